@@ -1,0 +1,154 @@
+using System.Net.WebSockets;
+using System.Threading.Channels;
+
+namespace Rustmaw.Protocol;
+
+/// <summary>
+/// One end of a connection, the same for game and server. Sending never waits: frames queue up, and a peer that lets too
+/// many pile up is dropped. An end with nothing to say sends an empty frame every second, so silence means a dead peer.
+/// </summary>
+/// <param name="clock">Times the keep-alive. It must keep to real time, as the network does.</param>
+public sealed class FrameSocket(WebSocket socket, int maxIncomingBytes, TimeProvider clock)
+{
+    public const int SilentBeatsUntilDead = 6;
+    public static readonly TimeSpan Beat = TimeSpan.FromSeconds(1);
+
+    private const int MaxQueuedBytes = 2 * WireLimits.MaxReplyBytes;
+    private const int QueueEntryBytes = 256;
+    private const int UsualFrameBytes = 512;
+
+    private readonly Channel<byte[]> _outbox = Channel.CreateUnbounded<byte[]>(new() { SingleReader = true });
+    private long _queuedBytes;
+    private int _silentBeats;
+    private volatile bool _sentSinceBeat;
+    private volatile bool _handling;
+    private string? _fault;
+
+    /// <summary>Queues a frame, from any thread. After the end of the connection it is lost.</summary>
+    public void Send(byte[] frame)
+    {
+        if (Interlocked.Add(ref _queuedBytes, frame.Length + QueueEntryBytes) > MaxQueuedBytes)
+            Abort("a reader too slow for what it is sent");
+        else
+            _outbox.Writer.TryWrite(frame);
+    }
+
+    /// <summary>Sends what is queued, then says goodbye.</summary>
+    public void Close() => _outbox.Writer.TryComplete();
+
+    /// <summary>Cuts the connection without a word.</summary>
+    public void Abort(string? fault = null)
+    {
+        Interlocked.CompareExchange(ref _fault, fault, null);
+        _outbox.Writer.TryComplete();
+
+        // Aborting can run the connection's clean-up on the spot, and the caller may be holding a lock.
+        ThreadPool.QueueUserWorkItem(_ => socket.Abort());
+    }
+
+    /// <summary>
+    /// Hands over one frame after the other, keep-alives included, until the connection ends. A frame's memory is valid
+    /// until its handler is done; a handler ends the connection by throwing a <see cref="ProtocolException"/>.
+    /// </summary>
+    /// <param name="onEnded">Runs after the last frame, before the peer's goodbye is answered.</param>
+    /// <returns>What the peer did wrong, or null when it just left.</returns>
+    public async Task<string?> RunAsync(Func<ReadOnlyMemory<byte>, ValueTask> onFrame, Func<Task>? onEnded = null)
+    {
+        using var beats = new PeriodicTimer(Beat, clock);
+        _ = KeepAliveAsync(beats);
+        var sending = SendQueuedAsync();
+        try
+        {
+            await ReceiveAsync(onFrame).ConfigureAwait(false);
+        }
+        catch (Exception error) when (error is ProtocolException || IsBrokenLine(error))
+        {
+            Abort((error as ProtocolException)?.Message);
+        }
+        finally
+        {
+            if (onEnded is not null)
+                await onEnded().ConfigureAwait(false);
+            Close();
+            await sending.ConfigureAwait(false);
+        }
+        return _fault;
+    }
+
+    private async Task ReceiveAsync(Func<ReadOnlyMemory<byte>, ValueTask> onFrame)
+    {
+        var usual = new byte[UsualFrameBytes];
+        var buffer = usual;
+        var length = 0;
+        while (true)
+        {
+            var part = await socket.ReceiveAsync(buffer.AsMemory(length), CancellationToken.None).ConfigureAwait(false);
+            Volatile.Write(ref _silentBeats, 0);
+            length += part.Count;
+            if (part.MessageType == WebSocketMessageType.Close)
+                return;
+            if (part.MessageType != WebSocketMessageType.Binary)
+                throw new ProtocolException("a text frame");
+            if (length > maxIncomingBytes)
+                throw new ProtocolException("an oversize frame");
+
+            if (part.EndOfMessage)
+            {
+                _handling = true;
+                try
+                {
+                    await onFrame(buffer.AsMemory(0, length)).ConfigureAwait(false);
+                }
+                finally
+                {
+                    _handling = false;
+                }
+                (buffer, length) = (usual, 0);
+            }
+            else if (length == buffer.Length)
+            {
+                Array.Resize(ref buffer, Math.Min(length * 4, maxIncomingBytes + 1));
+            }
+        }
+    }
+
+    private async Task SendQueuedAsync()
+    {
+        try
+        {
+            while (await _outbox.Reader.WaitToReadAsync().ConfigureAwait(false))
+            {
+                while (_outbox.Reader.TryRead(out var frame))
+                {
+                    await socket.SendAsync(frame.AsMemory(), WebSocketMessageType.Binary, true, default).ConfigureAwait(false);
+                    Interlocked.Add(ref _queuedBytes, -(frame.Length + QueueEntryBytes));
+                    _sentSinceBeat = true;
+                }
+            }
+            if (_fault is null)
+                await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, null, default).ConfigureAwait(false);
+        }
+        catch (Exception error) when (IsBrokenLine(error))
+        {
+            Abort();
+        }
+    }
+
+    // Beats are counted, not seconds, so that a process that was suspended does not wake up and blame its peers.
+    private async Task KeepAliveAsync(PeriodicTimer beats)
+    {
+        while (await beats.WaitForNextTickAsync().ConfigureAwait(false))
+        {
+            if (!_sentSinceBeat)
+                Send([]);
+            _sentSinceBeat = false;
+
+            // Nothing is read while a frame is being handled, so that silence is not the peer's.
+            if (!_handling && Interlocked.Increment(ref _silentBeats) > SilentBeatsUntilDead)
+                Abort("no sign of life");
+        }
+    }
+
+    private static bool IsBrokenLine(Exception error) =>
+        error is WebSocketException or IOException or OperationCanceledException or ObjectDisposedException;
+}
