@@ -1,0 +1,81 @@
+namespace Chassis;
+
+/// <summary>
+/// One running game: its scenes, clock and subsystems. It has no window and no loop of its own; a host (the desktop
+/// backend, or a test) calls <see cref="Frame"/>. The static faces of the engine (<see cref="Time"/>,
+/// <see cref="Scenes"/>, <see cref="Log"/> and the rest) act on the world that the calling thread has entered.
+/// </summary>
+public sealed partial class World : IDisposable
+{
+    [ThreadStatic]
+    private static World? current;
+
+    private readonly Dictionary<Type, object> services = [];
+    private readonly List<Subsystem> subsystems = [];
+
+    public World(WorldOptions options)
+    {
+        Options = options;
+        Random = options.Seed is { } seed ? new Random(seed) : new Random();
+        ScreenSize = options.ScreenSize;
+        Scenes = new SceneSet(this);
+    }
+
+    public static World Current => current ?? throw new InvalidOperationException("This thread has entered no world.");
+
+    public WorldOptions Options { get; }
+
+    /// <summary>The size of the drawing surface in pixels; the host keeps it up to date.</summary>
+    public Vector2 ScreenSize { get; set; }
+
+    internal Random Random { get; }
+    internal FrameClock Clock { get; } = new();
+    internal ComponentSchedule Schedule { get; } = new();
+    internal SceneSet Scenes { get; }
+    internal Roster<Sequence> Sequences { get; } = new();
+
+    /// <summary>Makes this the calling thread's world until the result is disposed.</summary>
+    public Scope Enter()
+    {
+        var scope = new Scope(current);
+        current = this;
+        return scope;
+    }
+
+    /// <summary>The world's subsystem of that type, made on first use.</summary>
+    public T Get<T>() where T : Subsystem, new()
+    {
+        if (Find<T>() is { } existing)
+            return existing;
+
+        var subsystem = new T { World = this };
+        Provide(subsystem);
+        subsystems.Add(subsystem);
+        return subsystem;
+    }
+
+    /// <summary>Hands the world something from outside, such as a device or a store. The host still owns it.</summary>
+    public void Provide<T>(T service) where T : class => services[typeof(T)] = service;
+
+    /// <summary>What was provided under that type, if anything.</summary>
+    public T? Find<T>() where T : class => (T?)services.GetValueOrDefault(typeof(T));
+
+    /// <summary>Writes to the log. Unlike the rest of the world, safe on any thread.</summary>
+    public void Write(LogEntry entry) => Options.Log(entry);
+
+    /// <summary>Destroys every object, then shuts the subsystems down. It does not raise the quit callback.</summary>
+    public void Dispose()
+    {
+        using var scope = Enter();
+        Scenes.DestroyEverything();
+        for (var i = subsystems.Count - 1; i >= 0; i--)
+            subsystems[i].Shutdown();
+        subsystems.Clear();
+    }
+
+    /// <summary>Returns the thread to the world it was in before.</summary>
+    public readonly struct Scope(World? previous) : IDisposable
+    {
+        public void Dispose() => current = previous;
+    }
+}
