@@ -22,6 +22,9 @@ public sealed record WorldOptions
     /// <summary>The English name of the system's language.</summary>
     public string DeviceLanguage { get; init; } = "English";
 
+    /// <summary>The code of the language that texts are in until the game chooses one.</summary>
+    public string Language { get; init; } = Localization.DefaultCode;
+
     /// <summary>Takes every log line, possibly on another thread.</summary>
     public Action<LogEntry> Log { get; init; } = entry => Console.Error.WriteLine(entry);
 }
