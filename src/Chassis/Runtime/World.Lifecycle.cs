@@ -24,6 +24,8 @@ public sealed partial class World
         if (HasFocus == hasFocus)
             return;
         HasFocus = hasFocus;
+        if (!hasFocus)
+            Find<InputQueue>()?.ReleaseAll();
         Broadcast(component => component.OnFocus(hasFocus));
     }
 
