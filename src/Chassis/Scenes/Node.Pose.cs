@@ -64,7 +64,7 @@ public partial class Node
     }
 
     /// <summary>The local position, counted from <see cref="Origin"/>.</summary>
-    private protected Vector2 Offset
+    internal Vector2 Offset
     {
         get;
         set => SetPoseField(ref field, value);
