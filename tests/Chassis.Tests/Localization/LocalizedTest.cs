@@ -1,19 +1,17 @@
 namespace Chassis.Tests;
 
 /// <summary>A world whose content is the real fonts and two small languages.</summary>
-public abstract class LocalizedTest() : WorldTest(MakeContent())
+public abstract class LocalizedTest() : WorldTest(Folder)
 {
-    public override void Dispose()
-    {
-        Directory.Delete(World.Options.ContentFolder, recursive: true);
-        base.Dispose();
-        GC.SuppressFinalize(this);
-    }
+    private static readonly string Folder = MakeContent();
 
     private static string MakeContent()
     {
-        var content = Directory.CreateTempSubdirectory("chassis-");
-        Directory.CreateSymbolicLink(Path.Combine(content.FullName, "fonts"), Path.Combine(Content.FindFolder(), "fonts"));
+        var content = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "localized"));
+        var fonts = content.CreateSubdirectory("fonts").FullName;
+        foreach (var font in Directory.GetFiles(Path.Combine(Content.FindFolder(), "fonts")))
+            File.Copy(font, Path.Combine(fonts, Path.GetFileName(font)), overwrite: true);
+
         var locale = content.CreateSubdirectory("locale").FullName;
         File.WriteAllText(Path.Combine(locale, "en-GB.json"),
             """{ "englishName": "English", "nativeName": "English", "texts": { "BUY": "BUY", "OK": "OK" } }""");
