@@ -1,0 +1,64 @@
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Chassis.Desktop;
+
+/// <summary>The textures on the graphics card, one for each <see cref="Surface"/>, and the samplers that read them.</summary>
+internal sealed class SurfaceStore(GraphicsDevice device) : IDisposable
+{
+    private readonly Dictionary<Surface, Texture2D> textures = [];
+    private readonly SamplerState[] samplers = [.. Enum.GetValues<Wrap>().Select(MakeSampler)];
+
+    public Texture2D this[Surface surface] =>
+        textures.TryGetValue(surface, out var texture) ? texture : textures[surface] = Make(surface);
+
+    /// <summary>A target that keeps its picture while others are drawn into.</summary>
+    public RenderTarget2D MakeTarget(int width, int height) =>
+        new(device, width, height, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
+
+    public void Bind(int slot, Surface surface)
+    {
+        device.Textures[slot] = this[surface];
+        device.SamplerStates[slot] = samplers[(int)surface.Wrap];
+    }
+
+    public void Update(DrawList list)
+    {
+        foreach (var surface in list.Released)
+            if (textures.Remove(surface, out var texture))
+                texture.Dispose();
+
+        foreach (var (surface, x, y, levels) in list.Uploads)
+        {
+            for (var level = 0; level < levels.Length; level++)
+            {
+                var pixmap = levels[level];
+                var place = new Rectangle(x >> level, y >> level, pixmap.Width, pixmap.Height);
+                this[surface].SetData(level, place, pixmap.Pixels, 0, pixmap.Pixels.Length);
+            }
+        }
+        list.Uploads.Clear();
+    }
+
+    public void Dispose()
+    {
+        foreach (var resource in textures.Values.Concat<GraphicsResource>(samplers))
+            resource.Dispose();
+        textures.Clear();
+    }
+
+    // Blending two mip levels would double the cost of every pixel in software. The bias keeps the sharper level until
+    // it is shown at nearly half its size, which plain linear filtering still does without shimmer.
+    private static SamplerState MakeSampler(Wrap wrap) => new()
+    {
+        Filter = TextureFilter.LinearMipPoint,
+        MipMapLevelOfDetailBias = -0.4f,
+        MaxMipLevel = Surface.MipLevels - 1,
+        AddressU = wrap.HasFlag(Wrap.X) ? TextureAddressMode.Wrap : TextureAddressMode.Clamp,
+        AddressV = wrap.HasFlag(Wrap.Y) ? TextureAddressMode.Wrap : TextureAddressMode.Clamp,
+    };
+
+    private Texture2D Make(Surface surface) => surface.IsTarget
+        ? MakeTarget(surface.Width, surface.Height)
+        : new Texture2D(device, surface.Width, surface.Height, mipmap: true, SurfaceFormat.Color);
+}

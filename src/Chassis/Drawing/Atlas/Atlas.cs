@@ -1,0 +1,151 @@
+namespace Chassis;
+
+/// <summary>
+/// The drawings and glyphs that are on the graphics card, rasterised for one window scale. Small ones share pages; large
+/// and repeating ones get a surface each. No pixels are kept on this side.
+/// </summary>
+internal sealed class Atlas(DrawList list)
+{
+    public const int PageSide = 2048;
+    public const int PageArea = PageSide * PageSide;
+
+    // One pixel of the smallest mipmap.
+    private const int Margin = AtlasPage.Grain;
+
+    private readonly List<AtlasPage> pages = [];
+    private readonly List<Surface> surfaces = [];
+    private readonly Dictionary<Sprite, Cell?> sprites = [];
+    private readonly Dictionary<AlphaBitmap, Cell> bitmaps = [];
+    private readonly HashSet<Sprite> missing = [];
+    private int bitmapArea;
+
+    /// <summary>Pixels for each pixel of a window 720 high.</summary>
+    public float Scale { get; private set; } = 1;
+
+    /// <summary>Something was asked for that has not been rasterised.</summary>
+    public bool HasMissing => missing.Count > 0;
+
+    /// <summary>Glyphs have piled up, as they do while text is zoomed: most of them will never be drawn again.</summary>
+    public bool IsCluttered => bitmapArea > PageArea * Math.Max(1, Scale);
+
+    /// <summary>Nothing for a drawing that is broken, or that has to wait for <see cref="RasteriseMissing"/>.</summary>
+    public Cell? Find(Sprite sprite)
+    {
+        if (!sprites.TryGetValue(sprite, out var cell))
+            missing.Add(sprite);
+        return cell;
+    }
+
+    public Cell Place(AlphaBitmap bitmap)
+    {
+        if (bitmaps.TryGetValue(bitmap, out var cell))
+            return cell;
+        var block = Block.Padded(Pixmap.Of(bitmap), extendEdges: false);
+        bitmapArea += block.Levels[0].Pixels.Length;
+        return bitmaps[bitmap] = Place(block);
+    }
+
+    public Cell White() => Cell.WhiteOf((pages.Count > 0 ? pages[0] : AddPage()).Surface);
+
+    /// <summary>Rasterises on all cores what was asked for, and with it those expected soon, as far as memory allows.</summary>
+    public void RasteriseMissing(IEnumerable<Sprite> expected)
+    {
+        var room = 4L * PageArea - sprites.Keys.Sum(Area);
+        foreach (var sprite in expected.Where(sprite => sprite.Drawing is not null && !sprites.ContainsKey(sprite)).OrderBy(Area))
+            if (!missing.Contains(sprite) && (room -= Area(sprite)) >= 0)
+                missing.Add(sprite);
+
+        // Tall ones first pack tighter; the name makes the order the same in every run.
+        var batch = missing.OrderByDescending(sprite => sprite.Drawing!.PixelSize(Scale).Height)
+            .ThenBy(sprite => sprite.Name, StringComparer.Ordinal).ToArray();
+        missing.Clear();
+
+        var world = World.Current;
+        var blocks = new Block?[batch.Length];
+        Parallel.For(0, batch.Length, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, i =>
+        {
+            using var scope = world.Enter();
+            Log.Guard(i, index => blocks[index] = Rasterise(batch[index].Drawing!));
+        });
+        for (var i = 0; i < batch.Length; i++)
+            sprites[batch[i]] = blocks[i] is { } block ? Place(block) : null;
+    }
+
+    /// <summary>Frees everything. Whatever is still in use comes back with the next frame that draws it.</summary>
+    public void Clear(float scale)
+    {
+        list.Released.AddRange(surfaces);
+        surfaces.Clear();
+        pages.Clear();
+        sprites.Clear();
+        bitmaps.Clear();
+        missing.Clear();
+        (bitmapArea, Scale) = (0, scale);
+    }
+
+    private static bool SharesPage(int width, int height) =>
+        Math.Max(width, height) <= PageSide - 4 * Margin && width * height <= PageArea / 4;
+
+    private long Area(Sprite sprite)
+    {
+        var (width, height) = sprite.Drawing!.PixelSize(Scale);
+        return width * height;
+    }
+
+    private Block Rasterise(VectorDrawing drawing)
+    {
+        var (width, height) = drawing.PixelSize(Scale);
+        if (drawing.Wrap == Wrap.None && SharesPage(width, height))
+            return Block.Padded(drawing.Rasterise(width, height), extendEdges: true);
+
+        // Only a size that halves evenly gives mipmaps that still tile.
+        var pixmap = drawing.Rasterise(AtlasPage.RoundUp(width), AtlasPage.RoundUp(height));
+        return new Block(pixmap.Mipmaps(), pixmap.Width, pixmap.Height, Inset: 0, drawing.Wrap);
+    }
+
+    private Cell Place(Block block)
+    {
+        var (width, height) = (block.Levels[0].Width, block.Levels[0].Height);
+        if (block.Inset == 0 || !SharesPage(block.Width, block.Height))
+        {
+            surfaces.Add(new Surface(width, height) { Wrap = block.Wrap });
+            return Upload(block, surfaces[^1], (0, 0));
+        }
+
+        for (var i = 0; ; i++)
+        {
+            var page = i < pages.Count ? pages[i] : AddPage();
+            if (page.Reserve(width, height) is { } place)
+                return Upload(block, page.Surface, place);
+        }
+    }
+
+    private Cell Upload(Block block, Surface surface, (int X, int Y) place)
+    {
+        list.Uploads.Add(new DrawList.Upload(surface, place.X, place.Y, block.Levels));
+        return Cell.Of(surface, place.X + block.Inset, place.Y + block.Inset, block.Width, block.Height);
+    }
+
+    private AtlasPage AddPage()
+    {
+        var page = new AtlasPage(PageSide);
+        pages.Add(page);
+        surfaces.Add(page.Surface);
+
+        var white = Block.Padded(Pixmap.Of(new AlphaBitmap(1, 1, [byte.MaxValue])), extendEdges: true);
+        var place = page.Reserve(white.Levels[0].Width, white.Levels[0].Height)!.Value;
+        page.Surface.White = Upload(white, page.Surface, place).At(Cell.Whole.Center);
+        return page;
+    }
+
+    /// <summary>A picture of that size, ready to upload, <paramref name="Inset"/> pixels from its first level's top left.</summary>
+    private sealed record Block(Pixmap[] Levels, int Width, int Height, int Inset, Wrap Wrap)
+    {
+        public static Block Padded(Pixmap picture, bool extendEdges)
+        {
+            var (width, height) = (AtlasPage.RoundUp(picture.Width + 2 * Margin), AtlasPage.RoundUp(picture.Height + 2 * Margin));
+            var levels = picture.Padded(Margin, width, height, extendEdges).Mipmaps();
+            return new Block(levels, picture.Width, picture.Height, Margin, Wrap.None);
+        }
+    }
+}

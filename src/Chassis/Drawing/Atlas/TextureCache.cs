@@ -1,0 +1,67 @@
+namespace Chassis;
+
+/// <summary>Keeps a surface in step with each <see cref="Texture"/> that is drawn, and frees it when that has stopped.</summary>
+internal sealed class TextureCache(DrawList list)
+{
+    private const int IdleFramesKept = 300;
+
+    private readonly Dictionary<Texture, Entry> entries = [];
+
+    public Cell Place(Texture texture)
+    {
+        if (!entries.TryGetValue(texture, out var entry) || entry.Surface.Width != texture.Width || entry.Surface.Height != texture.Height)
+        {
+            if (entry is not null)
+                list.Released.Add(entry.Surface);
+            entries[texture] = entry = new Entry(new Surface(texture.Width, texture.Height) { IsTarget = texture is RenderTexture });
+        }
+
+        entry.IdleFrames = 0;
+        entry.Surface.Wrap = texture.Repeat ? Wrap.Both : Wrap.None;
+        if (entry.Version != texture.Version && !entry.Surface.IsTarget)
+            Upload(texture, entry);
+        return Cell.Of(entry.Surface);
+    }
+
+    public void EndFrame()
+    {
+        // A render texture has no pixels on this side to come back from, so it stays until the scene ends.
+        foreach (var (texture, entry) in entries)
+            if (++entry.IdleFrames > IdleFramesKept && !entry.Surface.IsTarget)
+                Release(texture);
+    }
+
+    /// <summary>Frees those that the last frame did not draw.</summary>
+    public void ReleaseIdle()
+    {
+        foreach (var (texture, entry) in entries)
+            if (entry.IdleFrames > 1)
+                Release(texture);
+    }
+
+    private void Release(Texture texture)
+    {
+        list.Released.Add(entries[texture].Surface);
+        entries.Remove(texture);
+    }
+
+    private void Upload(Texture texture, Entry entry)
+    {
+        var pixmap = entry.Levels?[0] ?? new Pixmap(texture.Width, texture.Height);
+        pixmap.CopyFrom(texture);
+        var levels = pixmap.Mipmaps(entry.Levels);
+        list.Uploads.Add(new DrawList.Upload(entry.Surface, 0, 0, levels));
+
+        // One that has changed once, such as a video, will change again: its buffers are worth keeping.
+        entry.Levels = entry.Version is null ? null : levels;
+        entry.Version = texture.Version;
+    }
+
+    private sealed class Entry(Surface surface)
+    {
+        public Surface Surface => surface;
+        public int? Version { get; set; }
+        public int IdleFrames { get; set; }
+        public Pixmap[]? Levels { get; set; }
+    }
+}

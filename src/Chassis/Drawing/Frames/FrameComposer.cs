@@ -1,0 +1,149 @@
+namespace Chassis;
+
+/// <summary>
+/// Turns a world into a <see cref="DrawList"/> for one backend, and keeps track of what that backend has been given.
+/// A world that is never drawn has none, and so rasterises nothing.
+/// </summary>
+public sealed class FrameComposer
+{
+    private const float ReferenceHeight = 720;
+    private const float MinScale = 0.5f, MaxScale = 3;
+    private const float SecondsForResizeToSettle = 0.3f;
+
+    private readonly DrawList list = new();
+    private readonly RenderQueue queue = new();
+    private readonly Atlas atlas;
+    private readonly TextureCache textures;
+    private readonly Painter painter;
+    private readonly RenderTexture undisplaced = new(1, 1);
+    private WeakReference<Scene>? scene;
+    private (float Scale, double Since) window;
+
+    public FrameComposer()
+    {
+        atlas = new Atlas(list);
+        textures = new TextureCache(list);
+        painter = new Painter(list, atlas, textures);
+    }
+
+    /// <summary>The world as it is now, at its screen size. The list is reused, and every one must be played.</summary>
+    /// <param name="sharpAtOnce">Rasterise for a new screen size now, instead of when it has stopped changing.</param>
+    public DrawList Compose(World world, bool sharpAtOnce = false)
+    {
+        using var scope = world.Enter();
+        list.Released.Clear();
+        list.Uploads.Clear();
+        DropStalePictures(world, sharpAtOnce);
+
+        queue.Gather(world);
+        Paint(world.ScreenSize);
+        if (atlas.HasMissing)
+        {
+            atlas.RasteriseMissing(SpriteSurvey.OfLoadedScenes());
+            Paint(world.ScreenSize);
+        }
+        queue.Clear();
+        textures.EndFrame();
+        return list;
+    }
+
+    private void DropStalePictures(World world, bool sharpAtOnce)
+    {
+        var now = world.Clock.UnscaledElapsed;
+        var scale = Math.Clamp(world.ScreenSize.Y / ReferenceHeight, MinScale, MaxScale);
+        if (scale != window.Scale)
+            window = (scale, now);
+        var resized = scale != atlas.Scale && (sharpAtOnce || now - window.Since >= SecondsForResizeToSettle);
+
+        var sceneChanged = scene is null || !scene.TryGetTarget(out var last) || last != world.Scenes.Active;
+        if (sceneChanged)
+        {
+            scene = new WeakReference<Scene>(world.Scenes.Active);
+            textures.ReleaseIdle();
+        }
+        if (sceneChanged || resized || atlas.IsCluttered)
+            atlas.Clear(scale);
+    }
+
+    private void Paint(Vector2 screenSize)
+    {
+        list.ClearGeometry();
+        var screenIsBlank = true;
+        Camera? bender = null;
+        for (var i = 0; i < queue.Cameras.Count; i++)
+        {
+            var camera = queue.Cameras[i];
+            if (camera.Target is { } target)
+            {
+                PaintPass(camera, textures.Place(target).Surface, camera.Background);
+                continue;
+            }
+
+            // Everything up to the camera that bends the screen goes into a texture, to be read back from there.
+            if (screenIsBlank)
+                bender = FindBender(i);
+            PaintPass(camera, bender is null ? null : Undisplaced(screenSize), camera.Background ?? Backdrop(screenIsBlank));
+            screenIsBlank = false;
+            if (camera == bender)
+            {
+                var reach = camera.DisplacementStrength * new Vector2(1 / camera.Aspect, 1);
+                list.EndPass(null, null, new(Undisplaced(screenSize), textures.Place(camera.DisplacementMap!).Surface, reach));
+                bender = null;
+            }
+        }
+
+        painter.BeginPass(Matrix3x2.Identity, screenSize);
+        PaintRenderers(overlay: true, LayerMask.All);
+        list.EndPass(null, Backdrop(screenIsBlank));
+    }
+
+    private static Color? Backdrop(bool screenIsBlank) => screenIsBlank ? Color.Black : null;
+
+    // A map in which nothing was drawn bends nothing, and is not worth a pass over the whole screen.
+    private Camera? FindBender(int firstOnScreen)
+    {
+        for (var i = queue.Cameras.Count - 1; i >= firstOnScreen; i--)
+            if (queue.Cameras[i].DisplacementMap is { } map && !IsLeftClear(textures.Place(map).Surface))
+                return queue.Cameras[i];
+        return null;
+    }
+
+    private bool IsLeftClear(Surface surface)
+    {
+        for (var i = list.Passes.Count - 1; i >= 0; i--)
+            if (list.Passes[i].Target == surface)
+                return list.Passes[i] is { BatchCount: 0, Background.A: 0 };
+        return false;
+    }
+
+    private Surface Undisplaced(Vector2 screenSize)
+    {
+        if (undisplaced.Size != screenSize)
+            undisplaced.Resize((int)screenSize.X, (int)screenSize.Y);
+        return textures.Place(undisplaced).Surface;
+    }
+
+    private void PaintPass(Camera camera, Surface? target, Color? background)
+    {
+        painter.BeginPass(camera.WorldToPixels, camera.PixelSize);
+        PaintRenderers(overlay: false, camera.CullingMask);
+        list.EndPass(target, background);
+    }
+
+    private void PaintRenderers(bool overlay, LayerMask layers)
+    {
+        for (var i = 0; i < queue.Count; i++)
+            if (queue[i] is var entry && entry.InOverlay == overlay && layers.Contains(entry.Renderer.Layer))
+                Log.Guard((entry, painter), static call => PaintOne(call.entry, call.painter));
+    }
+
+    private static void PaintOne(RenderQueue.Entry entry, Painter painter)
+    {
+        painter.Reset();
+        if (entry.Clip is { } clip)
+            painter.PushClip(clip);
+        painter.Transform = entry.Renderer.LocalToWorld;
+        if (entry.Renderer.LocalBounds is not { } bounds || painter.IsVisible(bounds))
+            entry.Renderer.Draw(painter);
+    }
+}

@@ -1,0 +1,77 @@
+using System.Xml.Linq;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Chassis;
+
+/// <summary>
+/// The source of one picture. The file is parsed for each rasterising and not kept, because parsed SVG takes more memory
+/// than its pixels. Safe on any thread.
+/// </summary>
+/// <param name="box">In the file's coordinates, where y points down.</param>
+/// <param name="shownSize">In pixels, at a window scale of 1.</param>
+internal sealed class VectorDrawing(string path, string fullPath, string? groupId, Rect box, Vector2 shownSize, Wrap wrap)
+{
+    private const int MaxSide = 4096;
+
+    public Wrap Wrap => wrap;
+
+    public (int Width, int Height) PixelSize(float scale)
+    {
+        var size = Vector2.Clamp(shownSize * scale, Vector2.One, new Vector2(MaxSide));
+        return (Maths.RoundToInt(size.X), Maths.RoundToInt(size.Y));
+    }
+
+    /// <exception cref="ContentException">The file cannot be drawn.</exception>
+    public unsafe Pixmap Rasterise(int width, int height)
+    {
+        var pixmap = new Pixmap(width, height);
+        try
+        {
+            using var svg = new SKSvg();
+            var picture = svg.FromSvg(Document(width, height)) ?? throw new FormatException("it is not an SVG picture");
+            fixed (uint* pixels = pixmap.Pixels)
+            {
+                var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+                using var surface = SKSurface.Create(format, (nint)pixels);
+                surface.Canvas.DrawPicture(picture);
+            }
+        }
+        catch (Exception exception)
+        {
+            // The SVG library has no exception type of its own.
+            throw Content.Fault(path, exception.Message, exception);
+        }
+        return pixmap;
+    }
+
+    private string Document(int width, int height)
+    {
+        var root = XElement.Load(fullPath);
+        root.SetAttributeValue("viewBox", FormattableString.Invariant($"{box.X} {box.Y} {box.Width} {box.Height}"));
+        root.SetAttributeValue("width", width);
+        root.SetAttributeValue("height", height);
+        root.SetAttributeValue("preserveAspectRatio", "none");
+        if (groupId is not null)
+            KeepOnlyGroup(root);
+        return root.ToString(SaveOptions.DisableFormatting);
+    }
+
+    // Of the rest only what the group refers to stays, as definitions: parsing is most of the time that a picture takes.
+    private void KeepOnlyGroup(XElement root)
+    {
+        var group = root.Elements().First(element => (string?)element.Attribute("id") == groupId);
+        var byId = root.Descendants().Except(group.DescendantsAndSelf()).ToLookup(element => (string?)element.Attribute("id"));
+        List<XElement> needed = [group, .. root.Descendants(root.Name.Namespace + "style")];
+        for (var i = 0; i < needed.Count; i++)
+        {
+            var mentioned = needed[i].DescendantsAndSelf().Attributes().Select(attribute => attribute.Value).Append(needed[i].Value)
+                .SelectMany(text => text.Split('#').Skip(1))
+                .SelectMany(rest => byId[rest.Split(')', '\'', '"')[0]]);
+            needed.AddRange([.. mentioned.Except(needed)]);
+        }
+
+        var definitions = needed.Skip(1).Where(element => !element.Ancestors().Any(needed.Contains));
+        root.ReplaceNodes(new XElement(root.Name.Namespace + "defs", definitions), group);
+    }
+}
