@@ -32,7 +32,7 @@ internal sealed class TextLayout
     public ReadOnlySpan<PlacedGlyph> Glyphs => CollectionsMarshal.AsSpan(glyphs);
 
     public float FittedSize { get; private set; }
-    public int LineCount { get; private set; }
+    public float CapHeight => format.Font.CapHeight;
     public bool IsCut { get; private set; }
     public bool BreaksAWord { get; private set; }
 
@@ -69,7 +69,6 @@ internal sealed class TextLayout
         var room = limit / FittedSize;
         BreaksAWord = !Break(room.X);
         IsCut = Cut(room);
-        LineCount = lines.Count;
         Place(box);
     }
 
@@ -140,7 +139,7 @@ internal sealed class TextLayout
         var share = format.Align.Share;
         var height = Height(lines.Count) * FittedSize;
         var top = (box.Y - height) * share.Y + height;
-        var baseline = top - (LineHeight + format.Font.CapHeight) / 2 * FittedSize;
+        var baseline = top - (LineHeight + CapHeight) / 2 * FittedSize;
 
         foreach (var line in lines)
         {

@@ -72,15 +72,17 @@ public sealed partial class Painter
     }
 
     /// <summary>A glyph or the like, stretched over the rectangle.</summary>
-    public void Draw(AlphaBitmap bitmap, Rect rect, Color color)
+    /// <param name="topColor">Makes a gradient, from <paramref name="color"/> at the bottom.</param>
+    public void Draw(AlphaBitmap bitmap, Rect rect, Color color, Color? topColor = null)
     {
-        if (bitmap.Width == 0 || bitmap.Height == 0 || !Shows(rect, color))
+        if (bitmap.Width == 0 || bitmap.Height == 0 || !Shows(rect, color.A > 0 ? color : topColor ?? color))
             return;
 
         // A pixel of the clear margin is drawn along, so that the edges stay smooth when it is turned or scaled.
         var margin = Vector2.One / new Vector2(bitmap.Width, bitmap.Height);
         var region = new Rect(-margin, Vector2.One + 2 * margin);
-        Quad(atlas.Place(bitmap), new Rect(rect.Min + region.Min * rect.Size, region.Size * rect.Size), region, color);
+        var place = new Rect(rect.Min + region.Min * rect.Size, region.Size * rect.Size);
+        Quad(atlas.Place(bitmap), place, region, color, topColor);
     }
 
     /// <param name="region">The part to show, in 0..1 coordinates; by default all of it.</param>
@@ -121,9 +123,10 @@ public sealed partial class Painter
     private Cell? Find(Sprite sprite) =>
         sprite.Texture is { } texture ? textures.Place(texture).Part(sprite.Region) : atlas.Find(sprite);
 
-    private void Quad(in Cell cell, Rect rect, Rect region, Color color)
+    private void Quad(in Cell cell, Rect rect, Rect region, Color color, Color? topColor = null)
     {
         var packed = Pack(color);
+        var packedTop = topColor is { } top ? Pack(top) : packed;
         var corner = Vector2.Transform(rect.Min, localToPixels);
         var (across, up) = (localToPixels.X * rect.Width, localToPixels.Y * rect.Height);
         var (from, to) = (cell.At(region.Min), cell.At(region.Max));
@@ -131,8 +134,8 @@ public sealed partial class Painter
         var vertices = list.Add(cell.Surface, clip, 4, [0, 1, 2, 2, 3, 0]);
         vertices[0] = new(corner, from, packed);
         vertices[1] = new(corner + across, new Vector2(to.X, from.Y), packed);
-        vertices[2] = new(corner + across + up, to, packed);
-        vertices[3] = new(corner + up, new Vector2(from.X, to.Y), packed);
+        vertices[2] = new(corner + across + up, to, packedTop);
+        vertices[3] = new(corner + up, new Vector2(from.X, to.Y), packedTop);
     }
 
     private void Triangles(in Cell cell, Wrap wrap, ReadOnlySpan<MeshVertex> vertices, ReadOnlySpan<int> indices)
