@@ -10,7 +10,6 @@ internal sealed class FrameClock
 
     private double frameDelta;
     private double unstepped;
-    private bool inStep;
 
     public float Scale { get; set; } = 1;
     public long FrameCount { get; private set; }
@@ -18,7 +17,8 @@ internal sealed class FrameClock
     public double Elapsed { get; private set; }
     public double UnscaledElapsed { get; private set; }
     public double UnscaledDelta { get; private set; }
-    public double Delta => inStep ? StepLength : frameDelta;
+    public bool InStep { get; private set; }
+    public double Delta => InStep ? StepLength : frameDelta;
 
     /// <summary>How far the frame lies between the last physics step and the next, 0 to 1.</summary>
     public float StepFraction => Maths.Clamp01((float)(unstepped / StepLength));
@@ -36,12 +36,12 @@ internal sealed class FrameClock
     /// <summary>Enters the next physics step if one is due, and otherwise returns to frame time.</summary>
     public bool BeginStep()
     {
-        inStep = unstepped + Tolerance >= StepLength;
-        if (inStep)
+        InStep = unstepped + Tolerance >= StepLength;
+        if (InStep)
         {
             unstepped -= StepLength;
             StepCount++;
         }
-        return inStep;
+        return InStep;
     }
 }

@@ -11,6 +11,9 @@ public abstract class Subsystem
 
     protected internal virtual void ReadInput() { }
 
+    /// <summary>Each physics step, before the components' own.</summary>
+    protected internal virtual void BeforeStep() { }
+
     /// <summary>One physics step, after the components' own.</summary>
     protected internal virtual void Step() { }
 

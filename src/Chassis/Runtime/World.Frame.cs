@@ -20,6 +20,7 @@ public sealed partial class World
 
         while (Clock.BeginStep())
         {
+            RunSubsystems(static subsystem => subsystem.BeforeStep());
             Schedule.Run(FramePhase.Step);
             RunSubsystems(static subsystem => subsystem.Step());
             Sequences.CallEach(static sequence => sequence.ResumeAfterStep());

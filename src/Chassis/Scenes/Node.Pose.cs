@@ -7,6 +7,9 @@ public partial class Node
     // A stale node's descendants are stale too, which lets invalidation stop early.
     private bool poseIsStale = true;
 
+    /// <summary>The node or an ancestor moved. Raised again only once <see cref="LocalToWorld"/> has been read.</summary>
+    internal event Action? PoseChanged;
+
     public Vector2 LocalPosition
     {
         get => Offset + Origin;
@@ -94,6 +97,7 @@ public partial class Node
         if (poseIsStale)
             return;
         poseIsStale = true;
+        PoseChanged?.Invoke();
         foreach (var child in children)
             child.InvalidatePose();
     }

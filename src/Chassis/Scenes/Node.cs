@@ -11,7 +11,18 @@ public partial class Node(string name)
 
     public string Name { get; set; } = name;
     public string Tag { get; set; } = "";
-    public Layer Layer { get; set; } = Layer.Default;
+
+    public Layer Layer
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            LayerChanged?.Invoke();
+        }
+    } = Layer.Default;
 
     /// <summary>The world it lives in; none for a tree that is still being built.</summary>
     public World? World { get; private set; }
@@ -33,6 +44,8 @@ public partial class Node(string name)
 
     /// <summary>Alive, and switched on along with all its ancestors.</summary>
     public bool ActiveInScene { get; private set; }
+
+    internal event Action? LayerChanged;
 
     public IReadOnlyList<Component> Components => components;
 
