@@ -6,15 +6,16 @@ namespace Chassis.Desktop;
 /// <summary>Draws worlds with the graphics card. Use it on the thread that made the device.</summary>
 public sealed class FrameRenderer(GraphicsDevice device) : IDisposable
 {
-    internal static readonly VertexDeclaration VertexLayout = new(
+    private static readonly VertexDeclaration VertexLayout = new(
         new VertexElement(0, VertexElementFormat.Vector2, VertexElementUsage.Position, 0),
         new VertexElement(8, VertexElementFormat.Vector2, VertexElementUsage.TextureCoordinate, 0),
         new VertexElement(16, VertexElementFormat.Color, VertexElementUsage.Color, 0));
 
     private readonly FrameComposer composer = new();
-    private readonly SurfaceStore surfaces = new(device);
+    private readonly SheetStore sheets = new(device);
     private readonly SpriteEffect effect = new(device);
     private readonly RasterizerState clipping = new() { CullMode = CullMode.None, ScissorTestEnable = true };
+    private readonly DisplacementPass displacement = new(device);
     private RenderTarget2D? offscreen;
 
     /// <summary>How many draw calls the last frame took.</summary>
@@ -30,7 +31,7 @@ public sealed class FrameRenderer(GraphicsDevice device) : IDisposable
         if (offscreen is null || offscreen.Width != width || offscreen.Height != height)
         {
             offscreen?.Dispose();
-            offscreen = surfaces.MakeTarget(width, height);
+            offscreen = sheets.MakeTarget(width, height);
         }
         Play(composer.Compose(world, sharpAtOnce: true), offscreen, world.ScreenSize);
     }
@@ -52,22 +53,25 @@ public sealed class FrameRenderer(GraphicsDevice device) : IDisposable
     public void Dispose()
     {
         offscreen?.Dispose();
-        surfaces.Dispose();
+        sheets.Dispose();
         effect.Dispose();
         clipping.Dispose();
+        displacement.Dispose();
     }
 
     private void Play(DrawList list, RenderTarget2D? screen, System.Numerics.Vector2 screenSize)
     {
-        surfaces.Update(list);
+        sheets.Update(list);
         device.DepthStencilState = DepthStencilState.None;
         foreach (var pass in list.Passes)
         {
             var (width, height) = pass.Target is { } target ? (target.Width, target.Height) : ((int)screenSize.X, (int)screenSize.Y);
-            device.SetRenderTarget(pass.Target is null ? screen : (RenderTarget2D)surfaces[pass.Target]);
+            device.SetRenderTarget(pass.Target is null ? screen : (RenderTarget2D)sheets[pass.Target]);
             device.Viewport = new Viewport(0, 0, width, height);
             if (pass.Background is var (r, g, b, a))
                 device.Clear(ClearOptions.Target, new Vector4(r * a, g * a, b * a, a), 1, 0);
+            if (pass.Displacement is { } bent)
+                displacement.Draw(sheets[bent.Picture], sheets[bent.Map], bent.Reach.X, bent.Reach.Y);
             DrawBatches(list, pass, height);
         }
         device.SetRenderTarget(null);
@@ -84,12 +88,12 @@ public sealed class FrameRenderer(GraphicsDevice device) : IDisposable
         effect.CurrentTechnique.Passes[0].Apply();
         for (var i = 0; i < pass.BatchCount; i++)
         {
-            var (surface, clip, firstVertex, vertexCount, firstIndex, indexCount) = list.Batches[pass.FirstBatch + i];
+            var (sheet, clip, firstVertex, vertexCount, firstIndex, indexCount) = list.Batches[pass.FirstBatch + i];
 
             // A camera that sees its own texture: reading what is being written is undefined.
-            if (surface == pass.Target || indexCount < 3)
+            if (sheet == pass.Target || indexCount < 3)
                 continue;
-            surfaces.Bind(0, surface);
+            sheets.Bind(0, sheet);
             device.ScissorRectangle = new Rectangle((int)clip.X, height - (int)clip.Max.Y, (int)clip.Width, (int)clip.Height);
             device.DrawUserIndexedPrimitives(
                 PrimitiveType.TriangleList, list.Vertices, firstVertex, vertexCount, list.Indices, firstIndex, indexCount / 3, VertexLayout);

@@ -2,7 +2,7 @@ namespace Chassis;
 
 /// <summary>
 /// The drawings and glyphs that are on the graphics card, rasterised for one window scale. Small ones share pages; large
-/// and repeating ones get a surface each. No pixels are kept on this side.
+/// and repeating ones get a sheet each. No pixels are kept on this side.
 /// </summary>
 internal sealed class Atlas(DrawList list)
 {
@@ -13,7 +13,7 @@ internal sealed class Atlas(DrawList list)
     private const int Margin = AtlasPage.Grain;
 
     private readonly List<AtlasPage> pages = [];
-    private readonly List<Surface> surfaces = [];
+    private readonly List<Sheet> sheets = [];
     private readonly Dictionary<Sprite, Cell?> sprites = [];
     private readonly Dictionary<AlphaBitmap, Cell> bitmaps = [];
     private readonly HashSet<Sprite> missing = [];
@@ -45,7 +45,7 @@ internal sealed class Atlas(DrawList list)
         return bitmaps[bitmap] = Place(block);
     }
 
-    public Cell White() => Cell.WhiteOf((pages.Count > 0 ? pages[0] : AddPage()).Surface);
+    public Cell White() => Cell.WhiteOf((pages.Count > 0 ? pages[0] : AddPage()).Sheet);
 
     /// <summary>Rasterises on all cores what was asked for, and with it those expected soon, as far as memory allows.</summary>
     public void RasteriseMissing(IEnumerable<Sprite> expected)
@@ -74,8 +74,8 @@ internal sealed class Atlas(DrawList list)
     /// <summary>Frees everything. Whatever is still in use comes back with the next frame that draws it.</summary>
     public void Clear(float scale)
     {
-        list.Released.AddRange(surfaces);
-        surfaces.Clear();
+        list.Released.AddRange(sheets);
+        sheets.Clear();
         pages.Clear();
         sprites.Clear();
         bitmaps.Clear();
@@ -108,33 +108,33 @@ internal sealed class Atlas(DrawList list)
         var (width, height) = (block.Levels[0].Width, block.Levels[0].Height);
         if (block.Inset == 0 || !SharesPage(block.Width, block.Height))
         {
-            surfaces.Add(new Surface(width, height) { Wrap = block.Wrap });
-            return Upload(block, surfaces[^1], (0, 0));
+            sheets.Add(new Sheet(width, height) { Wrap = block.Wrap });
+            return Upload(block, sheets[^1], (0, 0));
         }
 
         for (var i = 0; ; i++)
         {
             var page = i < pages.Count ? pages[i] : AddPage();
             if (page.Reserve(width, height) is { } place)
-                return Upload(block, page.Surface, place);
+                return Upload(block, page.Sheet, place);
         }
     }
 
-    private Cell Upload(Block block, Surface surface, (int X, int Y) place)
+    private Cell Upload(Block block, Sheet sheet, (int X, int Y) place)
     {
-        list.Uploads.Add(new DrawList.Upload(surface, place.X, place.Y, block.Levels));
-        return Cell.Of(surface, place.X + block.Inset, place.Y + block.Inset, block.Width, block.Height);
+        list.Uploads.Add(new DrawList.Upload(sheet, place.X, place.Y, block.Levels));
+        return Cell.Of(sheet, place.X + block.Inset, place.Y + block.Inset, block.Width, block.Height);
     }
 
     private AtlasPage AddPage()
     {
         var page = new AtlasPage(PageSide);
         pages.Add(page);
-        surfaces.Add(page.Surface);
+        sheets.Add(page.Sheet);
 
         var white = Block.Padded(Pixmap.Of(new AlphaBitmap(1, 1, [byte.MaxValue])), extendEdges: true);
         var place = page.Reserve(white.Levels[0].Width, white.Levels[0].Height)!.Value;
-        page.Surface.White = Upload(white, page.Surface, place).At(Cell.Whole.Center);
+        page.Sheet.White = Upload(white, page.Sheet, place).At(Cell.Whole.Center);
         return page;
     }
 

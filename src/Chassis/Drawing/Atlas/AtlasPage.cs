@@ -1,15 +1,15 @@
 namespace Chassis;
 
-/// <summary>A square surface and its free room. Blocks are dropped onto a skyline, each where it ends nearest the top.</summary>
+/// <summary>A square sheet and its free room. Blocks are dropped onto a skyline, each where it ends nearest the top.</summary>
 internal sealed class AtlasPage(int side)
 {
     /// <summary>Places and sizes are multiples of this, so that no pixel of the smallest mipmap mixes two pictures.</summary>
-    public const int Grain = 1 << (Surface.MipLevels - 1);
+    public const int Grain = 1 << (Sheet.MipLevels - 1);
 
     // How far down each column of one grain's width is taken.
     private readonly int[] skyline = new int[side / Grain];
 
-    public Surface Surface { get; } = new(side, side);
+    public Sheet Sheet { get; } = new(side, side);
 
     public static int RoundUp(int length) => (length + Grain - 1) / Grain * Grain;
 

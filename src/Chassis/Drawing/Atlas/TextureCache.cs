@@ -1,6 +1,6 @@
 namespace Chassis;
 
-/// <summary>Keeps a surface in step with each <see cref="Texture"/> that is drawn, and frees it when that has stopped.</summary>
+/// <summary>Keeps a sheet in step with each <see cref="Texture"/> that is drawn, and frees it when that has stopped.</summary>
 internal sealed class TextureCache(DrawList list)
 {
     private const int IdleFramesKept = 300;
@@ -9,25 +9,25 @@ internal sealed class TextureCache(DrawList list)
 
     public Cell Place(Texture texture)
     {
-        if (!entries.TryGetValue(texture, out var entry) || entry.Surface.Width != texture.Width || entry.Surface.Height != texture.Height)
+        if (!entries.TryGetValue(texture, out var entry) || entry.Sheet.Width != texture.Width || entry.Sheet.Height != texture.Height)
         {
             if (entry is not null)
-                list.Released.Add(entry.Surface);
-            entries[texture] = entry = new Entry(new Surface(texture.Width, texture.Height) { IsTarget = texture is RenderTexture });
+                list.Released.Add(entry.Sheet);
+            entries[texture] = entry = new Entry(new Sheet(texture.Width, texture.Height) { IsTarget = texture is RenderTexture });
         }
 
         entry.IdleFrames = 0;
-        entry.Surface.Wrap = texture.Repeat ? Wrap.Both : Wrap.None;
-        if (entry.Version != texture.Version && !entry.Surface.IsTarget)
+        entry.Sheet.Wrap = texture.Repeat ? Wrap.Both : Wrap.None;
+        if (entry.Version != texture.Version && !entry.Sheet.IsTarget)
             Upload(texture, entry);
-        return Cell.Of(entry.Surface);
+        return Cell.Of(entry.Sheet);
     }
 
     public void EndFrame()
     {
         // A render texture has no pixels on this side to come back from, so it stays until the scene ends.
         foreach (var (texture, entry) in entries)
-            if (++entry.IdleFrames > IdleFramesKept && !entry.Surface.IsTarget)
+            if (++entry.IdleFrames > IdleFramesKept && !entry.Sheet.IsTarget)
                 Release(texture);
     }
 
@@ -41,7 +41,7 @@ internal sealed class TextureCache(DrawList list)
 
     private void Release(Texture texture)
     {
-        list.Released.Add(entries[texture].Surface);
+        list.Released.Add(entries[texture].Sheet);
         entries.Remove(texture);
     }
 
@@ -50,16 +50,16 @@ internal sealed class TextureCache(DrawList list)
         var pixmap = entry.Levels?[0] ?? new Pixmap(texture.Width, texture.Height);
         pixmap.CopyFrom(texture);
         var levels = pixmap.Mipmaps(entry.Levels);
-        list.Uploads.Add(new DrawList.Upload(entry.Surface, 0, 0, levels));
+        list.Uploads.Add(new DrawList.Upload(entry.Sheet, 0, 0, levels));
 
         // One that has changed once, such as a video, will change again: its buffers are worth keeping.
         entry.Levels = entry.Version is null ? null : levels;
         entry.Version = texture.Version;
     }
 
-    private sealed class Entry(Surface surface)
+    private sealed class Entry(Sheet sheet)
     {
-        public Surface Surface => surface;
+        public Sheet Sheet => sheet;
         public int? Version { get; set; }
         public int IdleFrames { get; set; }
         public Pixmap[]? Levels { get; set; }

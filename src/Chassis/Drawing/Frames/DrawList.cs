@@ -12,7 +12,7 @@ public sealed class DrawList
     private int indexCount;
     private int passStart;
 
-    public List<Surface> Released { get; } = [];
+    public List<Sheet> Released { get; } = [];
     public List<Upload> Uploads { get; } = [];
     public List<Pass> Passes { get; } = [];
     public List<Batch> Batches { get; } = [];
@@ -23,8 +23,8 @@ public sealed class DrawList
     /// <summary>Three to a triangle, counted from their batch's first vertex.</summary>
     public short[] Indices => indices;
 
-    /// <summary>The surface of the batch that is still open.</summary>
-    internal Surface? CurrentSurface => Batches.Count > passStart ? Batches[^1].Surface : null;
+    /// <summary>The sheet of the batch that is still open.</summary>
+    internal Sheet? CurrentSheet => Batches.Count > passStart ? Batches[^1].Sheet : null;
 
     internal void ClearGeometry()
     {
@@ -34,22 +34,22 @@ public sealed class DrawList
     }
 
     /// <summary>Closes a pass over the batches added since the last one.</summary>
-    internal void EndPass(Surface? target, Color? background, Displacement? displacement = null)
+    internal void EndPass(Sheet? target, Color? background, Displacement? displacement = null)
     {
         Passes.Add(new Pass(target, background, passStart, Batches.Count - passStart, displacement));
         passStart = Batches.Count;
     }
 
     /// <summary>Adds triangles, to the open batch if they can join it, and returns their vertices to be filled in.</summary>
-    internal Span<Vertex> Add(Surface surface, Rect clip, int count, ReadOnlySpan<int> triangles)
+    internal Span<Vertex> Add(Sheet sheet, Rect clip, int count, ReadOnlySpan<int> triangles)
     {
         ArgumentOutOfRangeException.ThrowIfGreaterThan(count, short.MaxValue);
         if (vertexCount + count > vertices.Length)
             Array.Resize(ref vertices, 2 * (vertexCount + count));
         if (indexCount + triangles.Length > indices.Length)
             Array.Resize(ref indices, 2 * (indexCount + triangles.Length));
-        if (CurrentSurface != surface || Batches[^1].Clip != clip || Batches[^1].VertexCount + count > short.MaxValue)
-            Batches.Add(new Batch(surface, clip, vertexCount, 0, indexCount, 0));
+        if (CurrentSheet != sheet || Batches[^1].Clip != clip || Batches[^1].VertexCount + count > short.MaxValue)
+            Batches.Add(new Batch(sheet, clip, vertexCount, 0, indexCount, 0));
 
         var batch = Batches[^1];
         for (var i = 0; i < triangles.Length; i++)
@@ -64,23 +64,23 @@ public sealed class DrawList
     }
 
     /// <param name="Position">In the target's pixels, from the bottom left.</param>
-    /// <param name="Coordinates">0..1 on the surface, from the top left.</param>
+    /// <param name="Coordinates">0..1 on the sheet, from the top left.</param>
     /// <param name="Color">Premultiplied RGBA bytes. With an alpha of zero it adds its light.</param>
     public readonly record struct Vertex(Vector2 Position, Vector2 Coordinates, uint Color);
 
     /// <param name="Clip">Whole pixels of the target, from the bottom left.</param>
     public readonly record struct Batch(
-        Surface Surface, Rect Clip, int FirstVertex, int VertexCount, int FirstIndex, int IndexCount);
+        Sheet Sheet, Rect Clip, int FirstVertex, int VertexCount, int FirstIndex, int IndexCount);
 
     /// <summary>Clears the target if there is a background, lays the displaced picture over it if any, then draws.</summary>
     /// <param name="Target">None for the screen.</param>
     public readonly record struct Pass(
-        Surface? Target, Color? Background, int FirstBatch, int BatchCount, Displacement? Displacement);
+        Sheet? Target, Color? Background, int FirstBatch, int BatchCount, Displacement? Displacement);
 
     /// <summary>A picture bent by a map; see <see cref="Camera.DisplacementMap"/>.</summary>
     /// <param name="Reach">The farthest shift, as shares of the width and the height.</param>
-    public readonly record struct Displacement(Surface Picture, Surface Map, Vector2 Reach);
+    public readonly record struct Displacement(Sheet Picture, Sheet Map, Vector2 Reach);
 
     /// <summary>Pixels for each mip level, at a place counted from the top left of the largest.</summary>
-    public readonly record struct Upload(Surface Surface, int X, int Y, Pixmap[] Levels);
+    public readonly record struct Upload(Sheet Sheet, int X, int Y, Pixmap[] Levels);
 }

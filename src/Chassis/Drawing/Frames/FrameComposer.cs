@@ -75,7 +75,7 @@ public sealed class FrameComposer
             var camera = queue.Cameras[i];
             if (camera.Target is { } target)
             {
-                PaintPass(camera, textures.Place(target).Surface, camera.Background);
+                PaintPass(camera, textures.Place(target).Sheet, camera.Background);
                 continue;
             }
 
@@ -87,7 +87,7 @@ public sealed class FrameComposer
             if (camera == bender)
             {
                 var reach = camera.DisplacementStrength * new Vector2(1 / camera.Aspect, 1);
-                list.EndPass(null, null, new(Undisplaced(screenSize), textures.Place(camera.DisplacementMap!).Surface, reach));
+                list.EndPass(null, null, new(Undisplaced(screenSize), textures.Place(camera.DisplacementMap!).Sheet, reach));
                 bender = null;
             }
         }
@@ -103,27 +103,27 @@ public sealed class FrameComposer
     private Camera? FindBender(int firstOnScreen)
     {
         for (var i = queue.Cameras.Count - 1; i >= firstOnScreen; i--)
-            if (queue.Cameras[i].DisplacementMap is { } map && !IsLeftClear(textures.Place(map).Surface))
+            if (queue.Cameras[i].DisplacementMap is { } map && !IsLeftClear(textures.Place(map).Sheet))
                 return queue.Cameras[i];
         return null;
     }
 
-    private bool IsLeftClear(Surface surface)
+    private bool IsLeftClear(Sheet sheet)
     {
         for (var i = list.Passes.Count - 1; i >= 0; i--)
-            if (list.Passes[i].Target == surface)
+            if (list.Passes[i].Target == sheet)
                 return list.Passes[i] is { BatchCount: 0, Background.A: 0 };
         return false;
     }
 
-    private Surface Undisplaced(Vector2 screenSize)
+    private Sheet Undisplaced(Vector2 screenSize)
     {
         if (undisplaced.Size != screenSize)
             undisplaced.Resize((int)screenSize.X, (int)screenSize.Y);
-        return textures.Place(undisplaced).Surface;
+        return textures.Place(undisplaced).Sheet;
     }
 
-    private void PaintPass(Camera camera, Surface? target, Color? background)
+    private void PaintPass(Camera camera, Sheet? target, Color? background)
     {
         painter.BeginPass(camera.WorldToPixels, camera.PixelSize);
         PaintRenderers(overlay: false, camera.CullingMask);

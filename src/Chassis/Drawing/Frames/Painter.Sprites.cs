@@ -6,7 +6,7 @@ public sealed partial class Painter
     private const int MaxRepeats = 128;
 
     /// <summary>Stretches the sprite over the rectangle. A negative width or height mirrors it.</summary>
-    /// <param name="region">The part to show, in 0..1 coordinates; by default all of it.</param>
+    /// <param name="region">The part to show, in 0..1 coordinates. Without one it shows all, and may be snapped to pixels.</param>
     public void Draw(Sprite sprite, Rect rect, Color color, Rect? region = null)
     {
         if (!Shows(rect, color) || Find(sprite) is not { } cell)

@@ -118,7 +118,7 @@ public sealed partial class Painter
 
     private bool Shows(Rect rect, Color color) => color.A > 0 && IsVisible(rect);
 
-    private Cell White() => list.CurrentSurface is { White: not null } page ? Cell.WhiteOf(page) : atlas.White();
+    private Cell White() => list.CurrentSheet is { White: not null } page ? Cell.WhiteOf(page) : atlas.White();
 
     private Cell? Find(Sprite sprite) =>
         sprite.Texture is { } texture ? textures.Place(texture).Part(sprite.Region) : atlas.Find(sprite);
@@ -131,7 +131,7 @@ public sealed partial class Painter
         var (across, up) = (localToPixels.X * rect.Width, localToPixels.Y * rect.Height);
         var (from, to) = (cell.At(region.Min), cell.At(region.Max));
 
-        var vertices = list.Add(cell.Surface, clip, 4, [0, 1, 2, 2, 3, 0]);
+        var vertices = list.Add(cell.Sheet, clip, 4, [0, 1, 2, 2, 3, 0]);
         vertices[0] = new(corner, from, packed);
         vertices[1] = new(corner + across, new Vector2(to.X, from.Y), packed);
         vertices[2] = new(corner + across + up, to, packedTop);
@@ -140,7 +140,7 @@ public sealed partial class Painter
 
     private void Triangles(in Cell cell, Wrap wrap, ReadOnlySpan<MeshVertex> vertices, ReadOnlySpan<int> indices)
     {
-        var added = list.Add(cell.Surface, clip, vertices.Length, indices);
+        var added = list.Add(cell.Sheet, clip, vertices.Length, indices);
         for (var i = 0; i < added.Length; i++)
         {
             var (position, coordinates, color) = vertices[i];

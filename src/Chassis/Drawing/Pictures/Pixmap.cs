@@ -63,11 +63,11 @@ public sealed class Pixmap(int width, int height)
         return padded;
     }
 
-    /// <summary>This and its ever smaller copies, one for each level of a <see cref="Surface"/>.</summary>
+    /// <summary>This and its ever smaller copies, one for each level of a <see cref="Sheet"/>.</summary>
     /// <param name="recycled">An earlier result for this pixmap, to be filled again.</param>
     internal Pixmap[] Mipmaps(Pixmap[]? recycled = null)
     {
-        var levels = recycled ?? new Pixmap[Math.Min(Surface.MipLevels, int.Log2(Math.Max(width, height)) + 1)];
+        var levels = recycled ?? new Pixmap[Math.Min(Sheet.MipLevels, int.Log2(Math.Max(width, height)) + 1)];
         levels[0] = this;
         for (var i = 1; i < levels.Length; i++)
             levels[i - 1].HalveInto(levels[i] ??= new Pixmap(Math.Max(1, width >> i), Math.Max(1, height >> i)));

@@ -15,7 +15,7 @@ public abstract class Renderer : Component
     public virtual bool IsOverlay => false;
 
     /// <summary>The upright box around what it draws, in world coordinates.</summary>
-    public Rect Bounds => (LocalBounds ?? default).Transformed(LocalToWorld);
+    public Rect Bounds => LocalBounds?.Transformed(LocalToWorld) ?? new Rect(Node.Position, Vector2.Zero);
 
     /// <summary>The box around what it draws, by which it is culled; none to be drawn wherever it is.</summary>
     protected internal virtual Rect? LocalBounds => null;

@@ -3,38 +3,38 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Chassis.Desktop;
 
-/// <summary>The textures on the graphics card, one for each <see cref="Surface"/>, and the samplers that read them.</summary>
-internal sealed class SurfaceStore(GraphicsDevice device) : IDisposable
+/// <summary>The textures on the graphics card, one for each <see cref="Sheet"/>, and the samplers that read them.</summary>
+internal sealed class SheetStore(GraphicsDevice device) : IDisposable
 {
-    private readonly Dictionary<Surface, Texture2D> textures = [];
+    private readonly Dictionary<Sheet, Texture2D> textures = [];
     private readonly SamplerState[] samplers = [.. Enum.GetValues<Wrap>().Select(MakeSampler)];
 
-    public Texture2D this[Surface surface] =>
-        textures.TryGetValue(surface, out var texture) ? texture : textures[surface] = Make(surface);
+    public Texture2D this[Sheet sheet] =>
+        textures.TryGetValue(sheet, out var texture) ? texture : textures[sheet] = Make(sheet);
 
     /// <summary>A target that keeps its picture while others are drawn into.</summary>
     public RenderTarget2D MakeTarget(int width, int height) =>
         new(device, width, height, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
 
-    public void Bind(int slot, Surface surface)
+    public void Bind(int slot, Sheet sheet)
     {
-        device.Textures[slot] = this[surface];
-        device.SamplerStates[slot] = samplers[(int)surface.Wrap];
+        device.Textures[slot] = this[sheet];
+        device.SamplerStates[slot] = samplers[(int)sheet.Wrap];
     }
 
     public void Update(DrawList list)
     {
-        foreach (var surface in list.Released)
-            if (textures.Remove(surface, out var texture))
+        foreach (var sheet in list.Released)
+            if (textures.Remove(sheet, out var texture))
                 texture.Dispose();
 
-        foreach (var (surface, x, y, levels) in list.Uploads)
+        foreach (var (sheet, x, y, levels) in list.Uploads)
         {
             for (var level = 0; level < levels.Length; level++)
             {
                 var pixmap = levels[level];
                 var place = new Rectangle(x >> level, y >> level, pixmap.Width, pixmap.Height);
-                this[surface].SetData(level, place, pixmap.Pixels, 0, pixmap.Pixels.Length);
+                this[sheet].SetData(level, place, pixmap.Pixels, 0, pixmap.Pixels.Length);
             }
         }
         list.Uploads.Clear();
@@ -53,12 +53,12 @@ internal sealed class SurfaceStore(GraphicsDevice device) : IDisposable
     {
         Filter = TextureFilter.LinearMipPoint,
         MipMapLevelOfDetailBias = -0.4f,
-        MaxMipLevel = Surface.MipLevels - 1,
+        MaxMipLevel = Sheet.MipLevels - 1,
         AddressU = wrap.HasFlag(Wrap.X) ? TextureAddressMode.Wrap : TextureAddressMode.Clamp,
         AddressV = wrap.HasFlag(Wrap.Y) ? TextureAddressMode.Wrap : TextureAddressMode.Clamp,
     };
 
-    private Texture2D Make(Surface surface) => surface.IsTarget
-        ? MakeTarget(surface.Width, surface.Height)
-        : new Texture2D(device, surface.Width, surface.Height, mipmap: true, SurfaceFormat.Color);
+    private Texture2D Make(Sheet sheet) => sheet.IsTarget
+        ? MakeTarget(sheet.Width, sheet.Height)
+        : new Texture2D(device, sheet.Width, sheet.Height, mipmap: true, SurfaceFormat.Color);
 }

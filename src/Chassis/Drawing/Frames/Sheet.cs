@@ -1,7 +1,7 @@
 namespace Chassis;
 
 /// <summary>Stands for one texture on the graphics card. The backend makes that when it first meets this.</summary>
-public sealed class Surface(int width, int height)
+public sealed class Sheet(int width, int height)
 {
     /// <summary>Enough to show a picture at an eighth of its size. Each further level would double the atlas's padding.</summary>
     public const int MipLevels = 3;

@@ -1,0 +1,75 @@
+using System.Runtime.InteropServices;
+
+namespace Chassis;
+
+/// <summary>
+/// A band along a path. Its texture runs from x = 0 at the first point to 1 at the last, by distance, with y = 1 on the
+/// left of the way.
+/// </summary>
+public abstract class RibbonRenderer : Renderer
+{
+    /// <summary>How much wider than the band a corner may get, so that a hairpin throws no spike.</summary>
+    private const float MaxMitre = 2;
+
+    public Material Material { get; set; } = new();
+    public float StartWidth { get; set; } = 1;
+    public float EndWidth { get; set; } = 1;
+    public Color StartColor { get; set; } = Color.White;
+    public Color EndColor { get; set; } = Color.White;
+
+    /// <summary>Takes the place of the two colours. It is sampled at the points only.</summary>
+    public ColorGradient? Gradient { get; set; }
+
+    protected internal override Rect? LocalBounds => Mesh.Around(Path, Math.Max(StartWidth, EndWidth) / 2 * MaxMitre);
+
+    private protected abstract ReadOnlySpan<Vector2> Path { get; }
+
+    protected internal override void Draw(Painter painter)
+    {
+        // A point on top of the one before it has no direction.
+        using var points = ScratchList<Vector2>.Rent();
+        var length = 0f;
+        foreach (var point in Path)
+        {
+            if (points.Items is [.., var last])
+            {
+                if ((point - last).Normalized() == default)
+                    continue;
+                length += Vector2.Distance(last, point);
+            }
+            points.Items.Add(point);
+        }
+        if (length > 0)
+            Draw(painter, points.Items, length);
+    }
+
+    private void Draw(Painter painter, List<Vector2> points, float length)
+    {
+        using var vertices = ScratchList<MeshVertex>.Rent();
+        using var triangles = ScratchList<int>.Rent();
+        var travelled = 0f;
+        for (var i = 0; i < points.Count; i++)
+        {
+            var arriving = points[i] - points[Math.Max(i - 1, 0)];
+            var leaving = points[Math.Min(i + 1, points.Count - 1)] - points[i];
+            travelled += arriving.Length();
+
+            var share = travelled / length;
+            var side = Side(arriving.Normalized(), leaving.Normalized()) * Maths.Lerp(StartWidth, EndWidth, share) / 2;
+            var color = Gradient?.Evaluate(share) ?? Color.Lerp(StartColor, EndColor, share);
+            vertices.Items.Add(new MeshVertex(points[i] + side, new Vector2(share, 1), color));
+            vertices.Items.Add(new MeshVertex(points[i] - side, new Vector2(share, 0), color));
+            if (i > 0)
+                triangles.Items.AddRange([2 * i - 2, 2 * i - 1, 2 * i, 2 * i, 2 * i - 1, 2 * i + 1]);
+        }
+        Material.Paint(painter, CollectionsMarshal.AsSpan(vertices.Items), CollectionsMarshal.AsSpan(triangles.Items));
+    }
+
+    // To the left of the corner's bisector, lengthened so that both stretches keep their width.
+    private static Vector2 Side(Vector2 arriving, Vector2 leaving)
+    {
+        var either = arriving == default ? leaving : arriving;
+        var along = (arriving + leaving).Normalized() is var middle && middle != default ? middle : either;
+        return new Vector2(-along.Y, along.X) / Math.Max(Vector2.Dot(along, either), 1 / MaxMitre);
+    }
+}
