@@ -1,0 +1,53 @@
+namespace Rustmaw.Sound;
+
+/// <summary>Brings finished sounds to their loudness, with room left for several to play at once.</summary>
+internal static class Mastering
+{
+    private const double EffectCeiling = -6;
+    private const double MusicLoudness = -26;
+    private const double MusicCeiling = -13;
+    private const double InaudibleTail = -48;
+
+    public static Signal OneShot(Signal raw, Level level)
+    {
+        var sound = Levelled(raw.HighPass(30).LowPass(15000), level);
+        var floor = sound.Peak * Decibels.ToGain(InaudibleTail);
+        var end = Array.FindLastIndex(sound.Samples, sample => Math.Abs(sample) > floor);
+
+        // The encoder smears a sharp attack backwards; a moment of silence keeps that off the first sample.
+        return new Signal(sound.Samples[..end]).Fade(0.0005, 0.02).At(0.004);
+    }
+
+    public static Signal Loop(Signal raw, Level level)
+    {
+        // The limiter must see the loop's end before its start, and its start after its end.
+        var thrice = Levelled(new Signal([.. raw.Samples, .. raw.Samples, .. raw.Samples]).LowPass(15000), level);
+        return Looping.StartQuietly(thrice.Cut(raw.Seconds, raw.Seconds));
+    }
+
+    public static Signal[] Music(Signal[] sides)
+    {
+        var gain = Decibels.ToGain(MusicLoudness - Loudness.Overall(sides));
+        return [.. sides.Select(side => Limited(side * gain, MusicCeiling))];
+    }
+
+    private static Signal Levelled(Signal sound, Level level)
+    {
+        // Limiting takes some loudness away again, hence the rounds.
+        for (var round = 0; round < 3; round++)
+            sound = Limited(sound * Decibels.ToGain((int)level - Loudness.Loudest([sound])), EffectCeiling);
+        return sound;
+    }
+
+    private static Signal Limited(Signal sound, double ceiling)
+    {
+        const double Attack = 0.002, Release = 0.03;
+        var limit = Decibels.ToGain(ceiling);
+        var gains = Array.ConvertAll(sound.Samples, sample => Math.Min(1, limit / Math.Abs(sample)));
+        for (var i = gains.Length - 2; i >= 0; i--)
+            gains[i] = Math.Min(gains[i], double.Lerp(gains[i + 1], 1, 1 / (Attack * Signal.Rate)));
+        for (var i = 1; i < gains.Length; i++)
+            gains[i] = Math.Min(gains[i], double.Lerp(gains[i - 1], 1, 1 / (Release * Signal.Rate)));
+        return new([.. sound.Samples.Select((sample, i) => (float)(sample * gains[i]))]);
+    }
+}
