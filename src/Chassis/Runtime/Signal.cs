@@ -11,6 +11,8 @@ public abstract class SignalBase<THandler> : ICopiesItself where THandler : Dele
     private THandler[] handlers = [];
     private int wiredCount;
 
+    internal bool HasHandlers => handlers.Length > 0;
+
     private protected THandler[] Handlers => handlers;
 
     public void Wire(THandler handler) => handlers = [.. handlers[..wiredCount], handler, .. handlers[wiredCount++..]];

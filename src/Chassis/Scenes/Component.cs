@@ -89,6 +89,7 @@ public abstract partial class Component
             return;
 
         IsRunning = !IsRunning;
+        Node.NoteShapeChange();
         if (!IsRunning)
         {
             World.Schedule.Remove(this);

@@ -19,8 +19,12 @@ public partial class Node
                 return;
             siblings.Remove(this);
             siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            NoteShapeChange();
         }
     }
+
+    /// <summary>Grows whenever something in this tree changes in a way that a layout may have to follow.</summary>
+    internal int ShapeVersion { get; private set; }
 
     private List<Node>? Siblings => Parent?.children ?? rootOf?.Roots;
 
@@ -64,9 +68,11 @@ public partial class Node
             throw new InvalidOperationException($"Cannot put the living {Path} under a node that is not alive.");
 
         var pose = keepWorldPose ? (Position, Rotation, Scale) : default;
+        Parent?.NoteShapeChange();
         Siblings?.Remove(this);
         (Parent, rootOf) = (parent, scene);
         Siblings?.Add(this);
+        NoteShapeChange();
         InvalidatePose();
         if (keepWorldPose)
             (Position, Rotation, Scale) = pose;
@@ -74,6 +80,12 @@ public partial class Node
         if (World is null && world is not null)
             Join(world);
         RefreshActivity();
+    }
+
+    internal void NoteShapeChange()
+    {
+        for (var node = this; node is not null; node = node.Parent)
+            node.ShapeVersion++;
     }
 
     private void Join(World world)

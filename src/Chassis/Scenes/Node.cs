@@ -38,6 +38,7 @@ public partial class Node(string name)
             if (field == value)
                 return;
             field = value;
+            NoteShapeChange();
             RefreshActivity();
         }
     } = true;

@@ -11,27 +11,27 @@ public sealed class RectNode(string name) : Node(name)
     public Vector2 AnchorMin
     {
         get;
-        set => SetPoseField(ref field, value);
+        set => SetShapeField(ref field, value);
     } = Middle;
 
     public Vector2 AnchorMax
     {
         get;
-        set => SetPoseField(ref field, value);
+        set => SetShapeField(ref field, value);
     } = Middle;
 
     /// <summary>The point of the rectangle that is positioned, and about which it turns and scales.</summary>
     public Vector2 Pivot
     {
         get;
-        set => SetPoseField(ref field, value);
+        set => SetShapeField(ref field, value);
     } = Middle;
 
     /// <summary>The size beyond the span between the anchors; with both anchors at one point, simply the size.</summary>
     public Vector2 SizeDelta
     {
         get;
-        set => SetPoseField(ref field, value);
+        set => SetShapeField(ref field, value);
     }
 
     /// <summary>The pivot's position relative to the anchors.</summary>
@@ -86,6 +86,13 @@ public sealed class RectNode(string name) : Node(name)
 
     internal override Node CopyBare() =>
         CopySettingsTo(new RectNode(Name) { AnchorMin = AnchorMin, AnchorMax = AnchorMax, Pivot = Pivot, SizeDelta = SizeDelta });
+
+    private void SetShapeField(ref Vector2 field, Vector2 value)
+    {
+        if (field != value)
+            NoteShapeChange();
+        SetPoseField(ref field, value);
+    }
 
     private void SetOffsets(Vector2 min, Vector2 max)
     {

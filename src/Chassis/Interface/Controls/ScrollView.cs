@@ -1,0 +1,137 @@
+namespace Chassis;
+
+public enum ScrollMovement
+{
+    /// <summary>Can be pulled past its ends, and springs back.</summary>
+    Elastic,
+    Clamped,
+    Unrestricted,
+}
+
+/// <summary>
+/// Moves its content by drag, wheel and scroll bars, on unscaled time. The viewport needs a <see cref="Mask"/> to clip,
+/// and a graphic (a clear one will do) for the pointer to find the gaps between the items. Overrides must call the base.
+/// </summary>
+public partial class ScrollView : Component
+{
+    private Vector2 reportedPosition;
+
+    public RectNode Content { get; set; } = null!;
+
+    /// <summary>The rectangle that the content is seen through; by default the view's own.</summary>
+    public RectNode? Viewport { get; set; }
+
+    public bool Horizontal { get; set; }
+    public bool Vertical { get; set; }
+    public ScrollMovement Movement { get; set; }
+    public Scrollbar? HorizontalBar { get; set; }
+    public Scrollbar? VerticalBar { get; set; }
+
+    /// <summary>The content has moved; with the new <see cref="NormalizedPosition"/>.</summary>
+    public Signal<Vector2> Scrolled { get; } = new();
+
+    /// <summary>0 at the left end, 1 at the right.</summary>
+    public float HorizontalPosition
+    {
+        get => PositionAlong(Axis.Horizontal);
+        set => JumpTo(Axis.Horizontal, value);
+    }
+
+    /// <summary>0 at the bottom, 1 at the top.</summary>
+    public float VerticalPosition
+    {
+        get => PositionAlong(Axis.Vertical);
+        set => JumpTo(Axis.Vertical, value);
+    }
+
+    public Vector2 NormalizedPosition => new(HorizontalPosition, VerticalPosition);
+
+    /// <summary>The node in whose coordinates the content moves.</summary>
+    private Node Space => Content.Parent ?? Node;
+
+    private Rect ViewBounds
+    {
+        get
+        {
+            var view = Viewport ?? RectNode;
+            var bounds = view.Bounds;
+            return view == Space
+                ? bounds
+                : Rect.FromCorners(Space.ToLocal(view.ToWorld(bounds.Min)), Space.ToLocal(view.ToWorld(bounds.Max)));
+        }
+    }
+
+    /// <summary>The anchored positions that keep the view filled. Content that is too short rests where its pivot says.</summary>
+    private Rect Range
+    {
+        get
+        {
+            var view = ViewBounds;
+            var size = Vector2.Max(Content.Size * Content.LocalScale, view.Size);
+            var corner = Content.LocalPosition - Content.AnchoredPosition - size * Content.Pivot;
+            return new Rect(view.Max - size - corner, size - view.Size);
+        }
+    }
+
+    /// <summary>Every move that a drag, the wheel or coasting makes goes through here. It is not called at rest.</summary>
+    protected virtual void SetContentPosition(Vector2 anchoredPosition) => Content.AnchoredPosition = anchoredPosition;
+
+    protected override void OnDisable()
+    {
+        IsDragging = false;
+        StopMovement();
+    }
+
+    protected override void OnLateFrame()
+    {
+        Layout.Update();
+        foreach (var axis in AxisMaths.Both)
+            if (BarOf(axis) is { IsAhead: true } bar)
+                JumpTo(axis, bar.Value);
+
+        Move(Time.UnscaledDelta);
+        foreach (var axis in AxisMaths.Both)
+            ShowOnBar(axis);
+
+        if (reportedPosition == Content.AnchoredPosition)
+            return;
+        reportedPosition = Content.AnchoredPosition;
+        Scrolled.Raise(NormalizedPosition);
+    }
+
+    private bool Scrolls(Axis axis) => axis == Axis.Horizontal ? Horizontal : Vertical;
+
+    private Scrollbar? BarOf(Axis axis) => axis == Axis.Horizontal ? HorizontalBar : VerticalBar;
+
+    private float PositionAlong(Axis axis)
+    {
+        var range = Range;
+        var travel = range.Size.Along(axis);
+
+        // Content that fits is at its beginning: the left, or the top.
+        return travel > RestDistance ? (range.Max - Content.AnchoredPosition).Along(axis) / travel : Anchor.TopLeft.Point.Along(axis);
+    }
+
+    private void JumpTo(Axis axis, float position)
+    {
+        if (IsAttached && Node.ActiveInScene)
+            Layout.Update();
+        else
+            Layout.Rebuild(Content);
+
+        var range = Range;
+        Content.AnchoredPosition = Content.AnchoredPosition.With(axis, (range.Max - range.Size * position).Along(axis));
+        velocity = velocity.With(axis, 0);
+        BarOf(axis)?.IsAhead = false;
+    }
+
+    private void ShowOnBar(Axis axis)
+    {
+        if (BarOf(axis) is not { } bar)
+            return;
+        var view = ViewBounds.Size.Along(axis);
+        bar.Size = view > 0 ? view / (view + Range.Size.Along(axis)) : 1;
+        bar.Value = PositionAlong(axis);
+        bar.IsAhead = false;
+    }
+}
