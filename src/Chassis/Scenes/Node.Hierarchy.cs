@@ -82,6 +82,21 @@ public partial class Node
         RefreshActivity();
     }
 
+    /// <summary>Negative when a walk through the loaded scenes comes to the first of two living nodes first.</summary>
+    internal static int CompareHierarchyOrder(Node a, Node b)
+    {
+        if (b.IsInside(a))
+            return a == b ? 0 : -1;
+        if (a.IsInside(b))
+            return 1;
+
+        while (a.Parent is { } parent && !b.IsInside(parent))
+            a = parent;
+        while (b.Parent != a.Parent)
+            b = b.Parent!;
+        return (a.rootOf?.Place ?? 0, a.SiblingIndex).CompareTo((b.rootOf?.Place ?? 0, b.SiblingIndex));
+    }
+
     internal void NoteShapeChange()
     {
         for (var node = this; node is not null; node = node.Parent)

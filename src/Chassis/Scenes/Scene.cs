@@ -6,4 +6,7 @@ internal sealed class Scene(World world, string name)
     public World World => world;
     public string Name => name;
     public List<Node> Roots { get; } = [];
+
+    /// <summary>Its place among the loaded scenes.</summary>
+    public int Place => world.Scenes.PlaceOf(this);
 }

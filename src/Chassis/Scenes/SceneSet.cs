@@ -29,6 +29,8 @@ internal sealed class SceneSet
     /// <summary>The cache behind <see cref="Instances"/>.</summary>
     public Dictionary<Type, Component> Instances { get; } = [];
 
+    public int PlaceOf(Scene scene) => loaded.IndexOf(scene);
+
     public void LoadLater(string name, bool additive)
     {
         if (!world.Options.Catalog.HasScene(name))

@@ -19,7 +19,8 @@ public sealed partial class Painter
     /// <summary>Keeps the sprite's borders at their size, or shrinks them in proportion where they do not fit.</summary>
     /// <param name="borderScale">Local units for each art pixel.</param>
     /// <param name="fillCenter">False leaves the middle out.</param>
-    public void DrawSliced(Sprite sprite, Rect rect, Color color, float borderScale = 1, bool fillCenter = true)
+    /// <param name="crop">Only what lies inside this is drawn. Unlike a clip, it does not end the batch.</param>
+    public void DrawSliced(Sprite sprite, Rect rect, Color color, float borderScale = 1, bool fillCenter = true, Rect? crop = null)
     {
         if (rect.Width <= 0 || rect.Height <= 0 || !Shows(rect, color) || Find(sprite) is not { } cell)
             return;
@@ -34,6 +35,8 @@ public sealed partial class Painter
             for (var column = 0; column < across.Count; column++)
             {
                 var (x, y) = (across[column], up[row]);
+                if (crop is { } box)
+                    (x, y) = (x.Within(box.X, box.Max.X), y.Within(box.Y, box.Max.Y));
                 if (x.Length > 0 && y.Length > 0 && (fillCenter || x.IsBorder || y.IsBorder))
                     Quad(cell, new Rect(x.Start, y.Start, x.Length, y.Length), new Rect(x.From, y.From, x.Share, y.Share), color);
             }
@@ -99,5 +102,13 @@ public sealed partial class Painter
     }
 
     /// <summary>A stretch of the rectangle, and the stretch of the picture (in 0..1) that it shows.</summary>
-    private readonly record struct Piece(float Start, float Length, float From, float Share, bool IsBorder);
+    private readonly record struct Piece(float Start, float Length, float From, float Share, bool IsBorder)
+    {
+        public Piece Within(float min, float max)
+        {
+            var start = Math.Max(Start, min);
+            var length = Math.Min(Start + Length, max) - start;
+            return length > 0 ? new(start, length, From + Share * (start - Start) / Length, Share * length / Length, IsBorder) : default;
+        }
+    }
 }
