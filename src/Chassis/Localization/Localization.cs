@@ -14,7 +14,7 @@ public static class Localization
     /// <summary>The code of the current language.</summary>
     public static string Code => State.Code;
 
-    /// <inheritdoc cref="WorldOptions.DeviceLanguage"/>
+    /// <inheritdoc cref="App.DeviceLanguage"/>
     public static string DeviceLanguage => App.DeviceLanguage;
 
     /// <summary>Raised once another language has become the current one.</summary>

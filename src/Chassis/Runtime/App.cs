@@ -9,8 +9,16 @@ public static class App
     /// <inheritdoc cref="WorldOptions.DataFolder"/>
     public static string DataFolder => World.Current.Options.DataFolder;
 
-    /// <inheritdoc cref="WorldOptions.DeviceLanguage"/>
-    public static string DeviceLanguage => World.Current.Options.DeviceLanguage;
+    /// <summary>The system's language as one English word; "Unknown" if the game has no texts in it.</summary>
+    public static string DeviceLanguage
+    {
+        get
+        {
+            var prefix = World.Current.Options.DeviceLocale.Split('-', '_', '.', '@')[0] + "-";
+            var language = Localization.Languages.FirstOrDefault(each => each.Code.StartsWith(prefix, StringComparison.Ordinal));
+            return language?.EnglishName.Split(' ')[0] ?? "Unknown";
+        }
+    }
 
     /// <inheritdoc cref="World.FrameRate"/>
     public static int FrameRate

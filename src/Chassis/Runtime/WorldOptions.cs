@@ -19,8 +19,8 @@ public sealed record WorldOptions
 
     public Vector2 ScreenSize { get; init; } = new(1280, 720);
 
-    /// <summary>The English name of the system's language.</summary>
-    public string DeviceLanguage { get; init; } = "English";
+    /// <summary>The system's language, as a tag such as "de", "pt-BR" or "sv_SE.UTF-8".</summary>
+    public string DeviceLocale { get; init; } = "en";
 
     /// <summary>The code of the language that texts are in until the game chooses one.</summary>
     public string Language { get; init; } = Localization.DefaultCode;

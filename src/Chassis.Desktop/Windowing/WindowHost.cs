@@ -1,0 +1,89 @@
+using System.Diagnostics;
+using System.Numerics;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Chassis.Desktop;
+
+/// <summary>Runs a world in a window, with the machine's input devices, clipboard and sound.</summary>
+public sealed partial class WindowHost : IDisposable
+{
+    private readonly World world;
+    private readonly GraphicsHost graphics;
+    private readonly FrameRenderer renderer;
+    private readonly SoundDevice? sound;
+
+    /// <summary>Opens a window of the world's screen size and provides the devices; start the game after this.</summary>
+    /// <exception cref="DesktopException">There is no display, or no OpenGL.</exception>
+    public WindowHost(World world, WindowOptions options)
+    {
+        this.world = world;
+        using var scope = world.Enter();
+
+        // Otherwise the click that gives the window its focus would be swallowed.
+        Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
+        graphics = GraphicsHost.Open((int)world.ScreenSize.X, (int)world.ScreenSize.Y, needsDisplay: true);
+        graphics.Window.Title = options.Title;
+        Sdl.SetWindowMinimumSize(Handle, options.MinimumWidth, options.MinimumHeight);
+        Sdl.SetWindowIcon(Handle, Art.Sprite(options.Icon).ToTexture());
+        renderer = new FrameRenderer(Device);
+
+        world.Provide<IClipboard>(new SystemClipboard());
+        sound = SoundDevice.Open();
+        if (sound is null)
+            Log.Warning("There is no sound device; the game runs silent.");
+        else
+            world.Provide(sound.Output);
+    }
+
+    private nint Handle => graphics.Window.Handle;
+    private GraphicsDevice Device => graphics.GraphicsDevice;
+
+    /// <summary>Returns when the world has quit or, without asking it, on cancellation.</summary>
+    public void Run(CancellationToken abort)
+    {
+        using var scope = world.Enter();
+        var pacer = new FramePacer();
+        var draw = Draw;
+        var before = Stopwatch.GetTimestamp();
+        Sdl.ShowWindow(Handle);
+
+        while (!world.HasQuit && !abort.IsCancellationRequested)
+        {
+            TakeEvents();
+
+            var now = Stopwatch.GetTimestamp();
+            var frames = pacer.FramesDue(Stopwatch.GetElapsedTime(before, now).TotalSeconds, world.FrameRate);
+            before = now;
+            if (frames == 0)
+                Thread.Sleep(pacer.TimeToNextFrame(world.FrameRate));
+            for (; frames > 0 && !world.HasQuit; frames--)
+                world.Frame(frames == 1 && !world.IsPaused ? draw : null);
+        }
+    }
+
+    public void Dispose()
+    {
+        sound?.Dispose();
+        renderer.Dispose();
+        graphics.Dispose();
+    }
+
+    private void Draw()
+    {
+        renderer.Draw(world);
+        Device.Present();
+    }
+
+    private void FollowWindowSize()
+    {
+        Sdl.GetWindowSize(Handle, out var width, out var height);
+        if (width <= 0 || height <= 0)
+            return;
+        world.ScreenSize = new Vector2(width, height);
+        (Device.PresentationParameters.BackBufferWidth, Device.PresentationParameters.BackBufferHeight) = (width, height);
+        Device.Viewport = new Viewport(0, 0, width, height);
+    }
+
+    private void ToggleFullScreen() =>
+        Sdl.SetWindowFullScreen(Handle, ~Sdl.GetWindowFlags(Handle) & Sdl.FullScreenDesktop);
+}

@@ -1,0 +1,4 @@
+namespace Rustmaw.Desktop;
+
+/// <summary>What the command line asked for.</summary>
+internal sealed record LaunchOptions(string DataFolder, bool Verbose);

@@ -1,0 +1,42 @@
+using System.Runtime.InteropServices;
+
+namespace Rustmaw.Desktop;
+
+/// <summary>Puts the game together from its folder, its world and its window, and runs it to its end.</summary>
+internal static class Launcher
+{
+    private const string Icon = "brand/icon";
+
+    public static void Play(LaunchOptions options)
+    {
+        using var data = DataFolder.Claim(options.DataFolder);
+        using var stop = new CancellationTokenSource();
+        var log = new ConsoleLog(options.Verbose, onContentFault: stop.Cancel);
+        using var world = new World(new WorldOptions
+        {
+            Catalog = Entry.MakeCatalog(),
+            DataFolder = data.Path,
+            DeviceLocale = SystemLocale.Read(),
+            Log = log.Write,
+        });
+        using var window = new WindowHost(world, new WindowOptions(Entry.Title, Icon));
+        using var interrupt = QuitOn(PosixSignal.SIGINT, world);
+        using var terminate = QuitOn(PosixSignal.SIGTERM, world);
+
+        Entry.Start(world);
+        window.Run(stop.Token);
+        if (log.ContentFault is { } fault)
+            throw fault;
+    }
+
+    /// <summary>The first signal is taken like closing the window, so that the game saves. A second one ends it at once.</summary>
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, World world)
+    {
+        var count = 0;
+        return PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = ++count == 1;
+            world.Quit();
+        });
+    }
+}

@@ -1,0 +1,41 @@
+using System.CommandLine;
+
+namespace Rustmaw.Desktop;
+
+internal static class Program
+{
+    private const int Failure = 1;
+    private const int BadUsage = 2;
+
+    private static int Main(string[] arguments)
+    {
+        var dataFolder = new Option<string>("--data-dir")
+        {
+            Description = "Where progress and settings are kept. Two players on one machine need one each.",
+            HelpName = "DIR",
+            DefaultValueFactory = _ => DataFolder.PerUser(),
+        };
+        var verbose = new Option<bool>("--verbose") { Description = "Print what the game is doing, not only what goes wrong." };
+
+        var command = new RootCommand(Entry.Title) { dataFolder, verbose };
+        command.SetAction(given => Launcher.Play(new LaunchOptions(given.GetRequiredValue(dataFolder), given.GetValue(verbose))));
+
+        var parsed = command.Parse(arguments);
+        if (parsed.Errors is [var error, ..])
+            return Fail($"{error.Message} See --help.", BadUsage);
+        try
+        {
+            return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+        }
+        catch (Exception exception) when (exception is ContentException or DesktopException)
+        {
+            return Fail(exception.Message, Failure);
+        }
+    }
+
+    private static int Fail(string message, int exitCode)
+    {
+        Console.Error.WriteLine($"rustmaw: {message}");
+        return exitCode;
+    }
+}

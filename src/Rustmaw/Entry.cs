@@ -1,0 +1,17 @@
+namespace Rustmaw;
+
+/// <summary>The one way into the game, for the launcher, the developer's tool and the tests alike.</summary>
+public static class Entry
+{
+    public const string Title = "Rustmaw Multiplayer";
+    public const string FirstScene = "Sample";
+
+    public static Catalog MakeCatalog() => new Catalog().AddLayoutsOf(typeof(Entry).Assembly);
+
+    /// <summary>Has the world's first frame load the scene.</summary>
+    public static void Start(World world, string scene = FirstScene)
+    {
+        using var scope = world.Enter();
+        Scenes.Load(scene);
+    }
+}
