@@ -4,12 +4,14 @@ namespace Chassis;
 
 /// <summary>
 /// The game's drawings. "kit/frame" is content/art/kit/frame.svg, and "cars/rex#jaw" is one top-level group of its file.
+/// "cars/rex#jaw@2" is its variant 2, in which every element with an id "x--2" takes the place of the one with the id "x".
 /// <see cref="ArtFile"/> lists the attributes that are read.
 /// </summary>
 public static class Art
 {
     private const string Folder = "art";
     private const string Extension = ".svg";
+    private const char VariantSeparator = '@';
 
     // Sprites are immutable, so every world of the process can share them.
     private static readonly ConcurrentDictionary<(string ContentFolder, string Name), Sprite> Known = [];
@@ -26,6 +28,8 @@ public static class Art
         var folder = World.Current.Options.ContentFolder;
         if (Known.TryGetValue((folder, name), out var known) || !Content.Exists(PathOf(name)))
             return known;
+        if (name.Split(VariantSeparator) is [var plain, var variant])
+            return Find(plain) is { } stock ? Known.GetOrAdd((folder, name), stock.Variant(name, variant)) : null;
 
         foreach (var sprite in Open(name).ReadSprites())
             Known.TryAdd((folder, sprite.Name), sprite);
@@ -40,7 +44,7 @@ public static class Art
     /// <exception cref="ContentException">It does not.</exception>
     public static void Check(string name) => Open(name).Check();
 
-    private static string FileOf(string name) => name.Split(ArtFile.PartSeparator)[0];
+    private static string FileOf(string name) => name.Split(ArtFile.PartSeparator, VariantSeparator)[0];
 
     private static string PathOf(string name) => $"{Folder}/{FileOf(name)}{Extension}";
 

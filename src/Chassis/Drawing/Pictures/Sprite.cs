@@ -85,5 +85,17 @@ public sealed class Sprite : IShared
 
     public override string ToString() => Name;
 
+    internal Sprite Variant(string name, string variant) => new()
+    {
+        Name = name,
+        Size = Size,
+        Pivot = Pivot,
+        Borders = Borders,
+        IsSliced = IsSliced,
+        RepeatsSlices = RepeatsSlices,
+        PixelsPerUnit = PixelsPerUnit,
+        Drawing = Drawing!.Variant(variant),
+    };
+
     private sealed class Converter() : TextConverter<Sprite>(Art.Sprite, sprite => sprite.Name);
 }

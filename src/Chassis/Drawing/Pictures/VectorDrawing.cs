@@ -14,7 +14,12 @@ internal sealed class VectorDrawing(string path, string fullPath, string? groupI
 {
     private const int MaxSide = 4096;
 
+    private string? variantSuffix;
+
     public Wrap Wrap => wrap;
+
+    public VectorDrawing Variant(string variant) =>
+        new(path, fullPath, groupId, box, shownSize, wrap) { variantSuffix = $"--{variant}" };
 
     public (int Width, int Height) PixelSize(float scale)
     {
@@ -52,9 +57,23 @@ internal sealed class VectorDrawing(string path, string fullPath, string? groupI
         root.SetAttributeValue("width", width);
         root.SetAttributeValue("height", height);
         root.SetAttributeValue("preserveAspectRatio", "none");
+        if (variantSuffix is not null)
+            SwapInVariant(root, variantSuffix);
         if (groupId is not null)
             KeepOnlyGroup(root);
         return root.ToString(SaveOptions.DisableFormatting);
+    }
+
+    private static void SwapInVariant(XElement root, string suffix)
+    {
+        var ids = root.Descendants().Attributes("id").ToList();
+        foreach (var id in ids.Where(id => id.Value.EndsWith(suffix, StringComparison.Ordinal)))
+        {
+            var stockId = id.Value[..^suffix.Length];
+            var replacement = new XElement(id.Parent!);
+            replacement.SetAttributeValue("id", stockId);
+            ids.Find(other => other.Value == stockId)?.Parent!.ReplaceWith(replacement);
+        }
     }
 
     // Of the rest only what the group refers to stays, as definitions: parsing is most of the time that a picture takes.
