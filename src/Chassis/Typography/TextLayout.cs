@@ -136,7 +136,7 @@ internal sealed class TextLayout
     private void Place(Vector2 box)
     {
         glyphs.Clear();
-        var share = format.Align.Share;
+        var share = format.Align.Point;
         var height = Height(lines.Count) * FittedSize;
         var top = (box.Y - height) * share.Y + height;
         var baseline = top - (LineHeight + CapHeight) / 2 * FittedSize;

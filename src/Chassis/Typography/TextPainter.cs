@@ -23,7 +23,7 @@ internal sealed class TextPainter
     {
         var view = painter.LocalToPixels;
         var pixels = layout.FittedSize * painter.PixelsPerUnit;
-        if (!(pixels > 0))
+        if (!(pixels > 0) || paint.Top.A <= 0)
             return;
 
         var keepsSize = Math.Abs(pixels - (lastPixels ?? pixels)) < 1e-3f;

@@ -4,7 +4,7 @@ namespace Chassis.Tests;
 
 public sealed class TextLayoutTests : WorldTest
 {
-    private static readonly TextFormat Paragraph = new(Font.Display, Size: 20, MinSize: 20, TextAlign.TopLeft, Wrap: true, 1);
+    private static readonly TextFormat Paragraph = new(Font.Display, Size: 20, MinSize: 20, Anchor.TopLeft, Wrap: true, 1);
     private static readonly TextFormat Shrinking = Paragraph with { MinSize = 8 };
 
     private readonly TextLayout layout = new();
@@ -44,15 +44,15 @@ public sealed class TextLayoutTests : WorldTest
     }
 
     [Theory]
-    [InlineData(TextAlign.Center, 0.5f, 50)]
-    [InlineData(TextAlign.TopLeft, 0, 88)]
-    [InlineData(TextAlign.BottomRight, 1, 12)]
-    public void Capitals_are_centred_in_their_line(TextAlign align, float spareOnTheLeft, float middleOfCapitals)
+    [InlineData(0.5f, 0.5f, 50)]
+    [InlineData(0, 1, 88)]
+    [InlineData(1, 0, 12)]
+    public void Capitals_are_centred_in_their_line(float x, float y, float middleOfCapitals)
     {
         var spare = 200 - WidthOf("HH");
-        Arrange("HH  ", Paragraph with { Align = align }, 200, 100);
+        Arrange("HH  ", Paragraph with { Align = new Anchor(x, y) }, 200, 100);
 
-        Assert.Equal(spare * spareOnTheLeft, layout.Glyphs[0].Pen.X, 0.01f);
+        Assert.Equal(spare * x, layout.Glyphs[0].Pen.X, 0.01f);
         Assert.Equal(middleOfCapitals, layout.Glyphs[0].Pen.Y + 0.7f * Paragraph.Size / 2, 0.01f);
     }
 
@@ -71,7 +71,7 @@ public sealed class TextLayoutTests : WorldTest
         Gen.Select(texts, Gen.Float[30, 300], Gen.Float[10, 100], Gen.Bool).Sample((text, width, height, wrap) =>
         {
             using var scope = World.Enter();
-            Arrange(text, Shrinking with { Wrap = wrap, Align = TextAlign.Center }, width, height);
+            Arrange(text, Shrinking with { Wrap = wrap, Align = Anchor.Center }, width, height);
             foreach (var (glyph, pen) in layout.Glyphs)
             {
                 Assert.InRange(pen.X, -0.1f, width - glyph.Advance * layout.FittedSize + 0.1f);
