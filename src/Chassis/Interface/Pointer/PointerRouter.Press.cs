@@ -12,6 +12,7 @@ internal sealed partial class PointerRouter
     private Node? clickable;
     private Node? draggable;
     private bool isDragging;
+    private bool hadFocus;
     private double pressedAt = double.NegativeInfinity;
 
     private bool IsNearPress => Vector2.Distance(pointer.Position, pointer.PressPosition) < DragThreshold * World.ScreenSize.Y;
@@ -19,7 +20,7 @@ internal sealed partial class PointerRouter
     private void Press(Node? hit)
     {
         var isRepeat = IsNearPress && World.Clock.UnscaledElapsed - pressedAt < DoubleClickSeconds;
-        pressedAt = World.Clock.UnscaledElapsed;
+        (pressedAt, hadFocus) = (World.Clock.UnscaledElapsed, World.HasFocus);
         pointer = pointer with { PressPosition = pointer.Position, ClickCount = isRepeat ? pointer.ClickCount + 1 : 1 };
 
         pressed = Bubbling.Nearest<IPressHandler>(hit);
@@ -58,7 +59,9 @@ internal sealed partial class PointerRouter
 
     private void Release(Node? hit)
     {
-        var isClick = clickable is not null && clickable == Bubbling.Nearest<IClickHandler>(hit);
+        // A window that loses the focus lets go of the button, but the player has not.
+        var isForced = hadFocus && !World.HasFocus;
+        var isClick = !isForced && clickable is not null && clickable == Bubbling.Nearest<IClickHandler>(hit);
         LetGo();
         if (isClick)
             Click(clickable!);
