@@ -39,7 +39,8 @@ public sealed class CanvasTests : InterfaceTest
         Show(new Canvas { Mode = CanvasMode.Camera, SortingOrder = 99 }, Box("InWorld"));
 
         Assert.Equal(
-            ["Lifted", "LaterCanvas", "Second", "First", "Parent", "InWorld"], Pointer.HitAll(Middle).Select(hit => hit.Node.Name));
+            ["Lifted", "LaterCanvas", "Second", "First", "Parent", "InWorld"],
+            Pointer.HitAll(Middle).Select(hit => hit.Node.Name));
     }
 
     [Fact]

@@ -15,7 +15,8 @@ public sealed class ControlTests : InterfaceTest
         ClickAt(Middle);
 
         Assert.Equal(1, clicks);
-        Assert.Equal([ControlState.Normal, ControlState.Hover, ControlState.Pressed, ControlState.Hover, ControlState.Disabled], states);
+        Assert.Equal(
+            [ControlState.Normal, ControlState.Hover, ControlState.Pressed, ControlState.Hover, ControlState.Disabled], states);
     }
 
     [Fact]
@@ -44,7 +45,8 @@ public sealed class ControlTests : InterfaceTest
     [Fact]
     public void ASliderJumpsToAPressAndFollowsADragOfItsHandle()
     {
-        var track = Box("Slider", 400, 20).With(Box("Fill").Stretched().As(out var fill), Box("Handle", 40, 40).As(out var handle));
+        var track = Box("Slider", 400, 20)
+            .With(Box("Fill").Stretched().As(out var fill), Box("Handle", 40, 40).As(out var handle));
         Show(track.With(new Slider { Fill = fill, Handle = handle }, out var slider));
         var values = new List<float>();
         slider.Changed.Add(values.Add);

@@ -35,7 +35,8 @@ public sealed class LayoutTests : InterfaceTest
             .With(Box("Fixed"), Box("One").Preferring(width: 100).Flexible(width: 1), Box("Three").Flexible(width: 3));
         Layout.Rebuild(row);
 
-        Assert.Equal([new(100, 40), new(second, 40), new Vector2(third, 40)], row.Children.Select(child => ((RectNode)child).Size));
+        Assert.Equal(
+            [new(100, 40), new(second, 40), new Vector2(third, 40)], row.Children.Select(child => ((RectNode)child).Size));
     }
 
     [Theory]

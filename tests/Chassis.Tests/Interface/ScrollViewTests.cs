@@ -16,7 +16,9 @@ public sealed class ScrollViewTests : InterfaceTest
             button.Clicked.Wire(() => clicks++);
         }
         view.VerticalBar = bar = new Scrollbar { Axis = Axis.Vertical, Handle = Box("Handle").Stretched() };
-        Show(Box("List", 200, 200).With(new Mask(), view).With(view.Content), Box("Bar", 20, 200).At(200, 0).With(bar).With(bar.Handle));
+        Show(
+            Box("List", 200, 200).With(new Mask(), view).With(view.Content),
+            Box("Bar", 20, 200).At(200, 0).With(bar).With(bar.Handle));
         Time.Scale = 0;
     }
 
@@ -113,7 +115,6 @@ public sealed class ScrollViewTests : InterfaceTest
     {
         var composer = new FrameComposer();
         Show(Box("Elsewhere").Anchored(Anchor.TopLeft));
-        Play();
         Play();
         var before = GC.GetAllocatedBytesForCurrentThread();
         Play();

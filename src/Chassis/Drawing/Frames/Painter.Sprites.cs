@@ -20,7 +20,8 @@ public sealed partial class Painter
     /// <param name="borderScale">Local units for each art pixel.</param>
     /// <param name="fillCenter">False leaves the middle out.</param>
     /// <param name="crop">Only what lies inside this is drawn. Unlike a clip, it does not end the batch.</param>
-    public void DrawSliced(Sprite sprite, Rect rect, Color color, float borderScale = 1, bool fillCenter = true, Rect? crop = null)
+    public void DrawSliced(
+        Sprite sprite, Rect rect, Color color, float borderScale = 1, bool fillCenter = true, Rect? crop = null)
     {
         if (rect.Width <= 0 || rect.Height <= 0 || !Shows(rect, color) || Find(sprite) is not { } cell)
             return;
@@ -108,7 +109,9 @@ public sealed partial class Painter
         {
             var start = Math.Max(Start, min);
             var length = Math.Min(Start + Length, max) - start;
-            return length > 0 ? new(start, length, From + Share * (start - Start) / Length, Share * length / Length, IsBorder) : default;
+            return length > 0
+                ? new(start, length, From + Share * (start - Start) / Length, Share * length / Length, IsBorder)
+                : default;
         }
     }
 }

@@ -6,6 +6,8 @@ namespace Chassis;
 /// </summary>
 public sealed partial class Painter
 {
+    private static readonly int[] QuadIndices = [0, 1, 2, 2, 3, 0];
+
     private readonly DrawList list;
     private readonly Atlas atlas;
     private readonly TextureCache textures;
@@ -131,7 +133,7 @@ public sealed partial class Painter
         var (across, up) = (localToPixels.X * rect.Width, localToPixels.Y * rect.Height);
         var (from, to) = (cell.At(region.Min), cell.At(region.Max));
 
-        var vertices = list.Add(cell.Sheet, clip, 4, [0, 1, 2, 2, 3, 0]);
+        var vertices = list.Add(cell.Sheet, clip, 4, QuadIndices);
         vertices[0] = new(corner, from, packed);
         vertices[1] = new(corner + across, new Vector2(to.X, from.Y), packed);
         vertices[2] = new(corner + across + up, to, packedTop);

@@ -11,7 +11,9 @@ public sealed partial class Canvas
     internal void CollectHits(Vector2 screenPoint, List<Graphic> hits, int limit)
     {
         var camera = ViewCamera;
-        var isOnScreen = camera is null ? IsOverlay : camera is { IsRunning: true, Target: null } && camera.CullingMask.Contains(Layer);
+        var isOnScreen = camera is null
+            ? IsOverlay
+            : camera is { IsRunning: true, Target: null } && camera.CullingMask.Contains(Layer);
         if (!isOnScreen)
             return;
 
@@ -34,7 +36,8 @@ public sealed partial class Canvas
     }
 
     private static bool Admits(Node node, Vector2 point) =>
-        node.FindEnabled<CanvasGroup>() is not { BlocksPointer: false } && (node.FindEnabled<Mask>()?.WorldClip.Contains(point) ?? true);
+        node.FindEnabled<CanvasGroup>() is not { BlocksPointer: false }
+        && (node.FindEnabled<Mask>()?.WorldClip.Contains(point) ?? true);
 
     // A rectangle that is scaled to nothing covers nothing.
     private static bool Covers(Node node, Vector2 point) =>

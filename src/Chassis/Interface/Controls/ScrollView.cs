@@ -16,6 +16,7 @@ public partial class ScrollView : Component
 {
     private Vector2 reportedPosition;
 
+    /// <summary>Usually placed with <see cref="RectBuilding.AlongEdge"/>, and sized by a <see cref="FitToContent"/>.</summary>
     public RectNode Content { get; set; } = null!;
 
     /// <summary>The rectangle that the content is seen through; by default the view's own.</summary>
@@ -109,7 +110,9 @@ public partial class ScrollView : Component
         var travel = range.Size.Along(axis);
 
         // Content that fits is at its beginning: the left, or the top.
-        return travel > RestDistance ? (range.Max - Content.AnchoredPosition).Along(axis) / travel : Anchor.TopLeft.Point.Along(axis);
+        return travel > RestDistance
+            ? (range.Max - Content.AnchoredPosition).Along(axis) / travel
+            : Anchor.TopLeft.Point.Along(axis);
     }
 
     private void JumpTo(Axis axis, float position)

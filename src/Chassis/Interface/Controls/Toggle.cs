@@ -1,6 +1,8 @@
 namespace Chassis;
 
-/// <summary>A switch. <see cref="Selectable.StateChanged"/> is raised for each flip too, so that a theme misses no silent one.</summary>
+/// <summary>
+/// A switch. <see cref="Selectable.StateChanged"/> is raised for each flip too, so that a theme misses no silent one.
+/// </summary>
 public sealed class Toggle : Selectable, IClickHandler
 {
     private bool isSilent;

@@ -24,7 +24,9 @@ public abstract class Graphic : LayoutComponent
 
     private double FadeClock => fadeTime.Unscaled ? World.Clock.UnscaledElapsed : World.Clock.Elapsed;
 
-    /// <summary>Takes <see cref="FadeAlpha"/> from where it is to a new value. The fade goes on while the graphic is inactive.</summary>
+    /// <summary>
+    /// Takes <see cref="FadeAlpha"/> from where it is to a new value. The fade goes on while the graphic is inactive.
+    /// </summary>
     public void CrossFadeAlpha(float alpha, float seconds, bool unscaled = false)
     {
         fade = (FadeAlpha, alpha);
@@ -33,7 +35,9 @@ public abstract class Graphic : LayoutComponent
             fadeTime = (FadeClock, seconds, unscaled);
     }
 
-    /// <summary>Draws in the node's own coordinates, which hold <see cref="RectNode.Bounds"/>. It must not move the game on.</summary>
+    /// <summary>
+    /// Draws in the node's own coordinates, which hold <see cref="RectNode.Bounds"/>. It must not move the game on.
+    /// </summary>
     /// <param name="opacity">That of the groups above it and of its cross-fade; it multiplies every colour's alpha.</param>
     protected internal abstract void Draw(Painter painter, float opacity);
 }

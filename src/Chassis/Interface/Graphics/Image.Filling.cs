@@ -15,6 +15,8 @@ public sealed partial class Image
 {
     private const int Octants = 8;
 
+    private static readonly int[] Fan = [.. Enumerable.Range(1, Octants).SelectMany(i => new[] { 0, i, i + 1 })];
+
     public FillMethod Fill { get; set; }
 
     /// <summary>The side at which the fill begins.</summary>
@@ -64,8 +66,6 @@ public sealed partial class Image
     {
         var triangles = (int)MathF.Ceiling(FillAmount * Octants);
         Span<MeshVertex> vertices = stackalloc MeshVertex[triangles + 2];
-        ReadOnlySpan<int> fan = [0, 1, 2, 0, 2, 3, 0, 3, 4, 0, 4, 5, 0, 5, 6, 0, 6, 7, 0, 7, 8, 0, 8, 9];
-
         vertices[0] = new MeshVertex(area.Center, Anchor.Center.Point, color);
         for (var i = 0; i <= triangles; i++)
         {
@@ -73,6 +73,6 @@ public sealed partial class Image
             var onEdge = Anchor.Center.Point + hand / (2 * Math.Max(Math.Abs(hand.X), Math.Abs(hand.Y)));
             vertices[i + 1] = new MeshVertex(area.Min + onEdge * area.Size, onEdge, color);
         }
-        painter.DrawTriangles(Sprite, vertices, fan[..(3 * triangles)]);
+        painter.DrawTriangles(Sprite, vertices, Fan.AsSpan(0, 3 * triangles));
     }
 }

@@ -1,6 +1,8 @@
 namespace Chassis;
 
-/// <summary>What one child asks of its layout group. A row or column grants a size asked for here even if it sets no others.</summary>
+/// <summary>
+/// What one child asks of its layout group. A row or column grants a size asked for here even if it sets no others.
+/// </summary>
 public sealed class LayoutItem : LayoutComponent
 {
     public float? PreferredWidth { get; set => SetLayoutField(ref field, value); }

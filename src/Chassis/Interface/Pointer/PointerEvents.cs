@@ -1,6 +1,8 @@
 namespace Chassis;
 
-/// <summary>The pointer's events as signals, for a layout to wire. Those that nobody listens to pass on to the ancestors.</summary>
+/// <summary>
+/// The pointer's events as signals, for a layout to wire. Those that nobody listens to pass on to the ancestors.
+/// </summary>
 public sealed class PointerEvents : Component, IHoverHandler, IPressHandler, IClickHandler, IDragHandler, IWheelHandler
 {
     public Signal Entered { get; } = new();

@@ -28,7 +28,7 @@ internal sealed partial class PointerRouter
         draggable = Bubbling.Nearest<IDragHandler>(hit);
 
         // A click on a control must not also count for what the control sits on, even if it has no use for clicks.
-        if (clickable is not null && pressed != clickable && pressed?.Find<Selectable>() is not null && pressed.IsInside(clickable))
+        if (clickable is not null && pressed?.Find<Selectable>()?.Node.Parent?.IsInside(clickable) is true)
             clickable = null;
 
         var selectable = Bubbling.Nearest<ISelectHandler>(hit);
