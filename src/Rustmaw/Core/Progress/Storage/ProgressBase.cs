@@ -1,0 +1,89 @@
+using System.Reflection;
+
+namespace Korvane.Progress;
+
+/// <summary>
+/// A singleton whose every field is kept in the <see cref="Store"/>, as XML under a key of its own. It loads itself on first
+/// use, and saves itself after each scene load, on pause and resume, and on quit.
+/// </summary>
+public abstract class ProgressBase<T> : Component where T : ProgressBase<T>, new()
+{
+    /// <summary>Added to a field's key to keep a text that could not be read, so that it can be mended by hand.</summary>
+    public const string DamagedSuffix = "+damaged";
+
+    private static readonly FieldInfo[] Fields =
+    [
+        .. typeof(T).GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
+            .OrderBy(field => field.MetadataToken),
+    ];
+
+    public static T instance => Instances.Find<T>() ?? Instances.GetKept<T>(() => new Node("_progress").With(new T()));
+
+    public static T GetInstance() => instance;
+
+    /// <summary>Writes every field, and sends the store to the disk without waiting for it.</summary>
+    public void Save() => Save(Fields);
+
+    public void Save<TField>() => Save(Fields.Where(field => field.FieldType == typeof(TField)));
+
+    public void SaveField(string fieldName) => Save(Fields.Where(field => field.Name == fieldName));
+
+    public void LoadAllFields()
+    {
+        foreach (var field in Fields)
+            LoadField(field);
+        OnFieldsReplaced();
+    }
+
+    public void ClearAllFields()
+    {
+        foreach (var field in Fields)
+            CreateDefaultField(field);
+        OnFieldsReplaced();
+    }
+
+    /// <summary>All fields have just been loaded or cleared: the place for rules that span several of them.</summary>
+    protected virtual void OnFieldsReplaced() { }
+
+    protected override void OnCreate() => LoadAllFields();
+
+    protected override void OnSceneLoaded() => Save();
+
+    protected override void OnPause(bool paused) => Save();
+
+    protected override void OnQuit(QuitRequest request) => Save();
+
+    // Without the namespace, so that moving the code does not orphan the players' saves.
+    private static string KeyOf(FieldInfo field) =>
+        $"{field.FieldType.FullName![(field.FieldType.Namespace!.Length + 1)..]}+{field.Name}";
+
+    private void Save(IEnumerable<FieldInfo> fields)
+    {
+        foreach (var field in fields)
+            Store.Set(KeyOf(field), ProgressXml.Serialize(field.GetValue(this)!, field.FieldType));
+        Store.Flush();
+    }
+
+    private void LoadField(FieldInfo field)
+    {
+        var key = KeyOf(field);
+        if (!Store.Has(key))
+        {
+            CreateDefaultField(field);
+            return;
+        }
+
+        try
+        {
+            field.SetValue(this, ProgressXml.Deserialize(Store.GetString(key), field.FieldType));
+        }
+        catch (InvalidDataException exception)
+        {
+            Store.Set(key + DamagedSuffix, Store.GetString(key));
+            Log.Warning($"The saved \"{key}\" is set aside as \"{key}{DamagedSuffix}\" and starts afresh. {exception.Message}");
+            CreateDefaultField(field);
+        }
+    }
+
+    private void CreateDefaultField(FieldInfo field) => field.SetValue(this, Activator.CreateInstance(field.FieldType));
+}
