@@ -1,0 +1,146 @@
+using System.Data.Common;
+
+namespace Rustmaw.Server;
+
+/// <summary>Logging in and out, and the registration by which a guest's device gets its credentials.</summary>
+internal sealed class Logins(
+    Database database,
+    AccountStore accounts,
+    DeviceStore devices,
+    OnlinePlayers online,
+    RoomDirectory rooms,
+    LoginThrottle throttle)
+{
+    /// <summary>Guests meet nobody, so they can all have one id, as long as it is no account's.</summary>
+    private const int GuestId = int.MaxValue;
+
+    public void AddTo(CommandTable commands)
+    {
+        commands.AddStored(Commands.UpdateDeviceId, UpdateDeviceId);
+        commands.AddStored(Commands.SetPassword, SetPassword);
+    }
+
+    public void LogIn(Session session, DataObject body)
+    {
+        try
+        {
+            if (body.GetString(Fields.Name) is { Length: > 0 } title)
+                LogInAccount(session, title, body.GetShortText(Fields.Password));
+            else
+                LogInGuest(session);
+        }
+        catch (DbException)
+        {
+            Refuse(session, LoginErrors.Unavailable, "The server cannot check logins at the moment.");
+            throw;
+        }
+    }
+
+    public void LogOut(Session session)
+    {
+        if (session.Player is null && !session.IsGuest)
+            return;
+        SignOut(session);
+        session.Send(MessageKind.Logout);
+    }
+
+    /// <summary>Ends the session's login, if it has one, without an answer.</summary>
+    public void SignOut(Session session)
+    {
+        session.IsGuest = false;
+        if (session.Player is not { } player)
+            return;
+        session.Player = null;
+        rooms.Leave(player);
+        online.Remove(player);
+    }
+
+    public void Register(Session guest, DataObject request)
+    {
+        var deviceId = request.GetShortText(Keys.DeviceId);
+        if (deviceId.Length == 0)
+        {
+            guest.SendError(Commands.Register, "A device id is needed.");
+            return;
+        }
+
+        var known = devices.Find(deviceId);
+        var credentials = new DataObject();
+        database.Transaction(() =>
+        {
+            var account = known is null ? accounts.Create() : accounts.Find(known.Value.Account)!;
+            var device = known?.Device ?? devices.Add(deviceId, account.Id);
+            credentials.PutString(Keys.Name, account.Title).PutString(Keys.Pass, devices.IssuePassword(device, account.Id));
+        });
+        guest.Send(known is null ? Commands.Register : Commands.RegisterRestore, credentials);
+    }
+
+    private void LogInGuest(Session session)
+    {
+        SignOut(session);
+        session.IsGuest = true;
+        var guest = new DataObject().PutInt(Fields.Id, GuestId).PutString(Fields.Name, $"Guest#{GuestId}");
+        Welcome(session, guest.PutBool(Fields.Guest, true), nickname: "");
+    }
+
+    private void LogInAccount(Session session, string title, string digest)
+    {
+        if (accounts.FindByTitle(title) is not { } account)
+        {
+            Refuse(session, LoginErrors.UnknownUser, "The user name is not known.");
+        }
+        else if (throttle.IsBlocked(session.Origin, account.Id))
+        {
+            Refuse(session, LoginErrors.Throttled, "Too many wrong passwords. Try again in a minute.");
+        }
+        else if (devices.Check(account.Id, digest) is not { } device)
+        {
+            throttle.NoteFailure(session.Origin, account.Id);
+            Refuse(session, LoginErrors.WrongPassword, "The password is wrong.");
+        }
+        else if (online.Find(account.Id) is { } present && present != session.Player)
+        {
+            Refuse(session, LoginErrors.AlreadyOnline, "The user is already logged in.");
+        }
+        else
+        {
+            throttle.NoteSuccess(session.Origin, account.Id);
+            SignOut(session);
+            var player = session.Player = new Player(session, account.Id, account.Title, device);
+            Welcome(session, player.Describe(), account.Nickname);
+            online.Add(player);
+        }
+    }
+
+    // The server has only a hash of the device id, so the game sends the id again after every login.
+    private static void Welcome(Session session, DataObject user, string nickname) =>
+        session.Send(MessageKind.Login, new DataObject().PutObject(Fields.User, user).PutObject(Fields.Data, new DataObject()
+            .PutString(Keys.Nickname, nickname)
+            .PutString(Keys.ServerVersion, GameServer.Version)
+            .PutLong(Keys.UserUid, user.GetInt(Fields.Id))
+            .PutString(Keys.DeviceId, "")));
+
+    private static void Refuse(Session session, int code, string text) =>
+        session.Send(MessageKind.LoginError, new DataObject().PutInt(Fields.Code, code).PutString(Fields.Text, text));
+
+    private void UpdateDeviceId(Player player, DataObject request)
+    {
+        if (request.GetShortText(Keys.DeviceId) is { Length: > 0 } deviceId)
+            devices.SetDeviceId(player.Device, deviceId);
+        player.Send(Commands.UpdateDeviceId);
+    }
+
+    private void SetPassword(Player player, DataObject request)
+    {
+        var newDigest = request.GetShortText(Keys.NewPassword);
+        if (newDigest.Length == 0 || devices.Check(player.Id, request.GetShortText(Keys.Password)) != player.Device)
+        {
+            player.SendError(Commands.SetPassword, "The password was not changed.");
+            return;
+        }
+        devices.SetPassword(player.Device, player.Id, newDigest);
+
+        // The game never reads it, so the secret need not travel back.
+        player.Send(Commands.SetPassword, new DataObject().PutString(Keys.NewPass, ""));
+    }
+}

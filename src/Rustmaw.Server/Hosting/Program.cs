@@ -1,0 +1,82 @@
+using System.CommandLine;
+using System.Data.Common;
+using System.Net;
+using System.Net.Sockets;
+using System.Security.Cryptography;
+
+namespace Rustmaw.Server;
+
+/// <summary>The server on its own, as <c>server.sh</c> runs it.</summary>
+internal static class Program
+{
+    private const int UsualPort = 7420;
+
+    private static string UserData =>
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+
+    private static Task<int> Main(string[] args)
+    {
+        var listen = new Option<IPEndPoint?>("--listen")
+        {
+            Description = "Where to listen. Use 0.0.0.0:PORT to let other machines join, over TLS.",
+            HelpName = "HOST:PORT",
+            DefaultValueFactory = _ => new IPEndPoint(IPAddress.Loopback, UsualPort),
+            Arity = ArgumentArity.ExactlyOne,
+            CustomParser = given =>
+            {
+                var address = ListenAddress.Parse(given.Tokens[0].Value);
+                if (address is null)
+                    given.AddError($"--listen takes HOST:PORT, such as 0.0.0.0:{UsualPort}.");
+                return address;
+            },
+        };
+        var data = Text("--data-dir", "DIR", "The folder for the database and the server's own certificate.");
+        data.DefaultValueFactory = _ => Path.Combine(UserData, "rustmaw-server");
+        var documents = Text("--remote-dir", "DIR", "Serve the remote configuration from here instead of content/remote.");
+        var certificate = Text("--certificate", "FILE", "A PEM certificate to use instead of the server's own.");
+        var key = Text("--certificate-key", "FILE", "That certificate's PEM key, if it is in a file of its own.");
+        var country = Text("--country", "CODE", "The country code that players are told they are in.");
+
+        var command = new RootCommand("The game server of Rustmaw Multiplayer.")
+        {
+            listen, data, documents, certificate, key, country,
+        };
+        command.SetAction((given, stop) => RunAsync(
+            new ServerOptions
+            {
+                Listen = given.GetValue(listen)!,
+                DataFolder = given.GetValue(data)!,
+                DocumentsFolder = given.GetValue(documents),
+                CertificateFile = given.GetValue(certificate),
+                CertificateKeyFile = given.GetValue(key),
+                CountryCode = given.GetValue(country) ?? "",
+                IsBuiltIn = false,
+                Log = (level, line) => Console.Error.WriteLine($"{DateTime.UtcNow:u} {level}: {line}"),
+            },
+            stop));
+        return command.Parse(args).InvokeAsync();
+    }
+
+    private static Option<string> Text(string name, string value, string description) =>
+        new(name) { HelpName = value, Description = description };
+
+    private static async Task<int> RunAsync(ServerOptions options, CancellationToken stop)
+    {
+        try
+        {
+            if (options.DocumentsFolder is { } folder && !Directory.Exists(folder))
+                throw new DirectoryNotFoundException($"There is no folder {folder}.");
+
+            await using var server = await GameServer.StartAsync(options);
+            Console.WriteLine($"Join with: ./play.sh --server {server.Address}");
+            await Task.Delay(Timeout.Infinite, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+            return 0;
+        }
+        catch (Exception error) when (error is IOException or SocketException or UnauthorizedAccessException
+            or CryptographicException or DbException or InvalidDataException)
+        {
+            Console.Error.WriteLine($"The server could not start: {error.Message}");
+            return 1;
+        }
+    }
+}

@@ -1,0 +1,82 @@
+using Microsoft.Data.Sqlite;
+
+namespace Rustmaw.Server;
+
+/// <summary>
+/// The SQLite file with all that lasts. Statements name their values $1, $2 and so on, and a write is on disk when the call
+/// returns. Only the <see cref="StorageThread"/> uses it once the server runs.
+/// </summary>
+internal sealed class Database : IDisposable
+{
+    private const int LockedFileTimeoutSeconds = 3;
+
+    private readonly SqliteConnection _connection;
+    private readonly Dictionary<string, SqliteCommand> _prepared = [];
+
+    public Database(string path)
+    {
+        var settings = new SqliteConnectionStringBuilder
+        {
+            DataSource = path,
+            Pooling = false,
+            ForeignKeys = true,
+            DefaultTimeout = LockedFileTimeoutSeconds,
+        };
+        _connection = new SqliteConnection(settings.ToString());
+        _connection.Open();
+        Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
+        Schema.Upgrade(this);
+    }
+
+    /// <returns>The number of rows changed.</returns>
+    public int Execute(string sql, params ReadOnlySpan<object?> values) => Prepare(sql, values).ExecuteNonQuery();
+
+    public List<T> Query<T>(string sql, Func<SqliteDataReader, T> read, params ReadOnlySpan<object?> values)
+    {
+        using var row = Prepare(sql, values).ExecuteReader();
+        var results = new List<T>();
+        while (row.Read())
+            results.Add(read(row));
+        return results;
+    }
+
+    /// <summary>The first column of the first row, or null without a row.</summary>
+    public long? Number(string sql, params ReadOnlySpan<object?> values) => Prepare(sql, values).ExecuteScalar() as long?;
+
+    /// <summary>Makes the writes of <paramref name="work"/> all or nothing. Confirm them to a player only afterwards.</summary>
+    public void Transaction(Action work)
+    {
+        Execute("BEGIN IMMEDIATE");
+        try
+        {
+            work();
+            Execute("COMMIT");
+        }
+        finally
+        {
+            // Some failures, a full disk among them, have rolled back already.
+            if (SQLitePCL.raw.sqlite3_get_autocommit(_connection.Handle) == 0)
+                Execute("ROLLBACK");
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var command in _prepared.Values)
+            command.Dispose();
+        _connection.Dispose();
+    }
+
+    private SqliteCommand Prepare(string sql, ReadOnlySpan<object?> values)
+    {
+        if (!_prepared.TryGetValue(sql, out var command))
+        {
+            _prepared[sql] = command = _connection.CreateCommand();
+            command.CommandText = sql;
+        }
+        command.Parameters.Clear();
+        for (var index = 0; index < values.Length; index++)
+            command.Parameters.AddWithValue($"${index + 1}", values[index] ?? DBNull.Value);
+        return command;
+    }
+}
