@@ -28,4 +28,17 @@ public static class Property
 
     public static readonly Property<Node> ScaleY =
         new(node => node.LocalScale.Y, (node, y) => node.LocalScale = node.LocalScale with { Y = y });
+
+    public static readonly Property<CanvasGroup> Opacity = new(group => group.Alpha, (group, alpha) => group.Alpha = alpha);
+
+    /// <summary>1 for on, 0 for off.</summary>
+    public static readonly Property<CanvasGroup> BlocksPointer =
+        new(group => group.BlocksPointer ? 1 : 0, (group, value) => group.BlocksPointer = value > 0);
+
+    public static readonly Property<Graphic> Alpha = new(graphic => graphic.Alpha, (graphic, alpha) => graphic.Alpha = alpha);
+
+    public static readonly Property<Image> FillAmount = new(image => image.FillAmount, (image, amount) => image.FillAmount = amount);
+
+    public static readonly Property<SpriteRenderer> SpriteAlpha =
+        new(renderer => renderer.Color.A, (renderer, alpha) => renderer.Color = renderer.Color with { A = alpha });
 }

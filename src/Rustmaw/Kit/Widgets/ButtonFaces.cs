@@ -1,0 +1,31 @@
+namespace Rustmaw;
+
+/// <summary>A button changes shape with its state, and what is written on it goes along.</summary>
+public sealed class ButtonFaces : ControlLook
+{
+    private const float Travel = 5;
+    private const float DisabledAlpha = 0.4f;
+
+    public required Image Face { get; init; }
+    public required CanvasGroup Content { get; init; }
+    public required Sprite Normal { get; init; }
+    public required Sprite Hover { get; init; }
+    public required Sprite Pressed { get; init; }
+    public required Sprite Disabled { get; init; }
+
+    protected override void Show(ControlState state)
+    {
+        Face.Sprite = state switch
+        {
+            ControlState.Hover => Hover,
+            ControlState.Pressed => Pressed,
+            ControlState.Disabled => Disabled,
+            _ => Normal,
+        };
+
+        // The rim keeps its proportions on a button that is lower or taller than the drawing.
+        Face.PixelScale = RectNode.Size.Y > 0 ? RectNode.Size.Y / Normal.Size.Y : 1;
+        Content.RectNode.AnchoredPosition = new Vector2(0, state == ControlState.Pressed ? -Travel * Face.PixelScale : 0);
+        Content.Alpha = state == ControlState.Disabled ? DisabledAlpha : 1;
+    }
+}
