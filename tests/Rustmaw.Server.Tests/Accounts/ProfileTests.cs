@@ -9,7 +9,8 @@ public sealed class ProfileTests : ServerTest
         Assert.Equal("Ärger", (await anna.Rename("Ärger")).GetString("new_name"));
         Assert.Equal("Ärger", (await anna.Rename("Ärger")).GetString("new_name"));
 
-        foreach (var name in new[] { "äRGER", "", "  ", "deded", "Player23", "a\nb", new string('x', 21), new string('x', 99_999) })
+        string[] refused = ["äRGER", "", "  ", "deded", "Player23", "a\nb", new('x', 21), new('x', 99_999)];
+        foreach (var name in refused)
             Assert.Equal(["exists"], (await ben.Rename(name)).Keys);
         Assert.Equal("22 Player22", (await ben.Ask("get_username")).Show("id", "name"));
         Assert.Equal("21 Ärger", (await ben.Ask("get_username", ("id", anna.Id))).Show("id", "name"));
@@ -21,7 +22,8 @@ public sealed class ProfileTests : ServerTest
     {
         var (anna, ben) = (await NewPlayer(), await NewPlayer());
         var photo = Pictures.Png(512, 512, pixelBytes: 1_100_000);
-        foreach (var bad in new[] { Pictures.Png(513, 2), Pictures.Png(2, 0), Pictures.Png(2, 2)[..^1], "GIF89a"u8.ToArray(), [] })
+        byte[][] refused = [Pictures.Png(513, 2), Pictures.Png(2, 0), Pictures.Png(2, 2)[..^1], [.. "GIF89a"u8], []];
+        foreach (var bad in refused)
             Assert.Empty((await anna.Upload(bad)).Keys);
         Assert.True((await anna.Upload(photo)).Contains("success"));
         await anna.Disconnect();

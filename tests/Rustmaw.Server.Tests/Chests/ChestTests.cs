@@ -57,7 +57,8 @@ public sealed class ChestTests : ServerTest
 
     private static async Task<string> Request(TestClient player, string type, int chest, long seconds = 0)
     {
-        var reply = await player.Ask("cheast_request", ("request_type", type), ("cheast_id", chest), ("seconds_to_unlock", seconds));
+        var reply = await player.Ask(
+            "cheast_request", ("request_type", type), ("cheast_id", chest), ("seconds_to_unlock", seconds));
         Assert.Equal($"{type} -", reply.Show("request_type", "error"));
         return string.Join(", ", reply.Rows("success", "cheast_id", "seconds_to_unlock", "isCollected"));
     }

@@ -18,7 +18,8 @@ public sealed class TournamentTests : ServerTest
         await Win(ben, 99);
         await Win(anna, 2);
 
-        Assert.Equal(["1L Player22 3 local False", "2L Player23 2 self False", "3L Player21 2 local True"], await Board(anna, Daily));
+        Assert.Equal(
+            ["1L Player22 3 local False", "2L Player23 2 self False", "3L Player21 2 local True"], await Board(anna, Daily));
         Assert.Equal(["1L Player22 3 local False", "3L Player21 2 local True"], await Board(anna, AllTime, count: 1));
         Assert.Equal(["1L Player21 2 local False", "2L Player24 0 local True"], await Board(idle, Friends));
         Assert.Equal(["1L Player24 0 local True"], await Board(idle, HallOfFame));
@@ -53,7 +54,8 @@ public sealed class TournamentTests : ServerTest
         await ben.Tell("daily_check_first");
         await Settle();
         Assert.Equal(
-            ["cups_update 3", "friend_i_beat Player21 racer21 2 1 3 2", "daily_check_first_resp annas-phone racer21"], ben.Heard());
+            ["cups_update 3", "friend_i_beat Player21 racer21 2 1 3 2", "daily_check_first_resp annas-phone racer21"],
+            ben.Heard());
         Assert.Equal(["friend_me_beat Player22 racer22 1 2 2 3", "daily_check_first_resp_notif"], anna.Heard());
     }
 
@@ -115,5 +117,6 @@ public sealed class TournamentTests : ServerTest
         (await asker.Ask("get_leaderboard", ("count", count), ("find_user", true), ("type", type)))
         .Rows("users", "place", "nickname", "cups", "source", "isPlayer");
 
-    private static async Task<string> Statistics(TestClient player) => (await player.Ask("get_stat")).Show("crowns", "cups", "place");
+    private static async Task<string> Statistics(TestClient player) =>
+        (await player.Ask("get_stat")).Show("crowns", "cups", "place");
 }

@@ -27,7 +27,8 @@ public sealed class FriendsRoomTests : ServerTest
                 "qr_cheng_car 22 0 8,0,0,0,0", "qr_cheng_car 22 1 8,0,0,0,0",
             ],
             guest.Heard());
-        Assert.Equal("21 0", $"{guest.Room.Variables.Show("main_player")} {guest.Room.Variables.GetObject("AI_3")!.Show("record")}");
+        Assert.Equal("21", guest.Room.Variables.Show("main_player"));
+        Assert.Equal("0", guest.Room.Variables.GetObject("AI_3")!.Show("record"));
 
         foreach (var levelId in new[] { 7, 12 })
         {
@@ -41,7 +42,8 @@ public sealed class FriendsRoomTests : ServerTest
             host.Game.SetRoomVariables(Data(("level_id", 12)));
             await Pass(60);
             Assert.Equal(
-                ["qr_user_finish 22 30", "qr_finish_timer 10", "qr_user_finish 21 31", "qr_finish_end", "room 12"], guest.Heard());
+                ["qr_user_finish 22 30", "qr_finish_timer 10", "qr_user_finish 21 31", "qr_finish_end", "room 12"],
+                guest.Heard());
         }
         Assert.Equal(0, (await guest.Ask("get_stat")).GetInt("cups"));
     }

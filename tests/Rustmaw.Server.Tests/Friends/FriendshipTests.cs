@@ -24,7 +24,8 @@ public sealed class FriendshipTests : ServerTest
         await anna.Handshake(ben, Delete);
         await Settle();
 
-        Assert.Equal(new[] { Accept, Delete }.Select(step => $"friend_handshake Player22 racer22 '' 1 22 1 {step}"), anna.Heard());
+        Assert.Equal(
+            new[] { Accept, Delete }.Select(step => $"friend_handshake Player22 racer22 '' 1 22 1 {step}"), anna.Heard());
         Assert.Equal(
             new[] { Request, Accept, Delete }.Select(step => $"friend_handshake Player21 racer21 '' 1 21 1 {step}"), ben.Heard());
         Assert.Empty(await List(ben, "get_friends"));
@@ -69,7 +70,8 @@ public sealed class FriendshipTests : ServerTest
         await Settle();
 
         Assert.Equal(
-            ["friend_changename Benno racer22 22", "friend_offline Benno racer22 22", "friend_online Benno racer22 22"], anna.Heard());
+            ["friend_changename Benno racer22 22", "friend_offline Benno racer22 22", "friend_online Benno racer22 22"],
+            anna.Heard());
         Assert.Empty(stranger.Heard());
     }
 

@@ -15,7 +15,7 @@ public sealed class HostilePeerTests : ServerTest
     [InlineData("a text frame", WebSocketMessageType.Text, 1, 1)]
     [InlineData("an oversize frame", WebSocketMessageType.Binary, WireLimits.MaxRequestBytes + 1, 1)]
     [InlineData("a flood", WebSocketMessageType.Binary, 0, 5_000)]
-    public async Task AMisbehavingConnectionIsClosedAndNobodyElseNotices(string fault, WebSocketMessageType type, int size, int times)
+    public async Task AMisbehavingPeerIsClosedAndNobodyNotices(string fault, WebSocketMessageType type, int size, int times)
     {
         var bystander = await NewPlayer();
         using var socket = await RawSocket();
@@ -96,8 +96,9 @@ public sealed class HostilePeerTests : ServerTest
         var (commands, keys, random) = (WordsOf(typeof(Commands)), WordsOf(typeof(Keys)), new Random(5));
         object[] values =
         [
-            0, 1, 2, 3, 4, 10, -1, anna.Id, ben.Id, int.MinValue, int.MaxValue, long.MinValue, double.NaN, 5.0, true, "", "1", "2",
-            "\0'; --", new string('x', 32_767), anna.Title, ben.Title, "Create", "Collect", "kick_user", "start_lobby_timer",
+            0, 1, 2, 3, 4, 10, -1, anna.Id, ben.Id, int.MinValue, int.MaxValue, long.MinValue, double.NaN, 5.0, true,
+            "", "1", "2", "\0'; --", new string('x', 32_767), anna.Title, ben.Title,
+            "Create", "Collect", "kick_user", "start_lobby_timer",
             TestClient.Tuning, Array.Empty<int>(), new byte[3], new short[] { -1 }, new[] { "" }, Data(), new DataArray(),
         ];
 

@@ -48,7 +48,9 @@ public sealed class HostingTests : ServerTest
 
         ServerAddress[] others =
         [
-            new(pinned.Host, pinned.Port, new string('0', 64)), new(pinned.Host, pinned.Port, tls: true), new(pinned.Host, pinned.Port),
+            new(pinned.Host, pinned.Port, new string('0', 64)),
+            new(pinned.Host, pinned.Port, tls: true),
+            new(pinned.Host, pinned.Port),
         ];
         foreach (var address in others)
         {
@@ -62,8 +64,8 @@ public sealed class HostingTests : ServerTest
     public async Task TheOperatorsCertificateIsUsed()
     {
         using var key = RSA.Create(2048);
-        using var certificate = new CertificateRequest("CN=race.example", key, HashAlgorithmName.SHA256, RSASignaturePadding.Pkcs1)
-            .CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1));
+        var request = new CertificateRequest("CN=race.example", key, HashAlgorithmName.SHA256, RSASignaturePadding.Pkcs1);
+        using var certificate = request.CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1));
         var (file, keyFile) = (Path.Combine(Folder, "own.crt"), Path.Combine(Folder, "own.key"));
         File.WriteAllText(file, certificate.ExportCertificatePem());
         File.WriteAllText(keyFile, key.ExportPkcs8PrivateKeyPem());
@@ -96,7 +98,8 @@ public sealed class HostingTests : ServerTest
 
     private async Task RunAndKill(string listen, Func<ServerAddress, Task> play)
     {
-        string[] arguments = [typeof(GameServer).Assembly.Location, "--listen", listen, "--data-dir", Path.Combine(Folder, "alone")];
+        var data = Path.Combine(Folder, "alone");
+        string[] arguments = [typeof(GameServer).Assembly.Location, "--listen", listen, "--data-dir", data];
         using var server = Process.Start(
             new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         try

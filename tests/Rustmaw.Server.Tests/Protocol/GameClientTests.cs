@@ -50,7 +50,11 @@ public sealed class GameClientTests : ServerTest
         var secrets = new List<string> { "the-device" };
         game.ExtensionResponse += (_, reply) => secrets.Add(reply.GetString("pass")!);
         Action[] steps =
-            [() => game.Connect(Server.Address), () => game.LogIn("", ""), () => game.SendExtension("register", Data(("device_id", secrets[0])))];
+        [
+            () => game.Connect(Server.Address),
+            () => game.LogIn("", ""),
+            () => game.SendExtension("register", Data(("device_id", secrets[0]))),
+        ];
         foreach (var step in steps)
         {
             step();

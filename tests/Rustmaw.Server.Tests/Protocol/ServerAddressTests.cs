@@ -29,7 +29,8 @@ public sealed class ServerAddressTests
     [Fact]
     public void EachServerHasItsOwnStorageKey()
     {
-        static string Key(string text, bool builtIn = false) => (ServerAddress.Parse(text) with { IsBuiltIn = builtIn }).StorageKey;
+        static string Key(string text, bool builtIn = false) =>
+            (ServerAddress.Parse(text) with { IsBuiltIn = builtIn }).StorageKey;
 
         Assert.Equal(Key("127.0.0.1:1", builtIn: true), Key("127.0.0.1:2", builtIn: true));
         Assert.Equal(Key($"tls://a.example:1/{Pin}"), Key($"tls://b.example:2/{Pin}"));

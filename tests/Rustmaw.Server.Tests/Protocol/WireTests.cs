@@ -14,12 +14,13 @@ public sealed class WireTests
     {
         var back = Message.Decode(new Message(MessageKind.Extension, Everything).Encode()).Body;
 
-        Assert.Equal(Everything.Keys.Select(key => (key, Everything.TypeOf(key))), back.Keys.Select(key => (key, back.TypeOf(key))));
+        Assert.Equal(Everything.Keys, back.Keys);
+        Assert.Equal(Everything.Keys.Select(Everything.TypeOf), back.Keys.Select(back.TypeOf));
         Assert.Equal(Everything.Show(), back.Show());
         Assert.Equal([0, 255, -1, 456], back.GetShortArray("small")!.Concat(back.GetShortArray("shorts")!));
         Assert.Equal(["a", ""], back.GetStringArray("texts")!);
         Assert.Equal(["1", ""], back.Rows("list"));
-        Assert.Equal((0, 0L, false, null), (back.GetInt("none"), back.GetLong("int"), back.GetBool("none"), back.GetString("int")));
+        Assert.Equal((0, 0L, false, null), (back.GetInt("no"), back.GetLong("int"), back.GetBool("no"), back.GetString("int")));
     }
 
     [Theory]

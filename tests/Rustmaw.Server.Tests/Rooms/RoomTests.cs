@@ -14,7 +14,8 @@ public sealed class RoomTests : ServerTest
         Assert.Equal(["joined 21", "qr_change_car 21 9,0,0,0,1", "entered 22"], anna.Heard());
         Assert.Equal(["joined 21 22"], ben.Heard());
         Assert.Equal("7 5 2 21", ben.Room.Variables.Show("level_id", "roomPower", "roomPowerRadius", "main_player"));
-        Assert.Equal(["9,0,0,0,1 True", "3,1,2,4,-1 True"], ben.Room.Users.Select(user => user.Variables.Show("tuning", "inLobby")));
+        Assert.Equal(
+            ["9,0,0,0,1 True", "3,1,2,4,-1 True"], ben.Room.Users.Select(user => user.Variables.Show("tuning", "inLobby")));
         Assert.Equal("3,1,2,4,-1", anna.Room.Users[1].Variables.Show("tuning"));
         Assert.Same(ben.Game.Me, ben.Room.Users[1]);
     }
@@ -66,7 +67,8 @@ public sealed class RoomTests : ServerTest
 
         await anna.SetVariables(("vx", 1.0), ("vy", 2.0), ("vrot", 3.0), ("x", 4.0), ("y", 5.0), ("rot", 6.5));
         await anna.SetVariables(("nitro", true));
-        foreach (var bad in new (string, object)[] { ("tuning", Data()), ("x", double.NaN), ("x", 1e300), ("x", 1), ("nitro", 1) })
+        (string, object)[] forbidden = [("tuning", Data()), ("x", double.NaN), ("x", 1e300), ("x", 1), ("nitro", 1)];
+        foreach (var bad in forbidden)
             await anna.SetVariables(bad);
         await anna.TellRoom("qr_change_car", ("tuning", new[] { 1, 2 }));
         anna.Game.SetRoomVariables(Data(("level_id", 1)));
