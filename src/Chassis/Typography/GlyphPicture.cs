@@ -9,13 +9,17 @@ internal readonly record struct GlyphPicture(AlphaBitmap Bitmap, Rect Place)
     /// <summary>Keeps the corners of an emboldened glyph square, without spikes where strokes meet at a narrow angle.</summary>
     private const float MiterLimit = 2;
 
+    /// <summary>Below this size in pixels glyphs are emboldened less, or a dense ideograph would close up into a blot.</summary>
+    private const float FullyBoldFrom = 28;
+
     public static GlyphPicture Rasterise(in GlyphRequest request)
     {
         var (glyph, size) = (request.Glyph, request.Size);
         using var shape = glyph.Face.Outline(glyph.Id, size);
 
+        var bold = glyph.Source.Embolden * size * Math.Min(1, size / FullyBoldFrom);
+
         // Capitals a whole number of pixels high have a sharp top edge as well as a sharp foot.
-        var bold = glyph.Source.Embolden * size;
         var capitals = glyph.Face.CapHeight * size;
         var stretch = (Math.Max(1, MathF.Round(capitals)) - 2 * bold) / capitals;
         var lift = bold + glyph.Source.Raise * size;

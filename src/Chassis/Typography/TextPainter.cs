@@ -8,7 +8,11 @@ internal sealed class TextPainter
 {
     private const float SmallestPixels = 4;
     private const float LargestPixels = 384;
+    private const float SmallestCoarsePixels = 16;
     private const float CoarseStepsPerDoubling = 2;
+
+    /// <summary>How far the last frame's glyphs may be scaled. It covers a button's hover and pulse.</summary>
+    private const float MinReuse = 0.7f, MaxReuse = 1.08f;
 
     /// <summary>Below this size in pixels, letters set on whole pixels would be spaced visibly unevenly.</summary>
     private const float FineBelow = 32;
@@ -17,6 +21,7 @@ internal sealed class TextPainter
 
     private Matrix3x2? lastView;
     private float? lastPixels;
+    private float size;
 
     /// <param name="origin">The bottom left corner of the layout's box.</param>
     public void Draw(Painter painter, TextLayout layout, Vector2 origin, in TextPaint paint)
@@ -30,7 +35,11 @@ internal sealed class TextPainter
         var keepsPlace = view == (lastView ?? view);
         (lastPixels, lastView) = (pixels, view);
 
-        var size = Math.Clamp(keepsSize ? ExactSize(pixels) : CoarseSize(pixels), SmallestPixels, LargestPixels);
+        if (keepsSize)
+            size = Math.Clamp(ExactSize(pixels), SmallestPixels, LargestPixels);
+        else if (pixels / size is < MinReuse or > MaxReuse)
+            size = Math.Clamp(CoarseSize(pixels), SmallestCoarsePixels, LargestPixels);
+
         var isOnGrid = keepsSize && keepsPlace && Math.Abs(size - pixels) <= 0.5f && IsPlain(view);
         var unit = isOnGrid ? 1 / view.M11 : layout.FittedSize / size;
         var run = new Run(painter, layout, origin, size, unit, isOnGrid);

@@ -1,6 +1,6 @@
 namespace Chassis;
 
-/// <summary>A field's line while it is being edited: at full size, scrolled to the caret, in the style and box of its label.</summary>
+/// <summary>A field's line while it is edited: at full size, scrolled to the caret, in its label's style and box.</summary>
 internal sealed class TextEditView(TextField owner, Text label, TextEdit edit)
 {
     private const float BlinkSeconds = 1.06f;
@@ -48,7 +48,7 @@ internal sealed class TextEditView(TextField owner, Text label, TextEdit edit)
         var bottom = box.Y + (box.Height - height) * label.Align.Y;
         var fade = Color.White with { A = opacity };
 
-        painter.PushClip(new Rect(box.X - caretWidth, bottom - size, box.Width + 2 * caretWidth, height + 2 * size));
+        painter.PushClip(new Rect(box.X - caretWidth, bottom - size, box.Width + 3 * caretWidth, height + 2 * size));
         if (edit.HasSelection)
         {
             var (from, to) = (XOf(edit.SelectionStart), XOf(edit.SelectionEnd));
@@ -57,7 +57,8 @@ internal sealed class TextEditView(TextField owner, Text label, TextEdit edit)
         textPainter.Draw(painter, layout, new Vector2(left, box.Y), label.Paint(opacity));
         if (!edit.HasSelection && CaretShows)
         {
-            var x = left + XOf(edit.Caret) - (edit.Caret == edit.Text.Length ? 0 : caretWidth / 2);
+            // After the last letter there is room for it to stand clear.
+            var x = left + XOf(edit.Caret) + (edit.Caret == edit.Text.Length ? caretWidth : -caretWidth) / 2;
             FillSharply(painter, new Rect(x, bottom, caretWidth, height), owner.CaretColor * fade);
         }
         painter.PopClip();

@@ -20,7 +20,8 @@ public sealed partial class TextField
     }
 
     // AltGr, which types many Polish letters, arrives as Control with Alt.
-    private static bool IsShortcut(InputEvent input) => (input.Modifiers & (Modifiers.Control | Modifiers.Alt)) == Modifiers.Control;
+    private static bool IsShortcut(InputEvent input) =>
+        (input.Modifiers & (Modifiers.Control | Modifiers.Alt)) == Modifiers.Control;
 
     private static int? NextPress(int from)
     {
@@ -91,8 +92,7 @@ public sealed partial class TextField
             case Key.V when control:
                 edit.Insert(Input.Clipboard.Text, CharacterLimit);
                 break;
-            // With Alt it is the full-screen key.
-            case Key.Enter when !input.IsRepeat && (input.Modifiers & Modifiers.Alt) == 0:
+            case Key.Enter when !input.IsRepeat:
                 EndEditing();
                 Submitted.Raise(Value);
                 break;
