@@ -19,6 +19,7 @@ internal sealed partial class PointerRouter
 
     private void Press(Node? hit)
     {
+        Log.Info($"Pressed on {hit?.Path ?? "nothing"}");
         var isRepeat = IsNearPress && World.Clock.UnscaledElapsed - pressedAt < DoubleClickSeconds;
         (pressedAt, hadFocus) = (World.Clock.UnscaledElapsed, World.HasFocus);
         pointer = pointer with { PressPosition = pointer.Position, ClickCount = isRepeat ? pointer.ClickCount + 1 : 1 };

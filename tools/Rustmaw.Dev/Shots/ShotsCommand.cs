@@ -1,0 +1,87 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Reflection;
+
+namespace Rustmaw.Dev;
+
+internal static class ShotsCommand
+{
+    public static Command Make()
+    {
+        var folder = new Argument<string?>("DIR") { Description = "Where NAME.png goes.", Arity = ArgumentArity.ZeroOrOne };
+        var names = new Argument<string[]>("NAME") { Description = "The screens to render; by default all." };
+        var size = new Option<Vector2>("--size")
+        {
+            Description = "In pixels; by default 1280x720.",
+            HelpName = "WxH",
+            CustomParser = ParseSize,
+        };
+        var language = new Option<string>("--lang")
+        {
+            Description = "The language of the texts.",
+            HelpName = "CODE",
+            DefaultValueFactory = _ => Localization.DefaultCode,
+        };
+
+        var command = new Command("shots", "Render screens to pictures. Without DIR, list their names.") { folder, names, size, language };
+        command.SetAction(given => given.GetValue(folder) is { } path
+            ? Render(path, given.GetValue(names) ?? [], given.GetResult(size) is null ? Playtest.ScreenSize : given.GetValue(size),
+                given.GetRequiredValue(language))
+            : List());
+        return command;
+    }
+
+    private static Vector2 ParseSize(ArgumentResult given)
+    {
+        var text = given.Tokens[0].Value;
+        if (text.Split('x').Select(side => int.TryParse(side, out var pixels) ? pixels : 0).ToArray()
+            is [> 0 and <= Texture.MaxSide and var width, > 0 and <= Texture.MaxSide and var height])
+            return new Vector2(width, height);
+        given.AddError($"\"{text}\" is not a size like 1280x720.");
+        return default;
+    }
+
+    private static int List()
+    {
+        foreach (var name in NamedAttribute.All<ShotAttribute>().Keys)
+            Console.WriteLine(name);
+        return 0;
+    }
+
+    private static int Render(string folder, string[] names, Vector2 size, string language)
+    {
+        if (!File.Exists(Path.Combine(Content.FindFolder(), LocaleFile.PathOf(language))))
+            throw new UsageException($"There is no language \"{language}\" in content/locale.");
+        var shots = (names is [] ? [.. NamedAttribute.All<ShotAttribute>().Keys] : names)
+            .Select(name => (Name: name, Method: NamedAttribute.Find<ShotAttribute>(name)))
+            .ToList();
+
+        Directory.CreateDirectory(folder);
+        using var host = new OffscreenHost();
+        var failures = 0;
+        foreach (var (name, method) in shots)
+        {
+            var file = Path.Combine(folder, name + ".png");
+            using var renderer = new FrameRenderer(host.Device);
+            try
+            {
+                Playtest.Run(((Delegate)Take).Method, method, size, language, renderer, file);
+                Console.WriteLine(file);
+            }
+            catch (Exception exception)
+            {
+                // One broken screen should not hide the others.
+                Console.Error.WriteLine($"{name}: {exception}");
+                failures++;
+            }
+        }
+        return failures == 0 ? 0 : 1;
+    }
+
+    private static void Take(MethodInfo shot, Vector2 size, string language, FrameRenderer renderer, string file)
+    {
+        (Playtest.ScreenSize, Playtest.Language) = (size, language);
+        var game = shot.CreateDelegate<Func<TestGame>>()();
+        game.RunFrame(draw: () => File.WriteAllBytes(file, renderer.Capture(game.World).EncodePng()));
+    }
+}
