@@ -3,13 +3,23 @@ namespace Rustmaw.Testing;
 /// <summary>What a player can see of the interface, worked out without drawing it.</summary>
 internal static class Sight
 {
+    /// <summary>Those that are running, not faded out and at least partly in view. One behind a window counts.</summary>
+    public static IEnumerable<Text> Texts() => Scenes.FindAll<Text>().Where(text =>
+        text is { IsRunning: true, Value: not "" } && text.Alpha * text.FadeAlpha * OpacityOf(text.Node) > 0 && IsInView(text.RectNode));
+
     /// <summary>What the groups on the node and above it leave.</summary>
     public static float OpacityOf(Node node) => Upward<CanvasGroup>(node).Aggregate(1f, (opacity, group) => opacity * group.Alpha);
 
     /// <summary>The part of the rectangle that the window and the masks above it leave.</summary>
-    public static Rect AreaOnScreen(RectNode node) => Upward<Mask>(node).Aggregate(
-        Pointer.ScreenRect(node).Intersect(new Rect(Vector2.Zero, App.ScreenSize)),
-        (area, mask) => area.Intersect(Pointer.ScreenRect(mask.RectNode)));
+    public static Rect AreaOnScreen(RectNode node) => Pointer.ScreenRect(node).Intersect(ViewOf(node));
+
+    // A text's rectangle may have no size, and then sets no limit; one scaled to nothing shows nothing.
+    private static bool IsInView(RectNode node) => node.LocalToWorld.GetDeterminant() != 0
+        && ViewOf(node) is { Width: > 0, Height: > 0 } view
+        && view.Overlaps(Pointer.ScreenRect(node));
+
+    private static Rect ViewOf(Node node) => Upward<Mask>(node)
+        .Aggregate(new Rect(Vector2.Zero, App.ScreenSize), (view, mask) => view.Intersect(Pointer.ScreenRect(mask.RectNode)));
 
     private static IEnumerable<T> Upward<T>(Node? node) where T : Component
     {

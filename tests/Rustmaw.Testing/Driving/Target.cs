@@ -1,7 +1,7 @@
 namespace Rustmaw.Testing;
 
 /// <summary>
-/// Something on the screen: a node, a component, or the end of a path such as "CloseBtn" or
+/// Something on the screen: a node, a component, a <see cref="Caption"/>, or the end of a path such as "CloseBtn" or
 /// "Settings/CloseBtn". Of several that match, the one that the player can reach is meant.
 /// </summary>
 public sealed class Target
@@ -17,6 +17,10 @@ public sealed class Target
     public static implicit operator Target(Node node) => new(node.Path, () => node.IsDestroyed ? [] : [node]);
 
     public static implicit operator Target(Component component) => component.Node;
+
+    /// <summary>Whatever reads exactly so.</summary>
+    public static Target Caption(string text) =>
+        new($"the caption \"{text}\"", () => Sight.Texts().Where(shown => shown.Value == text).Select(shown => shown.Node));
 
     public override string ToString() => description;
 

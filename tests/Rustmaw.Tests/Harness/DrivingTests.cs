@@ -61,6 +61,26 @@ public sealed class DrivingTests
     }
 
     [GameFact]
+    public void TypedTextShowsAndACaptionStandsForItsButton()
+    {
+        static RectNode Label(string value) => new RectNode("Label").Stretched().With(new Text { Value = value });
+        var game = Start(
+            Box("Name").At(0, 200).With(Label("").As(out var typed)).With(new TextField { Label = typed.Get<Text>() }),
+            Box("Go").With(button).With(Label("OK")),
+            Label("faded").With(new CanvasGroup { Alpha = 0 }),
+            Label("shrunk").Scaled(0),
+            Label("away").At(5000, 0));
+
+        game.Click("Name");
+        game.Type("Rexx");
+        game.Tap(Key.Backspace);
+        game.Click(Target.Caption("OK"));
+
+        Assert.Equal(["Rex", "OK"], game.VisibleTexts);
+        Assert.Equal(1, clicks);
+    }
+
+    [GameFact]
     public void AWaitThatRunsOutNamesItsCondition() =>
         Assert.Contains("clicks > 0", Assert.Throws<GameTestException>(() => Start().WaitUntil(() => clicks > 0)).Message);
 }
