@@ -1,0 +1,134 @@
+namespace Chassis.Tests;
+
+public sealed class FrameComposerTests : ArtTest
+{
+    private readonly FrameComposer composer = new();
+
+    public FrameComposerTests() => new Node("Camera").With(new Camera()).Keep();
+
+    [Fact]
+    public void Sprites_solids_and_additive_light_share_a_batch_and_what_is_out_of_view_is_left_out()
+    {
+        Spawn(new SpriteRenderer { Sprite = Square("red") });
+        Spawn(new LineRenderer { Points = [new(0, 0), new(1, 0)] });
+        Spawn(new SpriteRenderer { Sprite = Square("blue"), Blend = BlendMode.Additive });
+        Spawn(new SpriteRenderer { Sprite = Square("lime") }).Node.At(20, 0);
+
+        Assert.Equal(3 * 4, Assert.Single(Compose().Batches).VertexCount);
+    }
+
+    [Fact]
+    public void Hidden_pictures_of_a_scene_are_rasterised_along_with_the_first()
+    {
+        Spawn(new SpriteRenderer { Sprite = Square("red") });
+        var hidden = new Node("Later").Inactive().With(
+            new SpriteRenderer { Sprite = Square("blue") },
+            new LineRenderer { Points = [new(0, 0), new(1, 0)], Material = new Material { Texture = Square("lime") } });
+        hidden.Spawn();
+        Compose();
+
+        hidden.Active = true;
+
+        Assert.Empty(Compose().Uploads);
+    }
+
+    [Fact]
+    public void A_scene_takes_its_pictures_with_it_while_kept_objects_still_show()
+    {
+        Catalog.AddScene("next", () => []);
+        Spawn(new SpriteRenderer { Sprite = Square("red") }).Node.Keep();
+        Spawn(new SpriteRenderer { Sprite = Square("blue", 64, "data-tile='true'") });
+        var tile = Compose().Batches[0].Sheet;
+
+        Scenes.Load("next");
+        RunFrames();
+        var list = Compose();
+
+        Assert.Contains(tile, list.Released);
+        Assert.DoesNotContain(list.Uploads, upload => upload.Sheet.Wrap != Wrap.None);
+        Assert.DoesNotContain(Assert.Single(list.Batches).Sheet, list.Released);
+    }
+
+    [Fact]
+    public void Art_is_rasterised_again_only_when_a_resize_has_settled()
+    {
+        Spawn(new SpriteRenderer { Sprite = Square("red", 64, "data-tile='true'") });
+        Compose();
+
+        for (var height = 800; height <= 1440; height += 80)
+        {
+            RunSeconds(0.1f);
+            World.ScreenSize = new Vector2(2560, height);
+            Assert.Equal(64, Assert.Single(Compose().Batches).Sheet.Width);
+        }
+        RunSeconds(0.5f);
+
+        Assert.Equal(128, Assert.Single(Compose().Batches).Sheet.Width);
+    }
+
+    [Fact]
+    public void Pictures_never_overlap_on_a_page()
+    {
+        var page = new AtlasPage(256);
+        var random = new Random(1);
+        var taken = new List<Rect>();
+        for (var i = 0; i < 300; i++)
+        {
+            var (width, height) = (AtlasPage.RoundUp(random.Next(1, 50)), AtlasPage.RoundUp(random.Next(1, 50)));
+            if (page.Reserve(width, height) is not var (x, y))
+                continue;
+            var block = new Rect(x, y, width, height);
+            Assert.Equal(block, block.Intersect(new Rect(0, 0, 256, 256)));
+            Assert.DoesNotContain(taken, block.Overlaps);
+            taken.Add(block);
+        }
+        Assert.True(taken.Sum(block => block.Width * block.Height) > 256 * 256 * 0.7f);
+    }
+
+    [Fact]
+    public void A_broken_picture_or_renderer_is_logged_and_the_rest_is_drawn()
+    {
+        Spawn(new SpriteRenderer { Sprite = Square("blue") });
+        File.Delete(Content.FullPath("art/blue50.svg"));
+        Spawn(new SpriteRenderer { Sprite = Square("red") });
+        Compose();
+        TakeError("art/blue50.svg");
+
+        var mesh = Spawn(new MeshRenderer()).Mesh;
+        mesh.SetPositions(Vector2.Zero, Vector2.One);
+        mesh.SetTriangles(0, 1, 2);
+
+        Assert.Equal(4, Assert.Single(Compose().Batches).VertexCount);
+        TakeError("triangles");
+    }
+
+    [Fact]
+    public void A_warm_frame_allocates_nothing()
+    {
+        var mover = Spawn(new TrailRenderer()).Node;
+        Spawn(new SpriteRenderer { Sprite = Square("red", 50, "data-slice='9 9 9 9'"), Size = new Vector2(3) });
+        Spawn(new SpriteRenderer { Sprite = Sprite.From(new Texture(2, 2)) });
+        Spawn(new ParticleSystem { Rate = 100, Sprites = [Square("blue")], ColorOverLife = ColorGradient.Fade(0.1f, 0.5f) });
+        Spawn(new MeshRenderer()).Mesh.SetPositions(Vector2.Zero, Vector2.One);
+        Spawn(new Camera { Target = new RenderTexture(8, 8) });
+        Camera.Main!.DisplacementMap = Scenes.Find<Camera>()!.Target;
+
+        Run();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Run();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void Run()
+        {
+            for (var frame = 0; frame < 240; frame++)
+            {
+                mover.Position = Maths.Direction(frame * 3);
+                RunFrames();
+                Compose();
+            }
+        }
+    }
+
+    private DrawList Compose() => composer.Compose(World);
+}
