@@ -31,13 +31,19 @@ public sealed class TrailRenderer : RibbonRenderer
     protected override void OnLateFrame()
     {
         var now = World.Clock.Elapsed;
+        if (points.Count == 0 || points[0] != Node.Position)
+            Record(now);
+        CutBefore(now - Lifetime);
+    }
+
+    private void Record(double now)
+    {
         if (points.Count < 2 || Vector2.Distance(points[0], points[1]) >= Spacing)
         {
             points.Insert(0, default);
             times.Insert(0, default);
         }
         (points[0], times[0]) = (Node.Position, now);
-        CutBefore(now - Lifetime);
     }
 
     private void CutBefore(double oldest)
