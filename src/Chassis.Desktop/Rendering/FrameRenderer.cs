@@ -33,7 +33,10 @@ public sealed class FrameRenderer(GraphicsDevice device) : IDisposable
             offscreen?.Dispose();
             offscreen = sheets.MakeTarget(width, height);
         }
-        Play(composer.Compose(world, sharpAtOnce: true), offscreen, world.ScreenSize);
+        var list = composer.Compose(world, sharpAtOnce: true);
+        Play(list, offscreen, world.ScreenSize);
+        if (list.Released.Count > 0)
+            FreeDisposedTextures();
     }
 
     /// <summary>Draws offscreen and reads the picture back, opaque as a window would show it.</summary>
@@ -57,6 +60,13 @@ public sealed class FrameRenderer(GraphicsDevice device) : IDisposable
         effect.Dispose();
         clipping.Dispose();
         displacement.Dispose();
+    }
+
+    // The library frees a texture at the second presentation after its disposal, and offscreen nobody else presents.
+    private void FreeDisposedTextures()
+    {
+        device.Present();
+        device.Present();
     }
 
     private void Play(DrawList list, RenderTarget2D? screen, System.Numerics.Vector2 screenSize)

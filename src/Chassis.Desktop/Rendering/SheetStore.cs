@@ -6,6 +6,8 @@ namespace Chassis.Desktop;
 /// <summary>The textures on the graphics card, one for each <see cref="Sheet"/>, and the samplers that read them.</summary>
 internal sealed class SheetStore(GraphicsDevice device) : IDisposable
 {
+    private const int PixelsWorthCollecting = 2_000_000;
+
     private readonly Dictionary<Sheet, Texture2D> textures = [];
     private readonly SamplerState[] samplers = [.. Enum.GetValues<Wrap>().Select(MakeSampler)];
 
@@ -28,16 +30,14 @@ internal sealed class SheetStore(GraphicsDevice device) : IDisposable
             if (textures.Remove(sheet, out var texture))
                 texture.Dispose();
 
-        foreach (var (sheet, x, y, levels) in list.Uploads)
-        {
-            for (var level = 0; level < levels.Length; level++)
-            {
-                var pixmap = levels[level];
-                var place = new Rectangle(x >> level, y >> level, pixmap.Width, pixmap.Height);
-                this[sheet].SetData(level, place, pixmap.Pixels, 0, pixmap.Pixels.Length);
-            }
-        }
+        var spentPixels = 0L;
+        for (var i = 0; i < list.Uploads.Count; i++)
+            spentPixels += Upload(list.Uploads[i]);
         list.Uploads.Clear();
+
+        // Rasterising a scene leaves tens of megabytes of garbage, and frames that allocate nothing never collect it.
+        if (spentPixels > PixelsWorthCollecting)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     public void Dispose()
@@ -57,6 +57,17 @@ internal sealed class SheetStore(GraphicsDevice device) : IDisposable
         AddressU = wrap.HasFlag(Wrap.X) ? TextureAddressMode.Wrap : TextureAddressMode.Clamp,
         AddressV = wrap.HasFlag(Wrap.Y) ? TextureAddressMode.Wrap : TextureAddressMode.Clamp,
     };
+
+    private int Upload(DrawList.Upload upload)
+    {
+        for (var level = 0; level < upload.Levels.Length; level++)
+        {
+            var pixmap = upload.Levels[level];
+            var place = new Rectangle(upload.X >> level, upload.Y >> level, pixmap.Width, pixmap.Height);
+            this[upload.Sheet].SetData(level, place, pixmap.Pixels, 0, pixmap.Pixels.Length);
+        }
+        return upload.IsRecycled ? 0 : upload.Levels[0].Pixels.Length;
+    }
 
     private Texture2D Make(Sheet sheet) => sheet.IsTarget
         ? MakeTarget(sheet.Width, sheet.Height)

@@ -14,7 +14,7 @@ public sealed class FrameComposerTests : ArtTest
         Spawn(new SpriteRenderer { Sprite = Square("blue"), Blend = BlendMode.Additive });
         Spawn(new SpriteRenderer { Sprite = Square("lime") }).Node.At(20, 0);
 
-        Assert.Equal(3 * 4, Assert.Single(Compose().Batches).VertexCount);
+        Assert.Equal(4 + 8 + 4, Assert.Single(Compose().Batches).VertexCount);
     }
 
     [Fact]
@@ -69,7 +69,7 @@ public sealed class FrameComposerTests : ArtTest
     [Fact]
     public void Pictures_never_overlap_on_a_page()
     {
-        var page = new AtlasPage(256);
+        var page = new AtlasPage(new Sheet(256, 256));
         var random = new Random(1);
         var taken = new List<Rect>();
         for (var i = 0; i < 300; i++)

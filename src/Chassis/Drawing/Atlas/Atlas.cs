@@ -14,6 +14,7 @@ internal sealed class Atlas(DrawList list)
 
     private readonly List<AtlasPage> pages = [];
     private readonly List<Sheet> sheets = [];
+    private readonly List<Sheet> spare = [];
     private readonly Dictionary<Sprite, Cell?> sprites = [];
     private readonly Dictionary<AlphaBitmap, Cell> bitmaps = [];
     private readonly HashSet<Sprite> missing = [];
@@ -71,16 +72,23 @@ internal sealed class Atlas(DrawList list)
             sprites[batch[i]] = blocks[i] is { } block ? Place(block) : null;
     }
 
-    /// <summary>Frees everything. Whatever is still in use comes back with the next frame that draws it.</summary>
+    /// <summary>Forgets everything. Whatever is still in use comes back with the next frame that draws it.</summary>
     public void Clear(float scale)
     {
-        list.Released.AddRange(sheets);
+        spare.AddRange(sheets);
         sheets.Clear();
         pages.Clear();
         sprites.Clear();
         bitmaps.Clear();
         missing.Clear();
         (bitmapArea, Scale) = (0, scale);
+    }
+
+    /// <summary>Frees the sheets that the frame after a <see cref="Clear"/> had no use for.</summary>
+    public void EndFrame()
+    {
+        list.Released.AddRange(spare);
+        spare.Clear();
     }
 
     private static bool SharesPage(int width, int height) =>
@@ -107,10 +115,7 @@ internal sealed class Atlas(DrawList list)
     {
         var (width, height) = (block.Levels[0].Width, block.Levels[0].Height);
         if (block.Inset == 0 || !SharesPage(block.Width, block.Height))
-        {
-            sheets.Add(new Sheet(width, height) { Wrap = block.Wrap });
-            return Upload(block, sheets[^1], (0, 0));
-        }
+            return Upload(block, AddSheet(width, height, block.Wrap), (0, 0));
 
         for (var i = 0; ; i++)
         {
@@ -126,11 +131,20 @@ internal sealed class Atlas(DrawList list)
         return Cell.Of(sheet, place.X + block.Inset, place.Y + block.Inset, block.Width, block.Height);
     }
 
+    // The backend frees a texture only some frames later: reusing them keeps a scene load from holding two atlases at once.
+    private Sheet AddSheet(int width, int height, Wrap wrap)
+    {
+        var sheet = spare.Find(old => old.Width == width && old.Height == height) ?? new Sheet(width, height);
+        spare.Remove(sheet);
+        sheets.Add(sheet);
+        (sheet.Wrap, sheet.White) = (wrap, null);
+        return sheet;
+    }
+
     private AtlasPage AddPage()
     {
-        var page = new AtlasPage(PageSide);
+        var page = new AtlasPage(AddSheet(PageSide, PageSide, Wrap.None));
         pages.Add(page);
-        sheets.Add(page.Sheet);
 
         var white = Block.Padded(Pixmap.Of(new AlphaBitmap(1, 1, [byte.MaxValue])), extendEdges: true);
         var place = page.Reserve(white.Levels[0].Width, white.Levels[0].Height)!.Value;

@@ -50,11 +50,11 @@ internal sealed class TextureCache(DrawList list)
         var pixmap = entry.Levels?[0] ?? new Pixmap(texture.Width, texture.Height);
         pixmap.CopyFrom(texture);
         var levels = pixmap.Mipmaps(entry.Levels);
-        list.Uploads.Add(new DrawList.Upload(entry.Sheet, 0, 0, levels));
 
         // One that has changed once, such as a video, will change again: its buffers are worth keeping.
         entry.Levels = entry.Version is null ? null : levels;
         entry.Version = texture.Version;
+        list.Uploads.Add(new DrawList.Upload(entry.Sheet, 0, 0, levels, IsRecycled: entry.Levels is not null));
     }
 
     private sealed class Entry(Sheet sheet)

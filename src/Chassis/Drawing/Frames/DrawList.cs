@@ -82,5 +82,6 @@ public sealed class DrawList
     public readonly record struct Displacement(Sheet Picture, Sheet Map, Vector2 Reach);
 
     /// <summary>Pixels for each mip level, at a place counted from the top left of the largest.</summary>
-    public readonly record struct Upload(Sheet Sheet, int X, int Y, Pixmap[] Levels);
+    /// <param name="IsRecycled">The pixmaps will be filled again, rather than become garbage.</param>
+    public readonly record struct Upload(Sheet Sheet, int X, int Y, Pixmap[] Levels, bool IsRecycled = false);
 }

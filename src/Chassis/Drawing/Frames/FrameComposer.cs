@@ -43,6 +43,7 @@ public sealed class FrameComposer
             Paint(world.ScreenSize);
         }
         queue.Clear();
+        atlas.EndFrame();
         textures.EndFrame();
         return list;
     }

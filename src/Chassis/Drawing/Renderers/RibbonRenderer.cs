@@ -11,6 +11,8 @@ public abstract class RibbonRenderer : Renderer
     /// <summary>How much wider than the band a corner may get, so that a hairpin throws no spike.</summary>
     private const float MaxMitre = 2;
 
+    private const int VerticesAcross = 4;
+
     public Material Material { get; set; } = new();
     public float StartWidth { get; set; } = 1;
     public float EndWidth { get; set; } = 1;
@@ -48,6 +50,7 @@ public abstract class RibbonRenderer : Renderer
         using var vertices = ScratchList<MeshVertex>.Rent();
         using var triangles = ScratchList<int>.Rent();
         var travelled = 0f;
+        var pixel = 1 / painter.PixelsPerUnit;
         for (var i = 0; i < points.Count; i++)
         {
             var arriving = points[i] - points[Math.Max(i - 1, 0)];
@@ -55,12 +58,19 @@ public abstract class RibbonRenderer : Renderer
             travelled += arriving.Length();
 
             var share = travelled / length;
-            var side = Side(arriving.Normalized(), leaving.Normalized()) * Maths.Lerp(StartWidth, EndWidth, share) / 2;
+            var width = Maths.Lerp(StartWidth, EndWidth, share);
             var color = Gradient?.Evaluate(share) ?? Color.Lerp(StartColor, EndColor, share);
-            vertices.Items.Add(new MeshVertex(points[i] + side, new Vector2(share, 1), color));
-            vertices.Items.Add(new MeshVertex(points[i] - side, new Vector2(share, 0), color));
-            if (i > 0)
-                triangles.Items.AddRange([2 * i - 2, 2 * i - 1, 2 * i, 2 * i, 2 * i - 1, 2 * i + 1]);
+
+            // Each edge fades over one pixel, or it would be jagged. A band thinner than that grows fainter instead.
+            var side = Side(arriving.Normalized(), leaving.Normalized()) / 2;
+            var (inner, outer) = (side * Math.Max(width - pixel, 0), side * (width + pixel));
+            var (solid, clear) = (color with { A = color.A * Maths.Clamp01(width / pixel) }, color with { A = 0 });
+            vertices.Items.Add(new MeshVertex(points[i] + outer, new Vector2(share, 1), clear));
+            vertices.Items.Add(new MeshVertex(points[i] + inner, new Vector2(share, 1), solid));
+            vertices.Items.Add(new MeshVertex(points[i] - inner, new Vector2(share, 0), solid));
+            vertices.Items.Add(new MeshVertex(points[i] - outer, new Vector2(share, 0), clear));
+            for (var at = i * VerticesAcross; i > 0 && at < vertices.Items.Count - 1; at++)
+                triangles.Items.AddRange(at - VerticesAcross, at - VerticesAcross + 1, at, at, at - VerticesAcross + 1, at + 1);
         }
         Material.Paint(painter, CollectionsMarshal.AsSpan(vertices.Items), CollectionsMarshal.AsSpan(triangles.Items));
     }
