@@ -75,7 +75,7 @@ public sealed class FrameRenderer(GraphicsDevice device) : IDisposable
         device.DepthStencilState = DepthStencilState.None;
         foreach (var pass in list.Passes)
         {
-            var (width, height) = pass.Target is { } target ? (target.Width, target.Height) : ((int)screenSize.X, (int)screenSize.Y);
+            var (width, height) = (pass.Target?.Width ?? (int)screenSize.X, pass.Target?.Height ?? (int)screenSize.Y);
             device.SetRenderTarget(pass.Target is null ? screen : (RenderTarget2D)sheets[pass.Target]);
             device.Viewport = new Viewport(0, 0, width, height);
             if (pass.Background is var (r, g, b, a))
@@ -105,8 +105,8 @@ public sealed class FrameRenderer(GraphicsDevice device) : IDisposable
                 continue;
             sheets.Bind(0, sheet);
             device.ScissorRectangle = new Rectangle((int)clip.X, height - (int)clip.Max.Y, (int)clip.Width, (int)clip.Height);
-            device.DrawUserIndexedPrimitives(
-                PrimitiveType.TriangleList, list.Vertices, firstVertex, vertexCount, list.Indices, firstIndex, indexCount / 3, VertexLayout);
+            device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList,
+                list.Vertices, firstVertex, vertexCount, list.Indices, firstIndex, indexCount / 3, VertexLayout);
         }
     }
 }

@@ -1,6 +1,6 @@
 namespace Chassis.Desktop.Tests;
 
-/// <summary>Draws through the real graphics library and reads pixels back. A world unit is a pixel, from the bottom left.</summary>
+/// <summary>Draws through the real graphics library and reads pixels back. A world unit is one pixel.</summary>
 public sealed class FrameRendererTests : ArtTest, IClassFixture<GraphicsThread>
 {
     private static readonly Color Red = new(1, 0, 0), Green = new(0, 1, 0), Blue = new(0, 0, 1);

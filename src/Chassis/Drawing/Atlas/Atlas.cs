@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Chassis;
 
 /// <summary>
@@ -6,8 +8,11 @@ namespace Chassis;
 /// </summary>
 internal sealed class Atlas(DrawList list)
 {
-    public const int PageSide = 2048;
-    public const int PageArea = PageSide * PageSide;
+    private const int PageSide = 2048;
+    private const int PageArea = PageSide * PageSide;
+
+    /// <summary>Once the drawings cover this many pixels, further ones wait until they are really drawn.</summary>
+    private const long AreaForExpected = 4L * PageArea;
 
     // One pixel of the smallest mipmap.
     private const int Margin = AtlasPage.Grain;
@@ -51,7 +56,7 @@ internal sealed class Atlas(DrawList list)
     /// <summary>Rasterises on all cores what was asked for, and with it those expected soon, as far as memory allows.</summary>
     public void RasteriseMissing(IEnumerable<Sprite> expected)
     {
-        var room = 4L * PageArea - sprites.Keys.Sum(Area);
+        var room = AreaForExpected - sprites.Keys.Sum(Area);
         foreach (var sprite in expected.Where(sprite => sprite.Drawing is not null && !sprites.ContainsKey(sprite)).OrderBy(Area))
             if (!missing.Contains(sprite) && (room -= Area(sprite)) >= 0)
                 missing.Add(sprite);
@@ -63,7 +68,10 @@ internal sealed class Atlas(DrawList list)
 
         var world = World.Current;
         var blocks = new Block?[batch.Length];
-        Parallel.For(0, batch.Length, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, i =>
+
+        // Handed out one by one, or a single thread would get all the large ones.
+        var turns = Partitioner.Create(Enumerable.Range(0, batch.Length), EnumerablePartitionerOptions.NoBuffering);
+        Parallel.ForEach(turns, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, i =>
         {
             using var scope = world.Enter();
             Log.Guard(i, index => blocks[index] = Rasterise(batch[index].Drawing!));
@@ -152,7 +160,7 @@ internal sealed class Atlas(DrawList list)
         return page;
     }
 
-    /// <summary>A picture of that size, ready to upload, <paramref name="Inset"/> pixels from its first level's top left.</summary>
+    /// <summary>A picture of that size, ready to upload, inside a margin of <paramref name="Inset"/> pixels.</summary>
     private sealed record Block(Pixmap[] Levels, int Width, int Height, int Inset, Wrap Wrap)
     {
         public static Block Padded(Pixmap picture, bool extendEdges)

@@ -42,6 +42,6 @@ internal static class SpriteSurvey
     private static FieldInfo[] SpriteFields(Type type) =>
     [
         .. type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
-            .Where(field => field.FieldType.IsAssignableTo(typeof(Sprite)) || field.FieldType.IsAssignableTo(typeof(IEnumerable<Sprite>))),
+            .Where(field => field.FieldType == typeof(Sprite) || field.FieldType.IsAssignableTo(typeof(IEnumerable<Sprite>))),
     ];
 }

@@ -9,11 +9,12 @@ internal sealed class TextureCache(DrawList list)
 
     public Cell Place(Texture texture)
     {
-        if (!entries.TryGetValue(texture, out var entry) || entry.Sheet.Width != texture.Width || entry.Sheet.Height != texture.Height)
+        if (!entries.TryGetValue(texture, out var entry) || (entry.Sheet.Width, entry.Sheet.Height) != (texture.Width, texture.Height))
         {
             if (entry is not null)
                 list.Released.Add(entry.Sheet);
-            entries[texture] = entry = new Entry(new Sheet(texture.Width, texture.Height) { IsTarget = texture is RenderTexture });
+            var sheet = new Sheet(texture.Width, texture.Height) { IsTarget = texture is RenderTexture };
+            entries[texture] = entry = new Entry(sheet);
         }
 
         entry.IdleFrames = 0;

@@ -6,7 +6,7 @@ public sealed partial class Painter
     private const int MaxRepeats = 128;
 
     /// <summary>Stretches the sprite over the rectangle. A negative width or height mirrors it.</summary>
-    /// <param name="region">The part to show, in 0..1 coordinates. Without one it shows all, and may be snapped to pixels.</param>
+    /// <param name="region">The part to show, in 0..1 coordinates. Without one: all, perhaps snapped to pixels.</param>
     public void Draw(Sprite sprite, Rect rect, Color color, Rect? region = null)
     {
         if (!Shows(rect, color) || Find(sprite) is not { } cell)
@@ -52,7 +52,8 @@ public sealed partial class Painter
         if (rect.Width <= 0 || rect.Height <= 0 || !Shows(rect, color) || Find(sprite) is not { } cell)
             return;
 
-        var tiles = new Rect(new Vector2(Maths.Repeat(offset.X, 1), Maths.Repeat(offset.Y, 1)), rect.Size / sprite.Size / tileScale);
+        var start = new Vector2(Maths.Repeat(offset.X, 1), Maths.Repeat(offset.Y, 1));
+        var tiles = new Rect(start, rect.Size / sprite.Size / tileScale);
         if (sprite.Wrap == Wrap.Both)
         {
             Quad(cell, rect, tiles, color);

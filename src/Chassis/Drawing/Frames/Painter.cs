@@ -20,7 +20,7 @@ public sealed partial class Painter
     internal Painter(DrawList list, Atlas atlas, TextureCache textures) =>
         (this.list, this.atlas, this.textures) = (list, atlas, textures);
 
-    /// <summary>From local coordinates to the world, which in an overlay is the screen. It starts as the renderer's node's.</summary>
+    /// <summary>From local coordinates to the world, which in an overlay is the screen. It starts as the node's.</summary>
     public Matrix3x2 Transform
     {
         get;
@@ -56,7 +56,7 @@ public sealed partial class Painter
         return point + (nearest - pixel) / new Vector2(localToPixels.M11, localToPixels.M22);
     }
 
-    /// <summary>Until <see cref="PopClip"/>, draws only inside the upright box around this rectangle and the earlier ones.</summary>
+    /// <summary>Until <see cref="PopClip"/>, draws only inside this rectangle's upright box, and the earlier clips.</summary>
     public void PushClip(Rect rect)
     {
         outerClips.Push(clip);

@@ -3,10 +3,10 @@ namespace Chassis;
 /// <summary>The running cameras and renderers of a world, in drawing order. It is gathered afresh for each drawn frame.</summary>
 internal sealed class RenderQueue
 {
-    private readonly List<Entry> entries = [];
-
     // A sort key is the layer's rank, the order and the entry's index, so sorting plain numbers is enough.
     private const int IndexBits = 23, OrderBits = 24;
+
+    private readonly List<Entry> entries = [];
     private readonly List<long> keys = [];
 
     public List<Camera> Cameras { get; } = [];
@@ -57,7 +57,8 @@ internal sealed class RenderQueue
     private void Add(Entry entry)
     {
         const int middle = 1 << (OrderBits - 1);
-        long rank = entry.Renderer.SortingLayer.Rank, order = Math.Clamp(entry.Renderer.SortingOrder, -middle, middle - 1) + middle;
+        long rank = entry.Renderer.SortingLayer.Rank;
+        long order = Math.Clamp(entry.Renderer.SortingOrder, -middle, middle - 1) + middle;
         keys.Add((((rank << OrderBits) + order) << IndexBits) + entries.Count);
         entries.Add(entry);
     }

@@ -56,7 +56,8 @@ internal sealed class ArtFile
             throw Fault($"art may hold no <{forbidden.Name.LocalName}>");
 
         var ids = root.DescendantsAndSelf().Attributes("id").Select(id => $"#{id.Value}").ToHashSet();
-        if (root.DescendantsAndSelf().Attributes().Select(Reference).FirstOrDefault(to => to is not null && !ids.Contains(to)) is { } lost)
+        var references = root.DescendantsAndSelf().Attributes().Select(Reference);
+        if (references.FirstOrDefault(to => to is not null && !ids.Contains(to)) is { } lost)
             throw Fault($"\"{lost}\" refers to nothing in this file");
 
         foreach (var sprite in ReadSprites())
@@ -68,7 +69,8 @@ internal sealed class ArtFile
     }
 
     private static string? Reference(XAttribute attribute) => attribute.Name.LocalName == "href" ? attribute.Value
-        : attribute.Value.StartsWith("url(", StringComparison.Ordinal) ? attribute.Value.Split('(', ')')[1].Trim('\'', '"') : null;
+        : attribute.Value.StartsWith("url(", StringComparison.Ordinal) ? attribute.Value.Split('(', ')')[1].Trim('\'', '"')
+        : null;
 
     private Sprite ReadSprite(XElement element, string? id, Rect box, Vector2 scale)
     {
@@ -100,9 +102,10 @@ internal sealed class ArtFile
         var other => throw Fault($"data-tile is \"{other}\", not \"true\", \"x\" or \"y\""),
     };
 
-    private Rect Box(XElement element, string attribute) => Numbers(element, attribute, 4) is [var x, var y, > 0 and var w, > 0 and var h]
-        ? new Rect(x, y, w, h)
-        : throw Fault($"{attribute} is missing or has no area");
+    private Rect Box(XElement element, string attribute) =>
+        Numbers(element, attribute, 4) is [var x, var y, > 0 and var width, > 0 and var height]
+            ? new Rect(x, y, width, height)
+            : throw Fault($"{attribute} is missing or has no area");
 
     private float? Positive(XElement element, string attribute) => Numbers(element, attribute, 1) switch
     {

@@ -1,4 +1,4 @@
 namespace Chassis;
 
-/// <summary>A texture that a <see cref="Camera"/> draws into. What it draws stays on the graphics card and cannot be read.</summary>
+/// <summary>A texture that a <see cref="Camera"/> draws into. That stays on the graphics card and cannot be read.</summary>
 public sealed class RenderTexture(int width, int height) : Texture(width, height);

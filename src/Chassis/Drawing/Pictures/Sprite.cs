@@ -11,8 +11,6 @@ public sealed class Sprite : IShared
 {
     public const float DefaultPixelsPerUnit = 50;
 
-    private static readonly Rect Whole = new(0, 0, 1, 1);
-
     internal Sprite() { }
 
     public string Name { get; internal init; } = "";
@@ -41,12 +39,12 @@ public sealed class Sprite : IShared
     public Rect Bounds => new(-Pivot * Size / PixelsPerUnit, Size / PixelsPerUnit);
 
     /// <summary>The axes along which coordinates beyond 0..1 repeat the picture.</summary>
-    public Wrap Wrap => Drawing?.Wrap ?? (Texture!.Repeat && Region == Whole ? Wrap.Both : Wrap.None);
+    public Wrap Wrap => Drawing?.Wrap ?? (Texture!.Repeat && Region == Cell.Whole ? Wrap.Both : Wrap.None);
 
     internal VectorDrawing? Drawing { get; init; }
 
     /// <summary>The part of the texture, in 0..1 coordinates.</summary>
-    internal Rect Region { get; private init; } = Whole;
+    internal Rect Region { get; private init; } = Cell.Whole;
 
     /// <param name="region">In pixels from the bottom left; by default the whole texture.</param>
     /// <param name="pivot">By default the middle.</param>
@@ -56,7 +54,7 @@ public sealed class Sprite : IShared
             Name = texture.Name,
             Texture = texture,
             Size = region?.Size ?? texture.Size,
-            Region = region is { } part ? new Rect(part.Min / texture.Size, part.Size / texture.Size) : Whole,
+            Region = region is { } part ? new Rect(part.Min / texture.Size, part.Size / texture.Size) : Cell.Whole,
             Pivot = pivot ?? new Vector2(0.5f),
             PixelsPerUnit = pixelsPerUnit,
         };

@@ -84,7 +84,8 @@ internal sealed class VectorDrawing(string path, string fullPath, string? groupI
         List<XElement> needed = [group, .. root.Descendants(root.Name.Namespace + "style")];
         for (var i = 0; i < needed.Count; i++)
         {
-            var mentioned = needed[i].DescendantsAndSelf().Attributes().Select(attribute => attribute.Value).Append(needed[i].Value)
+            var mentioned = needed[i].DescendantsAndSelf().Attributes().Select(attribute => attribute.Value)
+                .Append(needed[i].Value)
                 .SelectMany(text => text.Split('#').Skip(1))
                 .SelectMany(rest => byId[rest.Split(')', '\'', '"')[0]]);
             needed.AddRange([.. mentioned.Except(needed)]);
