@@ -9,7 +9,8 @@ internal sealed class TextureCache(DrawList list)
 
     public Cell Place(Texture texture)
     {
-        if (!entries.TryGetValue(texture, out var entry) || (entry.Sheet.Width, entry.Sheet.Height) != (texture.Width, texture.Height))
+        var entry = entries.GetValueOrDefault(texture);
+        if (entry is null || (entry.Sheet.Width, entry.Sheet.Height) != (texture.Width, texture.Height))
         {
             if (entry is not null)
                 list.Released.Add(entry.Sheet);
