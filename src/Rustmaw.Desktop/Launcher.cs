@@ -12,7 +12,7 @@ internal static class Launcher
         using var data = DataFolder.Claim(options.DataFolder);
         using var stop = new CancellationTokenSource();
         var log = new ConsoleLog(options.Verbose, onContentFault: stop.Cancel);
-        using var world = new World(new WorldOptions
+        var world = new World(new WorldOptions
         {
             Catalog = Entry.MakeCatalog(),
             DataFolder = data.Path,
@@ -23,13 +23,17 @@ internal static class Launcher
         using var interrupt = QuitOn(PosixSignal.SIGINT, world);
         using var terminate = QuitOn(PosixSignal.SIGTERM, world);
 
-        Entry.Start(world);
-        window.Run(stop.Token);
+        // The world ends first, so that its saving does not wait on a graphics driver shutting down.
+        using (world)
+        {
+            Entry.Start(world);
+            window.Run(stop.Token);
+        }
         if (log.ContentFault is { } fault)
             throw fault;
     }
 
-    /// <summary>The first signal is taken like closing the window, so that the game saves. A second one ends it at once.</summary>
+    /// <summary>The first signal is like closing the window, so that the game saves. A second ends it at once.</summary>
     private static PosixSignalRegistration QuitOn(PosixSignal signal, World world)
     {
         var count = 0;

@@ -56,7 +56,8 @@ public sealed class LauncherTests : IDisposable
     /// <summary>The one line that the program prints before it fails.</summary>
     private static string Refusal(params string[] arguments)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(Launcher).Assembly.Location, .. arguments]) { RedirectStandardError = true };
+        var program = typeof(Launcher).Assembly.Location;
+        var start = new ProcessStartInfo("dotnet", [program, .. arguments]) { RedirectStandardError = true };
         foreach (var name in (string[])["DISPLAY", "WAYLAND_DISPLAY", "XDG_RUNTIME_DIR"])
             start.Environment.Remove(name);
 

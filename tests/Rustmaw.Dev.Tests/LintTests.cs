@@ -47,16 +47,18 @@ public sealed class LintTests : IDisposable
     [Fact]
     public void KeysOfLayoutsAndOfSourcesMustBeInEveryLanguage()
     {
-        Write("locale/en-GB.json", """{ "englishName": "English", "nativeName": "English", "texts": { "GO": "GO", "A\n\"B\"": "x" } }""");
-        Write("locale/de-DE.json", """{ "englishName": "German", "nativeName": "Deutsch", "texts": { "A\n\"B\"": "x" } }""");
+        Write("locale/en-GB.json", """{ "englishName": "", "nativeName": "", "texts": { "GO": "GO", "A\n\"B\"": "x" } }""");
+        Write("locale/de-DE.json", """{ "englishName": "", "nativeName": "", "texts": { "A\n\"B\"": "x" } }""");
         Write("Screen.cs", """
             var known = "A\n\"B\"".Localize() + $"LEVEL {number}".Localize() + "plain" + name.Localize();
             var unknown = '"' + "STOP".Localize();
             """);
-        catalog.AddScene("Menu", () => [new RectNode("Go").With(new Text { Key = "GO" }), new RectNode("Score").With(new Text())]);
+        catalog.AddScene("Menu", () => [new RectNode("Go").With(new Text { Key = "GO" }), new RectNode("Sum").With(new Text())]);
 
         AssertFaults(
-            new TextKeysRule(content.Path), "Text on Go: no text for \"GO\" in de-DE", "Screen.cs:2: no text for \"STOP\" in any language");
+            new TextKeysRule(content.Path),
+            "Text on Go: no text for \"GO\" in de-DE",
+            "Screen.cs:2: no text for \"STOP\" in any language");
     }
 
     private void Write(string path, string text)
@@ -65,7 +67,8 @@ public sealed class LintTests : IDisposable
         File.WriteAllText(content[path], text);
     }
 
-    private List<string> Faults(ILintRule rule) => Linter.Run(new WorldOptions { Catalog = catalog, ContentFolder = content.Path }, rule);
+    private List<string> Faults(ILintRule rule) =>
+        Linter.Run(new WorldOptions { Catalog = catalog, ContentFolder = content.Path }, rule);
 
     private void AssertFaults(ILintRule rule, params string[] expected) =>
         Assert.Collection(Faults(rule), [.. expected.Select(text => (Action<string>)(fault => Assert.Contains(text, fault)))]);

@@ -21,7 +21,8 @@ internal static class Program
         {
             return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
         }
-        catch (Exception exception) when (exception is ContentException or DesktopException or GameTestException or UsageException)
+        catch (Exception exception)
+            when (exception is ContentException or DesktopException or GameTestException or UsageException)
         {
             return Fail(exception.Message);
         }

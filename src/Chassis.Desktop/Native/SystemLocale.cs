@@ -6,8 +6,9 @@ public static class SystemLocale
     private static readonly string[] VariablesByRank = ["LANGUAGE", "LC_ALL", "LC_MESSAGES", "LANG"];
 
     /// <inheritdoc cref="WorldOptions.DeviceLocale"/>
-    public static string Read() =>
-        VariablesByRank.Select(name => Environment.GetEnvironmentVariable(name)?.Split(':')[0]).FirstOrDefault(tag => tag?.Length > 0)
+    public static string Read() => VariablesByRank
+        .Select(name => Environment.GetEnvironmentVariable(name)?.Split(':')[0])
+        .FirstOrDefault(tag => tag?.Length > 0)
         ?? Sdl.PreferredLanguage
         ?? "";
 }

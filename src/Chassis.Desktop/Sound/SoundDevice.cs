@@ -10,7 +10,7 @@ internal sealed class SoundDevice : IDisposable
     private const int Channels = 2;
     private const int BufferMilliseconds = 10;
 
-    /// <summary>The device takes about 20 ms at a time; twice that and one buffer in hand is the least that never runs dry.</summary>
+    /// <summary>The device takes up to 20 ms at a time: this is two such helpings, and one buffer in hand.</summary>
     private const int BuffersAhead = 5;
 
     private const int PollMilliseconds = 3;

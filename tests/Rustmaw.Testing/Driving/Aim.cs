@@ -47,10 +47,11 @@ internal readonly record struct Aim(Vector2? Point, string Obstacle = "")
         foreach (var spot in Spots)
         {
             var point = area.Min + area.Size * spot;
-            if (Pointer.HitTest(point)?.Node is { } hit && hit.IsInside(whole) && (!asControl || hit.FindInParents<Selectable>() == control))
+            var hit = Pointer.HitTest(point)?.Node;
+            if (hit is not null && hit.IsInside(whole) && (!asControl || hit.FindInParents<Selectable>() == control))
                 return new Aim(point);
         }
-        return Blocked(Pointer.HitTest(area.Center) is { } other ? $"cannot be hit: {other.Node.Path} is there" : "takes no pointer");
+        return Blocked(Pointer.HitTest(area.Center) is { } top ? $"is not on top: {top.Node.Path} is" : "takes no pointer");
     }
 
     private static Aim Blocked(string obstacle) => new(null, obstacle);

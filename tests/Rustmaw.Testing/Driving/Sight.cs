@@ -5,10 +5,13 @@ internal static class Sight
 {
     /// <summary>Those that are running, not faded out and at least partly in view. One behind a window counts.</summary>
     public static IEnumerable<Text> Texts() => Scenes.FindAll<Text>().Where(text =>
-        text is { IsRunning: true, Value: not "" } && text.Alpha * text.FadeAlpha * OpacityOf(text.Node) > 0 && IsInView(text.RectNode));
+        text is { IsRunning: true, Value: not "", Alpha: > 0, FadeAlpha: > 0 }
+        && OpacityOf(text.Node) > 0
+        && IsInView(text.RectNode));
 
     /// <summary>What the groups on the node and above it leave.</summary>
-    public static float OpacityOf(Node node) => Upward<CanvasGroup>(node).Aggregate(1f, (opacity, group) => opacity * group.Alpha);
+    public static float OpacityOf(Node node) =>
+        Upward<CanvasGroup>(node).Aggregate(1f, (opacity, group) => opacity * group.Alpha);
 
     /// <summary>The part of the rectangle that the window and the masks above it leave.</summary>
     public static Rect AreaOnScreen(RectNode node) => Pointer.ScreenRect(node).Intersect(ViewOf(node));

@@ -29,6 +29,7 @@ public sealed class Target
     private static bool PathEndsWith(Node? node, ReadOnlySpan<char> path)
     {
         var slash = path.LastIndexOf('/');
-        return node is not null && path[(slash + 1)..].SequenceEqual(node.Name) && (slash < 0 || PathEndsWith(node.Parent, path[..slash]));
+        return node is not null && path[(slash + 1)..].SequenceEqual(node.Name)
+            && (slash < 0 || PathEndsWith(node.Parent, path[..slash]));
     }
 }

@@ -66,7 +66,8 @@ public sealed partial class TestGame
     private Vector2 Reach(Target target, bool asControl, float seconds = Patience)
     {
         var aim = default(Aim);
-        WaitFor(() => (aim = Aim.At(target, asControl)).Point is not null, seconds, () => $"Cannot reach {target}: {aim.Obstacle}");
+        WaitFor(
+            () => (aim = Aim.At(target, asControl)).Point is not null, seconds, () => $"Cannot reach {target}: {aim.Obstacle}");
         return aim.Point!.Value;
     }
 }

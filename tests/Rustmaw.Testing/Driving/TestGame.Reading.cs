@@ -2,7 +2,7 @@ namespace Rustmaw.Testing;
 
 public sealed partial class TestGame
 {
-    /// <summary>What is written on the screen, in hierarchy order. Text behind a window counts; faded or scrolled away does not.</summary>
+    /// <summary>In hierarchy order. A text behind a window counts; one that is faded or scrolled away does not.</summary>
     public List<string> VisibleTexts => Inside(() => Sight.Texts().Select(text => text.Value).ToList());
 
     public string SceneName => Inside(() => Scenes.ActiveName);

@@ -50,7 +50,7 @@ public sealed partial class TestGame : IDisposable
         return game;
     }
 
-    /// <summary>Closes the window, and starts a further game on the same data folder. The setup's preparing is not repeated.</summary>
+    /// <summary>Quits, and starts a further game on the same data folder. The first one's preparing is not repeated.</summary>
     public TestGame Restart(Action<World>? prepare = null)
     {
         Quit();
@@ -68,7 +68,7 @@ public sealed partial class TestGame : IDisposable
     /// <summary>From now on errors that hold this text pass, and the test fails if none is logged.</summary>
     public void ExpectError(string text) => Errors.Expect(text);
 
-    /// <summary>Runs a lambda against this game's own statics and world. It can capture nothing, and cannot return a game type.</summary>
+    /// <summary>Runs a static lambda against this game's own statics and world. It cannot return a type of the game.</summary>
     public T Ask<T>(Func<T> question) => Inside(() => (T)Call(question)!);
 
     /// <inheritdoc cref="Ask{T}"/>

@@ -12,7 +12,8 @@ internal sealed class GameContext(Assembly user) : AssemblyLoadContext("Game", i
     private readonly Assembly[] renewed = [typeof(Entry).Assembly, typeof(GameContext).Assembly, user];
 
     /// <summary>The same method in this context's copy of its assembly.</summary>
-    public MethodInfo Twin(MethodInfo method) => (MethodInfo)Twin(method.Module.Assembly).ManifestModule.ResolveMethod(method.MetadataToken)!;
+    public MethodInfo Twin(MethodInfo method) =>
+        (MethodInfo)Twin(method.Module.Assembly).ManifestModule.ResolveMethod(method.MetadataToken)!;
 
     /// <summary>Calls the twin of a method; for one that is not static, on a new object of its class.</summary>
     public object? Call(MethodInfo method, params object?[] arguments) => Invoke(Twin(method), [.. arguments.Select(Carry)]);

@@ -17,7 +17,7 @@ public static class Playtest
     private static Assembly? user;
     private static double ticksOwed;
 
-    /// <summary>The wall clock of all the games. It moves with their frames and fires timers, so a server can run on it too.</summary>
+    /// <summary>The wall clock of all games. It moves with their frames and fires timers, so a server can run on it.</summary>
     public static FakeTimeProvider Clock { get; } = new(StartTime);
 
     /// <summary>What a game gets whose <see cref="GameSetup"/> does not say.</summary>

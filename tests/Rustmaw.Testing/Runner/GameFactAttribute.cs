@@ -9,10 +9,12 @@ namespace Rustmaw.Testing;
 /// class and has a parameterless constructor.
 /// </summary>
 [XunitTestCaseDiscoverer(typeof(GameFactDiscoverer))]
-public sealed class GameFactAttribute([CallerFilePath] string? sourceFilePath = null, [CallerLineNumber] int sourceLineNumber = -1)
+public sealed class GameFactAttribute(
+    [CallerFilePath] string? sourceFilePath = null, [CallerLineNumber] int sourceLineNumber = -1)
     : FactAttribute(sourceFilePath, sourceLineNumber);
 
-/// <summary>A <see cref="GameFactAttribute"/> for each row of data. Of the game's own types a row can hold only enumerations.</summary>
+/// <summary>A <see cref="GameFactAttribute"/> for each row. Of the game's types a row can hold only enumerations.</summary>
 [XunitTestCaseDiscoverer(typeof(GameTheoryDiscoverer))]
-public sealed class GameTheoryAttribute([CallerFilePath] string? sourceFilePath = null, [CallerLineNumber] int sourceLineNumber = -1)
+public sealed class GameTheoryAttribute(
+    [CallerFilePath] string? sourceFilePath = null, [CallerLineNumber] int sourceLineNumber = -1)
     : TheoryAttribute(sourceFilePath, sourceLineNumber);

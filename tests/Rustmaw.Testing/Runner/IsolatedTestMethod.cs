@@ -13,11 +13,12 @@ public sealed class IsolatedTestMethod : XunitTestMethod, IXunitTestMethod
     [Obsolete("Only for the runner's deserializer.")]
     public IsolatedTestMethod() { }
 
-    public IsolatedTestMethod(IXunitTestMethod test) : base(test.TestClass, test.Method, test.TestMethodArguments, test.UniqueID) { }
+    public IsolatedTestMethod(IXunitTestMethod test)
+        : base(test.TestClass, test.Method, test.TestMethodArguments, test.UniqueID) { }
 
     MethodInfo IXunitTestMethod.Method => new Detour(Method);
 
-    /// <summary>Passes for the method in all but <see cref="Invoke"/>. Being static, it spares the runner a test object.</summary>
+    /// <summary>Passes for the method in all but <see cref="Invoke"/>. As a static, it needs no test object.</summary>
     private sealed class Detour(MethodInfo method) : MethodInfo
     {
         public override MethodAttributes Attributes => method.Attributes | MethodAttributes.Static;
@@ -29,7 +30,8 @@ public sealed class IsolatedTestMethod : XunitTestMethod, IXunitTestMethod
         public override Type ReturnType => method.ReturnType;
         public override ICustomAttributeProvider ReturnTypeCustomAttributes => method.ReturnTypeCustomAttributes;
 
-        public override object? Invoke(object? obj, BindingFlags invokeAttr, Binder? binder, object?[]? parameters, CultureInfo? culture)
+        public override object? Invoke(
+            object? obj, BindingFlags invokeAttr, Binder? binder, object?[]? parameters, CultureInfo? culture)
         {
             Playtest.Run(method, parameters ?? []);
             return null;
@@ -39,7 +41,8 @@ public sealed class IsolatedTestMethod : XunitTestMethod, IXunitTestMethod
 
         public override object[] GetCustomAttributes(bool inherit) => method.GetCustomAttributes(inherit);
 
-        public override object[] GetCustomAttributes(Type attributeType, bool inherit) => method.GetCustomAttributes(attributeType, inherit);
+        public override object[] GetCustomAttributes(Type attributeType, bool inherit) =>
+            method.GetCustomAttributes(attributeType, inherit);
 
         public override Type[] GetGenericArguments() => method.GetGenericArguments();
 

@@ -22,7 +22,7 @@ public sealed class DrivingTests
     }
 
     [GameTheory]
-    [InlineData("Covered", "Screen/Lid is there")]
+    [InlineData("Covered", "is not on top: Screen/Lid is")]
     [InlineData("Hidden", "Drawer is inactive")]
     [InlineData("Locked", "is disabled")]
     [InlineData("Faded", "is faded out")]
@@ -48,8 +48,10 @@ public sealed class DrivingTests
     [GameFact]
     public void DraggingAndTheWheelBringARowIntoReach()
     {
-        var rows = new RectNode("Rows").Sized(200, 1000).Anchored(Anchor.Top).With(Box("Last").Anchored(Anchor.Bottom).With(button));
-        var game = Start(Box("List").Sized(200, 300).With(new Mask(), new ScrollView { Content = rows, Vertical = true }).With(rows));
+        var rows = new RectNode("Rows").Sized(200, 1000).Anchored(Anchor.Top)
+            .With(Box("Last").Anchored(Anchor.Bottom).With(button));
+        var scroll = new ScrollView { Content = rows, Vertical = true };
+        var game = Start(Box("List").Sized(200, 300).With(new Mask(), scroll).With(rows));
         Assert.False(game.CanClick("Last"));
 
         game.Scroll("List", notches: -50);

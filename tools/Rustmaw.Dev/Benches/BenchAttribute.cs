@@ -1,4 +1,4 @@
 namespace Rustmaw.Dev;
 
-/// <summary>Names a measurement. The method takes a <see cref="Figures"/> to print with, and may start a <see cref="TestGame"/>.</summary>
+/// <summary>Names a measurement. The method takes the <see cref="Figures"/> to print, and may start a game.</summary>
 internal sealed class BenchAttribute(string name) : NamedAttribute(name);

@@ -48,6 +48,7 @@ internal sealed class Linter
             Build($"template {name}", () => [catalog.BuildTemplate(name)]);
         Layouts = built;
 
-        void Build(string place, Func<IEnumerable<Node>> build) => Try(place, () => built.Add(new BuiltLayout(place, [.. build()])));
+        void Build(string place, Func<IEnumerable<Node>> build) =>
+            Try(place, () => built.Add(new BuiltLayout(place, [.. build()])));
     }
 }

@@ -17,9 +17,10 @@ internal sealed partial class TextKeysRule(string sourceFolder) : ILintRule
         foreach (var code in Content.List("locale", "*.json").Select(path => Path.GetFileNameWithoutExtension(path)))
             lint.Try($"content/{LocaleFile.PathOf(code)}", () => languages[code] = LocaleFile.Read(code));
 
-        foreach (var (place, key) in KeysInLayouts(lint).Concat(KeysInSources()).Where(use => use.Key != "").DistinctBy(use => use.Key))
+        var uses = KeysInLayouts(lint).Concat(KeysInSources()).Where(use => use.Key != "");
+        foreach (var (place, key) in uses.DistinctBy(use => use.Key))
         {
-            var lacking = languages.Keys.Where(code => string.IsNullOrEmpty(languages[code].Texts.GetValueOrDefault(key))).ToList();
+            var lacking = languages.Keys.Where(code => languages[code].Texts.GetValueOrDefault(key) is null or "").ToList();
             if (lacking.Count == 0)
                 continue;
             var where = lacking.Count == languages.Count ? "any language" : string.Join(", ", lacking);

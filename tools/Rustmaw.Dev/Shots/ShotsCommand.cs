@@ -10,7 +10,7 @@ internal static class ShotsCommand
     {
         var folder = new Argument<string?>("DIR") { Description = "Where NAME.png goes.", Arity = ArgumentArity.ZeroOrOne };
         var names = new Argument<string[]>("NAME") { Description = "The screens to render; by default all." };
-        var size = new Option<Vector2>("--size")
+        var size = new Option<Vector2?>("--size")
         {
             Description = "In pixels; by default 1280x720.",
             HelpName = "WxH",
@@ -23,22 +23,20 @@ internal static class ShotsCommand
             DefaultValueFactory = _ => Localization.DefaultCode,
         };
 
-        var command = new Command("shots", "Render screens to pictures. Without DIR, list their names.") { folder, names, size, language };
-        command.SetAction(given => given.GetValue(folder) is { } path
-            ? Render(path, given.GetValue(names) ?? [], given.GetResult(size) is null ? Playtest.ScreenSize : given.GetValue(size),
-                given.GetRequiredValue(language))
-            : List());
+        var command = new Command("shots", "Render screens, or without DIR list them.") { folder, names, size, language };
+        command.SetAction(given => given.GetValue(folder) is not { } path ? List() : Render(
+            path, given.GetValue(names) ?? [], given.GetValue(size) ?? Playtest.ScreenSize, given.GetRequiredValue(language)));
         return command;
     }
 
-    private static Vector2 ParseSize(ArgumentResult given)
+    private static Vector2? ParseSize(ArgumentResult given)
     {
         var text = given.Tokens[0].Value;
         if (text.Split('x').Select(side => int.TryParse(side, out var pixels) ? pixels : 0).ToArray()
             is [> 0 and <= Texture.MaxSide and var width, > 0 and <= Texture.MaxSide and var height])
             return new Vector2(width, height);
         given.AddError($"\"{text}\" is not a size like 1280x720.");
-        return default;
+        return null;
     }
 
     private static int List()
