@@ -22,7 +22,7 @@ public static partial class Kit
 
     /// <summary>A button with content of its own, such as a price. The content sits in the child "Anim".</summary>
     public static RectNode Button(string name, Hue hue, out Button button, params ReadOnlySpan<Node> content) =>
-        Faced(name, $"kit/button-{hue.ToString().ToLowerInvariant()}", "kit/button-disabled", out button, content);
+        Faced(name, ButtonArt(hue), "kit/button-disabled", out button, content);
 
     /// <param name="hue">Iron, green or rust.</param>
     public static RectNode IconButton(string name, string icon, out Button button, Hue hue = Hue.Iron) => Faced(
@@ -39,13 +39,18 @@ public static partial class Kit
     public static RectNode Pressable(string name, RectNode art, out Button button)
     {
         var area = Solid(Color.Clear).Named(name).Anchored(Anchor.Center).Sized(art.Size.X, art.Size.Y);
-        return area.With(new Button(), out button).With(Layer(Content, art).As(out var content)).With(new PressScale { Content = content });
+        return area.With(new Button(), out button)
+            .With(Layer(Content, art).As(out var content))
+            .With(new PressScale { Content = content }, new ButtonClickAudio());
     }
+
+    internal static string ButtonArt(Hue hue) => $"kit/button-{hue.ToString().ToLowerInvariant()}";
 
     private static RectNode Faced(string name, string art, string disabledArt, out Button button, params ReadOnlySpan<Node> content) =>
         Plate(art, out var face).Named(name)
             .With(Layer(Content, content).With(new CanvasGroup(), out var group))
             .With(new Button(), out button)
+            .With(new ButtonClickAudio())
             .With(new ButtonFaces
             {
                 Face = face,

@@ -8,10 +8,18 @@ public sealed class ButtonFaces : ControlLook
 
     public required Image Face { get; init; }
     public required CanvasGroup Content { get; init; }
-    public required Sprite Normal { get; init; }
-    public required Sprite Hover { get; init; }
-    public required Sprite Pressed { get; init; }
+    public required Sprite Normal { get; set; }
+    public required Sprite Hover { get; set; }
+    public required Sprite Pressed { get; set; }
     public required Sprite Disabled { get; init; }
+
+    /// <summary>Gives a wide button another colour.</summary>
+    public void Wear(Hue hue)
+    {
+        var art = Kit.ButtonArt(hue);
+        (Normal, Hover, Pressed) = (Art.Sprite(art), Art.Sprite($"{art}-hover"), Art.Sprite($"{art}-pressed"));
+        Show(Get<Selectable>().State);
+    }
 
     protected override void Show(ControlState state)
     {

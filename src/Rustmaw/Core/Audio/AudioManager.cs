@@ -1,0 +1,147 @@
+namespace Korvane.Audio;
+
+/// <summary>Plays all sound, from a pool of sources. A source is free, or leased to one effect, or the music's.</summary>
+public sealed partial class AudioManager : Component
+{
+    private const int PoolSize = 50;
+
+    private readonly List<Lease> allClips = [];
+    private readonly Stack<AudioSource> stack = [];
+    private readonly Node stackObj = new("_sounds");
+    private bool isPaused;
+
+    public static AudioManager instance =>
+        Instances.GetKept<AudioManager>(() => new Node("_audio controller").With(new AudioManager()));
+
+    public bool paused
+    {
+        get => isPaused;
+        set
+        {
+            if (value)
+                Pause();
+            else
+                Resume();
+        }
+    }
+
+    public float soundVolume
+    {
+        get;
+        set
+        {
+            field = value;
+            allClips.ForEach(lease => lease.Source.Volume = value);
+        }
+    } = 1;
+
+    public bool soundEnabled
+    {
+        get;
+        set
+        {
+            field = value;
+            if (!value)
+                Stop();
+        }
+    } = true;
+
+    public AudioSource? Play(AudioClip clip, float volume, bool loop)
+    {
+        if (!soundEnabled)
+            return null;
+
+        var source = Prepare(clip, volume, loop);
+        allClips.Add(new Lease(source));
+        source.Play();
+        if (isPaused)
+            source.Pause();
+        return source;
+    }
+
+    /// <summary>A hold on the effect that a source from <see cref="Play"/> is playing now.</summary>
+    public Lease LeaseOf(AudioSource source) => allClips.Last(lease => lease.Source == source);
+
+    public void Pause()
+    {
+        if (!soundEnabled)
+            return;
+
+        isPaused = true;
+        allClips.ForEach(lease => lease.Source.Pause());
+    }
+
+    public void Resume()
+    {
+        if (!soundEnabled)
+            return;
+
+        isPaused = false;
+        foreach (var lease in allClips.Where(lease => lease.Source.IsPaused))
+            lease.Source.Play();
+    }
+
+    public void Stop()
+    {
+        allClips.ForEach(lease => lease.Stop());
+        Sweep();
+        isPaused = false;
+    }
+
+    protected override void OnCreate()
+    {
+        stackObj.SetParent(Node);
+        for (var i = 0; i < PoolSize; i++)
+            stack.Push(NewSource());
+    }
+
+    protected override void OnFrame() => Sweep();
+
+    private void Sweep()
+    {
+        for (var i = allClips.Count - 1; i >= 0; i--)
+        {
+            if (!allClips[i].HasEnded)
+                continue;
+
+            allClips[i].Expire();
+            Release(allClips[i].Source);
+            allClips.RemoveAt(i);
+        }
+    }
+
+    private AudioSource NewSource() => stackObj.Add(new AudioSource { Enabled = false });
+
+    private AudioSource GetFreeSource() => stack.TryPop(out var source) ? source : NewSource();
+
+    private AudioSource Prepare(AudioClip clip, float volume, bool loop)
+    {
+        var source = GetFreeSource();
+        (source.Clip, source.Volume, source.Loop, source.Pitch, source.Enabled) = (clip, volume, loop, 1, true);
+        return source;
+    }
+
+    private void Release(AudioSource source)
+    {
+        source.Enabled = false;
+        stack.Push(source);
+    }
+
+    /// <summary>One play of an effect. Once its source is back in the pool, it no longer reaches that source.</summary>
+    public sealed class Lease(AudioSource source)
+    {
+        private bool isExpired;
+
+        public bool HasEnded => isExpired || !(source.IsPlaying || source.IsPaused);
+
+        internal AudioSource Source => source;
+
+        public void Stop()
+        {
+            if (!isExpired)
+                source.Stop();
+        }
+
+        internal void Expire() => isExpired = true;
+    }
+}

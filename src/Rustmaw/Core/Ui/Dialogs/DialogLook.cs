@@ -1,0 +1,33 @@
+namespace Rustmaw;
+
+/// <summary>Sizes a dialog box to what it holds, and burns a fuse under the buttons until the first one presses itself.</summary>
+public sealed class DialogLook : Component
+{
+    private const float Gap = 18;
+    private const float TallestBody = 220;
+
+    public required Text Body { get; init; }
+    public required RectNode Buttons { get; init; }
+    public required Image Fuse { get; init; }
+
+    protected override void OnEnable()
+    {
+        var hasButtons = Buttons.Children.Count > 0;
+        Fuse.Node.Parent!.Active = hasButtons;
+        Fuse.FillAmount = 1;
+
+        // Green marks the answer that the fuse will give.
+        foreach (var other in Buttons.Children.Skip(1))
+            other.Get<ButtonFaces>().Wear(Hue.Iron);
+
+        Layout.Rebuild(Node);
+        var bodyHeight = Math.Min(Layout.PreferredSize(Body.RectNode, Axis.Vertical) + Gap, TallestBody);
+        var foot = hasButtons ? Buttons.AnchoredPosition.Y + Buttons.Size.Y + Gap : Kit.WindowInsets.Bottom + Gap;
+        Body.RectNode.Size = Body.RectNode.Size with { Y = bodyHeight };
+        RectNode.Size = new Vector2(
+            Math.Max(RectNode.Size.X, Buttons.Size.X + Kit.WindowInsets.Total.X),
+            -Body.RectNode.AnchoredPosition.Y + bodyHeight + foot);
+    }
+
+    protected override void OnFrame() => Fuse.FillAmount -= Time.Delta / Window.AnswerTime;
+}

@@ -1,0 +1,42 @@
+namespace Rustmaw;
+
+public static class WindowLayout
+{
+    public const string DialogName = "InGameDialogBoxPrefab";
+    public const string ButtonName = "InGameDialogBoxButtonPrefab";
+
+    private const float Width = 560;
+
+    /// <summary>This canvas has larger units than the others; the factor brings the kit's pieces back near their size.</summary>
+    private const float KitScale = 0.78f;
+
+    public static Node Service() =>
+        new RectNode("Canvas Debug")
+            .With(new Canvas { SortingOrder = Overlays.Dialog, ReferenceSize = new Vector2(800, 600), Match = 0.5f })
+            .With(Kit.Solid(Color.Black with { A = 0.75f }).Named("Panel").As(out var panel).Inactive()
+                .With(Kit.Layer("Dialogs").Scaled(KitScale).As(out var holder))
+                .With(new InputHandler(), out var handler)
+                .With(new Motion().Fade(panel).OnActivation()))
+            .With(new Window { Panel = handler, Holder = holder });
+
+    [Template(DialogName)]
+    public static Node Dialog()
+    {
+        var grid = new GridLayout { CellSize = new Vector2(220, 68), Spacing = new Vector2(10), Constraint = GridConstraint.Rows };
+        var box = Kit.Frame(
+            Width,
+            0,
+            Kit.Sign(380, out _).Anchored(Anchor.Top, 0, 18),
+            Kit.Label(TextStyle.Heading with { Wraps = true }, out var body).Sized(Width - 90, 0).Anchored(Anchor.Top, 0, -68),
+            new RectNode("ButtonPanel").Anchored(Anchor.Bottom, 0, 58).As(out var buttons)
+                .With(grid, new FitToContent { Width = true, Height = true }),
+            Kit.Bar(200, Hue.Ember, out var fuse, height: 18).Anchored(Anchor.Bottom, 0, 33));
+
+        // A handler of its own keeps a press on the box from counting as one on the background.
+        return box.With(new InputHandler(), new DialogLook { Body = body, Buttons = buttons, Fuse = fuse })
+            .With(new Motion().Pop(box).OnActivation());
+    }
+
+    [Template(ButtonName)]
+    public static Node Button() => Kit.Button("Button", "", Hue.Green, out _);
+}
