@@ -35,9 +35,9 @@ public sealed record TextStyle(float Size, Color Color)
         BottomColor = BottomColor,
         Align = Align,
         Wrap = Wraps,
-        Outline = IsOutlined ? 0.11f : 0,
+        Outline = IsOutlined ? 0.09f : 0,
         OutlineColor = Palette.Ink,
-        Shadow = IsOutlined ? new Vector2(0, -0.06f) : Vector2.Zero,
+        Shadow = IsOutlined ? new Vector2(0, -0.08f) : Vector2.Zero,
         ShadowColor = Palette.Ink,
     };
 }
