@@ -77,7 +77,8 @@ public sealed class HostilePeerTests : ServerTest
         line.IsUnplugged = true;
         Assert.Equal("refused 6", await (await Connect()).LogIn(lost.Title, lost.Password));
 
-        for (var beat = 0; beat <= FrameSocket.SilentBeatsUntilDead; beat++)
+        // Beats that come faster than the server counts them merge into one, so there are some to spare.
+        for (var beat = 0; beat < 3 * FrameSocket.SilentBeatsUntilDead; beat++)
         {
             _networkClock.Advance(FrameSocket.Beat);
             await idle.Sync();

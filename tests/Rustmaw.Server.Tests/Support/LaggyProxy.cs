@@ -48,6 +48,8 @@ public sealed class LaggyProxy : IDisposable
         await server.ConnectAsync(_server.Host, _server.Port, _stop.Token);
         game.NoDelay = server.NoDelay = true;
         await Task.WhenAny(CarryAsync(game.GetStream(), server.GetStream()), CarryAsync(server.GetStream(), game.GetStream()));
+        if (IsUnplugged)
+            await Task.Delay(Timeout.Infinite, _stop.Token);
     }
 
     private async Task CarryAsync(Stream from, Stream to)
