@@ -33,11 +33,13 @@ public static partial class ExtensionMethods
     /// <summary>Nothing for a rank that has no table.</summary>
     public static AIRecordInfo? AIRecordsInfoForRank(int num)
     {
+        if (num is < 0 or > MaxBotRank)
+            return null;
         var name = $"_AIsRecordsInfo_{num}";
-        return num is < 0 or > MaxBotRank ? null : RecordedRuns[num] ??= Content.Exists(PathOf(name)) ? Read<AIRecordInfo>(name) : null;
+        return RecordedRuns[num] ??= Content.Exists(PathOfTable(name)) ? Read<AIRecordInfo>(name) : null;
     }
 
-    private static T Read<T>(string name) => Content.ReadJson<T>(PathOf(name));
+    public static string PathOfTable(string name) => $"config/{name}.json";
 
-    private static string PathOf(string name) => $"config/{name}.json";
+    private static T Read<T>(string name) => Content.ReadJson<T>(PathOfTable(name));
 }

@@ -29,6 +29,9 @@ public sealed class CustomizationInfo
     /// <summary>A gift box may hold it.</summary>
     public bool CanWin = true;
 
+    /// <summary>Rubies can buy it.</summary>
+    public bool IsSold => ID != VipItem && !IsCalendarItem;
+
     public bool IsCalendarItem => (TypeIndex, ID) is (CustomizationInfoScript.Flags, CalendarFlag)
         or (CustomizationInfoScript.Trails, CalendarTrail) or (CustomizationInfoScript.Discs, CalendarDisc);
 }

@@ -19,7 +19,8 @@ public abstract class ConfigLoader(int documentId) : Component
             Apply(new RemoteRow(document.RootElement));
             endLoad = true;
         }
-        catch (Exception exception) when (exception is JsonException or FormatException or OverflowException)
+        catch (Exception exception)
+            when (exception is JsonException or FormatException or OverflowException or InvalidOperationException)
         {
             Log.Error($"Remote document {documentId} is malformed: {exception.Message}");
         }

@@ -17,9 +17,27 @@ public abstract class ProgressBase<T> : Component where T : ProgressBase<T>, new
             .OrderBy(field => field.MetadataToken),
     ];
 
+    private static Task? warmingUp;
+
     public static T instance => Instances.Find<T>() ?? Instances.GetKept<T>(() => new Node("_progress").With(new T()));
 
     public static T GetInstance() => instance;
+
+    /// <summary>
+    /// The first use of each field's serialiser generates and compiles code, which takes many frames in all. This has it done
+    /// on another thread, with throw-away objects.
+    /// </summary>
+    public static Task WarmUp()
+    {
+        var world = World.Current;
+        return warmingUp ??= Task.Run(() =>
+        {
+            // Only for the constructors, which may read the wall clock.
+            using var scope = world.Enter();
+            foreach (var type in Fields.Select(field => field.FieldType))
+                ProgressXml.Deserialize(ProgressXml.Serialize(Activator.CreateInstance(type)!), type);
+        });
+    }
 
     /// <summary>Writes every field, and sends the store to the disk without waiting for it.</summary>
     public void Save() => Save(Fields);
@@ -45,7 +63,11 @@ public abstract class ProgressBase<T> : Component where T : ProgressBase<T>, new
     /// <summary>All fields have just been loaded or cleared: the place for rules that span several of them.</summary>
     protected virtual void OnFieldsReplaced() { }
 
-    protected override void OnCreate() => LoadAllFields();
+    protected override void OnCreate()
+    {
+        WarmUp();
+        LoadAllFields();
+    }
 
     protected override void OnSceneLoaded() => Save();
 
