@@ -7,8 +7,8 @@ public sealed class LzfTests
     private static readonly ManagedLzf Managed = new();
 
     // Few different bytes make for long and overlapping matches, many for long literals; a repeat tries the far distances.
-    private static readonly Gen<byte[]> Inputs = Gen.OneOfConst<byte>(0, 1, 7, byte.MaxValue)
-        .SelectMany(highest => Gen.Byte[0, highest].Array[0, 9000])
+    private static readonly Gen<byte[]> Inputs = Gen.Int[0, 8]
+        .SelectMany(bits => Gen.Byte[0, (byte)((1 << bits) - 1)].Array[0, 9000])
         .Select(Gen.Bool, (bytes, twice) => twice ? [.. bytes, .. bytes] : bytes);
 
     [Fact]

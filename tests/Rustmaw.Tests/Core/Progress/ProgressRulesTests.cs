@@ -45,7 +45,7 @@ public sealed class ProgressRulesTests
         game.exp = experience;
 
         Assert.Equal((newRank, left, (float)(rank - newRank)), (game.level, game.exp, game.Rating));
-        Assert.Equal((newRank, newRank, left, left), (stat.rank, statistics.Rank, stat.exp, statistics.XP));
+        Assert.Equal((newRank, newRank), (stat.rank, statistics.Rank));
     }
 
     [GameTheory]

@@ -77,10 +77,10 @@ public sealed class ProgressStoreTests
         Store.Set(GameKey, damaged);
         Store.Set(SettingsKey, """<?xml version="1.0"?><Settings><Gone>1</Gone><langCode>ja-JP</langCode></Settings>""");
 
-        instance.Save();
+        ProgressManager.instance.Save();
 
         Assert.Equal((150, "ja-JP", true), (game.currency, settings.langCode, settings.isMusic));
-        Assert.Equal(damaged, Store.GetString(GameKey + DamagedSuffix, "nothing"));
+        Assert.Equal(damaged, Store.GetString(GameKey + ProgressManager.DamagedSuffix, "nothing"));
         Assert.Contains(play.Log, entry => entry.Kind == LogKind.Warning && entry.Message.Contains(GameKey));
     }
 

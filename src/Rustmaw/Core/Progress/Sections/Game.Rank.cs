@@ -60,7 +60,6 @@ public sealed partial class ProgressManager
             StoredExp = level < ExtensionMethods.ExpInfo.MaxRank ? surplus : 0;
             Rating -= RatingLostAtRankUp;
             stat.rank = statistics.Rank = level;
-        stat.exp = statistics.XP = StoredExp;
             OpenNewCarInGarage = false;
         }
     }
