@@ -9,4 +9,10 @@ public sealed class LevelsInfoScript
 
     /// <summary>The online levels. The lobby and the server name a level by its index in this list.</summary>
     public List<LevelInfo> MPLevels => LevelsInfo.FindAll(level => level.isMP);
+
+    // Shared by all the ground of a track. They start with the first location's textures, which are as large as any other's.
+    public Material GroundMaterial => field ??= new Material { Texture = GroundsInfo[0].GroundTexture };
+    public Material LineMaterial => field ??= new Material { Texture = GroundsInfo[0].GroundLineTexture };
+    public Material TopMaterial => field ??= new Material { Texture = GroundsInfo[0].TopLineTexture };
+    public Material CaveBackMaterial => field ??= new Material { Texture = GroundsInfo[0].CaveBack };
 }

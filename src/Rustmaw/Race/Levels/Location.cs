@@ -19,6 +19,9 @@ public sealed class GroundInfo
 {
     public Location Location;
     public Color GroundParticle;
+
+    /// <summary>What the pattern is multiplied by deep down, and in caves.</summary>
+    public Color GroundShade = Color.White;
     public Sprite? GroundTexture, GroundLineTexture, TopLineTexture, CaveBack;
     public Vector2 GroundTextureSize;
 }

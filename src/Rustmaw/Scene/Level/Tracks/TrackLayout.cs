@@ -1,0 +1,41 @@
+namespace Rustmaw;
+
+/// <summary>Makes a scene of each track file.</summary>
+public static class TrackLayout
+{
+    private const float FinishLineHeight = 400;
+
+    public static Catalog AddTracks(this Catalog catalog)
+    {
+        foreach (var name in Track.Names())
+            catalog.AddScene(name, () => Build(Track.Load(name)));
+        return catalog;
+    }
+
+    public static Node[] Build(Track track)
+    {
+        var (start, finish) = (track.Ground.PointAt(track.File.Start), track.Ground.PointAt(track.File.Finish));
+        return
+        [
+            Group(TrackGroup.Ground, track).With([.. track.Ground.Curves.Select(curve => GroundLayout.Segment(curve, track.Location))]),
+            Group(TrackGroup.Objects, track),
+            Group(TrackGroup.Boosters, track),
+            Group(TrackGroup.Options, track).With([.. EvacuationPoints.Along(track)]).With(
+                new Node("Start") { Tag = Tags.Start }.At(start.X, start.Y + Track.DropHeight),
+                new Node("Finish") { Tag = Tags.Finish }.At(finish.X, finish.Y + Track.DropHeight)
+                    .With(new BoxCollider { Size = new Vector2(1, FinishLineHeight), IsTrigger = true })),
+        ];
+    }
+
+    private static Node Group(TrackGroup group, Track track) => new Node(group.ToString())
+        .With([.. track.File.Objects.Where(placement => placement.Group == group).Select(placement => placement.Build(track))]);
+}
+
+/// <summary>The roots of a track's scene, by their names.</summary>
+public enum TrackGroup
+{
+    Ground,
+    Objects,
+    Boosters,
+    Options,
+}
