@@ -1,0 +1,9 @@
+namespace Korvane.Multiplayer.Managers;
+
+public enum LeaderboardType
+{
+    AllTime,
+    Daily,
+    Friends,
+    HallOfFame,
+}
