@@ -37,4 +37,8 @@ public static class Localization
 
     /// <summary>The key's text if there is one: for keys that come from outside the game.</summary>
     public static string? Find(string key) => State.Texts.GetValueOrDefault(key);
+
+    /// <summary>The key's text in another language, such as another player's; an unsupported one counts as the default.</summary>
+    public static string? FindIn(string code, string key) =>
+        code == Code ? Find(key) : LocaleFile.Read(State.Codes.Contains(code) ? code : DefaultCode).Texts.GetValueOrDefault(key);
 }

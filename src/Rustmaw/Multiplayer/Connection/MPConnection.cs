@@ -47,7 +47,6 @@ public sealed class MPConnection : Component
     /// <summary>Holds the quit back until the server has taken what was sent, such as the last cloud copy.</summary>
     protected override void OnQuit(QuitRequest request)
     {
-        restart?.Stop();
         if (!sfs.IsConnected)
             return;
 

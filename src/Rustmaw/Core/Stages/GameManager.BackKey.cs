@@ -1,0 +1,48 @@
+namespace Rustmaw;
+
+public sealed partial class GameManager
+{
+    private bool exitShown;
+
+    /// <summary>The dialog about a lost connection is up or on its way; the back key rests meanwhile.</summary>
+    public static bool isPopUpReconnection { get; set; }
+
+    /// <summary>While false, the back key in the garage runs <see cref="closeForGarage"/> instead of leaving.</summary>
+    public bool ExitGarage { get; set; } = true;
+    public Action? closeForGarage { get; set; }
+
+    /// <summary>What the back key does in each stage. A window with a stage of its own adds its row here.</summary>
+    private Action? BackAction => CurrentStage switch
+    {
+        GameStage.Menu => ToggleQuitDialog,
+        GameStage.Garage when !ExitGarage => closeForGarage,
+        GameStage.Garage or GameStage.FriendsRace => LeaveForMenu,
+        GameStage.PreloaderNotConnect or GameStage.PreloaderTwoDivases => RetryBoot,
+        _ => null,
+    };
+
+    protected override void OnFrame()
+    {
+        if (Input.WentDown(Key.Escape) && !isPopUpReconnection)
+            BackAction?.Invoke();
+    }
+
+    private void ToggleQuitDialog()
+    {
+        exitShown = !exitShown;
+        if (exitShown)
+            Window.Show("QUIT", "EXIT THE GAME?", new ButtonInfo("OK", App.Quit), new ButtonInfo("NO", () => exitShown = false));
+        else
+            CloseDialogs();
+    }
+
+    private void LeaveForMenu() => LoadLevel(ScenesNames.scene03_menu, GameStage.Menu);
+
+    private static void RetryBoot()
+    {
+        CloseDialogs();
+        ServerSynchronization.instance?.Retry();
+    }
+
+    private static void CloseDialogs() => Window.DestroyAll();
+}

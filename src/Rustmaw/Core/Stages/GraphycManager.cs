@@ -1,0 +1,15 @@
+namespace Rustmaw;
+
+/// <summary>Where scene loads meet the graphics level. The saved graphics settings and the resolution stay as they are.</summary>
+public sealed class GraphycManager : Component
+{
+    public static GraphycManager instance =>
+        Instances.GetKept<GraphycManager>(() => new Node("_GraphycManager").With(new GraphycManager()));
+
+    /// <summary>The last scene that was asked for is a race level.</summary>
+    public bool isGame { get; private set; }
+
+    public void Init() => Node.Active = false;
+
+    public void RefreshGraphyc(bool isGame) => this.isGame = isGame;
+}

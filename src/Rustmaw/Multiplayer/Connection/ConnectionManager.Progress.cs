@@ -1,0 +1,39 @@
+using System.Text;
+
+namespace Rustmaw;
+
+// Keeps the saved progress in step with the server's copy of it.
+public sealed partial class ConnectionManager
+{
+    private static void ListenToProgress()
+    {
+        MPRequests.OnProgressSaved += OnSaved;
+        MPRequests.OnProgressReceived += OnProgressRecived;
+        MPRequests.OnAvatarSaved += success => ProgressManager.account.realAvatarSaved = success;
+        MPRequests.OnUserNameChanged += name => ProgressManager.account.playerName = name;
+
+        // The name is kept only once the server has accepted it, above.
+        FBManager.OnNameLoaded += MPRequests.SetUserName;
+        FBManager.OnAvatarLoaded += picture => ExtensionMethods.SaveRealAvatar(MPUser.NoAvatar, AvatarCutter.CutDisc(picture));
+    }
+
+    /// <summary>The counter counts confirmed uploads, so the server's copy is one behind the progress that sent it.</summary>
+    private static void OnSaved(bool success)
+    {
+        if (success)
+            Log.Info($"Saved {++ProgressManager.cloudprog.tmpValue}");
+    }
+
+    private static void OnProgressRecived(string text, byte[] bytes)
+    {
+        var sent = text == "" ? bytes : Encoding.UTF8.GetBytes(text);
+        if (sent.Length == 0 || ProgressManager.CloudProgress.FromBytes(sent) is not { } received)
+            return;
+
+        var local = ProgressManager.cloudprog;
+        if (local.tmpValue == 0)
+            MPRequests.GetUserName(MPRequests.OwnId);
+        if (received.tmpValue >= local.tmpValue)
+            local.Load(received);
+    }
+}
