@@ -31,7 +31,7 @@ public sealed partial class GameManager
     {
         exitShown = !exitShown;
         if (exitShown)
-            Window.Show("QUIT", "EXIT THE GAME?", new ButtonInfo("OK", App.Quit), new ButtonInfo("NO", () => exitShown = false));
+            Window.instance.Show("QUIT", "EXIT THE GAME?", new ButtonInfo("OK", App.Quit), new("NO", () => exitShown = false));
         else
             CloseDialogs();
     }
@@ -44,5 +44,9 @@ public sealed partial class GameManager
         ServerSynchronization.instance?.Retry();
     }
 
-    private static void CloseDialogs() => Window.DestroyAll();
+    private static void CloseDialogs()
+    {
+        Window.instance.DestroyAll();
+        Window.instance.DestroyPanel();
+    }
 }

@@ -18,11 +18,10 @@ public sealed partial class GameManager
 
         // Levels and the offline lobbies lift the cover themselves, once they are ready.
         var reveal = !(isLevel || sceneName.Contains("Lobby")) || sceneName == nameof(ScenesNames.SinglePlayerLobbyMoney);
-        var isFirstMenu = sceneName == nameof(ScenesNames.scene03_menu) && CurrentStage == GameStage.Connect;
-        if (!isFirstMenu && Transition.instance is { } cover)
-            cover.SetAlfa(false, Load, reveal);
-        else
+        if (sceneName == nameof(ScenesNames.scene03_menu) && CurrentStage == GameStage.Connect)
             Load();
+        else
+            Transition.instance.SetAlfa(false, Load, reveal);
 
         void Load()
         {

@@ -113,7 +113,7 @@ public sealed partial class ConnectionManager : Component
         GameManager.isPopUpReconnection = true;
         isPopUps = false;
         yield return Wait.Seconds(delay);
-        Window.Show("Connection lost!", "Check your internet connection and try again", new ButtonInfo("OK", GiveUpRace));
+        Window.instance.Show("Connection lost!", "Check your internet connection and try again", new ButtonInfo("OK", GiveUpRace));
     }
 
     private void GiveUpRace()

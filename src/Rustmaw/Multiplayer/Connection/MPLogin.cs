@@ -37,6 +37,17 @@ public static partial class MPLogin
 
     public static void LogOut() => MPConnection.Session.LogOut();
 
+    /// <summary>Tries again after a refused login or a failed registration. A new connection logs in by itself.</summary>
+    public static void StartOver()
+    {
+        if (MPConnection.OpenSession is not { IsConnected: true } client)
+            return;
+        if (client.Me is null)
+            LogIn();
+        else
+            LogOut();
+    }
+
     public static string ReverseString(string text) => new([.. text.Reverse()]);
 
     private static void OnSfsChanged(GameClient client)

@@ -3,6 +3,9 @@ namespace Rustmaw;
 /// <summary>The gift boxes and their missions, "_ChestsInfo".</summary>
 public sealed class ChestsInfoScript
 {
+    /// <summary>A box stops growing after this rank step.</summary>
+    private const int LastRankStep = 21;
+
     /// <summary>The chance of each customisation group, in percent.</summary>
     public List<int> CustPercs = [];
 
@@ -25,4 +28,27 @@ public sealed class ChestsInfoScript
     }
 
     public MissionInfo GetMissionInfo(int t) => MissionsInfo.FindLast(mission => (int)mission.Type == t) ?? new MissionInfo();
+
+    /// <summary>Rolls what the box of that row holds for the player; nothing for a row that the table lacks.</summary>
+    public ChestResult OpenChest(int id) => ChestsInfo.ElementAtOrDefault(id) is { } chest
+        ? new ChestResult(GetCurrentReward(chest, Math.Min(ProgressManager.game.level - 1, LastRankStep)), RollBonus(chest))
+        : new ChestResult(0);
+
+    private static TBonus RollBonus(Chest chest)
+    {
+        if (Rng.Range(0, 100) > chest.BonusChance)
+            return TBonus.none;
+
+        var roll = Rng.Range(0, 100);
+        foreach (var bonus in chest.Bonuses)
+        {
+            if (roll < bonus.Chance)
+                return bonus.Type;
+            roll -= bonus.Chance;
+        }
+        return TBonus.none;
+    }
+
+    /// <param name="Reward">In rubies.</param>
+    public sealed record ChestResult(int Reward, TBonus Bonus = TBonus.none);
 }

@@ -1,5 +1,3 @@
-using Rustmaw.Protocol;
-
 namespace Rustmaw;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Rustmaw.Protocol;
-
 namespace Rustmaw;
 
 public static class RemoteConfigLayout

@@ -53,6 +53,9 @@ public sealed partial class ProgressManager
         /// <summary>XML in UTF-8, as one LZF block.</summary>
         public byte[] ToBytes() => Lzf.Compress(Encoding.UTF8.GetBytes(ProgressXml.Serialize(this)));
 
+        /// <summary>Sends the progress as it is now to the server.</summary>
+        public void Save() => MPRequests.SetProgress(new CloudProgress(fromProgress: true).ToBytes());
+
         /// <summary>Installs a received snapshot with its counter. A section that it lacks stays as it is here.</summary>
         public void Load(CloudProgress cp)
         {

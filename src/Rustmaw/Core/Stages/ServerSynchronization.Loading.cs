@@ -1,0 +1,143 @@
+namespace Rustmaw;
+
+// The boot itself. Its limits are in unscaled seconds.
+public sealed partial class ServerSynchronization
+{
+    /// <summary>For the maintenance document and the social client, without which the game can go on.</summary>
+    private const float ServiceLimit = 5;
+    private const float LoginLimit = 5;
+    private const float AnswerLimit = 8;
+    private const int UnderMaintenance = 1;
+
+    /// <summary>The way of a new player. Until the first is built, the boot goes to the first that is.</summary>
+    private static readonly string[] FirstScenes = ["scene01_comics", "Level_Tutorial1"];
+
+    // Both hold for the whole run, however often it boots.
+    private static int connectionRetriesBeforeShowWindow = 2;
+    private static bool isProgressReceived;
+
+    private bool GDPRpressed;
+
+    /// <summary>The consent check is over, with or without a question.</summary>
+    public void PressGDPR() => GDPRpressed = true;
+
+    private static void OnProgressReceived(string text, byte[] bytes) => isProgressReceived = true;
+
+    private IEnumerator<Wait> Loading()
+    {
+        MaintenanceWorkGameObj.Active = false;
+        yield return Wait.Until(() => SetMaintenanceWork.instance is not { endLoad: false }, ServiceLimit);
+        if (ProgressManager.settings.MaintenanceWorkID == UnderMaintenance)
+        {
+            MaintenanceWorkText.Value = ProgressManager.settings.MaintenanceWorkTEXT;
+            MaintenanceWorkGameObj.Active = true;
+            yield break;
+        }
+
+        isLoading = true;
+        ShowPercent(0);
+        yield return Wait.Frames(2);
+        yield return Wait.For(LogIn());
+        if (!ConnectionManager.instance.IsUserReady)
+        {
+            if (ConnectionManager.instance._isCorrectVersion)
+                ShowreconectWindow();
+            else
+                ShowVersionWindow();
+            yield break;
+        }
+
+        yield return Wait.For(FetchPlayer());
+        if (!GDPRpressed || !isProgressReceived)
+        {
+            ShowreconectWindow();
+            yield break;
+        }
+
+        yield return Wait.For(SetUp());
+        Leave();
+        isLoading = false;
+    }
+
+    private IEnumerator<Wait> LogIn()
+    {
+        if (!FBManager.isInited)
+            FBManager.Init();
+        yield return Wait.For(FakeLoading(0, 10));
+        yield return Wait.Until(() => FBManager.isInited, ServiceLimit);
+
+        var hub = ConnectionManager.instance;
+        hub.Init();
+        MPMain.Init();
+        yield return Wait.For(FakeLoading(10, 35));
+        yield return Wait.Until(() => hub.IsUserReady, LoginLimit);
+        while (!hub.IsUserReady && hub._isCorrectVersion && connectionRetriesBeforeShowWindow > 0)
+        {
+            connectionRetriesBeforeShowWindow--;
+            yield return Wait.Until(() => hub.IsUserReady, LoginLimit);
+        }
+    }
+
+    private IEnumerator<Wait> FetchPlayer()
+    {
+        Log.Info($"!!!!!!!!!!   ChinaLock {ProgressManager.settings.ChinaLock_int}");
+        GDPRpressed = false;
+        var consent = GDPR_Controller.instance;
+        consent.StartShow(this, ProgressManager.settings.ChinaLock_int);
+        MPRequests.GetStatistics();
+        yield return Wait.Frame;
+        MPRequests.GetProgress();
+        yield return Wait.For(FakeLoading(35, 75));
+
+        // The limit is the server's; the player may read the question for as long as they like.
+        yield return Wait.Until(() => GDPRpressed || consent.IsAsking, AnswerLimit);
+        yield return Wait.Until(() => !consent.IsAsking);
+        if (GDPRpressed)
+            yield return Wait.Until(() => isProgressReceived, AnswerLimit);
+    }
+
+    private IEnumerator<Wait> SetUp()
+    {
+        var settings = ProgressManager.settings;
+        (Audio.soundEnabled, Audio.musicEnabled) = (settings.isSound, settings.isMusic);
+        (Audio.soundVolume, Audio.musicVolume) = (settings.SoundVolume, settings.MusicVolume);
+        GameManager.instance.OnStateChange(GameManager.GameStage.Connect);
+        yield return Wait.For(FakeLoading(75, 85));
+
+        ProgressManager.statistics.SendRetention();
+        ChestsManager.instance.Init();
+        yield return Wait.For(FakeLoading(85, 95));
+
+        // The table's last avatar is the tutorial bot's.
+        if (!ProgressManager.statistics.isfirstplay)
+            ExtensionMethods.SaveRealAvatar(Rng.Range(0, ExtensionMethods.DefaultIcons.Avatars.Count - 1), null);
+        ProgressManager.statistics.isfirstplay = true;
+        settings.Resolution = App.ScreenSize;
+        MPRequests.SetNewLangCode(settings.langCode);
+        GraphycManager.instance.Init();
+        yield return Wait.For(FakeLoading(95, 100));
+
+        ProgressManager.game.DailyOpened = false;
+    }
+
+    private static void Leave()
+    {
+        const GameManager.ScenesNames menu = GameManager.ScenesNames.scene03_menu;
+        if (ProgressManager.game.isTutorialRace && Scenes.Exists(menu.ToString()))
+            GameManager.instance.LoadLevel(menu, GameManager.GameStage.Menu);
+        else if (FirstScenes.FirstOrDefault(Scenes.Exists) is { } scene)
+            Scenes.Load(scene);
+    }
+
+    /// <summary>Moves the bar by one percent a frame.</summary>
+    private IEnumerator<Wait> FakeLoading(int from, int to)
+    {
+        for (var percent = from + 1; percent <= to; percent++)
+        {
+            ShowPercent(percent);
+            yield return Wait.Frame;
+        }
+    }
+
+    private void ShowPercent(int percent) => (Load.FillAmount, Progress.Value) = (percent / 100f, $"{percent}%");
+}
