@@ -61,9 +61,9 @@ public sealed class GDPR_Controller : Component
 
     protected override void OnCreate()
     {
-        YesBut.OnClick.Add(YesGDPR);
-        NoBut.OnClick.Add(NoGDPR);
-        LinkBut.OnClick.Add(Link);
+        YesBut.Clicked.Add(YesGDPR);
+        NoBut.Clicked.Add(NoGDPR);
+        LinkBut.Clicked.Add(Link);
     }
 
     protected override void OnEnable() => MPRequests.OnGetCountryCode += GetCountryCode;
