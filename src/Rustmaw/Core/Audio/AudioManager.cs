@@ -13,6 +13,9 @@ public sealed partial class AudioManager : Component
     public static AudioManager instance =>
         Instances.GetKept<AudioManager>(() => new Node("_audio controller").With(new AudioManager()));
 
+    /// <summary>The frame in which the latest effect began.</summary>
+    public long LastEffectFrame { get; private set; } = -1;
+
     public bool paused
     {
         get => isPaused;
@@ -51,6 +54,7 @@ public sealed partial class AudioManager : Component
         if (!soundEnabled)
             return null;
 
+        LastEffectFrame = Time.FrameCount;
         var source = Prepare(clip, volume, loop);
         allClips.Add(new Lease(source));
         source.Play();

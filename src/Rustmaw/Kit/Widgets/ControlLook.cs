@@ -10,5 +10,6 @@ public abstract class ControlLook : Component
         var control = Get<Selectable>();
         control.StateChanged.Add(Show);
         Show(control.State);
+        ClickSound.Give(control);
     }
 }

@@ -13,6 +13,8 @@ public sealed class SwitchLook : Component
 
     private float Target => Get<Toggle>().IsOn ? 1 : 0;
 
+    protected override void OnCreate() => ClickSound.Give(Get<Toggle>());
+
     protected override void OnEnable() => position = Target;
 
     protected override void OnLateFrame()
