@@ -21,6 +21,13 @@ public static class RectBuilding
             return node.Pivoted(anchor).At(x, y);
         }
 
+        /// <summary>Counts its position from that point of the parent, and keeps its own pivot.</summary>
+        public RectNode Pinned(Anchor anchor)
+        {
+            node.AnchorMin = node.AnchorMax = anchor.Point;
+            return node;
+        }
+
         public RectNode Pivoted(Anchor pivot)
         {
             node.Pivot = pivot.Point;

@@ -18,7 +18,7 @@ public sealed class DialogLook : Component
 
         // Green marks the answer that the fuse will give.
         foreach (var other in Buttons.Children.Skip(1))
-            other.Get<ButtonFaces>().Wear(Hue.Iron);
+            other.Get<ButtonFaces>().Wear(Hue.Rust);
 
         Layout.Rebuild(Node);
         var bodyHeight = Math.Min(Layout.PreferredSize(Body.RectNode, Axis.Vertical) + Gap, TallestBody);
