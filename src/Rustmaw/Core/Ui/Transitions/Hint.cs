@@ -16,4 +16,7 @@ public sealed record Hint(string Picture, string Title, string Advice, Color Tin
         new("friends", "RUN WITH THE PACK", "Add friends and challenge them in the arena.", Palette.Ruby),
         new("hotrod", "WIN THE HOT ROD", "Collect your daily reward 7 days in a row and this car is yours.", Palette.Ember),
     ];
+
+    /// <summary>The advice makes sense without its picture and its keys.</summary>
+    public bool StandsAlone => Picture is not ("nitro" or "hotrod");
 }
