@@ -38,7 +38,7 @@ public static class ConnectLayout
                 MaintenanceWorkGameObj = maintenance,
                 MaintenanceWorkText = reason,
             });
-        return [screen];
+        return IServerLink.Current is { } link ? [RemoteConfigLayout.Build(link.Address), screen] : [screen];
     }
 
     private static TextStyle Message => TextStyle.Heading with { Wraps = true };

@@ -11,7 +11,7 @@ public sealed class NewUpdate_Window : Component
 
     private static void OpenStore()
     {
-        Platform.OpenUrl(ExtensionMethods.GameConstants.GooglePlayUriRate);
+        Links.Open(ExtensionMethods.GameConstants.GooglePlayUriRate);
         App.Quit();
     }
 }

@@ -49,7 +49,7 @@ public sealed partial class PopUpsManager
             return;
 
         Click();
-        FriendsLobby_Logic.QRRequestFriend = host.Id;
+        FriendsLobby_Logic.QRRequestFriend = host;
         GameManager.instance.LoadLevel(GameManager.ScenesNames.scene05_arena, GameStage.FriendsRace);
     }
 

@@ -72,7 +72,7 @@ public sealed class BoostEffect : Component
         if (particle.LocalPosition.Y <= foot)
             Scatter(particle, SparkHeight);
 
-        var from = particle.LocalPosition;
-        particle.LocalPosition = Maths.Lerp(from, from with { Y = foot - SinkDepth }, Rng.Range(Speed / 100, Speed / 10));
+        var here = particle.LocalPosition;
+        particle.LocalPosition = Maths.Lerp(here, here with { Y = foot - SinkDepth }, Rng.Range(Speed / 100, Speed / 10));
     }
 }
