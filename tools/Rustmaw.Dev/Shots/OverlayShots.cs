@@ -61,7 +61,8 @@ internal static class OverlayShots
     });
 
     [Shot("banner-achievement")]
-    public static TestGame Achievement() => Over(() => ExtensionMethods.AchivementsInfo.AddProgress("Nimble", 1000));
+    public static TestGame Achievement() => Over(() => PopUpsManager.instance.ShowAchivs(
+        "FLIP IT!", "Add friends and challenge them in the arena.", Art.Sprite("icons/star"), 2, 0));
 
     [Shot("banner-online")]
     public static TestGame Online() => FromRival(banner => banner.prepareShowFriendsOnline(Rival));

@@ -108,6 +108,8 @@ public sealed partial class ServerSynchronization
         ChestsManager.instance.Init();
         yield return Wait.For(FakeLoading(85, 95));
 
+        PopUpsManager.instance.init();
+
         // The table's last avatar is the tutorial bot's.
         if (!ProgressManager.statistics.isfirstplay)
             ExtensionMethods.SaveRealAvatar(Rng.Range(0, ExtensionMethods.DefaultIcons.Avatars.Count - 1), null);

@@ -3,6 +3,8 @@ namespace Rustmaw;
 // Any part of the game reports progress by an achievement's name. A name or a type that the table lacks does nothing.
 public sealed partial class AchivsInfo
 {
+    private const float BannerTime = 2;
+
     private static bool gpAchievementsChecked;
 
     /// <summary>A report has found that type's current level reached; an open achievements window refreshes on this.</summary>
@@ -26,6 +28,7 @@ public sealed partial class AchivsInfo
         OnLevelReached?.Invoke(type);
         if (!state.popUpShow)
             AnalyticsManager.LogEvent(AnalyticsEvent.Category.achievements, AnalyticsEvent.Action.unlocked, kind.name);
+        PopUpsManager.instance.ShowAchivs(kind.name, kind.description, kind.ico, BannerTime, type);
     }
 
     /// <summary>Tells the game services, once a run, of every achievement that has been begun.</summary>

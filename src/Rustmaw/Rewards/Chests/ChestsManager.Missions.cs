@@ -19,6 +19,8 @@ public sealed partial class ChestsManager
             return;
         if (!FriendsLobby_Logic.isFriendsRaceStarted || ProgressManager.activeprog.TutorialIntro)
             ProgressManager.chests.CurrnetProgress += amount;
+        if (MissionAvalible)
+            PopUpsManager.instance.ShowChests("", MissionRow, MissionBannerTime);
     }
 
     /// <summary>Opens the mission box at once, and sets the next mission.</summary>
@@ -32,6 +34,7 @@ public sealed partial class ChestsManager
         Open(ChestType.mission, MissionRow);
         ExtensionMethods.AchivementsInfo.AddProgress("Executant", 1);
         ProgressManager.stat.missionChests++;
+        PopUpsManager.instance.MissionShow = false;
         ProgressManager.statistics.Missions_completed++;
         RecordOf(completed)?.Complete = true;
     }

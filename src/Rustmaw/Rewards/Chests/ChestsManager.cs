@@ -11,6 +11,8 @@ public sealed partial class ChestsManager : Component
     public const int ChampionChest = 1;
     private const int MissionRow = 2;
     private const int AllChests = -1;
+    private const float DailyBannerTime = 3;
+    private const float MissionBannerTime = 2;
 
     public delegate void OnChestCollect(ChestType t, ChestsInfoScript.ChestResult cr);
 
@@ -79,6 +81,8 @@ public sealed partial class ChestsManager : Component
             ChampionWaitTime -= Time.Delta;
         if (DailyWaitTime > 0)
             DailyWaitTime -= Time.Delta;
+        else
+            PopUpsManager.instance.ShowChests("", DailyChest, DailyBannerTime);
     }
 
     private static void AskForChests() => MPRequests.CheastRequest(MPCheastRequestType.Check, AllChests);
@@ -126,12 +130,14 @@ public sealed partial class ChestsManager : Component
             {
                 ProgressManager.stat.dailyChests++;
                 ProgressManager.statistics.Racer_Loot_Boxes++;
+                PopUpsManager.instance.dailyShow = false;
             }
             else
             {
                 ProgressManager.stat.championChests++;
                 ProgressManager.statistics.Champion_Loot_Boxes++;
                 ProgressManager.chests.CurrentWins = 0;
+                PopUpsManager.instance.ChampionShow = false;
             }
             StartTimer(chest.cheast_id, FullWaitOf(chest.cheast_id));
             Open(isDaily ? ChestType.daily : ChestType.champion, row: chest.cheast_id);
