@@ -45,6 +45,7 @@ public static partial class ExtensionMethods
     private static void ChooseDefaultAvatar(int index)
     {
         ProgressManager.account.realAvatarID = index;
+        MPRequests.SetAvatar(index);
     }
 
     private static void ChooseOwnAvatar(Texture picture)
@@ -57,6 +58,11 @@ public static partial class ExtensionMethods
         {
             Log.Warning("Error writing avatar: " + exception.Message);
         }
+
+        if (!ConnectionManager.instance.IsConnected)
+            return;
+        ProgressManager.account.realAvatarID = -1;
+        MPRequests.SetAvatar(picture);
     }
 
     private static Texture? ReadOwnAvatar()

@@ -92,6 +92,9 @@ public sealed class ProgressRulesTests
         }
 
         Assert.Equal(["2026.06.15", "2026.06.18"], statistics.retention.Select(entry => entry.day));
+        Assert.Equal(
+            ["day_1", "day_1", "day_4", "day_2"],
+            play.Log.Where(entry => entry.Message.Contains("retention")).Select(entry => entry.Message.Split(' ')[^1]));
     }
 
     [GameFact]

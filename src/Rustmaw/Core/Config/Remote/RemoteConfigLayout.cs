@@ -7,7 +7,8 @@ public static class RemoteConfigLayout
         .With(new RemoteConfig { Server = server })
         .With(
             new Node("Maintenance").With(new SetMaintenanceWork()),
-            new Node("Prices").With(new SetCustomizationPrice(), new SetFortuneInfo(), new SetRanksExpirience()),
+            new Node("Codes").With(new SetCodes()),
+            new Node("Tables").With(new SetCustomizationPrice(), new SetFortuneInfo(), new SetRanksExpirience()),
             Chain(
                 new SetInAppInfoConfig(), new SetChestsInfo(), new SetGameConstans(),
                 new SetRatingInfo(), new SetCarInfo(), new SetUpgradesPrice()));

@@ -42,6 +42,7 @@ public sealed partial class ProgressManager
             if (records[0].Buyed)
                 return;
             records[0].Buyed = true;
+            MPRequests.SetCarsCount(1);
         }
     }
 

@@ -61,6 +61,8 @@ public sealed partial class ProgressManager
             Rating -= RatingLostAtRankUp;
             stat.rank = statistics.Rank = level;
             OpenNewCarInGarage = false;
+            MPRequests.SetRank(level);
+            AnalyticsManager.LogEvent(AnalyticsEvent.Category.profile, AnalyticsEvent.Action.rank, $"{level}");
         }
     }
 }

@@ -51,6 +51,8 @@ public sealed partial class ProgressManager
             var today = new Retention();
             today.SetToday();
             retention = [.. retention, today];
+            AnalyticsManager.LogRetention((today.getDate - retention[0].getDate).Days + 1);
+            AnalyticsManager.LogRollingRetention(retention.Length);
         }
     }
 
