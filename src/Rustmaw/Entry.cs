@@ -13,5 +13,9 @@ public static class Entry
     {
         using var scope = world.Enter();
         Scenes.Load(scene);
+
+        // The splash lasts long enough for this, and the first scene change then saves without a hitch.
+        if (scene == FirstScene)
+            ProgressManager.WarmUp();
     }
 }

@@ -12,7 +12,8 @@ internal static class ProgressBench
     [Bench("progress")]
     public static void Measure(Figures figures)
     {
-        TestGame.Start(new GameSetup { Scene = SceneName, Prepare = world => world.Options.Catalog.AddScene(SceneName, () => []) });
+        TestGame.Start(
+            new GameSetup { Scene = SceneName, Prepare = world => world.Options.Catalog.AddScene(SceneName, () => []) });
 
         // In the game this runs beside the splash's frames.
         figures.Print("warm_up_off_thread_ms", Milliseconds(() => ProgressManager.WarmUp().Wait()));

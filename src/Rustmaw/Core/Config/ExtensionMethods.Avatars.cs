@@ -15,7 +15,7 @@ public static partial class ExtensionMethods
     private static string AvatarPath => Path.Combine(App.DataFolder, AvatarFile);
 
     /// <summary>Records the player's choice, and tells the server.</summary>
-    /// <param name="localID">A default avatar; negative for <paramref name="img"/> or, without one, for any avatar at all.</param>
+    /// <param name="localID">A default avatar; negative for <paramref name="img"/> or, without one, for any avatar.</param>
     public static void SaveRealAvatar(int localID, Texture? img)
     {
         if (localID >= 0)

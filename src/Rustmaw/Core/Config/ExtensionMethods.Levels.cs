@@ -4,7 +4,8 @@ public static partial class ExtensionMethods
 {
     private static List<LevelInfo> Levels => LevelsConstants.LevelsInfo;
 
-    public static Location GetLocationByLevelName(string name) => Levels.FindLast(level => level.Name == name)?.Location ?? default;
+    public static Location GetLocationByLevelName(string name) =>
+        Levels.FindLast(level => level.Name == name)?.Location ?? default;
 
     /// <summary>The first level's id for a name that no level has.</summary>
     public static int GetLevelIDByName(string name) => Levels.FindLast(level => level.Name == name)?.ID ?? 1;

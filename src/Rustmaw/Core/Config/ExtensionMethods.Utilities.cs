@@ -2,7 +2,7 @@ namespace Rustmaw;
 
 public static partial class ExtensionMethods
 {
-    /// <summary>The interface's typeface. It falls back on the East Asian one by itself, so every language gets the same.</summary>
+    /// <summary>The same for every language, since it falls back on the East Asian typeface by itself.</summary>
     public static Font GetFont() => Font.Display;
 
     /// <summary>A race time as "mm:ss.fff", cut rather than rounded. Whole hours are dropped.</summary>

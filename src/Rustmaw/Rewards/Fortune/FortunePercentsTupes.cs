@@ -2,7 +2,7 @@ namespace Rustmaw;
 
 public static class FortunePercentsTupes
 {
-    /// <summary>The kinds of prize on the wheel. <see cref="Upg1"/> to <see cref="Upg4"/> are an energy cell for each stat.</summary>
+    /// <summary>The kinds of prize on the wheel. The four upgrades are an energy cell for each stat.</summary>
     public enum Tupes
     {
         none,

@@ -15,8 +15,12 @@ public sealed class HubTests
     [InlineData(125f, 0)]
     [InlineData(150.7f, 1)]
     [InlineData(400f, 2)]
-    public void TheNearestCarIsTheEarlierOfTwo(float power, int index) => Assert.Equal(
-        index, new CarsInfoScript { CarsInfo = [new() { Power = 100 }, new() { Power = 150 }, new() { Power = 151 }] }.GetCarWithPower(power));
+    public void TheNearestCarIsTheEarlierOfTwo(float power, int index)
+    {
+        var table = new CarsInfoScript { CarsInfo = [new() { Power = 100 }, new() { Power = 150 }, new() { Power = 151 }] };
+
+        Assert.Equal(index, table.GetCarWithPower(power));
+    }
 
     [Theory]
     [InlineData(200, 0, 220)]
@@ -46,7 +50,7 @@ public sealed class HubTests
         Stage.Start();
         var avatars = DefaultIcons.Avatars;
 
-        Assert.Equal((17, 0, 0), (GetCarIDByPrefabName("Car_18_hotrod"), GetCarIDByPrefabName("Car_gone"), GetCarIDByName("gone")));
+        Assert.Equal((17, 0, 0), (GetCarIDByPrefabName("Car_18_hotrod"), GetCarIDByPrefabName("gone"), GetCarIDByName("gone")));
         Assert.Equal((null, null, null), (GetCarInfoByID(99), GetCarPrefabByID("gone"), AIRecordsInfoForRank(MaxBotRank + 1)));
         Assert.Equal((avatars[0], avatars[^1]), (DefaultIcons.GetAvatar(-4), DefaultIcons.GetAvatar($"{avatars.Count}")));
         Assert.Equal(Vector2.One, DefaultIcons.GetAvatar("x").Size);

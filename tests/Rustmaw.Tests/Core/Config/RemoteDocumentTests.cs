@@ -51,9 +51,8 @@ public sealed class RemoteDocumentTests
         var before = Tables();
         string[] lastRows = ["7", """{"Price": "dear"}""", """{"Price": 1e12}""", """{"Price": []}""", """{"Price": "\ud800"}"""];
 
-        Assert.All(
-            ["", "[]", "{}", """{"CarsInfo": 1}""", .. lastRows.Select(row => $$"""{"CarsInfo": [{"Id": 1, "Price": 5}, {{row}}]}""")],
-            (string json) => Assert.False(Load<SetCarInfo>(json)));
+        Assert.All(["", "[]", "{}", """{"CarsInfo": 1}"""], (string json) => Assert.False(Load<SetCarInfo>(json)));
+        Assert.All(lastRows, row => Assert.False(Load<SetCarInfo>($$"""{"CarsInfo": [{"Id": 1, "Price": 5}, {{row}}]}""")));
         Assert.Equal(before, Tables());
     }
 
@@ -81,7 +80,9 @@ public sealed class RemoteDocumentTests
             """);
 
         var goods = ExtensionMethods.InAppInfo;
-        Assert.Equal([Purchase.gator, Purchase.gator_discount], goods.InAppInfoItems.Where(item => item.Ruby == 8).Select(item => item.purchase));
+        Assert.Equal(
+            [Purchase.gator, Purchase.gator_discount],
+            goods.InAppInfoItems.Where(item => item.Ruby == 8).Select(item => item.purchase));
         Assert.Equal(1, goods.Subscription_RubyDayReward);
         Assert.Equal([0, 0, 0, 100], ChestsInfo.CustPercs);
         Assert.Equal(("Champ", 3), (ChestsInfo.ChestsInfo[1].Name, ChestsInfo.ChestsInfo[1].WaitTime));
@@ -95,7 +96,9 @@ public sealed class RemoteDocumentTests
         Assert.Equal((2.0, 0), (GameConstants.RefreshTimeHour, GameConstants.SkinPercent));
 
         Load<SetGameConstans>("""{"GameConstants": [{"RefreshTimeHour": 2.5, "Lig3Fin": 8, "IntervalMaxRaces": 6}]}""");
-        Assert.Equal((2.5, 8, 0, 6), (GameConstants.RefreshTimeHour, GameConstants.Lig3Fin, GameConstants.Lig3Start, GameConstants.MaxRaces));
+        Assert.Equal(
+            (2.5, 8, 0, 6),
+            (GameConstants.RefreshTimeHour, GameConstants.Lig3Fin, GameConstants.Lig3Start, GameConstants.MaxRaces));
     }
 
     [GameTheory]
@@ -106,7 +109,8 @@ public sealed class RemoteDocumentTests
         var settings = ProgressManager.settings;
         settings.langCode = language;
 
-        Load<SetMaintenanceWork>("""{"Work": [{}, {"id": 1, "TextRU": "ремонт", "TextEN": "repairs"}], "China": [{"lock": 1}]}""");
+        Load<SetMaintenanceWork>(
+            """{"Work": [{}, {"id": 1, "TextRU": "ремонт", "TextEN": "repairs"}], "China": [{"lock": 1}]}""");
 
         Assert.Equal((1, text, 1), (settings.MaintenanceWorkID, settings.MaintenanceWorkTEXT, settings.ChinaLock_int));
     }
@@ -120,8 +124,9 @@ public sealed class RemoteDocumentTests
 
     private static string Tables() => JsonSerializer.Serialize<object[]>(
         [
-            ExtensionMethods.InAppInfo, ChestsInfo, GameConstants, ExtensionMethods.RatingConfig, CarsConstants, UpgradesConstants,
-            CustInfo, ExtensionMethods.ExpInfo, ProgressManager.settings.MaintenanceWorkID, ProgressManager.settings.ChinaLock_int,
+            ExtensionMethods.InAppInfo, ChestsInfo, GameConstants, ExtensionMethods.RatingConfig, CarsConstants,
+            UpgradesConstants, CustInfo, ExtensionMethods.ExpInfo,
+            ProgressManager.settings.MaintenanceWorkID, ProgressManager.settings.ChinaLock_int,
         ],
         new JsonSerializerOptions { IncludeFields = true });
 }

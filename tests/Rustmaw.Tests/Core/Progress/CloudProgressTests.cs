@@ -26,8 +26,10 @@ public sealed class CloudProgressTests
     {
         cars[4].Buyed = true;
 
-        var snapshot = CloudProgress.FromBytes("\uFEFF<CloudProgress><game><level>5</level><exp>99999</exp></game></CloudProgress>"u8)!;
-        Assert.Equal((5, 99999, 1, 0, 1, 0), (snapshot.game!.level, snapshot.game.exp, stat.rank, stat.exp, statistics.Rank, statistics.XP));
+        var snapshot = CloudProgress.FromBytes(
+            "\uFEFF<CloudProgress><game><level>5</level><exp>99999</exp></game></CloudProgress>"u8)!;
+        Assert.Equal((5, 99999), (snapshot.game!.level, snapshot.game.exp));
+        Assert.Equal((1, 0, 1, 0), (stat.rank, stat.exp, statistics.Rank, statistics.XP));
 
         cloudprog.Load(snapshot);
         Assert.Equal((6, true, 20), (stat.rank, cars[4].Buyed, game.Skins.Count));

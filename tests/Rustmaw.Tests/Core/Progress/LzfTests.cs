@@ -36,7 +36,8 @@ public sealed class LzfTests
     public void BothMakeTheSameOfADamagedBlock()
     {
         var native = SystemCodec();
-        Gen.Select(Inputs.Where(input => input.Length > 0), Gen.Int[0, int.MaxValue], Gen.Byte, Gen.Bool).Sample((input, at, value, cut) =>
+        var damages = Gen.Select(Inputs.Where(input => input.Length > 0), Gen.Int[0, int.MaxValue], Gen.Byte, Gen.Bool);
+        damages.Sample((input, at, value, cut) =>
         {
             var block = Managed.Compress(input);
             block[at %= block.Length] = value;

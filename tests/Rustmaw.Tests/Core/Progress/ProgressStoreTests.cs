@@ -62,7 +62,8 @@ public sealed class ProgressStoreTests
         play.World.SetPaused(true);
 
         Assert.True(SpinWait.SpinUntil(
-            () => Directory.GetFiles(play.DataFolder).Any(file => !file.EndsWith(".tmp") && File.ReadAllText(file).Contains("4321")),
+            () => Directory.GetFiles(play.DataFolder)
+                .Any(file => !file.EndsWith(".tmp") && File.ReadAllText(file).Contains("4321")),
             TimeSpan.FromSeconds(30)));
     }
 

@@ -16,13 +16,16 @@ internal sealed class ChestsRule() : TableRule<ChestsInfoScript>("_ChestsInfo")
             (chests is [{ Name: "Daily" }, { Name: "Champion" }, { Name: "Mission" }],
                 "the boxes must be Daily, Champion and Mission, in this order; the remote document finds them by these names"),
             (chests is [{ WaitTime: >= TutorialHours }, ..], $"the daily box must wait at least {TutorialHours} hours"),
-            .. chests.Select(chest => (chest.RewardStart >= SmallestReward, $"{chest.Name}: RewardStart must be at least {SmallestReward}")),
-            .. chests.Select(chest => (chest.Bonuses.Sum(bonus => bonus.Chance) == 100, $"{chest.Name}: the chances must sum to 100")),
+            .. chests.Select(chest =>
+                (chest.RewardStart >= SmallestReward, $"{chest.Name}: RewardStart must be at least {SmallestReward}")),
+            .. chests.Select(chest =>
+                (chest.Bonuses.Sum(bonus => bonus.Chance) == 100, $"{chest.Name}: the chances must sum to 100")),
             (table.CustPercs.Sum() == 100, "CustPercs must sum to 100"),
             (table.MissionsInfo.Select(mission => mission.Type).Order().SequenceEqual(Enum.GetValues<MissionsType>()),
                 "each kind of mission needs one row"),
             .. table.MissionsInfo.Select(mission => (
-                mission.StartPoint > 0 && mission.Description.Contains(" * "), $"{mission.Type} needs a target, and \" * \" in its text")),
+                mission.StartPoint > 0 && mission.Description.Contains(" * "),
+                $"{mission.Type} needs a target, and \" * \" in its text")),
             .. Translated(table.MissionsInfo.Select(mission => mission.Description)),
         ];
     }

@@ -27,12 +27,15 @@ internal sealed class ConstantsRule() : TableRule<CarBonusSettings>("_GameConsta
     private static (bool, string)[] BossRules(CarBonusSettings table) =>
     [
         (table.NeedFightBossForCar == BossStages, $"NeedFightBossForCar must be {BossStages}: no more wins are ever counted"),
-        (table.startPart1BossLvl >= FirstBossRank && Rises([table.startPart1BossLvl, table.startPart2BossLvl, table.startPart3BossLvl]),
+        (table.startPart1BossLvl >= FirstBossRank
+            && Rises([table.startPart1BossLvl, table.startPart2BossLvl, table.startPart3BossLvl]),
             $"the boss stages must open at rising ranks, from {FirstBossRank} on"),
-        (new[] { table.BossAiLvl1, table.BossAiLvl2, table.BossAiLvl3 }.All(rank => rank is >= 0 and <= ExtensionMethods.MaxBotRank),
+        (new[] { table.BossAiLvl1, table.BossAiLvl2, table.BossAiLvl3 }
+            .All(rank => rank is >= 0 and <= ExtensionMethods.MaxBotRank),
             $"BossAiLvl1 to BossAiLvl3 must lie from 0 to {ExtensionMethods.MaxBotRank}"),
         (table is { rewardBossState1Ruby: > 0, rewardBossState1Token: 0, rewardBossState2Ruby: > 0, rewardBossState2Token: > 0 }
-            and { rewardBossState3Ruby: 0, rewardBossState3Token: 0 }, "the bosses pay rubies, then rubies and tokens, then neither"),
+            and { rewardBossState3Ruby: 0, rewardBossState3Token: 0 },
+            "the bosses pay rubies, then rubies and tokens, then neither"),
     ];
 
     private static (bool, string)[] OtherRules(CarBonusSettings table) =>
@@ -43,7 +46,10 @@ internal sealed class ConstantsRule() : TableRule<CarBonusSettings>("_GameConsta
             $"MinCarPower and MaxCarPower must span about 1 to {PowerSpan}"),
         (table is { FriendMaxCount: > 0, SendingRate: > 0, FlipAngle: > 0, NeedVideoForCar: > 0, LimitedOffer_Car_Time: > 0 },
             "FriendMaxCount, SendingRate, FlipAngle, NeedVideoForCar and LimitedOffer_Car_Time must be above 0"),
-        (new[] { table.AppStoreUri, table.GooglePlayUri, table.GooglePlayUriRate, table.YoutubeLink, table.FBLink, table.InstaLink }
-            .All(link => link.StartsWith("https://example.com/", StringComparison.Ordinal)), "links must point to example.com"),
+        (Links(table).All(link => link.StartsWith("https://example.com/", StringComparison.Ordinal)),
+            "links must point to example.com"),
     ];
+
+    private static string[] Links(CarBonusSettings table) =>
+        [table.AppStoreUri, table.GooglePlayUri, table.GooglePlayUriRate, table.YoutubeLink, table.FBLink, table.InstaLink];
 }

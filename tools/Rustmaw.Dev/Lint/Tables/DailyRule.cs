@@ -6,7 +6,8 @@ internal sealed class DailyRule() : TableRule<DailyConfig>("_DailyConfig")
 {
     private const int DayCount = 28;
 
-    private static readonly (int DayNum, Tupes Reward)[] ItemDays = [(7, Tupes.Car), (10, Tupes.Flag), (18, Tupes.Disc), (26, Tupes.Nitro)];
+    private static readonly (int DayNum, Tupes Reward)[] ItemDays =
+        [(7, Tupes.Car), (10, Tupes.Flag), (18, Tupes.Disc), (26, Tupes.Nitro)];
 
     protected override IEnumerable<(bool, string)> Rules(DailyConfig table)
     {

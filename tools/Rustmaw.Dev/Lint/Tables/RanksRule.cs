@@ -14,6 +14,6 @@ internal sealed class RanksRule() : TableRule<ExpInfoScript>("_RanksInfo")
 
         // A race can gain only one rank.
         .. table.RanksInfo.Select(rank =>
-            (rank.ExpWin > 0 && rank.Exp > 2 * rank.ExpWin, $"rank {rank.Num}: Exp must be above a doubled win, and that above 0")),
+            (rank.ExpWin > 0 && rank.Exp > 2 * rank.ExpWin, $"rank {rank.Num}: Exp must be above a doubled win")),
     ];
 }

@@ -8,6 +8,7 @@ internal sealed class SkinsRule() : TableRule<SkinsConfigScript>("_SkinsConfig")
     [
         (Counts(table.Cars.Select(car => car.CarId), 0, ReadCars().Count), "every car needs a row, in the order of their ids"),
         .. table.Cars.Select(car => (
-            Counts(car.Skins.Select(skin => skin.Index), 0, SkinsPerCar), $"car {car.CarId} needs {SkinsPerCar} skins, numbered from 0")),
+            Counts(car.Skins.Select(skin => skin.Index), 0, SkinsPerCar),
+            $"car {car.CarId} needs {SkinsPerCar} skins, numbered from 0")),
     ];
 }

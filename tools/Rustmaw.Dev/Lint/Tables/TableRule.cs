@@ -21,7 +21,8 @@ internal abstract class TableRule<TTable>(string name) : ILintRule
     protected static T Read<T>(string table) => Content.ReadJson<T>(ExtensionMethods.PathOfTable(table));
 
     /// <summary>The numbers are exactly first, first + 1 and so on, that many of them.</summary>
-    protected static bool Counts(IEnumerable<int> numbers, int first, int count) => numbers.SequenceEqual(Enumerable.Range(first, count));
+    protected static bool Counts(IEnumerable<int> numbers, int first, int count) =>
+        numbers.SequenceEqual(Enumerable.Range(first, count));
 
     protected static bool Rises(IEnumerable<int> numbers) => numbers.Zip(numbers.Skip(1)).All(pair => pair.First < pair.Second);
 

@@ -13,8 +13,10 @@ internal sealed class UpgradesRule() : TableRule<UpgradesPointsScript>("_Upgrade
     protected override IEnumerable<(bool, string)> Rules(UpgradesPointsScript table)
     {
         var (rows, cars) = (table.UpgradesInfo, ReadCars());
-        Func<UpgradeInfo, int>[] values = [row => row.EngineValue, row => row.TurboValue, row => row.RotationValue, row => row.TorqueValue];
-        yield return (Counts(rows.Select(row => row.ID), 0, Levels), $"there must be {Levels} levels, each with its position as ID");
+        Func<UpgradeInfo, int>[] values =
+            [row => row.EngineValue, row => row.TurboValue, row => row.RotationValue, row => row.TorqueValue];
+        yield return (Counts(rows.Select(row => row.ID), 0, Levels),
+            $"there must be {Levels} levels, each with its position as ID");
         yield return (values.All(value => Rises([0, .. rows.Select(value)])), "every level must gain in every stat");
         yield return (rows.Skip(1).All(row => row is { EnginePrice: > 0, TurboPrice: > 0, RotationPrice: > 0, TorquePrice: > 0 }),
             "every level above 0 needs its four prices");

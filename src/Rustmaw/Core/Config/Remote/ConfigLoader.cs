@@ -42,9 +42,9 @@ public abstract class ConfigLoader(int documentId) : Component
 
     protected virtual void OnDownloadFailed() { }
 
-    protected override void OnStart() => Run(CheckPrice());
+    protected override void OnStart() => Run(checkPrice());
 
-    private IEnumerator<Wait> CheckPrice()
+    private IEnumerator<Wait> checkPrice()
     {
         var download = FindInParents<RemoteConfig>()!.Fetch(documentId);
         yield return Wait.Until(() => download.IsDone);

@@ -13,7 +13,8 @@ public sealed class RemoteConfig : Component
     public required ServerAddress Server { get; init; }
 
     public Download Fetch(int documentId) => new(
-        client ??= Server.CreateHttpClient(), new Uri(Server.DocumentsUri, ServerAddress.DocumentPath(DocumentGroup, documentId)));
+        client ??= Server.CreateHttpClient(),
+        new Uri(Server.DocumentsUri, ServerAddress.DocumentPath(DocumentGroup, documentId)));
 
     protected override void OnCreate()
     {

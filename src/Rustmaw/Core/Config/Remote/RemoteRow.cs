@@ -30,7 +30,8 @@ public readonly struct RemoteRow
     {
         { ValueKind: JsonValueKind.Undefined or JsonValueKind.Null or JsonValueKind.False } => 0,
         { ValueKind: JsonValueKind.True } => 1,
-        _ => double.TryParse(Text(key), NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && double.IsFinite(number)
+        _ => double.TryParse(Text(key), NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
+            && double.IsFinite(number)
             ? number
             : throw Fault(key, "a number"),
     };
@@ -38,7 +39,9 @@ public readonly struct RemoteRow
     public string Text(string key)
     {
         var value = Value(key);
-        return value.ValueKind is JsonValueKind.Object or JsonValueKind.Array ? throw Fault(key, "a plain value") : value.ToString();
+        return value.ValueKind is JsonValueKind.Object or JsonValueKind.Array
+            ? throw Fault(key, "a plain value")
+            : value.ToString();
     }
 
     private static FormatException Fault(string key, string expected) => new($"\"{key}\" should be {expected}.");

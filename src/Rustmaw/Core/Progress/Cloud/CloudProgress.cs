@@ -4,10 +4,10 @@ namespace Rustmaw;
 
 public sealed partial class ProgressManager
 {
-    /// <summary>The snapshot that the game server keeps. It shares its sections with the progress; it does not copy them.</summary>
+    /// <summary>The snapshot that the game server keeps. It shares its sections with the live progress.</summary>
     public sealed class CloudProgress
     {
-        /// <summary>The most that a received snapshot may unpack to; a veteran's takes a fiftieth of it.</summary>
+        /// <summary>The most that a received snapshot may unpack to; a veteran's takes a small part of it.</summary>
         public const int MaxBytes = 2 << 20;
 
         /// <summary>How many snapshots the server has confirmed.</summary>

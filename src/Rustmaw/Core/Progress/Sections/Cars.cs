@@ -31,11 +31,11 @@ public sealed partial class ProgressManager
         }
 
         // The items are copied, or dressing the car would change the table.
-        private static Car FromFactory(int index) => new()
+        private static Car FromFactory(int index)
         {
-            Customization =
-                [.. ExtensionMethods.CarsConstants.CarsInfo.ElementAtOrDefault(index)?.Customization.Select(item => item with { }) ?? []],
-        };
+            var look = ExtensionMethods.CarsConstants.CarsInfo.ElementAtOrDefault(index)?.Customization ?? [];
+            return new Car { Customization = [.. look.Select(item => item with { })] };
+        }
 
         private void GrantFirstCar()
         {

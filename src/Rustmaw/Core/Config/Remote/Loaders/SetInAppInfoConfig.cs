@@ -7,7 +7,8 @@ public sealed class SetInAppInfoConfig() : ConfigLoader(42)
     {
         var table = ExtensionMethods.InAppInfo;
         var subscription = document.Rows("Subscription");
-        var goods = document.Rows("InAppInfo").ConvertAll(row => new InAppInfConfig(row.Text("Name"), row.Int("Ruby"), row.Int("Tokens")));
+        var goods = document.Rows("InAppInfo")
+            .ConvertAll(row => new InAppInfConfig(row.Text("Name"), row.Int("Ruby"), row.Int("Tokens")));
         Merge(table.InAppInfoItems, goods,
             (item, row) => item.purchase.ToString().Contains(row.purchase),
             (item, row) => (item.Ruby, item.Tokens) = (row.Ruby, row.Tokens));
