@@ -4,7 +4,7 @@ namespace Rustmaw;
 public static class Entry
 {
     public const string Title = "Rustmaw Multiplayer";
-    public const string FirstScene = "Sample";
+    public const string FirstScene = SplashLayout.Name;
 
     public static Catalog MakeCatalog() => new Catalog().AddLayoutsOf(typeof(Entry).Assembly).AddTracks();
 

@@ -77,8 +77,8 @@ public static class PopUpsLayout
     {
         var answers = Kit.Row(
             2,
-            Kit.IconButton("Yes", "check", out var yes, Hue.Green).Sized(AnswerSize),
-            Kit.IconButton("No", "cross", out var no, Hue.Rust).Sized(AnswerSize));
+            Kit.IconButton("Yes", "check", out var yes).Sized(AnswerSize),
+            Kit.IconButton("No", "cross", out var no).Sized(AnswerSize));
         banner.RectNode.With(answers.Anchored(Anchor.Right, -TextArea.Right + 4, 2));
         banner.Get<Image>().TakesPointer = true;
         ((RectNode)banner.Node.Child("Lines")).Stretched(TextArea with { Right = TextArea.Right + 2 * AnswerSize + 4 });
