@@ -59,7 +59,11 @@ public static class ConnectLayout
 
     private static RectNode Advice() => Kit.Label(Message with { Size = 20, Color = Palette.Brass }, out var text)
         .Sized(1000, 60).Anchored(Anchor.Bottom, 0, 22)
-        .With(new PreloaderHintView { text = text, Texts = [.. Hint.All.Where(hint => hint.StandsAlone).Select(hint => hint.Advice)] });
+        .With(new PreloaderHintView
+        {
+            text = text,
+            Texts = [.. Hint.All.Where(hint => hint.StandsAlone).Select(hint => hint.Advice)],
+        });
 
     private static RectNode UpdateWindow() => Notice(
             "NEW VERSION",

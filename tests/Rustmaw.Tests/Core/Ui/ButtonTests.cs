@@ -5,7 +5,8 @@ public sealed class ButtonTests
     [GameFact]
     public void AButtonHiddenInMidPulseComesBackAtItsOwnSize()
     {
-        var game = Stage.Start(Stage.Box("Go").At(200, 0).With(new ButtonAnimController { isAnimation = true }).As(out var button));
+        var button = Stage.Box("Go").At(200, 0).With(new ButtonAnimController { isAnimation = true });
+        var game = Stage.Start(button);
         game.RunSeconds(0.5f);
         Assert.True(button.LocalScale.X > 1.05f);
 

@@ -5,7 +5,8 @@ public sealed class ScrollTests
     private const int Step = 200;
 
     private readonly RectNode row = new RectNode("Row")
-        .With(new GridLayout { CellSize = new Vector2(Step), Constraint = GridConstraint.Rows }, new FitToContent { Width = true })
+        .With(new GridLayout { CellSize = new Vector2(Step), Constraint = GridConstraint.Rows })
+        .With(new FitToContent { Width = true })
         .With([.. Enumerable.Range(0, 7).Select(i => Stage.Box($"{i}"))]);
 
     [GameTheory]

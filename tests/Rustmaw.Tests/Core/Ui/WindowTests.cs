@@ -87,5 +87,8 @@ public sealed class WindowTests
     }
 
     private int Ask(string title) => Window.instance.Show(
-        title, "", new ButtonInfo("OK", () => answers.Add($"{title} OK")), new ButtonInfo("NO", () => answers.Add($"{title} NO")));
+        title,
+        "",
+        new ButtonInfo("OK", () => answers.Add($"{title} OK")),
+        new ButtonInfo("NO", () => answers.Add($"{title} NO")));
 }

@@ -8,7 +8,7 @@ public static partial class AtlasCreator
     /// <summary>The request whose atlases have twice the usual side.</summary>
     private const string AvatarPicker = "AvatarChuse";
 
-    /// <summary>Skips an empty entry, a picture that no atlas could hold, and one whose name the open atlas has already.</summary>
+    /// <summary>Skips an empty entry, an oversize picture, and one whose name the open atlas has already.</summary>
     /// <param name="startWith">An earlier atlas, to be filled further first.</param>
     public static Atlas[] CreateAtlas(string name, IEnumerable<Texture?> textures, Atlas? startWith = null)
     {

@@ -10,6 +10,7 @@ public sealed class ShowExperience : Component
         var game = ProgressManager.game;
         var numbers = $"{game.exp} / {ExtensionMethods.ExpInfo.GetRankInfo(game.level).Exp}";
         var window = Window.instance;
-        window.Show(window.CreateDialogBox("XP".Localize(), numbers, clickableBack: false, new ButtonInfo("OK".Localize())), true);
+        var id = window.CreateDialogBox("XP".Localize(), numbers, clickableBack: false, new ButtonInfo("OK".Localize()));
+        window.Show(id, true);
     }
 }

@@ -22,7 +22,7 @@ public static class WindowLayout
     [Template(DialogName)]
     public static Node Dialog()
     {
-        var grid = new GridLayout { CellSize = new Vector2(220, 68), Spacing = new Vector2(10), Constraint = GridConstraint.Rows };
+        var grid = new GridLayout { CellSize = new(220, 68), Spacing = new(10), Constraint = GridConstraint.Rows };
         var box = Kit.Frame(
             Width,
             0,
