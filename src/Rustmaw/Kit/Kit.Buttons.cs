@@ -41,7 +41,7 @@ public static partial class Kit
         var area = Solid(Color.Clear).Named(name).Anchored(Anchor.Center).Sized(art.Size.X, art.Size.Y);
         return area.With(new Button(), out button)
             .With(Layer(Content, art).As(out var content))
-            .With(new PressScale { Content = content }, new ButtonClickAudio());
+            .With(new PressScale { Content = content });
     }
 
     internal static string ButtonArt(Hue hue) => $"kit/button-{hue.ToString().ToLowerInvariant()}";
@@ -50,7 +50,6 @@ public static partial class Kit
         Plate(art, out var face).Named(name)
             .With(Layer(Content, content).With(new CanvasGroup(), out var group))
             .With(new Button(), out button)
-            .With(new ButtonClickAudio())
             .With(new ButtonFaces
             {
                 Face = face,

@@ -28,7 +28,7 @@ public static partial class Kit
                 Label("OFF", TextStyle.Note with { Size = 16 }).Stretched(new Insets(50, 4, 10, 6)).With(new CanvasGroup(), out var off),
                 Picture("kit/toggle-knob").As(out var knob))
             .With(new Toggle(), out toggle)
-            .With(new SwitchLook { Knob = knob, OnSide = on, OffSide = off }, new ButtonClickAudio());
+            .With(new SwitchLook { Knob = knob, OnSide = on, OffSide = off });
     }
 
     /// <summary>A caption and a slider, which is named after the key.</summary>

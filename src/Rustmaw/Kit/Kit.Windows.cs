@@ -54,7 +54,7 @@ public static partial class Kit
             row.With(Plate("kit/tab", out var face).Named(keys[i])
                 .With(Label(keys[i], TextStyle.Caption with { Size = 18 }).Stretched(new Insets(16, 6, 16, 8)).As(out var caption))
                 .With(new Toggle { Group = group, IsOn = i == 0 }, out tabs[i])
-                .With(new TabLook { Face = face, Caption = caption.Get<Text>() }, new ButtonClickAudio()));
+                .With(new TabLook { Face = face, Caption = caption.Get<Text>() }));
         }
         return Box("Tabs", width, 54, row, Picture("kit/tab-underline").AlongEdge(Side.Bottom, 10));
     }

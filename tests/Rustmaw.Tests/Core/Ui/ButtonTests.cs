@@ -21,13 +21,14 @@ public sealed class ButtonTests
     public void ACopiedButtonClicksOnceEvenAfterItsHandlersWereCleared()
     {
         var game = Stage.Start();
-        Kit.Button("Go", "OK", Hue.Green, out var original).Spawn(Scenes.FindNamed("Screen"));
+        Kit.Button("Go", "OK", Hue.Green, out var original).With(new ButtonClickAudio()).Spawn(Scenes.FindNamed("Screen"));
         game.RunFrames(2);
         var copy = original.Node.Instantiate(original.Node.Parent);
         game.RunFrames(2);
         copy.Get<Button>().Clicked.RemoveAll();
 
         game.Click(copy);
+        game.RunFrames(2);
 
         Assert.Single(Scenes.FindAll<AudioSource>(), source => source.IsPlaying);
     }

@@ -82,9 +82,6 @@ public static class PopUpsLayout
         banner.RectNode.With(answers.Anchored(Anchor.Right, -TextArea.Right + 4, 2));
         banner.Get<Image>().TakesPointer = true;
         ((RectNode)banner.Node.Child("Lines")).Stretched(TextArea with { Right = TextArea.Right + 2 * AnswerSize + 4 });
-
-        // The manager plays the click that belongs to an answer.
-        answers.FindAllInChildren<ButtonClickAudio>().ForEach(click => click.Enabled = false);
         (banner.Yes, banner.No) = (yes, no);
         return banner;
     }
