@@ -32,6 +32,9 @@ public sealed class StartSplashWindow : Component
         yield return Wait.For(Fade(LogoTime, t => Korvane.Alpha = t));
         yield return Wait.Seconds(LogoTime);
         yield return Wait.For(Fade(LogoTime, t => Korvane.Alpha = 1 - t));
+
+        // Opening every sound takes some tenths of a second: better on a black screen than at the first click.
+        _ = AudioActionManager.Instance;
         Scenes.Load(ConnectLayout.Name);
     }
 }
