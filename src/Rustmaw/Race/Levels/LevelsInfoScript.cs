@@ -12,7 +12,10 @@ public sealed class LevelsInfoScript
 
     // Shared by all the ground of a track. They start with the first location's textures, which are as large as any other's.
     public Material GroundMaterial => field ??= new Material { Texture = GroundsInfo[0].GroundTexture };
-    public Material LineMaterial => field ??= new Material { Texture = GroundsInfo[0].GroundLineTexture };
-    public Material TopMaterial => field ??= new Material { Texture = GroundsInfo[0].TopLineTexture };
+    public Material LineMaterial => field ??= Band(GroundsInfo[0].GroundLineTexture);
+    public Material TopMaterial => field ??= Band(GroundsInfo[0].TopLineTexture);
     public Material CaveBackMaterial => field ??= new Material { Texture = GroundsInfo[0].CaveBack };
+
+    // A band's coordinates run from 0 down to -1, and its texture does not repeat that way.
+    private static Material Band(Sprite? texture) => new() { Texture = texture, TextureOffset = Vector2.UnitY };
 }
