@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Rustmaw.Desktop;
 
-/// <summary>Puts the game together from its folder, its world and its window, and runs it to its end.</summary>
+/// <summary>Puts the game together from its folder, its world, its window and its server, and runs it to its end.</summary>
 internal static class Launcher
 {
     private const string Icon = "brand/icon";
@@ -20,6 +20,9 @@ internal static class Launcher
             Log = log.Write,
         });
         using var window = new WindowHost(world, new WindowOptions(Entry.Title, Icon));
+        using var server = ChosenServer.LinkTo(world, options.Server);
+        world.Provide<IUrlOpener>(new SystemShell());
+        world.Provide<INotifier>(new DesktopNotifier(SystemShell.Notify));
         using var interrupt = QuitOn(PosixSignal.SIGINT, world);
         using var terminate = QuitOn(PosixSignal.SIGTERM, world);
 

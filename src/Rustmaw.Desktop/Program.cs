@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
+using Rustmaw.Protocol;
 
 namespace Rustmaw.Desktop;
 
@@ -15,10 +17,18 @@ internal static class Program
             HelpName = "DIR",
             DefaultValueFactory = _ => DataFolder.PerUser(),
         };
+        var server = new Option<ServerAddress?>("--server")
+        {
+            Description = "Join the server that printed this address, instead of playing on the built-in one.",
+            HelpName = "ADDRESS",
+            Arity = ArgumentArity.ExactlyOne,
+            CustomParser = ParseAddress,
+        };
         var verbose = new Option<bool>("--verbose") { Description = "Print what the game is doing, not only what goes wrong." };
 
-        var command = new RootCommand(Entry.Title) { dataFolder, verbose };
-        command.SetAction(given => Launcher.Play(new LaunchOptions(given.GetRequiredValue(dataFolder), given.GetValue(verbose))));
+        var command = new RootCommand(Entry.Title) { dataFolder, server, verbose };
+        command.SetAction(given =>
+            Launcher.Play(new LaunchOptions(given.GetRequiredValue(dataFolder), given.GetValue(server), given.GetValue(verbose))));
 
         var parsed = command.Parse(arguments);
         if (parsed.Errors is [var error, ..])
@@ -30,6 +40,19 @@ internal static class Program
         catch (Exception exception) when (exception is ContentException or DesktopException)
         {
             return Fail(exception.Message, Failure);
+        }
+    }
+
+    private static ServerAddress? ParseAddress(ArgumentResult given)
+    {
+        try
+        {
+            return ServerAddress.Parse(given.Tokens[0].Value);
+        }
+        catch (FormatException exception)
+        {
+            given.AddError(exception.Message);
+            return null;
         }
     }
 

@@ -15,6 +15,9 @@ public sealed class LauncherTests : IDisposable
     public void ABadOptionIsNamed(string option) => Assert.Contains(option, Refusal(option));
 
     [Fact]
+    public void ABadServerAddressIsNamed() => Assert.Contains("'nowhere' is not a server address", Refusal("--server", "nowhere"));
+
+    [Fact]
     public void ADataFolderThatCannotBeMadeIsNamed()
     {
         File.WriteAllText(folder["file"], "");

@@ -3,7 +3,16 @@ namespace Rustmaw.Testing;
 /// <summary>The machine that a <see cref="TestGame"/> starts on.</summary>
 public sealed record GameSetup
 {
+    /// <summary>Begins at the preloader, without the splash.</summary>
+    public static GameSetup Boot => new() { Scene = nameof(GameManager.ScenesNames.Connect) };
+
     public string Scene { get; init; } = Entry.FirstScene;
+
+    /// <summary>By default none: the data folder's, or a new player's.</summary>
+    public Save? Save { get; init; }
+
+    /// <summary>By default <see cref="TestServer.Shared"/>. To play without one, give <see cref="TestServer.Down"/>.</summary>
+    public TestServer? Server { get; init; }
 
     /// <summary>By default 1 for a test's first game, 2 for its second, and so on, so that two players differ.</summary>
     public int? Seed { get; init; }

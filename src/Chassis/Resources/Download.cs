@@ -11,8 +11,11 @@ public sealed class Download : IShared
     private readonly Task running;
 
     /// <param name="timeLimit">Real seconds for the whole transfer.</param>
-    public Download(HttpClient client, Uri address, int maxBytes = DefaultMaxBytes, float timeLimit = DefaultTimeLimit) =>
+    public Download(HttpClient client, Uri address, int maxBytes = DefaultMaxBytes, float timeLimit = DefaultTimeLimit)
+    {
         running = Task.Run(() => Fetch(client, address, maxBytes, timeLimit));
+        World.Current.Get<Downloads>().Add(running);
+    }
 
     public bool IsDone => running.IsCompleted;
 

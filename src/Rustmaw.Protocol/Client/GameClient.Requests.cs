@@ -66,6 +66,7 @@ public sealed partial class GameClient
             return;
         }
         Trace("Sent", message);
+        Activity++;
         _socket?.Send(frame);
     }
 }

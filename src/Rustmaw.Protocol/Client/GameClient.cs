@@ -35,12 +35,16 @@ public sealed partial class GameClient : IDisposable
 
     public bool IsConnected { get; private set; }
 
+    /// <summary>Grows with each request, connect and disconnect. While it stands still, no answer is on its way.</summary>
+    public int Activity { get; private set; }
+
     /// <summary>Starts connecting; <see cref="ConnectFinished"/> tells how it went.</summary>
     public void Connect(ServerAddress address)
     {
         if (_running is not null)
             throw new InvalidOperationException("A client connects only once.");
         IsConnecting = true;
+        Activity++;
         _running = Task.Run(() => RunAsync(address));
     }
 
@@ -51,12 +55,17 @@ public sealed partial class GameClient : IDisposable
     public void Disconnect()
     {
         _leaving = true;
+        Activity++;
         _socket?.Close();
         _cut.CancelAfter(_socket is null ? TimeSpan.Zero : GoodbyeTimeout);
     }
 
     /// <summary>Drops the connection abruptly, as if the network had failed.</summary>
-    public void KillConnection() => _cut.Cancel();
+    public void KillConnection()
+    {
+        Activity++;
+        _cut.Cancel();
+    }
 
     /// <summary>
     /// Completes once the server has handled every request so far and its answers wait for <see cref="ProcessEvents"/>, or

@@ -2,7 +2,7 @@ using System.Net;
 
 namespace Chassis.Tests;
 
-public class DownloadTests
+public class DownloadTests : WorldTest
 {
     [Theory]
     [InlineData("short", "short")]
@@ -14,7 +14,8 @@ public class DownloadTests
         using var client = new HttpClient(new Echo());
         var download = new Download(client, new Uri($"http://example.com/{path}"), maxBytes: 10, timeLimit: path == "silent" ? 0.01f : 60);
 
-        Assert.True(SpinWait.SpinUntil(() => download.IsDone, TimeSpan.FromMinutes(1)));
+        Assert.True(SpinWait.SpinUntil(() => World.Get<Downloads>().Finished.IsCompleted, TimeSpan.FromMinutes(1)));
+        Assert.True(download.IsDone);
         Assert.Equal((body ?? "", body is null), (download.Text, download.Error is not null));
     }
 

@@ -28,7 +28,7 @@ public sealed partial class TestGame
     /// <summary>Moves the wall clock of all games on, by days if need be. Timers fire, but game time does not pass.</summary>
     public void MoveClock(TimeSpan span)
     {
-        Playtest.Clock.Advance(span);
+        Playtest.Advance(span);
         RunFrame();
     }
 

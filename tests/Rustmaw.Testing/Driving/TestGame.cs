@@ -44,7 +44,12 @@ public sealed partial class TestGame : IDisposable
     {
         var game = new TestGame(setup ??= new GameSetup());
         using (game.World.Enter())
+        {
+            game.LinkToServer();
             setup.Prepare?.Invoke(game.World);
+            if (setup.Save is { } save)
+                game.Install(save);
+        }
         game.Call(Entry.Start, game.World, setup.Scene);
         game.RunFrames(2);
         return game;
@@ -54,7 +59,7 @@ public sealed partial class TestGame : IDisposable
     public TestGame Restart(Action<World>? prepare = null)
     {
         Quit();
-        return Start(setup with { DataFolder = DataFolder, Seed = null, Prepare = prepare });
+        return Start(setup with { DataFolder = DataFolder, Seed = null, Save = null, Prepare = prepare });
     }
 
     /// <summary>Closes the window as a player would, so that the game saves.</summary>
@@ -79,8 +84,10 @@ public sealed partial class TestGame : IDisposable
     {
         if (hasEnded)
             return;
+        var client = Client;
         hasEnded = true;
         World.Dispose();
+        WaitUntilGone(client);
         threadScope?.Dispose();
         context?.Unload();
     }

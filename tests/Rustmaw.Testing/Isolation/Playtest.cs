@@ -60,12 +60,14 @@ public static class Playtest
         {
             foreach (var game in Games)
                 game.Dispose();
+            Network.EndServers();
             if (Scratch.IsValueCreated)
                 Scratch.Value.Delete(recursive: true);
         }
 
         foreach (var game in Games)
             game.Errors.Settle();
+        Network.ThrowIfServerFailed();
     }
 
     /// <summary>An empty folder that is deleted in the end.</summary>
@@ -79,13 +81,21 @@ public static class Playtest
 
     internal static void Join(TestGame game) => Games.Add(game);
 
+    /// <summary>The servers take what was sent at the time it was sent; what their timers then send has arrived on return.</summary>
+    internal static void Advance(TimeSpan span)
+    {
+        Network.Settle(Games);
+        Clock.Advance(span);
+        Network.Settle(Games);
+    }
+
     /// <summary>One frame of every game that is running.</summary>
     internal static void Frame(TestGame leader, Action? drawLeader)
     {
         ticksOwed += (double)TimeSpan.TicksPerSecond / leader.World.FrameRate;
         var ticks = (long)Math.Ceiling(ticksOwed);
         ticksOwed -= ticks;
-        Clock.Advance(TimeSpan.FromTicks(ticks));
+        Advance(TimeSpan.FromTicks(ticks));
 
         foreach (var game in Games)
             game.RunOwnFrame(game == leader ? drawLeader : null);

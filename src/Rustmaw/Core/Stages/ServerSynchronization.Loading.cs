@@ -56,7 +56,7 @@ public sealed partial class ServerSynchronization
 
         yield return Wait.For(SetUp());
         Leave();
-        isLoading = false;
+        (Initialized, isLoading) = (true, false);
     }
 
     private IEnumerator<Wait> LogIn()

@@ -9,6 +9,9 @@ public sealed partial class ServerSynchronization : Component
 
     public static ServerSynchronization? instance => Instances.Find<ServerSynchronization>();
 
+    /// <summary>A boot has been completed in this run.</summary>
+    public static bool Initialized { get; private set; }
+
     /// <summary>The progress bar's filling.</summary>
     public required Image Load { get; init; }
 

@@ -7,7 +7,11 @@ public sealed partial class ConnectionManager : Component
 {
     private const float LostDialogDelay = 1;
 
+    /// <summary>Logins tried after a loss, a second apart: a little longer than a server takes to drop a dead connection.</summary>
+    private const int RejoinTries = FrameSocket.SilentBeatsUntilDead + 2;
+
     private bool isFirstLogin = true;
+    private int rejoinsLeft;
 
     public delegate void OnUserStateChange();
 
@@ -47,7 +51,7 @@ public sealed partial class ConnectionManager : Component
 
         isInited = true;
         MPLogin.OnUserLogin += OnUserLogIn;
-        MPLogin.OnUserAlreadyLoggedIn += () => isAlreadyLogged = true;
+        MPLogin.OnUserAlreadyLoggedIn += OnUserAlreadyLoggedIn;
         MPLogin.OnUserLoggedOut += () => SetLoggedOut("OnUserLogOut!!");
         MPLogin.OnUserLoginError += _ => SetLoggedOut("OnUserLogError!!");
         MPConnection.OnConnectionFailed += () => SetConnected(false, "OnUserConnectionError!!");
@@ -83,6 +87,20 @@ public sealed partial class ConnectionManager : Component
         isFirstLogin = false;
     }
 
+    private void OnUserAlreadyLoggedIn()
+    {
+        isAlreadyLogged = true;
+
+        // Right after a loss the "other device" is this one, whose old connection the server has yet to give up.
+        if (rejoinsLeft-- <= 0)
+            return;
+        After(Wait.UnscaledSeconds((float)FrameSocket.Beat.TotalSeconds), () =>
+        {
+            if (!IsLogined)
+                MPLogin.StartOver();
+        });
+    }
+
     private void SetLoggedOut(string report)
     {
         Log.Info(report);
@@ -101,6 +119,7 @@ public sealed partial class ConnectionManager : Component
     {
         // The login went with the connection; the next one has to log in for itself.
         IsLogined = false;
+        rejoinsLeft = RejoinTries;
         if (CanShowInfo)
             Run(MainMenu(LostDialogDelay));
         SetConnected(false, "OnUserConnectionLost!!");

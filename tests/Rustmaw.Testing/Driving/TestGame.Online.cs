@@ -1,0 +1,49 @@
+using Rustmaw.Protocol;
+
+namespace Rustmaw.Testing;
+
+public sealed partial class TestGame
+{
+    private Func<GameClient?> findClient = () => null;
+
+    public TestServer Server => setup.Server ?? TestServer.Shared;
+
+    internal GameClient? Client => hasEnded ? null : Inside(findClient);
+
+    internal Task Downloads => hasEnded ? Task.CompletedTask : World.Get<Downloads>().Finished;
+
+    /// <summary>Boots from that save, past the splash. It returns logged in, with the scene that the boot leads to started.</summary>
+    public static TestGame Start(Save save, TestServer? server = null)
+    {
+        var game = Start(GameSetup.Boot with { Save = save, Server = server });
+        game.WaitForBoot();
+        return game;
+    }
+
+    /// <summary>Until the run's first boot is over, and the scene that it leads to has had one frame.</summary>
+    public void WaitForBoot(float seconds = Patience)
+    {
+        var hasBooted = Ask(static () => new Func<bool>(() => ServerSynchronization.Initialized));
+        WaitFor(hasBooted, seconds, () => "The boot did not finish");
+        RunFrame();
+    }
+
+    private void LinkToServer() =>
+        findClient = (Func<GameClient?>)Call(LazyLink.Provide, World, new Func<ServerAddress>(() => Server.Address))!;
+
+    private void Install(Save save)
+    {
+        Call(new Action<string>(Save.Install), save.ToText());
+        if (save.Also is { } also)
+            Call(also);
+    }
+
+    /// <summary>So that the account is free again, and the others have heard of it, before the next frame.</summary>
+    private static void WaitUntilGone(GameClient? client)
+    {
+        if (client is null)
+            return;
+        Network.Await(client.RoundTripAsync());
+        Network.NoteServerActivity();
+    }
+}
