@@ -2,7 +2,6 @@ using System.Security.Cryptography;
 using System.Text;
 using Korvane.Multiplayer;
 using Microsoft.AspNetCore.DataProtection;
-using Microsoft.Extensions.DependencyInjection;
 using Rustmaw.Protocol;
 
 namespace Rustmaw.Desktop;

@@ -1,3 +1,4 @@
+using Korvane.Multiplayer;
 using Rustmaw.Protocol;
 
 namespace Rustmaw.Testing;
@@ -27,6 +28,25 @@ public sealed partial class TestGame
         WaitFor(hasBooted, seconds, () => "The boot did not finish");
         RunFrame();
     }
+
+    /// <summary>Goes online as the boot would, for a game that was started on some other scene.</summary>
+    public TestGame LogIn()
+    {
+        var isReady = Ask(static () =>
+        {
+            ConnectionManager.instance.Init();
+            MPMain.Init();
+            return new Func<bool>(() => ConnectionManager.instance.IsUserReady);
+        });
+        WaitFor(isReady, Patience, () => "The login did not succeed");
+        return this;
+    }
+
+    /// <summary>Runs a static lambda against this game's own statics and world.</summary>
+    public void Do(Action action) => Inside(() => Call(action));
+
+    /// <inheritdoc cref="Do(Action)"/>
+    public void Do<TArgument>(TArgument argument, Action<TArgument> action) => Inside(() => Call(action, argument));
 
     private void LinkToServer() =>
         findClient = (Func<GameClient?>)Call(LazyLink.Provide, World, new Func<ServerAddress>(() => Server.Address))!;

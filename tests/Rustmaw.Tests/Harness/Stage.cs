@@ -6,8 +6,9 @@ internal static class Stage
     private const string SceneName = "Stage";
 
     /// <summary>A screen with these things on it, the last in front.</summary>
-    public static TestGame Start(params Node[] things) =>
-        TestGame.Start(new GameSetup { Scene = SceneName, Prepare = With(things) });
+    public static TestGame Start(params Node[] things) => TestGame.Start(Setup(things));
+
+    public static GameSetup Setup(params Node[] things) => new() { Scene = SceneName, Prepare = With(things) };
 
     public static Action<World> With(params Node[] things) =>
         world => world.Options.Catalog.AddScene(SceneName, () => [new RectNode("Screen").With(new Canvas()).With(things)]);

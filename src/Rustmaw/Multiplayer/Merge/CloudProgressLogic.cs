@@ -42,8 +42,7 @@ public class CloudProgressLogic : Component
         MPRequests.SetUserName(ProgressManager.account.playerName);
         ProgressManager.game.FB_ReloadAvatar = true;
         ProgressManager.cloudprog.Save();
-        GameManager.instance.OnStateChange(GameManager.GameStage.Connect);
-        GameManager.instance.LoadLevel(GameManager.ScenesNames.Connect, GameManager.GameStage.none);
+        GameManager.instance.Reboot();
     }
 
     protected override void OnEnable() => MPRequests.OnMergeComplete += OnMergeComplete;

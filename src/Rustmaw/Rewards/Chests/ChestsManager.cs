@@ -14,6 +14,10 @@ public sealed partial class ChestsManager : Component
     private const float DailyBannerTime = 3;
     private const float MissionBannerTime = 2;
 
+    // A single cannot take one frame off a wait of hours exactly, and the countdown would drift by minutes.
+    private double dailyWait = 1;
+    private double championWait;
+
     public delegate void OnChestCollect(ChestType t, ChestsInfoScript.ChestResult cr);
 
     public event OnChestCollect? OnChestCollectEvent;
@@ -30,8 +34,8 @@ public sealed partial class ChestsManager : Component
     public bool isInited { get; private set; }
 
     /// <summary>In seconds. Until the server has answered, the box is all but ready.</summary>
-    public float DailyWaitTime { get; private set; } = 1;
-    public float ChampionWaitTime { get; private set; }
+    public float DailyWaitTime => (float)dailyWait;
+    public float ChampionWaitTime => (float)championWait;
 
     public bool DailyAvalible => DailyWaitTime <= 0;
     public bool ChampionAvalible => ChampionWaitTime <= 0 && ChampionProgress >= Table.ChempionMax;
@@ -65,7 +69,7 @@ public sealed partial class ChestsManager : Component
     }
 
     /// <summary>Takes time off the daily box's wait, here and on the server.</summary>
-    public void ShortenDailyWait(float seconds) => StartTimer(DailyChest, DailyWaitTime -= seconds);
+    public void ShortenDailyWait(float seconds) => StartTimer(DailyChest, (float)(dailyWait -= seconds));
 
     public void AddNotificationOfRacerLootBox(int seconds)
     {
@@ -78,9 +82,9 @@ public sealed partial class ChestsManager : Component
     protected override void OnFrame()
     {
         if (ChampionWaitTime > 0)
-            ChampionWaitTime -= Time.Delta;
+            championWait -= Time.Delta;
         if (DailyWaitTime > 0)
-            DailyWaitTime -= Time.Delta;
+            dailyWait -= Time.Delta;
         else
             PopUpsManager.instance.ShowChests("", DailyChest, DailyBannerTime);
     }
@@ -107,8 +111,8 @@ public sealed partial class ChestsManager : Component
     {
         if (MissionTarget == 0)
             StartMission();
-        DailyWaitTime = WaitOf(DailyChest) ?? StartMissingDailyTimer();
-        ChampionWaitTime = WaitOf(ChampionChest) ?? StartTimer(ChampionChest, 0);
+        dailyWait = WaitOf(DailyChest) ?? StartMissingDailyTimer();
+        championWait = WaitOf(ChampionChest) ?? StartTimer(ChampionChest, 0);
 
         float? WaitOf(int id) => chests.LastOrDefault(chest => chest.cheast_id == id)?.seconds_to_unlock;
     }

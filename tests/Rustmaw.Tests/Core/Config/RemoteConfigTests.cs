@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Net;
-using Rustmaw.Protocol;
 using Rustmaw.Server;
 
 namespace Rustmaw.Tests;

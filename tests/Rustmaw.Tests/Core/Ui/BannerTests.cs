@@ -1,4 +1,3 @@
-using Korvane.Multiplayer.Friends;
 using static Rustmaw.GameManager;
 
 namespace Rustmaw.Tests;

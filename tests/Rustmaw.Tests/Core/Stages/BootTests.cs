@@ -1,0 +1,130 @@
+using Rustmaw.Server;
+
+namespace Rustmaw.Tests;
+
+public sealed class BootTests
+{
+    private const string Question = "May the adverts";
+
+    [GameFact]
+    public void AFirstStartRegistersAndBootsInTheDevicesLanguage()
+    {
+        var game = TestGame.Start(GameSetup.Boot with { Language = "de-DE" });
+
+        game.WaitForText("100%", seconds: 2);
+        game.WaitForBoot();
+
+        Assert.Equal((1, "de-DE"), (game.Logged("Registered new user"), ProgressManager.settings.langCode));
+        Assert.True(ProgressManager.account.realAvatarSaved && ChestsManager.instance.MissionTarget > 0);
+        Assert.DoesNotContain(game.Log, entry => entry.Kind == LogKind.Warning);
+    }
+
+    [GameFact]
+    public void ALostStoreComesBackFromTheServer()
+    {
+        var game = TestGame.Start(Saves.AfterTutorial with { Rubies = 4200, Cars = [3] });
+        var id = game.Id();
+        ProgressManager.cloudprog.Save();
+        game.Quit();
+        File.Delete(Path.Combine(game.DataFolder, StoreFile.Name));
+        File.Delete(Path.Combine(game.DataFolder, StoreFile.PreviousName));
+
+        var again = TestGame.Start(GameSetup.Boot with { DataFolder = game.DataFolder });
+        again.WaitForBoot();
+
+        Assert.Equal((1, id), (again.Logged("Restored old user"), again.Id()));
+        Assert.Equal((4200, true), again.Ask(static () => (ProgressManager.game.currency, ProgressManager.cars[3].Buyed)));
+    }
+
+    [GameFact]
+    public void WithoutAServerItWarnsRetriesAndLosesNothing()
+    {
+        var game = TestGame.Start(GameSetup.Boot with { Server = TestServer.Down(), Save = Saves.AfterTutorial with { Rubies = 640 } });
+        game.RunSeconds(14);
+        Assert.False(game.Shows("Warning!"));
+
+        Action[] answers = [() => game.Click(Target.Caption("RETRY")), () => game.Tap(Key.Escape), () => game.RunSeconds(Window.AnswerTime)];
+        foreach (var answer in answers)
+        {
+            game.WaitForText("Warning!", seconds: 7);
+            answer();
+            game.RunSeconds(1);
+            Assert.False(game.Shows("Warning!"));
+        }
+
+        var again = game.Restart();
+        again.WaitForText("Warning!");
+        again.Server.Start();
+        again.WaitForBoot();
+        Assert.Equal(640, again.Ask(static () => ProgressManager.game.currency));
+    }
+
+    [GameFact]
+    public void AnAccountInUseElsewhereIsWaitedFor()
+    {
+        var first = Online.Player();
+        Store.Flush().Wait();
+        var copy = Playtest.NewFolder();
+        foreach (var file in Directory.GetFiles(first.DataFolder, "*", SearchOption.AllDirectories))
+        {
+            var target = new FileInfo(Path.Combine(copy, Path.GetRelativePath(first.DataFolder, file)));
+            target.Directory!.Create();
+            File.Copy(file, target.FullName);
+        }
+
+        var second = TestGame.Start(GameSetup.Boot with { DataFolder = copy });
+        second.WaitForText("Another device is connecting to this game.");
+        first.Quit();
+        second.Click(Target.Caption("Reload"));
+
+        second.WaitForBoot(seconds: 3);
+    }
+
+    [GameFact]
+    public void TheConsentQuestionWaitsIsAskedOnceAndItsAnswerIsKept()
+    {
+        var game = BootOn(options => options with { CountryCode = "DE" });
+        game.WaitForText(Question);
+        game.RunSeconds(20);
+        Assert.False(game.Shows("Warning!") || ServerSynchronization.Initialized);
+
+        game.Click("NoBut");
+        game.WaitForBoot();
+        var again = game.Restart();
+        again.WaitForBoot();
+
+        Assert.Equal(1, game.Logged("Consent False"));
+        Assert.Equal((0, true), again.Ask(static () => (ProgressManager.settings.GDPRads, ProgressManager.settings.ShowGDPR_OnCountry)));
+    }
+
+    [GameTheory]
+    [InlineData("""{ "Work": [{ "id": 1, "TextEN": "Back at noon", "TextRU": "" }], "China": [] }""", "Back at noon")]
+    [InlineData("""{ "Work": [], "China": [{ "lock": 1 }] }""", "not available in your country")]
+    public void TheOperatorCanStopTheBoot(string document, string notice)
+    {
+        var game = BootWithNotice(document);
+
+        game.RunSeconds(20);
+
+        Assert.Equal((true, false), (game.Shows(notice), ServerSynchronization.Initialized));
+    }
+
+    [GameFact]
+    public void AMalformedNoticeOnlyDelaysTheBoot()
+    {
+        var game = BootWithNotice("{ not json");
+        game.ExpectError("malformed");
+
+        game.WaitForBoot();
+    }
+
+    private static TestGame BootOn(Func<ServerOptions, ServerOptions> configure) =>
+        TestGame.Start(GameSetup.Boot with { Server = new TestServer(configure) });
+
+    private static TestGame BootWithNotice(string document)
+    {
+        var folder = Playtest.NewFolder();
+        File.WriteAllText(Path.Combine(folder, "59.json"), document);
+        return BootOn(options => options with { DocumentsFolder = folder, CountryCode = "CN" });
+    }
+}
