@@ -11,4 +11,7 @@ public static class Layers
 
     /// <summary>What no car can stand on or run into.</summary>
     public static readonly Layer NonCollision = new(4, "NonCollision");
+
+    /// <summary>Not seen itself: its red and green bend the race's picture.</summary>
+    public static readonly Layer Displacement = new(15, "Displacement");
 }
