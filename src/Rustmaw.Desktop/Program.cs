@@ -28,7 +28,8 @@ internal static class Program
 
         var command = new RootCommand(Entry.Title) { dataFolder, server, verbose };
         command.SetAction(given =>
-            Launcher.Play(new LaunchOptions(given.GetRequiredValue(dataFolder), given.GetValue(server), given.GetValue(verbose))));
+            Launcher.Play(new LaunchOptions(given.GetRequiredValue(dataFolder), given.GetValue(server),
+                given.GetValue(verbose))));
 
         var parsed = command.Parse(arguments);
         if (parsed.Errors is [var error, ..])

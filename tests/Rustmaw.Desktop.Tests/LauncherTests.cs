@@ -15,7 +15,8 @@ public sealed class LauncherTests : IDisposable
     public void ABadOptionIsNamed(string option) => Assert.Contains(option, Refusal(option));
 
     [Fact]
-    public void ABadServerAddressIsNamed() => Assert.Contains("'nowhere' is not a server address", Refusal("--server", "nowhere"));
+    public void ABadServerAddressIsNamed() =>
+        Assert.Contains("'nowhere' is not a server address", Refusal("--server", "nowhere"));
 
     [Fact]
     public void ADataFolderThatCannotBeMadeIsNamed()

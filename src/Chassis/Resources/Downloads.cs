@@ -1,6 +1,6 @@
 namespace Chassis;
 
-/// <summary>The downloads that a world has begun. A host on a fast clock waits for them, or game time would outrun them.</summary>
+/// <summary>The downloads that a world has begun. A host on a fast clock waits for them, so as not to outrun them.</summary>
 public sealed class Downloads : Subsystem
 {
     /// <summary>Ends when all of them so far have.</summary>

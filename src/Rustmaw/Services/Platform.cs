@@ -1,6 +1,6 @@
 namespace Rustmaw;
 
-/// <summary>Finds the outside services. A host or a test provides its own to the world; otherwise the desktop's is made.</summary>
+/// <summary>Finds the outside services. A host or a test provides its own to the world; else the desktop's is made.</summary>
 public static class Platform
 {
     public static TService Get<TService, TDesktop>() where TService : class where TDesktop : TService, new()

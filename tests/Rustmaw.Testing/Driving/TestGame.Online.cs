@@ -13,7 +13,7 @@ public sealed partial class TestGame
 
     internal Task Downloads => hasEnded ? Task.CompletedTask : World.Get<Downloads>().Finished;
 
-    /// <summary>Boots from that save, past the splash. It returns logged in, with the scene that the boot leads to started.</summary>
+    /// <summary>Boots from that save, past the splash. Returns logged in, on the scene that the boot leads to.</summary>
     public static TestGame Start(Save save, TestServer? server = null)
     {
         var game = Start(GameSetup.Boot with { Save = save, Server = server });

@@ -81,7 +81,7 @@ public static class Playtest
 
     internal static void Join(TestGame game) => Games.Add(game);
 
-    /// <summary>The servers take what was sent at the time it was sent; what their timers then send has arrived on return.</summary>
+    /// <summary>Requests are taken at the time they were sent; what the servers' timers send has arrived on return.</summary>
     internal static void Advance(TimeSpan span)
     {
         Network.Settle(Games);

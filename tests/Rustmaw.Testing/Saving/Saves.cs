@@ -1,6 +1,6 @@
 namespace Rustmaw.Testing;
 
-/// <summary>Players at points of their way. Vary one with <c>with</c>: <c>Saves.AfterTutorial with { Rubies = 500 }</c>.</summary>
+/// <summary>Players at points of their way. Vary one like this: <c>Saves.AfterTutorial with { Rubies = 500 }</c>.</summary>
 public static class Saves
 {
     public static Save NewPlayer { get; } = new();

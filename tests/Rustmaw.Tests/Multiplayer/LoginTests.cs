@@ -79,5 +79,6 @@ public sealed class LoginTests
     [InlineData("1.0.5", false)]
     [InlineData("1.0.10", false)]
     [InlineData("beta", null)]
-    public void VersionsCompareAsTheirDigits(string server, bool? accepted) => Assert.Equal(accepted, ConnectionManager.Accepts(server));
+    public void VersionsCompareAsTheirDigits(string server, bool? accepted) =>
+        Assert.Equal(accepted, ConnectionManager.Accepts(server));
 }

@@ -38,7 +38,8 @@ public sealed class RequestTests
 
         MPRequests.OnExtensionResponse("set_progress", new DataObject().PutString("error", "x"));
         MPRequests.OnExtensionResponse("cheast_request", new DataObject().PutString("request_type", "Check"));
-        MPRequests.OnExtensionResponse("cheast_request", new DataObject().PutString("request_type", "check").PutArray("success", []));
+        MPRequests.OnExtensionResponse("cheast_request",
+            new DataObject().PutString("request_type", "check").PutArray("success", []));
         MPRequests.OnExtensionResponse("king_get", new DataObject().PutString("source", "other"));
         MPRequests.OnExtensionResponse("get_avatar", new DataObject().PutInt("id", 5));
         MPRequests.OnExtensionResponse("unheard_of", new DataObject());
@@ -58,7 +59,8 @@ public sealed class RequestTests
         MPRequests.OnQRLobbyLoadRace += level => heard.Add($"level {level}");
         MPRequests.OnQRStart += () => heard.Add("go");
         MPRequests.OnQRUserFinish += (_, seconds) => heard.Add($"home in {seconds}");
-        MPRequests.OnLeaderboardReceived += (_, users) => heard.Add($"place {users[0].place} {users[0].Cups} {users[0].isPlayer}");
+        MPRequests.OnLeaderboardReceived += (_, users) =>
+            heard.Add($"place {users[0].place} {users[0].Cups} {users[0].isPlayer}");
         Assert.Equal("Room is null", Assert.Throws<InvalidOperationException>(() => room.GetLevel()).Message);
 
         MPRequests.QuickRaceJoin(5, 3, 2, MPUser.TuningOf(0), 4);
@@ -78,7 +80,8 @@ public sealed class RequestTests
         room.LeaveLastJoinedRoom();
         game.RunFrame();
 
-        Assert.Equal(["joined 1", "entered in 1", "smile 7 True", "level 2", "left", "go", "home in 83.5", "place 1 3 True"], heard);
+        Assert.Equal(
+            ["joined 1", "entered in 1", "smile 7 True", "level 2", "left", "go", "home in 83.5", "place 1 3 True"], heard);
         Assert.Equal(3, LocalGameServices.BestScoreOn(GameCenterWrapper.LEADERBOARD_HIGHSCORE));
     }
 

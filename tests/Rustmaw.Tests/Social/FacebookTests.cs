@@ -74,12 +74,14 @@ public sealed class FacebookTests
         public void Get(string query, Action<FacebookResult> done) => done(new FacebookResult
         {
             Data = JsonNode.Parse($$"""
-                { "userID": 7, "first_name": "{{name}}", "location": { "location": { "country": "Norway" } }, "data": [{ "id": "8" }] }
+                { "userID": 7, "first_name": "{{name}}", "location": { "location": { "country": "Norway" } },
+                "data": [{ "id": "8" }] }
                 """)!.AsObject(),
         });
 
         public void ShowAppRequest(string message, string title) { }
 
-        public void ShowFeedShare(string? recipient, string link, string linkName, string caption, Action<FacebookResult> done) { }
+        public void ShowFeedShare(string? recipient, string link, string linkName, string caption,
+            Action<FacebookResult> done) { }
     }
 }

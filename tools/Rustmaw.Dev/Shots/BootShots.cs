@@ -7,7 +7,7 @@ internal static class BootShots
     public static TestGame Splash() => TestGame.Start(new GameSetup { Scene = SplashLayout.Name }).After(2);
 
     [Shot("preloader")]
-    public static TestGame Preloader() => TestGame.Start(new GameSetup { Scene = ConnectLayout.Name }).After(2);
+    public static TestGame Preloader() => TestGame.Start(GameSetup.Boot with { Server = TestServer.Down() }).After(2);
 
     [Shot("maintenance")]
     public static TestGame Maintenance()
@@ -34,6 +34,10 @@ internal static class BootShots
         game.WaitUntil(() => Window.instance.IsShowing);
         return game.After(1.5f);
     }
+
+    [Shot("consent")]
+    public static TestGame Consent() =>
+        TestGame.Start(GameSetup.Boot with { Server = new TestServer(options => options with { CountryCode = "DE" }) }).After(2);
 
     /// <summary>Lets the motions play for that many seconds.</summary>
     public static TestGame After(this TestGame game, float seconds)

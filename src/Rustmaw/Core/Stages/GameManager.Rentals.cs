@@ -16,7 +16,8 @@ public sealed partial class GameManager
 
     /// <summary>Both texts as one moment; nothing while there is no answer, or if it cannot be read.</summary>
     public DateTime? ServerTime =>
-        DateTime.TryParseExact($"{DateCurrent} {TimeCurrent}", "d.M.yyyy H:m:s", CultureInfo.InvariantCulture, default, out var time)
+        DateTime.TryParseExact($"{DateCurrent} {TimeCurrent}", "d.M.yyyy H:m:s",
+            CultureInfo.InvariantCulture, default, out var time)
             ? time
             : null;
 

@@ -55,7 +55,8 @@ public sealed partial class ServerSynchronization : Component
     public void ShowreconectWindow()
     {
         var (stage, title, text, button) = ConnectionManager.instance.isAlreadyLogged
-            ? (GameManager.GameStage.PreloaderTwoDivases, "Connection lost!", "Another device is connecting to this game.", "Reload")
+            ? (GameManager.GameStage.PreloaderTwoDivases, "Connection lost!",
+                "Another device is connecting to this game.", "Reload")
             : (GameManager.GameStage.PreloaderNotConnect, "Warning!", "Check your internet connection and try again", "RETRY");
         GameManager.instance.CurrentStage = stage;
         Window.instance.Show(title, text, new ButtonInfo(button, Retry));
@@ -103,7 +104,8 @@ public sealed partial class ServerSynchronization : Component
         Localization.SetLanguage(settings.langCode);
 
         if (!settings.langCodeFirst)
-            AnalyticsManager.LogEvent(AnalyticsEvent.Category.settings, AnalyticsEvent.Action.choosed_language, settings.langCode);
+            AnalyticsManager.LogEvent(
+                AnalyticsEvent.Category.settings, AnalyticsEvent.Action.choosed_language, settings.langCode);
         settings.langCodeFirst = true;
     }
 }

@@ -53,7 +53,8 @@ public sealed partial class ConnectionManager
 
     private void NoteKingOnceADay()
     {
-        if (DateTime.TryParseExact(Store.GetString(KingNoticeKey), dateFormat, CultureInfo.InvariantCulture, default, out var last)
+        if (DateTime.TryParseExact(
+                Store.GetString(KingNoticeKey), dateFormat, CultureInfo.InvariantCulture, default, out var last)
             && (Time.Now - last).TotalDays < 1)
             return;
         Store.Set(KingNoticeKey, Time.Now.ToString(dateFormat, CultureInfo.InvariantCulture));

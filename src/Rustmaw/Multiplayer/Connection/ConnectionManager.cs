@@ -7,7 +7,7 @@ public sealed partial class ConnectionManager : Component
 {
     private const float LostDialogDelay = 1;
 
-    /// <summary>Logins tried after a loss, a second apart: a little longer than a server takes to drop a dead connection.</summary>
+    /// <summary>Logins tried after a loss, a second apart: longer than a server takes to drop a dead connection.</summary>
     private const int RejoinTries = FrameSocket.SilentBeatsUntilDead + 2;
 
     private bool isFirstLogin = true;
@@ -132,7 +132,8 @@ public sealed partial class ConnectionManager : Component
         GameManager.isPopUpReconnection = true;
         isPopUps = false;
         yield return Wait.Seconds(delay);
-        Window.instance.Show("Connection lost!", "Check your internet connection and try again", new ButtonInfo("OK", GiveUpRace));
+        Window.instance.Show(
+            "Connection lost!", "Check your internet connection and try again", new ButtonInfo("OK", GiveUpRace));
     }
 
     private void GiveUpRace()

@@ -28,7 +28,9 @@ public sealed partial class MPRoom
     {
         if (LastJoinedRoom is null || MPConnection.Session.JoinedRoom is not { Variables: var variables })
             throw new InvalidOperationException("Room is null");
-        return variables.Contains(name) ? variables : throw new InvalidOperationException($"Room does not contains variable {name}");
+        return variables.Contains(name)
+            ? variables
+            : throw new InvalidOperationException($"Room does not contains variable {name}");
     }
 
     /// <param name="car">0 to 100: where its car lies in the band that the room's power and radius span.</param>

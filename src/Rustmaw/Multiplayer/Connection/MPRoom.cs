@@ -54,7 +54,8 @@ public sealed partial class MPRoom
     }
 
     /// <summary>Back from a race: reports the others who are in the lobby already.</summary>
-    public void JoinLastLobby() => ReportUsers(MPConnection.Session.JoinedRoom?.Users.Where(user => !user.IsMe && IsInLobby(user)) ?? []);
+    public void JoinLastLobby() =>
+        ReportUsers(MPConnection.Session.JoinedRoom?.Users.Where(user => !user.IsMe && IsInLobby(user)) ?? []);
 
     public void SendMessage(string message, int smileId) =>
         MPRequests.QRSendMessage(message, new DataObject().PutInt(Keys.SmileId, smileId));
@@ -98,7 +99,8 @@ public sealed partial class MPRoom
     private void OnUserExitRoom(Room room, User user) => OnUserExitLobby?.Invoke(user.Id);
 
     private void OnPublicMessage(User sender, string text, DataObject data) =>
-        OnUserMessageReceived?.Invoke(sender.IsMe, sender.Id, text, data.Contains(Keys.SmileId) ? data.GetInt(Keys.SmileId) : NoSmile);
+        OnUserMessageReceived?.Invoke(
+            sender.IsMe, sender.Id, text, data.Contains(Keys.SmileId) ? data.GetInt(Keys.SmileId) : NoSmile);
 
     private void OnUserVariableUpdate(User user, IReadOnlyList<string> changed)
     {

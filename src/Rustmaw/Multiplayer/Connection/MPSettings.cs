@@ -11,7 +11,8 @@ public sealed class MPSettings
     public static bool IsDebug => Instance.debug;
 
     /// <summary>The server that this build plays on unless the player names another; nothing for the built-in one.</summary>
-    public static ServerAddress? Server => Instance.serverIP == "" ? null : new ServerAddress(Instance.serverIP, Instance.serverPort);
+    public static ServerAddress? Server =>
+        Instance.serverIP == "" ? null : new ServerAddress(Instance.serverIP, Instance.serverPort);
 
     public string serverIP { get; init; } = "";
     public int serverPort { get; init; }

@@ -47,7 +47,8 @@ public static partial class MPRequests
 
     public static void SetRank(int rank) => Send(Commands.DataUpdate, new DataObject().PutInt(Keys.Rank, rank));
 
-    public static void SetCarsCount(int carsCount) => Send(Commands.DataUpdate, new DataObject().PutInt(Keys.CarsCount, carsCount));
+    public static void SetCarsCount(int carsCount) =>
+        Send(Commands.DataUpdate, new DataObject().PutInt(Keys.CarsCount, carsCount));
 
     public static void WalletUpdate(int itemValue, string item) =>
         Send(Commands.WalletUpdate, new DataObject().PutInt(Keys.ItemValue, itemValue).PutString(Keys.Item, item));
@@ -56,7 +57,8 @@ public static partial class MPRequests
 
     public static void SetCountry(string country) => Send(Commands.SetCountry, new DataObject().PutString(Keys.Country, country));
 
-    public static void SetNewLangCode(string lang) => Send(Commands.SetNewLangCode, new DataObject().PutString(Keys.Language, lang));
+    public static void SetNewLangCode(string lang) =>
+        Send(Commands.SetNewLangCode, new DataObject().PutString(Keys.Language, lang));
 
     public static void SetPushID(string push_id) =>
         Send(Commands.SetPushId, new DataObject().PutString(Keys.Type, "set").PutString(Keys.PushId, push_id));
@@ -66,5 +68,6 @@ public static partial class MPRequests
     public static void MergeAccounts(string NameToMerge, string dataToSave) =>
         Send(Commands.MergeAccount, new DataObject().PutString(Keys.MergeTitle, NameToMerge).PutTextChunks(dataToSave));
 
-    public static void ReportUsers(int[] user_ids) => Send(Commands.ReportUsers, new DataObject().PutIntArray(Keys.UserIds, user_ids));
+    public static void ReportUsers(int[] user_ids) =>
+        Send(Commands.ReportUsers, new DataObject().PutIntArray(Keys.UserIds, user_ids));
 }

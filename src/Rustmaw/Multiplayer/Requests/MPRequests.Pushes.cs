@@ -32,7 +32,8 @@ public static partial class MPRequests
     private static void TellFormerLeader(DataObject data)
     {
         if (data.Text(Keys.OneSignalPushId) is { Length: > 0 } pushId)
-            Send_Try_Push(data.Text(Keys.Title), pushId, "", "YOU LOST FIRST PLACE. HURRY UP!", OtherKind, OtherKind, OtherKind, ThisKind);
+            Send_Try_Push(data.Text(Keys.Title), pushId, "", "YOU LOST FIRST PLACE. HURRY UP!",
+                OtherKind, OtherKind, OtherKind, ThisKind);
     }
 
     private static void PostAllowedPush(DataObject data)
@@ -46,7 +47,8 @@ public static partial class MPRequests
         if (push.Push_ID == "")
             return;
         var message = Localization.FindIn(data.Text(Keys.Language), push.Text) ?? $"Not localize! {push.Text}";
-        PushNotificationsManager.instance.CastNotification(push.Push_ID, push.TextName == "" ? message : $"{push.TextName} {message}");
+        PushNotificationsManager.instance.CastNotification(
+            push.Push_ID, push.TextName == "" ? message : $"{push.TextName} {message}");
     }
 
     public sealed record Notific(string UserName, string Push_ID, string TextName, string Text,

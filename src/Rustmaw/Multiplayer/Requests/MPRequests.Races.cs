@@ -16,7 +16,8 @@ public static partial class MPRequests
         new DataObject().PutDouble(Keys.Milliseconds, milliseconds).PutInt(Keys.Stars, stars).PutBool(Keys.Boss, boss),
         toRoom: true);
 
-    public static void QRSendAIFinished(int ai_id) => Send(Commands.QrAiFinish, new DataObject().PutInt(Keys.AiId, ai_id), toRoom: true);
+    public static void QRSendAIFinished(int ai_id) =>
+        Send(Commands.QrAiFinish, new DataObject().PutInt(Keys.AiId, ai_id), toRoom: true);
 
     internal static DataObject JoinParameters(int carPower, int carPowerRadius, int level_id, int[] tuning, int maxPlayers) =>
         new DataObject()

@@ -29,7 +29,8 @@ public sealed partial class ChestsManager : Component
         champion,
     }
 
-    public static ChestsManager instance => Instances.GetKept<ChestsManager>(() => new Node("_ChestsManager").With(new ChestsManager()));
+    public static ChestsManager instance =>
+        Instances.GetKept<ChestsManager>(() => new Node("_ChestsManager").With(new ChestsManager()));
 
     public bool isInited { get; private set; }
 
@@ -91,7 +92,8 @@ public sealed partial class ChestsManager : Component
 
     private static void AskForChests() => MPRequests.CheastRequest(MPCheastRequestType.Check, AllChests);
 
-    private static float FullWaitOf(int chest) => (Table.ChestsInfo.ElementAtOrDefault(chest)?.WaitTime ?? 0) * TimeSpan.SecondsPerHour;
+    private static float FullWaitOf(int chest) =>
+        (Table.ChestsInfo.ElementAtOrDefault(chest)?.WaitTime ?? 0) * TimeSpan.SecondsPerHour;
 
     private static float StartTimer(int chest, float seconds)
     {

@@ -18,7 +18,8 @@ public static class ConsentLayout
             Kit.Row(24, Kit.Button("NoBut", "NO", Hue.Rust, out var no), Kit.Button("YesBut", "YES", Hue.Green, out var yes))
                 .Anchored(Anchor.Bottom, 0, 4));
 
-        return Kit.Screen(Name, Overlays.Consent, Kit.Layer("Question", Kit.Dim().As(out var dim), window).As(out var question).Inactive())
+        return Kit.Screen(Name, Overlays.Consent,
+                Kit.Layer("Question", Kit.Dim().As(out var dim), window).As(out var question).Inactive())
             .With(new Motion().Switch(question).Fade(dim).Pop(window).When(GDPR_Controller.Shown), out var animator)
             .With(new GDPR_Controller { ShowAnim = animator, YesBut = yes, NoBut = no, LinkBut = link, URL = PolicyLink });
     }

@@ -1,6 +1,6 @@
 namespace Rustmaw;
 
-/// <summary>Asks players in some countries, once, whether adverts may be personalised, and stops the boot in a locked region.</summary>
+/// <summary>Asks once, in some countries, whether adverts may be personalised; stops the boot in a locked region.</summary>
 public sealed class GDPR_Controller : Component
 {
     public const string Shown = "is_ON";

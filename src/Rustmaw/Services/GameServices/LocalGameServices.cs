@@ -12,7 +12,8 @@ public sealed class LocalGameServices : IGameServices
 
     public void SignIn(Action<bool> done) => done(true);
 
-    public void ReportAchievement(string id, float percent) => Store.Set(AchievementPrefix + id, Math.Max(PercentOf(id), (int)percent));
+    public void ReportAchievement(string id, float percent) =>
+        Store.Set(AchievementPrefix + id, Math.Max(PercentOf(id), (int)percent));
 
     public void ReportScore(string leaderboard, long score) =>
         Store.Set(ScorePrefix + leaderboard, Math.Max(BestScoreOn(leaderboard), int.CreateSaturating(score)));

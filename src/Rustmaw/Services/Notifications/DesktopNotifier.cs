@@ -15,7 +15,8 @@ public sealed class DesktopNotifier(Action<string, string> show) : INotifier
 
         // By the wall clock, so that the time the machine sleeps counts too.
         var due = Time.UtcNow + delay;
-        waiting[id] = Instances.GetKept<NotificationTimers>().After(Wait.Until(() => Time.UtcNow >= due), () => show(title, message));
+        waiting[id] = Instances.GetKept<NotificationTimers>()
+            .After(Wait.Until(() => Time.UtcNow >= due), () => show(title, message));
     }
 
     public void Cancel(int id)

@@ -6,7 +6,7 @@ public sealed partial class AvatarCutter
     public static Texture CutDisc(Texture picture) =>
         CalculateTexture(picture.Width, picture.Height, picture.Height / 2, picture.Width * 0.5f, picture.Height * 0.5f, picture);
 
-    /// <summary>A new picture with the disc of radius <paramref name="r"/> in its lower left corner, transparent around it.</summary>
+    /// <summary>A new picture with the disc of radius <paramref name="r"/> in its lower left corner, clear around it.</summary>
     /// <param name="h">The new picture's width.</param>
     /// <param name="w">The new picture's height.</param>
     public static Texture CalculateTexture(int h, int w, float r, float cx, float cy, Texture sourceTex)

@@ -8,7 +8,8 @@ public static partial class FriendsManager
     private static readonly Dictionary<string, Action<DataObject>> Readers = new()
     {
         [Commands.FriendApi] = ReadList,
-        [Commands.FriendSearch] = data => OnFriendSearch?.Invoke(data.Text(Keys.Name), [.. data.ListOf(Keys.Users, Friend.Read).Order()]),
+        [Commands.FriendSearch] = data =>
+            OnFriendSearch?.Invoke(data.Text(Keys.Name), [.. data.ListOf(Keys.Users, Friend.Read).Order()]),
         [Commands.FriendHandshake] = ReadHandshake,
         [Commands.FriendOnline] = ReadOnline,
         [Commands.FriendOffline] = ReadOffline,
@@ -126,7 +127,8 @@ public static partial class FriendsManager
     private static void ReadOvertake(DataObject data, DelFriendBeat? listeners)
     {
         if (SubjectOf(data) is { } friend)
-            listeners?.Invoke(friend, data.GetInt(Keys.PrevPlace), data.GetInt(Keys.CurrPlace), data.GetInt(Keys.CupsMy), data.GetInt(Keys.Cups));
+            listeners?.Invoke(friend,
+                data.GetInt(Keys.PrevPlace), data.GetInt(Keys.CurrPlace), data.GetInt(Keys.CupsMy), data.GetInt(Keys.Cups));
     }
 
     private static void ReadInvitation(DataObject data)

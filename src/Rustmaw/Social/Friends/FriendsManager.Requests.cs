@@ -13,7 +13,8 @@ public static partial class FriendsManager
 
     /// <summary>For a rival in a race, whose login name is not known.</summary>
     public static void FriendAdd(MPUser user) => MPRequests.Send(Commands.FriendHandshake, new DataObject()
-        .PutInt(Keys.Id, user.ID).PutString(Keys.FrNickname, user.Name).PutInt(Keys.Handshake, (int)FriendHandshakeResponse.Pending));
+        .PutInt(Keys.Id, user.ID).PutString(Keys.FrNickname, user.Name)
+        .PutInt(Keys.Handshake, (int)FriendHandshakeResponse.Pending));
 
     public static void FriendRequestAccept(Friend friend) => SendHandshake(friend, FriendHandshakeResponse.Accepted);
 
@@ -37,7 +38,8 @@ public static partial class FriendsManager
 
         var client = MPConnection.Session;
         client.SendPrivateMessage(friend.Id, message, new DataObject()
-            .PutString(Keys.SenderTitle, client.Me?.Name).PutString(Keys.ReceiverTitle, friend.Name).PutInt(Keys.SmileId, smileId));
+            .PutString(Keys.SenderTitle, client.Me?.Name).PutString(Keys.ReceiverTitle, friend.Name)
+            .PutInt(Keys.SmileId, smileId));
     }
 
     /// <summary>Opens a new friends room, which the server then joins the player to.</summary>
@@ -56,18 +58,21 @@ public static partial class FriendsManager
     public static void QRKickUser(int userID) =>
         SendAsHost(new DataObject().PutString(Keys.Request, FriendRequests.KickUser).PutInt(Keys.KickedUserId, userID));
 
-    public static void QRStartLobbyTimer() => SendAsHost(new DataObject().PutString(Keys.Request, FriendRequests.StartLobbyTimer));
+    public static void QRStartLobbyTimer() =>
+        SendAsHost(new DataObject().PutString(Keys.Request, FriendRequests.StartLobbyTimer));
 
     /// <summary>Tells the room either that the player is ready, or which car the player has changed to.</summary>
     public static void QRChengCar(int carId, bool ready) => MPRequests.Send(Commands.QrChengCar, ready
         ? new DataObject().PutInt(Keys.Ready, 1)
         : new DataObject().PutIntArray(Keys.Tuning, MPUser.TuningOf(carId)).PutInt(Keys.Ready, 0));
 
-    private static void AskForList(string list) => MPRequests.Send(Commands.FriendApi, new DataObject().PutString(Keys.Request, list));
+    private static void AskForList(string list) =>
+        MPRequests.Send(Commands.FriendApi, new DataObject().PutString(Keys.Request, list));
 
     private static void SendHandshake(Friend friend, FriendHandshakeResponse handshake) =>
         MPRequests.Send(Commands.FriendHandshake, new DataObject()
-            .PutString(Keys.FrTitle, friend.Name).PutString(Keys.FrNickname, friend.Nickname).PutInt(Keys.Handshake, (int)handshake));
+            .PutString(Keys.FrTitle, friend.Name).PutString(Keys.FrNickname, friend.Nickname)
+            .PutInt(Keys.Handshake, (int)handshake));
 
     private static void AnswerInvitation(Friend friend, int answer)
     {

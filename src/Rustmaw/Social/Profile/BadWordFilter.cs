@@ -10,7 +10,8 @@ public static class BadWordFilter
     private static string[]? badWords;
 
     private static string[] BadWords => badWords ??= Content.Exists(ListPath)
-        ? Encoding.UTF8.GetString(Content.ReadBytes(ListPath)).TrimEnd('\r', '\n').Split(',', StringSplitOptions.RemoveEmptyEntries)
+        ? Encoding.UTF8.GetString(Content.ReadBytes(ListPath)).TrimEnd('\r', '\n')
+            .Split(',', StringSplitOptions.RemoveEmptyEntries)
         : [];
 
     /// <summary>Reads the list now, rather than when the first name is checked.</summary>

@@ -39,11 +39,13 @@ public sealed class BootTests
     [GameFact]
     public void WithoutAServerItWarnsRetriesAndLosesNothing()
     {
-        var game = TestGame.Start(GameSetup.Boot with { Server = TestServer.Down(), Save = Saves.AfterTutorial with { Rubies = 640 } });
+        var game = TestGame.Start(
+            GameSetup.Boot with { Server = TestServer.Down(), Save = Saves.AfterTutorial with { Rubies = 640 } });
         game.RunSeconds(14);
         Assert.False(game.Shows("Warning!"));
 
-        Action[] answers = [() => game.Click(Target.Caption("RETRY")), () => game.Tap(Key.Escape), () => game.RunSeconds(Window.AnswerTime)];
+        Action[] answers =
+            [() => game.Click(Target.Caption("RETRY")), () => game.Tap(Key.Escape), () => game.RunSeconds(Window.AnswerTime)];
         foreach (var answer in answers)
         {
             game.WaitForText("Warning!", seconds: 7);
@@ -94,7 +96,8 @@ public sealed class BootTests
         again.WaitForBoot();
 
         Assert.Equal(1, game.Logged("Consent False"));
-        Assert.Equal((0, true), again.Ask(static () => (ProgressManager.settings.GDPRads, ProgressManager.settings.ShowGDPR_OnCountry)));
+        Assert.Equal((0, true), again.Ask(static () =>
+            (ProgressManager.settings.GDPRads, ProgressManager.settings.ShowGDPR_OnCountry)));
     }
 
     [GameTheory]

@@ -67,7 +67,8 @@ public sealed class GameManagerTests
         game.RunFrames(2);
 
         Assert.Equal([true, false, true], ((int[])[1, 2, 3]).Select(car => ProgressManager.cars[car].Buyed));
-        Assert.Equal((1, 0, 0), (instance.CarExpiredIndex, ProgressManager.activeprog.activeCarID, ProgressManager.cars[2].Engine));
+        Assert.Equal(
+            (1, 0, 0), (instance.CarExpiredIndex, ProgressManager.activeprog.activeCarID, ProgressManager.cars[2].Engine));
     }
 
     [GameFact]

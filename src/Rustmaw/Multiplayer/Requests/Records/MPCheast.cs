@@ -9,5 +9,6 @@ public sealed record MPCheast(int cheast_id, long seconds_to_unlock = 0, bool is
         : $"cheast_id: {cheast_id}\tseconds_to_unlock: {seconds_to_unlock}\t isCollected {isCollected}\terror: {error}";
 
     internal static MPCheast Read(DataObject state) => new(
-        state.GetInt(Keys.CheastId), state.GetLong(Keys.SecondsToUnlock), state.GetBool(Keys.IsCollected), state.GetString(Keys.Error));
+        state.GetInt(Keys.CheastId), state.GetLong(Keys.SecondsToUnlock),
+        state.GetBool(Keys.IsCollected), state.GetString(Keys.Error));
 }

@@ -21,7 +21,8 @@ public sealed record MPLeaderUser
     public long place { get; init; } = NoPlace;
 
     public override string ToString() =>
-        $"MPLeaderUser - Cups:{Cups} Rank:{Rank} Name:{name} avatar_type:{avatar_type} cars:{Cars} crowns:{Crowns} country:{Country}";
+        $"MPLeaderUser - Cups:{Cups} Rank:{Rank} Name:{name} avatar_type:{avatar_type} "
+        + $"cars:{Cars} crowns:{Crowns} country:{Country}";
 
     /// <summary>Nothing for an entry with an unknown kind of avatar.</summary>
     internal static MPLeaderUser? Read(DataObject entry)
