@@ -11,7 +11,7 @@ public static class ConsentLayout
     {
         var window = Kit.Window("YOUR PRIVACY", 680, 400,
             Kit.Label("May the adverts in this game be chosen to suit you?", TextStyle.Heading with { Wraps = true })
-                .Sized(580, 66).Anchored(Anchor.Top),
+                .Sized(520, 66).Anchored(Anchor.Top),
             Kit.Label("The game plays the same either way, and you can change your answer in the settings.", TextStyle.Body)
                 .Sized(560, 66).Anchored(Anchor.Top, 0, -72),
             Kit.Button("LinkBut", "PRIVACY POLICY", Hue.Iron, out var link).Sized(300, 54).Anchored(Anchor.Bottom, 0, 92),

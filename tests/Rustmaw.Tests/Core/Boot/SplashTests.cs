@@ -5,7 +5,7 @@ public sealed class SplashTests
     [GameFact]
     public void WithoutAServerTheSplashLeadsToAWarningThatRetries()
     {
-        var game = TestGame.Start();
+        var game = TestGame.Start(new GameSetup { Server = TestServer.Down() });
         game.WaitForScene(ConnectLayout.Name);
         Assert.InRange(Time.Elapsed, 3.5f, 3.6f);
 
