@@ -1,0 +1,83 @@
+namespace Rustmaw;
+
+/// <summary>Puts a stuck car back on the track: a bot at once, and the player behind a fade, with a full tank.</summary>
+public sealed class EvacuationManager : Component
+{
+    private const float Cooldown = 2;
+    private const int NitroGift = 100;
+
+    // Kept from one search to the next, whichever car it was for.
+    private Node? closestPoint;
+
+    public static EvacuationManager instance => Instances.Get<EvacuationManager>();
+
+    public List<Node> EvacuationPoints { get; private set; } = [];
+
+    public Node? Player { get; private set; }
+
+    /// <summary>False during the cooldown.</summary>
+    public bool CanEvacuate { get; private set; } = true;
+
+    /// <summary>Whether the player may evacuate, which the race allows from its start.</summary>
+    public new bool Enabled { get; set; }
+
+    public void Init(Node p) =>
+        (EvacuationPoints, Player) = ([.. Scenes.FindAllTagged(Tags.Evacuation), .. Scenes.FindAllTagged(Tags.Start)], p);
+
+    public void Evacuate() => Evacuate(Player);
+
+    public void Evacuate(Node? p)
+    {
+        if (p is null || ClothestPoint(p) is null)
+            return;
+
+        if (p != Player)
+        {
+            PutBack(p);
+        }
+        else if (CanEvacuate && Enabled)
+        {
+            CanEvacuate = false;
+            After(Wait.Seconds(Cooldown), () => CanEvacuate = true);
+            Transition.instance.SetAlfa(false, PutPlayerBack);
+        }
+    }
+
+    /// <summary>The nearest point to the left of the car, unless the one found last is nearer still.</summary>
+    public Node? ClothestPoint(Node? p)
+    {
+        if (!p.Exists() || EvacuationPoints.Count == 0)
+            return null;
+
+        var x = p.Position.X;
+        foreach (var point in EvacuationPoints)
+        {
+            if (point.Position.X < x && (closestPoint is null || Math.Abs(closestPoint.Position.X - x) > x - point.Position.X))
+                closestPoint = point;
+        }
+
+        return closestPoint;
+    }
+
+    private void PutPlayerBack()
+    {
+        // The race may have been left during the fade.
+        if (Player.Exists())
+        {
+            PutBack(Player);
+            //FLOW RaceEntity.instance.Collect(RaceEntity.Collectible.nitro, NitroGift);
+        }
+
+        Transition.instance.SetAlfa(true);
+    }
+
+    private void PutBack(Node car)
+    {
+        var point = ClothestPoint(car)!;
+        (car.Position, car.Rotation) = (point.Position, point.Rotation);
+
+        // The wheels too: they are heavy enough to drag the body off again.
+        foreach (var body in car.FindAllInChildren<Body>())
+            body.Velocity = Vector2.Zero;
+    }
+}

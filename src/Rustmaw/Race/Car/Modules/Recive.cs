@@ -1,0 +1,61 @@
+namespace Korvane.Car2D.Modules;
+
+/// <summary>
+/// Makes a car follow poses from elsewhere. It takes on each pose's velocity and leaves the rest to physics, and is put on
+/// the pose itself only when it has gone astray.
+/// </summary>
+public sealed class Recive : Car2DModuleBase
+{
+    private const float SnapDistance = 15;
+    private const float SnapAngle = 45;
+    private const float GroundReach = 120;
+    private const float SamePose = 1e-5f;
+
+    private Vector3 desiredVel, lastRecivePos;
+
+    public Body? Body { get; set; }
+
+    public List<Body> Wheels { get; set; } = [];
+
+    /// <summary>The last pose received.</summary>
+    public Vector3 desiredPos { get; private set; }
+
+    /// <summary>How often the car had to be put on a pose, which a player sees as a jump.</summary>
+    public int Snaps { get; private set; }
+
+    public void Init(Body body, List<Body> wheels)
+    {
+        (Body, Wheels) = (body, wheels);
+        Init();
+    }
+
+    public override void Init() => moduleInited = true;
+
+    /// <summary>A pose of all zeros stands for none.</summary>
+    public void SetPosition(Vector3 vel, Vector3 pos)
+    {
+        if (moduleEnabled && Body is not null && pos.Length() >= SamePose && float.IsFinite(vel.Length() + pos.Length()))
+            (desiredVel, desiredPos) = (vel, pos);
+    }
+
+    protected override void OnStep()
+    {
+        if (Body is null || !moduleEnabled || Vector3.Distance(desiredPos, lastRecivePos) < SamePose)
+            return;
+
+        lastRecivePos = desiredPos;
+        (Body.Velocity, Body.AngularVelocity) = (new Vector2(desiredVel.X, desiredVel.Y), desiredVel.Z);
+
+        var (place, angle) = (new Vector2(desiredPos.X, desiredPos.Y), desiredPos.Z);
+        if (Vector2.Distance(Body.Position, place) > SnapDistance
+            || Math.Abs(Maths.DeltaAngle(Body.Rotation, angle)) > SnapAngle
+            || (SeesGround(Vector2.UnitY) && !SeesGround(-Vector2.UnitY)))
+        {
+            (Node.LocalPosition, Node.Rotation) = (place, angle);
+            Snaps++;
+        }
+    }
+
+    private bool SeesGround(Vector2 way) =>
+        Physics.RayCast(Node.Position, way, GroundReach, LayerMask.Of(Layers.Ground)) is not null;
+}

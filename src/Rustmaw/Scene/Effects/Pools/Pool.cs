@@ -1,0 +1,58 @@
+namespace Rustmaw;
+
+/// <summary>The race's pooled effects.</summary>
+public sealed class Pool : PoolBase
+{
+    private const int Copies = 5;
+
+    private bool isFilled;
+
+    public enum Effects
+    {
+        none,
+        TurboEffect,
+    }
+
+    public static Pool instance => Instances.Get<Pool>();
+
+    public static string? Name(Effects e)
+    {
+        if (e == Effects.TurboEffect)
+            return nameof(Effects.TurboEffect);
+
+        Log.Info(e == Effects.none ? "none!" : "invalid name!");
+        return null;
+    }
+
+    public static void Init()
+    {
+        var pool = instance;
+        if (pool.isFilled)
+            return;
+
+        pool.isFilled = true;
+        pool.CreatePool(pool.Node);
+        pool.ReadFromSerializedList();
+        if (pool.poolList.Count == 0)
+            pool.Add(nameof(Effects.TurboEffect), Copies);
+        pool.CopyToSerializedList();
+    }
+
+    /// <summary>Plays an effect that follows the node.</summary>
+    public static Node? Animate(Effects e, Node t, SortingLayer? layer = null)
+    {
+        var effect = instance.spawnAtPoint(Name(e), t);
+        SetParticleSystemSortingLayer(effect, layer);
+        return effect;
+    }
+
+    public static void SetParticleSystemSortingLayer(Node? g, SortingLayer? layer)
+    {
+        var wanted = layer ?? SortingLayers.Particles;
+        if (g?.Find<Renderer>() is not { } own || own.SortingLayer == wanted)
+            return;
+
+        foreach (var renderer in g.FindAllInChildren<Renderer>())
+            renderer.SortingLayer = wanted;
+    }
+}
