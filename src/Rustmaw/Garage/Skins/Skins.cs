@@ -29,7 +29,7 @@ public sealed class Skins : Component
 
     protected override void OnStart()
     {
-        if (GameManager.instance.gameStage == GameManager.GameStage.Garage)
+        if (GameManager.instance.CurrentStage == GameManager.GameStage.Garage)
             OnSkinTest(ProgressManager.cars[ExtensionMethods.GetCarIDByPrefabName(CarEntity.ModelOf(Node))].Skin);
     }
 

@@ -40,8 +40,8 @@ public sealed partial class CarEntity : Car2DControllerBase
         InitRecive(Body, Wheels);
         InitCast(Body);
         EngineModule.OnNOSUsingCallback += input => UseNitro = (int)input;
-        //FLOW if (IsOnTrack)
-        //FLOW     RaceEntity.instance.RaceChanging += CheckRaceState;
+        if (IsOnTrack)
+            RaceEntity.instance.RaceChanging += CheckRaceState;
         Break(true);
     }
 

@@ -65,7 +65,7 @@ public sealed class EvacuationManager : Component
         if (Player.Exists())
         {
             PutBack(Player);
-            //FLOW RaceEntity.instance.Collect(RaceEntity.Collectible.nitro, NitroGift);
+            RaceEntity.instance.Collect(RaceEntity.Collectible.nitro, NitroGift);
         }
 
         Transition.instance.SetAlfa(true);

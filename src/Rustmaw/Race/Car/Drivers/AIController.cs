@@ -55,8 +55,8 @@ public sealed class AIController : Component
             bot.entity.EngineModule.Torque *= (1 + power / ExtensionMethods.GameConstants.MaxCarPower) / 2;
     }
 
-    //FLOW protected override void OnStart() => RaceEntity.instance.RaceChanging += CheckRaceState;
-    //FLOW
+    protected override void OnStart() => RaceEntity.instance.RaceChanging += CheckRaceState;
+
     protected override void OnStep()
     {
         foreach (var (_, bot) in controlls)

@@ -21,12 +21,12 @@ public sealed class PlayerController : Component
     /// <summary>Gives the car its model's levels and those that the player has bought.</summary>
     public static void LoadSettings(CarEntity entity, int car)
     {
-        //FLOW if (LevelStarter.instance is { isEditMode: true } starter)
-        //FLOW {
-        //FLOW     entity.SetUpgrades(starter.engine, starter.torque, starter.turbo, starter.rotation);
-        //FLOW     return;
-        //FLOW }
-        //FLOW
+        if (LevelStarter.instance is { isEditMode: true } starter)
+        {
+            entity.SetUpgrades(starter.engine, starter.torque, starter.turbo, starter.rotation);
+            return;
+        }
+
         var (model, bought) = (ExtensionMethods.GetCarInfoByID(car) ?? new CarInfo(), ProgressManager.cars[car]);
         entity.SetUpgrades(
             model.Engine + bought.Engine, model.Torque + bought.Torque, model.Turbo + bought.Turbo,
@@ -39,9 +39,8 @@ public sealed class PlayerController : Component
             return;
 
         (controll, Entity) = (controls, car.Get<CarEntity>());
-        //BOTH controls.Transform.Add(new CarObserver());
-        //FLOW if (CarEntity.IsOnTrack)
-        //FLOW     RaceEntity.instance.RaceChanging += CheckRaceState;
+        if (CarEntity.IsOnTrack)
+            RaceEntity.instance.RaceChanging += CheckRaceState;
         LoadSettings(Entity, ProgressManager.activeprog.activeCarID);
     }
 
@@ -51,8 +50,8 @@ public sealed class PlayerController : Component
         if (controll is null)
             return;
 
-        //TUT TutorialManager.instance?.HideControll();
-        //TUT TutorialManager.instance?.HideFlip();
+        TutorialManager.instance?.HideControll();
+        TutorialManager.instance?.HideFlip();
         controll.Rotate(float.IsNaN(f) ? 0 : Math.Sign(f));
     }
 
@@ -62,13 +61,13 @@ public sealed class PlayerController : Component
         if (controll is null)
             return;
 
-        //TUT if (dir == 1)
-        //TUT     TutorialManager.instance?.HideNitro();
+        if (dir == 1)
+            TutorialManager.instance?.HideNitro();
         if (dir != 0)
         {
             SpendDoubleNitro();
-            //FLOW if (!useNitro && HasNitro)
-            //FLOW     CameraController.instance?.Shake(ShakeRadius, ShakeFrequency, ShakeTime);
+            if (!useNitro && HasNitro)
+                CameraController.instance?.Shake(ShakeRadius, ShakeFrequency, ShakeTime);
             onceUseNitro = true;
         }
 
@@ -116,6 +115,5 @@ public sealed class PlayerController : Component
             return;
 
         ProgressManager.game.isX2Nitro = false;
-        //HUD HUD_View.instance?.SetX2_Icons();
     }
 }

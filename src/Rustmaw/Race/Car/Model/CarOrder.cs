@@ -3,9 +3,6 @@ namespace Rustmaw;
 /// <summary>The drawing order within a car, from the back to the front.</summary>
 public static class CarOrder
 {
-    /// <summary>Each car of a race has this many orders to itself.</summary>
-    public const int Band = 200;
-
     public const int Dust = 5, Smoke = 10, Trail = 15, Flame = 20, Frame = 30, Flag = 40;
     public const int Body = 50, Jaw = 60, Head = 70, Extra = 80;
     public const int Wheel = 100, Disc = 110, TyreShade = 120;

@@ -15,7 +15,7 @@ public sealed class Wheelscontroller : Component
     /// <summary>Moves the picture into its car's band of the drawing order, unless it is there already.</summary>
     public void SetLayer(int layer) => After(Wait.Frames(2), () =>
     {
-        var shift = layer * CarOrder.Band;
+        var shift = layer * LayerManager.OrdersPerCar;
         if (FindAllInChildren<Renderer>() is [var first, ..] renderers && first.SortingOrder > shift)
             renderers.ForEach(renderer => renderer.SortingOrder -= shift);
     });

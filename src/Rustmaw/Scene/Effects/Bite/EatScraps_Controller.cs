@@ -28,7 +28,7 @@ public sealed class EatScraps_Controller : Component
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (bitingLeft > 0 || GameManager.instance.gameStage != GameManager.GameStage.Race
+        if (bitingLeft > 0 || GameManager.instance.CurrentStage != GameManager.GameStage.Race
             || other.Tag is not (Tags.CarMainChild or Tags.OtherCar) || other.Find<EatScraps_transit>() is not { } bitten)
             return;
 

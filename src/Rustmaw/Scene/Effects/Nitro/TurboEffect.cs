@@ -29,7 +29,7 @@ public sealed class TurboEffect : Component
 
     protected override void OnStart()
     {
-        if (GameManager.instance.gameStage == GameManager.GameStage.FriendsRace)
+        if (GameManager.instance.CurrentStage == GameManager.GameStage.FriendsRace)
             Node.Parent?.Destroy();
         else
             Init();
