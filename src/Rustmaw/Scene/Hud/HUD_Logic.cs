@@ -1,0 +1,60 @@
+using static Rustmaw.GameManager;
+
+namespace Rustmaw;
+
+/// <summary>The rules of pausing a race, and the ways out of it.</summary>
+public abstract class HUD_Logic : Component
+{
+    public bool Paused { get; private set; }
+
+    /// <summary>Every other kind of race goes on behind the pause panel.</summary>
+    private static bool PauseStopsTime => GameManager.instance.CurrentRaceType is RaceType.OfflineRace or RaceType.SingleRace;
+
+    public void Pause()
+    {
+        SetTimeScale(0);
+        PlayerController.instance.nitro?.Stop();
+        WeatherSystem.instance.Move = false;
+        Paused = true;
+    }
+
+    public void Resume()
+    {
+        SetTimeScale(1);
+        WeatherSystem.instance.Move = true;
+        Paused = false;
+    }
+
+    public static void Finish() => SetTimeScale(1);
+
+    public static void Evacuator() => EvacuationManager.instance.Evacuate();
+
+    public static void MainMenu()
+    {
+        ProgressManager.game.CashBackCount = 0;
+        QuitOnlineRace();
+        Time.Scale = 1;
+        if (GameManager.instance.CurrentRaceType == RaceType.SingleRace)
+            GameManager.instance.LoadLevel(ScenesNames.SinglePlayerLobby, GameStage.SingleRace);
+        else
+            GameManager.instance.LoadLevel(ScenesNames.scene03_menu, GameStage.Menu);
+    }
+
+    public static void NextRace()
+    {
+        QuitOnlineRace();
+        SetTimeScale(1);
+        var isQuickRace = GameManager.instance.CurrentRaceType == RaceType.QuickRace;
+        GameManager.instance.LoadLevel(isQuickRace ? ScenesNames.scene06_lobby : ScenesNames.OfflineLobby);
+    }
+
+    private static void QuitOnlineRace()
+    {
+    }
+
+    private static void SetTimeScale(float scale)
+    {
+        if (PauseStopsTime)
+            Time.Scale = scale;
+    }
+}

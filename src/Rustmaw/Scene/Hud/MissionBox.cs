@@ -1,0 +1,53 @@
+namespace Rustmaw;
+
+/// <summary>Reminds the player of the chest mission as the race begins.</summary>
+public sealed class MissionBox : Component
+{
+    public const string IsComplete = "is_COMPLETE";
+
+    private const float ShownSeconds = 5;
+
+    private float _lastMisCurrent = -1;
+
+    public required Animator boxInfoAnimator { get; init; }
+    public required Text boxInfo { get; init; }
+    public required Text boxInfoCurent { get; init; }
+    public required Text boxInfoNeed { get; init; }
+    public required Image Icon { get; init; }
+
+    private static ChestsManager Chests => ChestsManager.instance;
+    private static bool KnowsMissions => ProgressManager.activeprog.TutorialIntro;
+
+    public void Announce()
+    {
+        if (!KnowsMissions)
+        {
+            Node.Active = false;
+            return;
+        }
+
+        boxInfoAnimator.SetBool(HUD_View.IsOn, true);
+        After(Wait.UnscaledSeconds(ShownSeconds), () => boxInfoAnimator.SetBool(HUD_View.IsOn, false));
+    }
+
+    protected override void OnFrame()
+    {
+        if (!KnowsMissions || Chests.MissionProgress == _lastMisCurrent)
+            return;
+
+        _lastMisCurrent = Chests.MissionProgress;
+        SetMissionsInfo();
+    }
+
+    private void SetMissionsInfo()
+    {
+        Icon.Sprite = MissionIcons.Of(Chests.CurrentMission);
+        if (Localization.Find(ExtensionMethods.ChestsInfo.GetMissionInfo((int)Chests.CurrentMission).Description) is not { } text)
+            return;
+
+        boxInfo.Value = text.Replace("*", "").Replace("  ", " ").Trim();
+        boxInfoCurent.Value = $"{Math.Min(Chests.MissionProgress, Chests.MissionTarget)}";
+        boxInfoNeed.Value = $"/{Chests.MissionTarget}";
+        boxInfoAnimator.SetBool(IsComplete, Chests.MissionAvalible);
+    }
+}

@@ -1,0 +1,67 @@
+namespace Rustmaw;
+
+/// <summary>A row for each racer, in the order of their places. Child 0 is the template, so a row's index is its place.</summary>
+public sealed partial class HUD_PositionPanel : Component
+{
+    private const int LocalPlayer = -100;
+    private const int OfflinePlayer = -2;
+
+    /// <summary>Those who are still racing.</summary>
+    private readonly List<int> IDs = [];
+    private RaceEntity? race;
+    private bool inited;
+
+    public static HUD_PositionPanel? instance => Instances.Find<HUD_PositionPanel>();
+
+    public required CarPosInfo Copy { get; init; }
+
+    /// <summary>By racer id.</summary>
+    public Dictionary<int, CarPosInfo> CarsPosInfo { get; } = [];
+
+    protected override void OnStart()
+    {
+        race = RaceEntity.instance;
+        race.RaceChanging += CheckRaceState;
+        Run(Build(race));
+    }
+
+    protected override void OnDestroy() => race?.RaceChanging -= CheckRaceState;
+
+    protected override void OnFrame()
+    {
+        if (!inited)
+            return;
+
+        foreach (var id in IDs)
+        {
+            var row = CarsPosInfo[id];
+            if (race!.Cars.TryGetValue(id, out var car))
+            {
+                row.MoveTo(car.pos);
+                continue;
+            }
+
+            row.ShowPos(row.Place, leave: false);
+            IDs.Remove(id);
+            return;
+        }
+    }
+
+    private static bool IsPlayer(int id) => id is LocalPlayer or OfflinePlayer || id == ProgressManager.locinfo.playerID;
+
+    private void CheckRaceState(RaceManagerBase.RaceComands rc) => inited |= rc == RaceManagerBase.RaceComands.Start;
+
+    private IEnumerator<Wait> Build(RaceEntity entity)
+    {
+        // By then the race has made its cars.
+        yield return Wait.Frames(2);
+        foreach (var (id, car) in entity.Cars.ToList())
+        {
+            var row = CarsPosInfo[id] = Copy.Node.Instantiate(Node).Get<CarPosInfo>();
+            row.Init(id, car, IsPlayer(id), place: CarsPosInfo.Count);
+            IDs.Insert(0, id);
+            yield return Wait.Frame;
+        }
+        RacerPortrait.Pack("PositionPanel", CarsPosInfo.Values.Select(row => row.Portrait));
+    }
+}
