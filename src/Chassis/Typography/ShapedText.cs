@@ -11,7 +11,7 @@ internal sealed class ShapedText
 
     public Letter this[int index] => letters[index];
 
-    public void Shape(string text, Font font)
+    public void Shape(ReadOnlySpan<char> text, Font font)
     {
         letters.Clear();
         Glyph? previous = null;
@@ -22,7 +22,7 @@ internal sealed class ShapedText
         for (int index = 0, length; index < text.Length; index += length)
         {
             // A lone surrogate decodes to the replacement character.
-            Rune.DecodeFromUtf16(text.AsSpan(index), out var rune, out length);
+            Rune.DecodeFromUtf16(text[index..], out var rune, out length);
             if (rune.Value == '\n')
             {
                 letters.Add(new Letter(font.GlyphOf(' '), index, pen, LetterKind.NewLine));

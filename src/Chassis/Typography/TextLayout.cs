@@ -21,7 +21,7 @@ internal sealed class TextLayout
 
     private readonly List<TextLine> lines = [];
     private readonly List<PlacedGlyph> glyphs = [];
-    private string? text;
+    private readonly List<char> text = [];
     private TextFormat format;
     private Vector2? arrangedIn;
     private (float Width, Vector2 Size)? measured;
@@ -38,13 +38,15 @@ internal sealed class TextLayout
 
     private float LineStep => LineHeight * format.LineSpacing;
 
-    public void Set(string newText, in TextFormat newFormat)
+    public void Set(ReadOnlySpan<char> newText, in TextFormat newFormat)
     {
-        if (newText != text || newFormat.Font != format.Font)
+        if (!newText.SequenceEqual(CollectionsMarshal.AsSpan(text)) || newFormat.Font != format.Font)
             Letters.Shape(newText, newFormat.Font);
         else if (newFormat == format)
             return;
-        (text, format, arrangedIn, measured) = (newText, newFormat, null, null);
+        text.Clear();
+        text.AddRange(newText);
+        (format, arrangedIn, measured) = (newFormat, null, null);
     }
 
     /// <summary>The room that the text takes at its full size, wrapped to that width if it wraps.</summary>

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Chassis;
 
 /// <summary>
@@ -13,15 +15,21 @@ public sealed class Text : Graphic
     private readonly TextPainter textPainter = new();
     private (string Code, string Key, string Text) translation;
 
+    /// <summary>What <see cref="Write"/> was given, for as long as that is what is shown.</summary>
+    private List<char>? written;
+
     public Text() => TakesPointer = false;
 
     /// <summary>What is shown. Setting it clears <see cref="Key"/>.</summary>
     public string Value
     {
-        get => Key == "" ? field : Translation();
+        get => Key != "" ? Translation() : written is null ? field : new string(Letters);
         set
         {
             Key = "";
+            if (written is not null)
+                InvalidateLayout();
+            written = null;
             SetLayoutField(ref field, value);
         }
     } = "";
@@ -77,9 +85,21 @@ public sealed class Text : Graphic
 
     internal TextFormat Format => new(Font, Size, ShrinkToFit ? MinSize : Size, Align, Wrap, LineSpacing);
 
+    private ReadOnlySpan<char> Letters => Key == "" && written is not null ? CollectionsMarshal.AsSpan(written) : Value;
+
+    /// <summary>Sets <see cref="Value"/> without making a string, for a text that changes in every frame.</summary>
+    public void Write(ReadOnlySpan<char> value)
+    {
+        Key = "";
+        written ??= [];
+        written.Clear();
+        written.AddRange(value);
+        InvalidateLayout();
+    }
+
     public override float? PreferredSize(Axis axis)
     {
-        layout.Set(Value, Format);
+        layout.Set(Letters, Format);
         return layout.Measure(axis == Axis.Horizontal ? 0 : RectNode.Size.X).Along(axis);
     }
 
@@ -110,7 +130,7 @@ public sealed class Text : Graphic
 
     private TextLayout Arranged()
     {
-        layout.Set(Value, Format);
+        layout.Set(Letters, Format);
         layout.Arrange(IsAttached ? RectNode.Size : Vector2.Zero);
         return layout;
     }

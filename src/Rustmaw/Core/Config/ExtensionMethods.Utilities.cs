@@ -2,11 +2,21 @@ namespace Rustmaw;
 
 public static partial class ExtensionMethods
 {
+    /// <summary>How many characters a race time takes.</summary>
+    public const int MinutesLength = 9;
+
     /// <summary>The same for every language, since it falls back on the East Asian typeface by itself.</summary>
     public static Font GetFont() => Font.Display;
 
     /// <summary>A race time as "mm:ss.fff", cut rather than rounded. Whole hours are dropped.</summary>
-    public static string ConvertToMinutes(float sec) => TimeSpan.FromMilliseconds((int)(sec * 1000)).ToString(@"mm\:ss\.fff");
+    public static string ConvertToMinutes(float sec) => new(ConvertToMinutes(sec, stackalloc char[MinutesLength]));
+
+    /// <inheritdoc cref="ConvertToMinutes(float)"/>
+    public static ReadOnlySpan<char> ConvertToMinutes(float sec, Span<char> buffer)
+    {
+        TimeSpan.FromMilliseconds((int)(sec * 1000)).TryFormat(buffer, out var length, @"mm\:ss\.fff");
+        return buffer[..length];
+    }
 
     public static string Characters(string symbol, int num) => string.Concat(Enumerable.Repeat(symbol, Math.Max(0, num)));
 

@@ -15,6 +15,7 @@ public sealed partial class GameManager
     private Action? BackAction => CurrentStage switch
     {
         GameStage.Menu => ToggleQuitDialog,
+        GameStage.Race when ProgressManager.game.isTutorialRace && HUD_View.instance is { } hud => hud.TogglePause,
         GameStage.Garage when !ExitGarage => closeForGarage,
         GameStage.Garage or GameStage.FriendsRace => LeaveForMenu,
         GameStage.PreloaderNotConnect or GameStage.PreloaderTwoDivases => RetryBoot,

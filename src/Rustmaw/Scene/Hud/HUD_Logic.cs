@@ -48,9 +48,7 @@ public abstract class HUD_Logic : Component
         GameManager.instance.LoadLevel(isQuickRace ? ScenesNames.scene06_lobby : ScenesNames.OfflineLobby);
     }
 
-    private static void QuitOnlineRace()
-    {
-    }
+    private static void QuitOnlineRace() => Scenes.FindAll<IOnlineActivity>().ForEach(activity => activity.Abandon());
 
     private static void SetTimeScale(float scale)
     {

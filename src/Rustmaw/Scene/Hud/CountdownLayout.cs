@@ -1,0 +1,53 @@
+namespace Rustmaw;
+
+public static class CountdownLayout
+{
+    private const int Lamps = 3;
+    private const float LampPitch = 76;
+
+    /// <summary>
+    /// The start lights. They keep the beat of the countdown's sound, a lamp a second, because a local race says 0 a second
+    /// before it starts and the server says it at the start. They turn green only once it has been said.
+    /// </summary>
+    public static RectNode Lights(out Animator animator)
+    {
+        var gantry = Kit.Picture("hud/lights#gantry").Anchored(Anchor.Top).With(new CanvasGroup(), out var group);
+        var root = Kit.Box("Countdown", 600, 240, gantry).Inactive();
+        var ready = Kit.Label("GET READY!", TextStyle.Shout);
+        var states = new StateMachine().State(
+            "ready", Beat(root, ready).Keys(group, Property.Opacity, (0, 0), (0.25f, 1)), then: $"{Lamps}");
+
+        var go = Beat(root, Kit.Label("GO!", TextStyle.Shout with { Size = 96, BottomColor = Palette.Acid }))
+            .Keys(group, Property.Opacity, (0.6f, 1), (0.9f, 0));
+        for (var count = Lamps; count > 0; count--)
+        {
+            var x = ((Lamps + 1) / 2f - count) * LampPitch;
+            var (red, green) = (Lamp(gantry, "red", x), Lamp(gantry, "green", x));
+            var numeral = Kit.Label(TextStyle.Shout with { Size = 96 }, out var text);
+            text.Value = $"{count}";
+            states.State($"{count}", Beat(root, numeral).Show(red), then: $"{count - 1}");
+            go.Hide(red).Show(green);
+        }
+
+        states.State("0").State("go", go).Go("0", "go", When.Is(HUD_View.CountdownTime, 0));
+        return root.With(new Animator(states), out animator);
+    }
+
+    private static RectNode Lamp(RectNode gantry, string color, float x)
+    {
+        gantry.With(Kit.Picture($"hud/lights#{color}").At(x, 0).Inactive().As(out var lamp));
+        return lamp;
+    }
+
+    /// <summary>One second of a word under the lights.</summary>
+    private static Clip Beat(RectNode root, RectNode word)
+    {
+        root.With(word.Sized(600, 120).At(0, -44).Inactive());
+        return new Clip()
+            .Show(word)
+            .Keys(word, Property.Scale, (0, 0.3f), (0.25f, 1, Ease.OutBack), (0.8f, 1), (0.95f, 0.6f, Ease.In))
+            .Keys(word.Get<Text>(), Property.Alpha, (0.8f, 1), (0.95f, 0))
+            .Hide(word, at: 0.95f)
+            .Lasting(1);
+    }
+}
