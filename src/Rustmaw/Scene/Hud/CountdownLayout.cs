@@ -2,6 +2,8 @@ namespace Rustmaw;
 
 public static class CountdownLayout
 {
+    public const string FirstLamp = "3";
+
     private const int Lamps = 3;
     private const float LampPitch = 76;
 
@@ -14,8 +16,8 @@ public static class CountdownLayout
         var gantry = Kit.Picture("hud/lights#gantry").Anchored(Anchor.Top).With(new CanvasGroup(), out var group);
         var root = Kit.Box("Countdown", 600, 240, gantry).Inactive();
         var ready = Kit.Label("GET READY!", TextStyle.Shout);
-        var states = new StateMachine().State(
-            "ready", Beat(root, ready).Keys(group, Property.Opacity, (0, 0), (0.25f, 1)), then: $"{Lamps}");
+        var states = new StateMachine().State("ready", Beat(root, ready), then: FirstLamp);
+        var arrival = new StateMachine().State("arriving", new Clip().Keys(gantry, Property.Scale, (0, 0), (0.3f, 1, Ease.OutBack)));
 
         var go = Beat(root, Kit.Label("GO!", TextStyle.Shout with { Size = 96, BottomColor = Palette.Acid }))
             .Keys(group, Property.Opacity, (0.6f, 1), (0.9f, 0));
@@ -30,7 +32,7 @@ public static class CountdownLayout
         }
 
         states.State("0").State("go", go).Go("0", "go", When.Is(HUD_View.CountdownTime, 0));
-        return root.With(new Animator(states), out animator);
+        return root.With(new Animator(states, arrival), out animator);
     }
 
     private static RectNode Lamp(RectNode gantry, string color, float x)

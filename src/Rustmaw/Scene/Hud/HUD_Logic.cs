@@ -1,4 +1,5 @@
 using static Rustmaw.GameManager;
+using RaceKind = Rustmaw.GameManager.RaceType;
 
 namespace Rustmaw;
 
@@ -8,12 +9,12 @@ public abstract class HUD_Logic : Component
     public bool Paused { get; private set; }
 
     /// <summary>Every other kind of race goes on behind the pause panel.</summary>
-    private static bool PauseStopsTime => GameManager.instance.CurrentRaceType is RaceType.OfflineRace or RaceType.SingleRace;
+    private static bool PauseStopsTime => GameManager.instance.CurrentRaceType is RaceKind.OfflineRace or RaceKind.SingleRace;
 
     public void Pause()
     {
         SetTimeScale(0);
-        PlayerController.instance.nitro?.Stop();
+        PlayerController.instance.TutorStopNitroSound();
         WeatherSystem.instance.Move = false;
         Paused = true;
     }
@@ -34,7 +35,7 @@ public abstract class HUD_Logic : Component
         ProgressManager.game.CashBackCount = 0;
         QuitOnlineRace();
         Time.Scale = 1;
-        if (GameManager.instance.CurrentRaceType == RaceType.SingleRace)
+        if (GameManager.instance.CurrentRaceType == RaceKind.SingleRace)
             GameManager.instance.LoadLevel(ScenesNames.SinglePlayerLobby, GameStage.SingleRace);
         else
             GameManager.instance.LoadLevel(ScenesNames.scene03_menu, GameStage.Menu);
@@ -44,7 +45,7 @@ public abstract class HUD_Logic : Component
     {
         QuitOnlineRace();
         SetTimeScale(1);
-        var isQuickRace = GameManager.instance.CurrentRaceType == RaceType.QuickRace;
+        var isQuickRace = GameManager.instance.CurrentRaceType == RaceKind.QuickRace;
         GameManager.instance.LoadLevel(isQuickRace ? ScenesNames.scene06_lobby : ScenesNames.OfflineLobby);
     }
 

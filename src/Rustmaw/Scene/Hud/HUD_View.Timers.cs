@@ -19,16 +19,15 @@ public sealed partial class HUD_View
     public required Node EndGameFrame { get; init; }
     public required Text TimerToEndGameText { get; init; }
 
+    /// <summary>The server's countdown is a second shorter than a local one, so it has no beat before the first lamp.</summary>
+    private static bool ServerCounts => !ProgressManager.game.BossLevelStart
+        && GameManager.instance.CurrentRaceType is GameManager.RaceType.QuickRace or GameManager.RaceType.FriendsRace;
+
     /// <param name="time">The whole seconds left before the start.</param>
     public void SetTimer(int time)
     {
         if (!StartTimerAnim.Node.Active)
-        {
-            PauseBut.Interactable = false;
-            After(Wait.Seconds(CountdownSoundDelay), static () => Audio.PlayAction(Audio.Action.OnStartCountDown));
-            StartTimerAnim.Node.Active = true;
-        }
-
+            BeginCountdown();
         StartTimerAnim.SetInt(CountdownTime, time);
         if (time != 0 || hasCountedDown)
             return;
@@ -51,6 +50,15 @@ public sealed partial class HUD_View
         EndGameFrame.Active = true;
         TimerToEndGameText.Value = Localization.Get("RACE FINISHES IN * SECONDS").Replace("*", $"{v}");
         Run(FadeClock());
+    }
+
+    private void BeginCountdown()
+    {
+        PauseBut.Interactable = false;
+        StartTimerAnim.Node.Active = true;
+        if (ServerCounts)
+            StartTimerAnim.Play(CountdownLayout.FirstLamp);
+        After(Wait.Seconds(ServerCounts ? 0 : CountdownSoundDelay), static () => Audio.PlayAction(Audio.Action.OnStartCountDown));
     }
 
     private IEnumerator<Wait> FadeClock()
