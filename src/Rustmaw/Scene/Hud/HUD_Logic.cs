@@ -14,21 +14,18 @@ public abstract class HUD_Logic : Component
     public void Pause()
     {
         SetTimeScale(0);
-        PlayerController.instance.TutorStopNitroSound();
-        WeatherSystem.instance.Move = false;
         Paused = true;
     }
 
     public void Resume()
     {
         SetTimeScale(1);
-        WeatherSystem.instance.Move = true;
         Paused = false;
     }
 
     public static void Finish() => SetTimeScale(1);
 
-    public static void Evacuator() => EvacuationManager.instance.Evacuate();
+    public static void Evacuator() { }
 
     public static void MainMenu()
     {

@@ -63,7 +63,6 @@ public sealed class PausePanel : Component
     private void PauseSoundPress()
     {
         Audio.soundEnabled = Settings.isSound = !Settings.isSound;
-        PlayerController.instance.SetValueSound(Settings.isSound);
         ShowSwitches();
     }
 
