@@ -19,7 +19,7 @@ internal sealed class BareRacer(FrameSocket socket) : RelayUnderLoad.IRacer
             _ = socket.RunAsync(frame =>
             {
                 if (!frame.IsEmpty)
-                    heard(Message.Decode(frame).Body.GetObject(Fields.Variables)!);
+                    heard(Protocol.Message.Decode(frame).Body.GetObject(Fields.Variables)!);
                 return default;
             });
             racers.Add(new BareRacer(socket));
@@ -28,7 +28,7 @@ internal sealed class BareRacer(FrameSocket socket) : RelayUnderLoad.IRacer
     }
 
     public void Send(DataObject pose) =>
-        socket.Send(new Message(MessageKind.UserVariables, new DataObject().PutObject(Fields.Variables, pose)).Encode());
+        socket.Send(new Protocol.Message(MessageKind.UserVariables, new DataObject().PutObject(Fields.Variables, pose)).Encode());
 
     public void Dispose() => socket.Abort();
 }
