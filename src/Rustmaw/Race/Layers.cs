@@ -18,6 +18,9 @@ public static class Layers
     /// <summary>The reach of a car's bite, which meets other cars and nothing else.</summary>
     public static readonly Layer Jaws = new(16, "Jaws");
 
+    /// <summary>What only the weather's own camera sees.</summary>
+    public static readonly Layer Weather = new(20, "Weather");
+
     /// <summary>What counts as ground under a car.</summary>
     public static readonly LayerMask Drivable = LayerMask.AllBut(MainCar, MainCarWheels, NonCollision);
 
