@@ -18,7 +18,7 @@ public static class TrackLayout
         return
         [
             Group(TrackGroup.Ground, track).With([.. track.Ground.Curves.Select(curve => GroundLayout.Segment(curve, track.Location))]),
-            Group(TrackGroup.Objects, track),
+            Group(TrackGroup.Objects, track).With(PropLayout.Along(track)),
             Group(TrackGroup.Boosters, track),
             Group(TrackGroup.Options, track).With([.. EvacuationPoints.Along(track)]).With(
                 new Node("Start") { Tag = Tags.Start }.At(start.X, start.Y + Track.DropHeight),

@@ -11,7 +11,7 @@ public sealed class WeatherTrigger : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!_work || other.Tag is not (Tags.CarMain or Tags.CarMainChild))
+        if (!_work || !other.IsPlayers())
             return;
 
         if (Enable)
