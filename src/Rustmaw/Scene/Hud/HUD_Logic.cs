@@ -14,6 +14,7 @@ public abstract class HUD_Logic : Component
     public void Pause()
     {
         SetTimeScale(0);
+        PlayerController.instance.TutorStopNitroSound();
         Paused = true;
     }
 
@@ -25,7 +26,7 @@ public abstract class HUD_Logic : Component
 
     public static void Finish() => SetTimeScale(1);
 
-    public static void Evacuator() { }
+    public static void Evacuator() => EvacuationManager.instance.Evacuate();
 
     public static void MainMenu()
     {

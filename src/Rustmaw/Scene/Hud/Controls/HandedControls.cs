@@ -10,10 +10,16 @@ public sealed class HandedControls : Component
     public required NitroGauge Gauge { get; init; }
 
     // Never made here: a button is also released when its scene goes.
+    private static PlayerController? Player => Instances.Find<PlayerController>();
 
     protected override void OnCreate()
     {
         (RotBackBut.Opposite, RotFrontBut.Opposite) = (RotFrontBut, RotBackBut);
+        RotBackBut.on = () => Player?.Rotate(1);
+        RotFrontBut.on = () => Player?.Rotate(-1);
+        RotBackBut.off = RotFrontBut.off = () => Player?.Rotate(0);
+        TurboBut.on = () => Player?.UseNitro(1);
+        TurboBut.off = () => Player?.UseNitro(0);
         EvacuateBut.on = HUD_Logic.Evacuator;
     }
 }

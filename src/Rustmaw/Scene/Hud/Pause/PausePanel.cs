@@ -63,6 +63,7 @@ public sealed class PausePanel : Component
     private void PauseSoundPress()
     {
         Audio.soundEnabled = Settings.isSound = !Settings.isSound;
+        PlayerController.instance.SetValueSound(Settings.isSound);
         ShowSwitches();
     }
 
