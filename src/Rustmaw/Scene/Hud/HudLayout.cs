@@ -9,7 +9,9 @@ public static class HudLayout
     private const float Margin = 14;
 
     [Scene(Name)]
-    public static Node Hud()
+    public static Node[] Hud() => [Screen()];
+
+    private static RectNode Screen()
     {
         var positions = StandingsLayout.Positions().Anchored(Anchor.TopLeft, Margin, -Margin);
         var bar = StandingsLayout.Bar(out var course, out var covered, out var marker, out var check).Anchored(Anchor.Top, -8, -26);
