@@ -6,6 +6,7 @@ public partial class RaceEntity
     private const float RoomBehindStart = 7.5f, RoomBeyondFinish = 125;
     private static readonly Vector2 WallSize = new(1, 25);
 
+    private static Location Location => ExtensionMethods.GetLocationByLevelName(Scenes.ActiveName);
 
     /// <summary>Sets the scene up, and lifts the cover a frame later, when the HUD has been loaded.</summary>
     /// <param name="callback">Spawns the cars.</param>
@@ -17,8 +18,9 @@ public partial class RaceEntity
 
     private IEnumerator<Wait> InitLevelEnum(Action? callback)
     {
-        InitCamera();
+        var view = InitCamera();
         InitScene();
+        InitParallax(view);
         InitInterface();
         yield return Wait.Frame;
 
@@ -30,6 +32,8 @@ public partial class RaceEntity
             RaceComand = RaceComands.Initialized;
         }
 
+        var settings = ProgressManager.settings;
+        WeatherSystem.instance.Init(ExtensionMethods.GameConstants.EnableWeather && settings.EnableWeather, view);
     }
 
     private Camera InitCamera()
@@ -48,14 +52,18 @@ public partial class RaceEntity
         var forward = Vector2.UnitX * Course.Direction;
         BuildWall("StartLimit", start.Position - forward * RoomBehindStart);
         BuildWall("FinishLimit", finish.Position + forward * RoomBeyondFinish);
+        GroundManager.instance.Init(Location);
+        Pool.Init();
     }
 
     private static void BuildWall(string name, Vector2 position) =>
         new Node(name) { Position = position }.With(new BoxCollider { Size = WallSize }).Spawn();
 
+    private static void InitParallax(Camera view) => ParallaxSystem.Create(view, (int)Location + 1);
 
     private static void InitInterface()
     {
+        Scenes.LoadAdditive(HudLayout.Name);
         Scenes.LoadAdditive(ResultsLayout.Name);
     }
 }

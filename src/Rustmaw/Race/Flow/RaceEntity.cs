@@ -22,6 +22,7 @@ public partial class RaceEntity : RaceManagerBase
             results.AddFinisher(car.name, u, id, (float)time, car.ico, ExtensionMethods.GetCarPower(car.carID));
         else
             Log.Info("NoResultView");
+        car.entity.CheckRaceState(RaceComands.Finish);
         Cars.Remove(id);
         finishedCars++;
     }
@@ -33,6 +34,7 @@ public partial class RaceEntity : RaceManagerBase
         var course = Course;
         foreach (var (id, car) in Cars)
         {
+            HUD_View.instance?.OnChangeProgres(id, course.Progress(car.X));
             car.pos = finishedCars + 1;
             foreach (var (_, rival) in Cars)
                 car.pos += course.IsAhead(rival.X, car.X) ? 1 : 0;
@@ -48,6 +50,7 @@ public partial class RaceEntity : RaceManagerBase
         while (seconds > 0)
         {
             seconds -= Time.Delta;
+            HUD_View.instance?.SetTimer((int)seconds);
             yield return Wait.Frame;
         }
     }
@@ -62,6 +65,7 @@ public partial class RaceEntity : RaceManagerBase
     {
         for (; t > 0; t -= Time.Delta)
         {
+            HUD_View.instance?.OnTimerToEndGame((int)t);
             yield return Wait.Frame;
         }
         Finish();

@@ -15,5 +15,5 @@ public static class Rivals
 
     public static bool IsBossCar(Node? car) => IsMadeFrom(car, BossCar);
 
-    private static bool IsMadeFrom(Node? car, Template template) => car?.Name == $"{template.Name}(Clone)";
+    private static bool IsMadeFrom(Node? car, Template template) => car is not null && CarEntity.ModelOf(car) == template.Name;
 }

@@ -13,11 +13,12 @@ public sealed class TurnireRaceManager : RaceEntity
     /// <summary>The race clock, in seconds.</summary>
     public float t { get; private set; }
 
-    public void Init(Level level) => InitLevel(InitTurnireRace);
+    public void Init(Level level) => InitLevel(() => InitTurnireRace(level));
 
     public override void StartRace()
     {
         RaceComand = RaceComands.Start;
+        EvacuationManager.instance.Enabled = true;
         isFinished = false;
         base.StartRace();
     }
@@ -47,8 +48,11 @@ public sealed class TurnireRaceManager : RaceEntity
         base.OnFrame();
     }
 
-    private void InitTurnireRace()
+    private void InitTurnireRace(Level level)
     {
+        InitCar(PlayerId);
+        foreach (var (index, bot) in level.AIs.Index())
+            InitAI(ExtensionMethods.GetCarPrefabByID(bot.CarName), PlayerId - 1 - index, bot.AIName, bot.AIico);
 
         foreach (var earlyFinish in Scenes.FindAllTagged(Tags.TourFinish))
         {

@@ -4,6 +4,10 @@ namespace Rustmaw;
 public sealed class AIRecordInfo
 {
     public List<AIRecord> Records = [];
+
+    /// <summary>Empty when there is no such run.</summary>
+    public string GetRecord(int pack, int level, int num) =>
+        Records.Find(run => (run.Pack, run.Level, run.Num) == (pack, level, num))?.Record ?? "";
 }
 
 public sealed class AIRecord

@@ -14,6 +14,8 @@ public sealed class LayerManager : Component
     {
         foreach (var renderer in car.FindAllInChildren<Renderer>(includeInactive: true))
             renderer.SortingOrder -= OrdersPerCar * currentLayer;
+        foreach (var wheel in car.FindAllInChildren<Wheelscontroller>())
+            wheel.SetLayer(currentLayer);
         currentLayer++;
     });
 }
