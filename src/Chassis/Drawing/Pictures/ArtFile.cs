@@ -74,7 +74,9 @@ internal sealed class ArtFile
 
     private Sprite ReadSprite(XElement element, string? id, Rect box, Vector2 scale)
     {
-        var pivot = (new Vector2(Numbers(element, "data-pivot", 2) ?? [0, 0]) - box.Min) / box.Size;
+        var place = new Vector2(Numbers(element, "data-pivot", 2) ?? [0, 0]);
+        var pivot = (place - box.Min) / box.Size;
+        var pixelsPerUnit = Positive(element, "data-ppu") ?? Positive(root, "data-ppu") ?? Sprite.DefaultPixelsPerUnit;
         var slice = Numbers(element, "data-slice", 4);
         var borders = slice is null ? default : new Borders(slice[0], slice[1], slice[2], slice[3]);
         if (slice?.Min() < 0 || borders.Left + borders.Right > box.Width || borders.Top + borders.Bottom > box.Height)
@@ -88,7 +90,8 @@ internal sealed class ArtFile
             Borders = borders,
             IsSliced = slice is not null,
             RepeatsSlices = (string?)element.Attribute("data-slice-repeat") == "true",
-            PixelsPerUnit = Positive(element, "data-ppu") ?? Positive(root, "data-ppu") ?? Sprite.DefaultPixelsPerUnit,
+            PixelsPerUnit = pixelsPerUnit,
+            Place = new Vector2(place.X, -place.Y) / pixelsPerUnit,
             Drawing = new VectorDrawing(path, Content.FullPath(path), id, box, box.Size * scale, Tiling(element)),
         };
     }

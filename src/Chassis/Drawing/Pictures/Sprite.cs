@@ -21,6 +21,9 @@ public sealed class Sprite : IShared
     /// <summary>The point that sits on the node, as a share of the size from the bottom left. It may lie outside.</summary>
     public Vector2 Pivot { get; internal init; }
 
+    /// <summary>Where its pivot lies in its file, in world units: the place at which a part fits the whole drawing.</summary>
+    public Vector2 Place { get; internal init; }
+
     public Borders Borders { get; internal init; }
 
     /// <summary>The file gives slice borders, even if they are all zero.</summary>
@@ -88,6 +91,7 @@ public sealed class Sprite : IShared
         Name = name,
         Size = Size,
         Pivot = Pivot,
+        Place = Place,
         Borders = Borders,
         IsSliced = IsSliced,
         RepeatsSlices = RepeatsSlices,

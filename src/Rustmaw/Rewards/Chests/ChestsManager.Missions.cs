@@ -13,13 +13,14 @@ public sealed partial class ChestsManager
     public bool MissionAvalible => MissionProgress >= MissionTarget;
 
     /// <summary>Counts something that happened in a race, if the mission asks for it and this race counts at all.</summary>
-    public void CountMission(MissionsType type, int amount = 1)
+    /// <param name="announce">Whether a completed mission brings up its banner.</param>
+    public void CountMission(MissionsType type, int amount = 1, bool announce = true)
     {
         if (type != CurrentMission || ProgressManager.game is not { isTutorialRace: true, TrainingRace: false })
             return;
         if (!FriendsLobby_Logic.isFriendsRaceStarted || ProgressManager.activeprog.TutorialIntro)
             ProgressManager.chests.CurrnetProgress += amount;
-        if (MissionAvalible)
+        if (announce && MissionAvalible)
             PopUpsManager.instance.ShowChests("", MissionRow, MissionBannerTime);
     }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Rustmaw;
 
 /// <summary>Watches the player's car for flips, time in the air and landings, and pays for them.</summary>
@@ -101,7 +103,9 @@ public sealed class CarObserver : Component
             return;
 
         airTime += Time.Step;
-        Messages?.ChangeMessage(MessagesManager.Type.AirTime, FormattableString.Invariant($" {airTime:F2}"), false);
+        Span<char> text = stackalloc char[16];
+        if (text.TryWrite(CultureInfo.InvariantCulture, $" {airTime:F2}", out var length))
+            Messages?.ChangeMessage(MessagesManager.Type.AirTime, text[..length], false);
     }
 
     private void OnTrigerEnter2D(Collider other, string wheelName)
