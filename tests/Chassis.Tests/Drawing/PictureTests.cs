@@ -39,6 +39,7 @@ public sealed class PictureTests : ArtTest
         var pixels = jaw.ToTexture();
 
         Assert.Equal((new Vector2(10, 20), new Vector2(0, 1)), (pixels.Size, jaw.Pivot));
+        Assert.Equal(new Vector2(0.4f, -0.4f), Art.Sprite("beast#jaw@1").Place);
         Assert.Equal((Red, Color.Clear), (pixels.GetPixel(5, 15), pixels.GetPixel(5, 5)));
         Assert.Equal(Blue, Art.Sprite("beast").ToTexture().GetPixel(25, 15));
         Art.Check("beast");

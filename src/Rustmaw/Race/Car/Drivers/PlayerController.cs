@@ -39,7 +39,6 @@ public sealed class PlayerController : Component
             return;
 
         (controll, Entity) = (controls, car.Get<CarEntity>());
-        controls.Transform.Add(new CarObserver());
         if (CarEntity.IsOnTrack)
             RaceEntity.instance.RaceChanging += CheckRaceState;
         LoadSettings(Entity, ProgressManager.activeprog.activeCarID);
@@ -116,6 +115,5 @@ public sealed class PlayerController : Component
             return;
 
         ProgressManager.game.isX2Nitro = false;
-        HUD_View.instance?.SetX2_Icons();
     }
 }
