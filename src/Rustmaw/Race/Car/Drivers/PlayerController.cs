@@ -39,6 +39,7 @@ public sealed class PlayerController : Component
             return;
 
         (controll, Entity) = (controls, car.Get<CarEntity>());
+        controls.Transform.Add(new CarObserver());
         if (CarEntity.IsOnTrack)
             RaceEntity.instance.RaceChanging += CheckRaceState;
         LoadSettings(Entity, ProgressManager.activeprog.activeCarID);
@@ -115,5 +116,6 @@ public sealed class PlayerController : Component
             return;
 
         ProgressManager.game.isX2Nitro = false;
+        HUD_View.instance?.SetX2_Icons();
     }
 }
