@@ -20,6 +20,8 @@ public sealed class Track
             throw new FormatException("there is no ground");
 
         Gaps = [.. runs.Zip(runs.Skip(1), (before, after) => (before.Last.X, after.First.X))];
+        Islands = [.. file.Islands.Select(points => new Profile(points))];
+        Caves = [.. file.Caves.Select(points => new Profile(points))];
         var last = runs[^1].Last;
         Ground = new Profile(
         [
@@ -38,6 +40,8 @@ public sealed class Track
     /// <summary>All of it, with the walls and floors of the gaps.</summary>
     public Profile Ground { get; }
 
+    public IReadOnlyList<Profile> Islands { get; }
+    public IReadOnlyList<Profile> Caves { get; }
     public IReadOnlyList<(float From, float To)> Gaps { get; }
     public Location Location => ExtensionMethods.GetLocationByLevelName(Name);
 

@@ -12,5 +12,11 @@ public sealed class TrackFile
     /// <summary>Runs of <see cref="Profile"/> points. Between two runs lies a gap.</summary>
     public required float[][][] Ground { get; init; }
 
+    /// <summary>The road surface of each.</summary>
+    public float[][][] Islands { get; init; } = [];
+
+    /// <summary>The ceiling of each.</summary>
+    public float[][][] Caves { get; init; } = [];
+
     public List<Placement> Objects { get; init; } = [];
 }

@@ -1,0 +1,44 @@
+namespace Rustmaw;
+
+/// <summary>Moves a part aside when a car arrives.</summary>
+public class TransformChanging : Component
+{
+    public required LayerMask CollideLayers { get; init; }
+    public required Node Target { get; init; }
+
+    /// <summary>Where the move ends, counted from where it starts.</summary>
+    public required Vector2 FinishPos { get; init; }
+
+    /// <summary>Seconds. Each frame starts from where the last one ended, so most of the way is covered much sooner.</summary>
+    public required float _Time { get; init; }
+
+    /// <summary>Cars pass through the target from the moment it starts.</summary>
+    public bool DisableLayer { get; init; }
+
+    /// <summary>No further move will start.</summary>
+    public bool isChanged { get; protected set; }
+
+    protected Vector2 Finish { get; set; }
+
+    protected override void OnStart() => Finish = Target.Position + FinishPos;
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (isChanged || !CollideLayers.Contains(other.Layer))
+            return;
+        Run(Change());
+        if (DisableLayer)
+            Target.Layer = Layers.NonCollision;
+    }
+
+    protected virtual IEnumerator<Wait> Change()
+    {
+        for (var t = 0f; t < 1;)
+        {
+            t += Time.Delta / _Time;
+            Target.Position = Maths.Lerp(Target.Position, Finish, t);
+            yield return Wait.Frame;
+        }
+        isChanged = true;
+    }
+}

@@ -1,0 +1,9 @@
+namespace Rustmaw;
+
+/// <summary>Scrolls a tiling wall sideways.</summary>
+public sealed class dravik_wall_controller_script : Component
+{
+    public required float scrollSpeed { get; init; }
+
+    protected override void OnFrame() => Get<SpriteRenderer>().TextureOffset = new Vector2(Time.Elapsed * scrollSpeed, 0);
+}

@@ -1,0 +1,40 @@
+using static Rustmaw.TrackEffects;
+using static Rustmaw.TrackPieces;
+
+namespace Rustmaw;
+
+/// <summary>Hangs until the player comes near, and then drops. Cars pass through it.</summary>
+public sealed class FallingPlacement : Placement
+{
+    public enum Thing
+    {
+        Boulder,
+        Icicle,
+        Log,
+    }
+
+    public Thing Look { get; init; }
+
+    /// <summary>How far ahead of it the player sets it off.</summary>
+    public float Lead { get; init; } = 35;
+
+    public override Node Build(Track track)
+    {
+        var thing = Picture(Part("hazards", Look)).With(new Body { Kind = BodyKind.Kinematic, Mass = 20 }, out var body);
+        if (Look == Thing.Icicle)
+            thing.With(new CircleCollider { Radius = 0.5f, Offset = -Vector2.UnitY }, new ResetCollider());
+        else
+            thing.With(new CircleCollider { Radius = 1.7f, Material = new PhysicsMaterial(1, Bounciness: 0.3f) });
+        body.AngularDrag = 1.5f;
+
+        var (debris, sound) = Look switch
+        {
+            Thing.Boulder => ("stone", Audio.Action.OnRockCrash),
+            Thing.Icicle => ("shard", Audio.Action.OnIceDrop),
+            _ => ("splinter", Audio.Action.OnWoodCrash2),
+        };
+        var crumbs = Effect(Debris(6, 1.5f, debris), Puffs(Palette.Bone, 1.5f, count: 4));
+        return Root(track, "Falling").With(thing, crumbs, Tripwire(
+            Lead, new Freezer { Body = body, DisableLayer = true }, new Explosion { ParticleObj = crumbs }, PlayerSound(sound)));
+    }
+}
