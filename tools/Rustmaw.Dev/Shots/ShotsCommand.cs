@@ -41,17 +41,20 @@ internal static class ShotsCommand
 
     private static int List()
     {
-        foreach (var name in NamedAttribute.All<ShotAttribute>().Keys)
+        foreach (var name in AllNames())
             Console.WriteLine(name);
         return 0;
     }
+
+    private static IEnumerable<string> AllNames() => NamedAttribute.All<ShotAttribute>().SelectMany(shot =>
+        shot.Value.GetParameters() is [] ? [shot.Key] : Track.Names().Select(track => $"{shot.Key}.{track}"));
 
     private static int Render(string folder, string[] names, Vector2 size, string language)
     {
         if (!File.Exists(Path.Combine(Content.FindFolder(), LocaleFile.PathOf(language))))
             throw new UsageException($"There is no language \"{language}\" in content/locale.");
-        var shots = (names is [] ? [.. NamedAttribute.All<ShotAttribute>().Keys] : names)
-            .Select(name => (Name: name, Method: NamedAttribute.Find<ShotAttribute>(name)))
+        var shots = (names is [] ? AllNames() : names)
+            .Select(name => (Name: name, Method: NamedAttribute.Find<ShotAttribute>(name.Split('.')[0])))
             .ToList();
 
         Directory.CreateDirectory(folder);
@@ -63,7 +66,7 @@ internal static class ShotsCommand
             using var renderer = new FrameRenderer(host.Device);
             try
             {
-                Playtest.Run(((Delegate)Take).Method, method, size, language, renderer, file);
+                Playtest.Run(((Delegate)Take).Method, method, name.Split('.')[1..], size, language, renderer, file);
                 Console.WriteLine(file);
             }
             catch (Exception exception)
@@ -76,10 +79,12 @@ internal static class ShotsCommand
         return failures == 0 ? 0 : 1;
     }
 
-    private static void Take(MethodInfo shot, Vector2 size, string language, FrameRenderer renderer, string file)
+    private static void Take(MethodInfo shot, string[] words, Vector2 size, string language, FrameRenderer renderer, string file)
     {
         (Playtest.ScreenSize, Playtest.Language) = (size, language);
-        var game = shot.CreateDelegate<Func<TestGame>>()();
+        var game = shot.GetParameters() is []
+            ? shot.CreateDelegate<Func<TestGame>>()()
+            : shot.CreateDelegate<Func<string[], TestGame>>()(words);
         game.RunFrame(draw: () => File.WriteAllBytes(file, renderer.Capture(game.World).EncodePng()));
     }
 }

@@ -17,7 +17,10 @@ public static class TrackLayout
         var (start, finish) = (track.Ground.PointAt(track.File.Start), track.Ground.PointAt(track.File.Finish));
         return
         [
-            Group(TrackGroup.Ground, track).With([.. track.Ground.Curves.Select(curve => GroundLayout.Segment(curve, track.Location))]),
+            Group(TrackGroup.Ground, track)
+                .With([.. track.Ground.Curves.Select(curve => GroundLayout.Segment(curve, track.Location))])
+                .With([.. track.Islands.Select(top => RockLayout.Island(top, track.Location))])
+                .With([.. track.Caves.Select(ceiling => RockLayout.Cave(ceiling, track))]),
             Group(TrackGroup.Objects, track).With(PropLayout.Along(track)),
             Group(TrackGroup.Boosters, track),
             Group(TrackGroup.Options, track).With([.. EvacuationPoints.Along(track)]).With(
