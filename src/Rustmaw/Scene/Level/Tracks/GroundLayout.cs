@@ -27,16 +27,18 @@ public static class GroundLayout
         Table.GroundsInfo.FindLast(ground => ground.Location == location)?.GroundShade ?? Color.White;
 
     /// <summary>Every segment's node stays at the origin, so that the textures run on from one to the next.</summary>
-    public static Node Segment(Bezier curve, Location location)
+    public static Node Segment(Bezier curve, Track track)
     {
+        var shade = ShadeOf(track.Location);
+        var isGapFloor = track.Gaps.Any(gap => curve.P0.X > gap.From && curve.P3.X < gap.To);
         var segment = HillManager.NewSegment(Table.GroundMaterial);
         segment.Node.Layer = Layers.Ground;
         (segment.Curve, segment.elementNumber, segment.sortingLayer) = (curve, Profile.StepsOf(curve), SortingLayers.Ground);
-        Pattern(segment, ShadeDepth, Color.White, ShadeOf(location));
+        Pattern(segment, ShadeDepth, isGapFloor ? shade : Color.White, shade);
 
         var deep = HillManager.NewDecoration(segment, Table.GroundMaterial);
         deep.Node.At(0, -ShadeDepth);
-        Pattern(deep, DeepHeight, ShadeOf(location), ShadeOf(location));
+        Pattern(deep, DeepHeight, shade, shade);
 
         return segment.Node.With(Bands(curve)).With(Edge(curve.Samples(segment.elementNumber)));
     }

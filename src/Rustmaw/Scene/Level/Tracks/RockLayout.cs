@@ -8,6 +8,10 @@ public static class RockLayout
 
     /// <summary>How far inside the roof's tips a cave's back wall begins.</summary>
     private const float MouthDepth = 4;
+    private const int MouthSteps = 12;
+
+    /// <summary>Its multiples, taken modulo 1, never fall into a pattern.</summary>
+    private const float Scatter = 0.618f;
 
     /// <summary>The shape of the hill over a cave: how far along it, and how much of its thickness it has there.</summary>
     private static readonly (float Along, float Share)[] Hill = [(0, 0), (0.1f, 0.6f), (0.35f, 1), (0.6f, 0.85f), (0.88f, 0.7f), (1, 0)];
@@ -38,14 +42,13 @@ public static class RockLayout
     {
         var count = Math.Max(2, (int)((line.Last.X - line.First.X) / CragLength));
         return Enumerable.Range(0, count + 1).Select(i =>
-            (Maths.Lerp(line.First.X, line.Last.X, (float)i / count), (float)i / count, 0.5f + Maths.Repeat(i * 0.618f, 1)));
+            (Maths.Lerp(line.First.X, line.Last.X, (float)i / count), (float)i / count, 0.5f + Maths.Repeat(i * Scatter, 1)));
     }
 
     private static Node Rock(string name, Profile top, Vector2[] underside, Location location)
     {
         Vector2[] outline = [.. top.Samples(), .. underside.Reverse()];
         var renderer = Patterned(outline, ExtensionMethods.LevelsConstants.GroundMaterial);
-        renderer.Mesh.SetTriangles(new Triangulator(outline).Triangulate());
         renderer.Mesh.SetColors([.. outline.Select(point => Color.Lerp(
             Color.White, GroundLayout.ShadeOf(location), (top.HeightAt(point.X) - point.Y) / GroundLayout.ShadeDepth))]);
 
@@ -59,18 +62,27 @@ public static class RockLayout
     private static Node BackWall(Profile ceiling, Track track)
     {
         var (from, to) = (ceiling.First.X + MouthDepth, ceiling.Last.X - MouthDepth);
-        float[] xs = [from, .. Crags(ceiling).Select(crag => crag.X).Where(x => x > from + MouthDepth && x < to - MouthDepth), to];
-        Vector2[] upper = [.. xs.Select(x => ceiling.PointAt(x) + Vector2.UnitY)];
-
-        // The mouths lean outward, like the foot of a hill.
-        (xs[0], xs[^1]) = (from - 2 * MouthDepth, to + 2 * MouthDepth);
-        Vector2[] lower = [.. xs.Select(x => track.Ground.PointAt(x) - Vector2.UnitY * GroundLayout.ShadeDepth / 2)];
-
-        var wall = Patterned([.. upper.Zip(lower).SelectMany(pair => (Vector2[])[pair.First, pair.Second])],
-            ExtensionMethods.LevelsConstants.CaveBackMaterial);
-        wall.Mesh.SetStrip(upper, lower);
+        var xs = Crags(ceiling).Select(crag => crag.X).Where(x => x > from + MouthDepth && x < to - MouthDepth).ToList();
+        Vector2[] outline =
+        [
+            .. Mouth(from, -1).Reverse(),
+            .. xs.Select(x => ceiling.PointAt(x) + Vector2.UnitY),
+            .. Mouth(to, +1),
+            .. Enumerable.Reverse(xs).Select(Floor),
+        ];
+        var wall = Patterned(outline, ExtensionMethods.LevelsConstants.CaveBackMaterial);
         (wall.SortingLayer, wall.SortingOrder) = (SortingLayers.Backdrop, -100);
         return new Node("BackWall").With(wall);
+
+        Vector2 Floor(float x) => track.Ground.PointAt(x) - Vector2.UnitY * GroundLayout.ShadeDepth / 2;
+
+        // From the ceiling down: a ragged edge that curves outward, like the foot of a hill.
+        IEnumerable<Vector2> Mouth(float x, int side) => Enumerable.Range(0, MouthSteps + 1).Select(i =>
+        {
+            var down = (float)i / MouthSteps;
+            var outward = MouthDepth * (5 * down * down - 2 * down) + Maths.Repeat(i * Scatter, 1) * 1.5f;
+            return new Vector2(x + side * outward, Maths.Lerp(ceiling.HeightAt(x) + 1, Floor(x + side * 3 * MouthDepth).Y, down));
+        });
     }
 
     private static MeshRenderer Patterned(Vector2[] points, Material material)
@@ -79,6 +91,7 @@ public static class RockLayout
         var repeat = pixels / pixels.Y * GroundLayout.PatternHeight;
         var renderer = new MeshRenderer { Material = material };
         renderer.Mesh.SetPositions(points);
+        renderer.Mesh.SetTriangles(new Triangulator(points).Triangulate());
         renderer.Mesh.SetCoordinates([.. points.Select(point => point / repeat)]);
         return renderer;
     }

@@ -18,7 +18,7 @@ public static class TrackLayout
         return
         [
             Group(TrackGroup.Ground, track)
-                .With([.. track.Ground.Curves.Select(curve => GroundLayout.Segment(curve, track.Location))])
+                .With([.. track.Ground.Curves.Select(curve => GroundLayout.Segment(curve, track))])
                 .With([.. track.Islands.Select(top => RockLayout.Island(top, track.Location))])
                 .With([.. track.Caves.Select(ceiling => RockLayout.Cave(ceiling, track))]),
             Group(TrackGroup.Objects, track).With(PropLayout.Along(track)),
