@@ -99,7 +99,7 @@ internal static class HandlingBench
             var start = track.Ground.PointAt(track.File.Start);
             var throttle = Begin([], start.X, start.Y + Track.DropHeight);
             foreach (var curve in track.Ground.Curves)
-                GroundLayout.Segment(curve, track.Location).Spawn();
+                GroundLayout.Segment(curve, track).Spawn();
             car.EngineModule.barrel.Restore = true;
 
             var (flight, longest) = (0f, 0f);
