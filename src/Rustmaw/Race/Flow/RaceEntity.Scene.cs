@@ -34,6 +34,8 @@ public partial class RaceEntity
 
         var settings = ProgressManager.settings;
         WeatherSystem.instance.Init(ExtensionMethods.GameConstants.EnableWeather && settings.EnableWeather, view);
+        if (!settings.EnableWater)
+            Scenes.FindAll<Water>().ForEach(water => water.Node.Active = false);
     }
 
     private Camera InitCamera()

@@ -24,7 +24,10 @@ public static class TrackLayout
             Group(TrackGroup.Objects, track).With(PropLayout.Along(track)),
             Group(TrackGroup.Boosters, track),
             Group(TrackGroup.Options, track).With([.. EvacuationPoints.Along(track)]).With(
-                new Node("Start") { Tag = Tags.Start }.At(start.X, start.Y + Track.DropHeight),
+                new Node("LevelStarter").With(new LevelStarter()),
+                GateLayout.Start().At(start.X, start.Y),
+                GateLayout.Finish().At(finish.X, finish.Y),
+                new Node("Start") { Tag = Tags.Start }.At(start.X, start.Y + GateLayout.CarHeight),
                 new Node("Finish") { Tag = Tags.Finish }.At(finish.X, finish.Y + Track.DropHeight)
                     .With(new BoxCollider { Size = new Vector2(1, FinishLineHeight), IsTrigger = true })),
         ];
