@@ -77,6 +77,7 @@ public sealed class FrameComposer
             if (camera.Target is { } target)
             {
                 PaintPass(camera, textures.Place(target).Sheet, camera.Background);
+                target.TimesDrawn++;
                 continue;
             }
 

@@ -16,6 +16,9 @@ public sealed partial class GameManager
     {
         GameStage.Menu => ToggleQuitDialog,
         GameStage.Race when ProgressManager.game.isTutorialRace && HUD_View.instance is { } hud => hud.TogglePause,
+        GameStage.QuickRace or GameStage.SettingMenu or GameStage.Chests or GameStage.Achievements or GameStage.Profile
+            or GameStage.Leaderboard or GameStage.CurrencyShop or GameStage.DailyBonus or GameStage.Fortune
+            or GameStage.Ligs => () => TopPanel_Controller.instance?.BackPress(),
         GameStage.Garage when !ExitGarage => closeForGarage,
         GameStage.Garage or GameStage.FriendsRace => LeaveForMenu,
         GameStage.PreloaderNotConnect or GameStage.PreloaderTwoDivases => RetryBoot,
@@ -37,7 +40,7 @@ public sealed partial class GameManager
             CloseDialogs();
     }
 
-    private void LeaveForMenu() => LoadLevel(ScenesNames.scene03_menu, GameStage.Menu);
+    public void LeaveForMenu() => LoadLevel(ScenesNames.scene03_menu, GameStage.Menu);
 
     private static void RetryBoot()
     {

@@ -1,0 +1,158 @@
+using static Rustmaw.GameManager;
+
+namespace Rustmaw;
+
+/// <summary>The hangar: its gates lead to the garage, the arena and the races, and its two halls open inside it.</summary>
+public sealed partial class MainMenu_Controller : Component
+{
+    public const string IsOpen = "is_OPEN";
+
+    private const float ButtonsDelay = 0.5f;
+    private const float ButtonsReturnDelay = 1;
+    private const float GateSeconds = 0.7f;
+    private const int ShortcutFrames = 3;
+
+    private Sequence? showingButtons;
+
+    public required TopPanel_Controller TopPanelController { get; init; }
+    public ILeaguesHall? Leagues_Controller { get; init; }
+    public IMenuHall? GiftBox_Controller { get; init; }
+    public required Node LeaguesContainer { get; init; }
+    public required Node GiftBoxesContainer { get; init; }
+    public required Node ButtonsContainer { get; init; }
+    public required Button LeaguesBtn { get; init; }
+    public required Button GarageBtn { get; init; }
+    public required Button ArenaFriendsBtn { get; init; }
+    public required Button GiftBoxBtn { get; init; }
+
+    // Each gate's animator moves its light as well.
+    public required Animator ArenaGateButAnim { get; init; }
+    public required Animator GarageGateButAnim { get; init; }
+    public required Animator JawGateAnim { get; init; }
+    public required Node ParticleFlor { get; init; }
+
+    public bool LigsOpen { get; private set; }
+    public bool GiftBoxesOpen { get; private set; }
+    public bool IsInHall => LigsOpen || GiftBoxesOpen;
+
+    /// <summary>A gate has opened, which is final: nothing else opens or closes in this scene.</summary>
+    public bool IsLeaving { get; private set; }
+
+    private static GameManager Manager => GameManager.instance;
+
+    private bool IsOccupied => IsInHall || IsLeaving || TopPanelController.HasOpenWindow;
+
+    public void LeaguesPress() => OpenLeagues(atOnce: false);
+
+    public void GiftBoxPress() => OpenGiftBoxes(atOnce: false);
+
+    public void GaragePress() => LeaveThrough(GarageGateButAnim, ScenesNames.scene04_garage, GameStage.Garage);
+
+    public void ArenaFriendsPress() => LeaveThrough(ArenaGateButAnim, ScenesNames.scene05_arena, GameStage.FriendsRace);
+
+    /// <summary>Closes the hall that is open.</summary>
+    public void BackPress()
+    {
+        if (!IsInHall)
+            return;
+
+        (LigsOpen ? Leagues_Controller : GiftBox_Controller)?.Hide();
+        LigsOpen = GiftBoxesOpen = false;
+        LeaguesContainer.Active = ParticleFlor.Active = true;
+        ShowButtonsAfter(ButtonsReturnDelay);
+    }
+
+    public void ShowHideButs(bool hide)
+    {
+        showingButtons?.Stop();
+        ButtonsContainer.Active = !hide;
+    }
+
+    protected override void OnStart()
+    {
+        Bind(LeaguesBtn, LeaguesPress, Leagues_Controller is not null);
+        Bind(GiftBoxBtn, GiftBoxPress, GiftBox_Controller is not null);
+        Bind(GarageBtn, GaragePress, Scenes.Exists(nameof(ScenesNames.scene04_garage)));
+        Bind(ArenaFriendsBtn, ArenaFriendsPress, Scenes.Exists(nameof(ScenesNames.scene05_arena)));
+        GiftBoxesContainer.Active = LeaguesContainer.Active = true;
+        ShowButtonsAfter(ButtonsDelay);
+
+        if (Manager.OpenLigs)
+            After(Wait.Frames(ShortcutFrames), () => OpenLeagues(atOnce: true));
+        if (Manager.OpenChests)
+            After(Wait.Frames(ShortcutFrames), () => OpenGiftBoxes(atOnce: true));
+        Manager.OpenLigs = Manager.OpenChests = false;
+
+        ProgressManager.activeprog.activeCarID = ProgressManager.activeprog.activeCarID_InGame;
+        Manager.CheckCars();
+    }
+
+    protected override void OnDisable()
+    {
+        if (Instances.Find<GameManager>() is { } manager)
+            manager.LastStage = GameStage.none;
+    }
+
+    private static void Bind(Button button, Action press, bool leadsSomewhere)
+    {
+        button.Interactable = leadsSomewhere;
+        button.Clicked.Add(press);
+    }
+
+    private void ShowButtonsAfter(float seconds)
+    {
+        ShowHideButs(hide: true);
+        showingButtons = After(Wait.Seconds(seconds), () => ButtonsContainer.Active = true);
+    }
+
+    private void OpenLeagues(bool atOnce)
+    {
+        if (IsOccupied || Leagues_Controller is null)
+            return;
+
+        LigsOpen = true;
+        Enter(Leagues_Controller, GameStage.Ligs, atOnce);
+    }
+
+    private void OpenGiftBoxes(bool atOnce)
+    {
+        if (IsOccupied || GiftBox_Controller is null)
+            return;
+
+        GiftBoxesOpen = true;
+        LeaguesContainer.Active = false;
+        Enter(GiftBox_Controller, GameStage.Chests, atOnce);
+    }
+
+    private void Enter(IMenuHall hall, GameStage stage, bool atOnce)
+    {
+        ParticleFlor.Active = false;
+        ShowHideButs(hide: true);
+        hall.Show(atOnce);
+        TopPanelController.SetLeftPaneState(back: true, LigsOpen, GiftBoxesOpen);
+        TopPanelController.MarkerOff();
+        Manager.LastStage = Manager.CurrentStage;
+        Manager.OnStateChange(stage);
+    }
+
+    private void LeaveThrough(Animator gate, ScenesNames scene, GameStage stage)
+    {
+        if (IsOccupied)
+            return;
+
+        Open(gate);
+        Audio.PlayAction(Audio.Action.OnGate);
+        After(Wait.Seconds(GateSeconds), () =>
+        {
+            Manager.LoadLevel(scene);
+            Manager.OnStateChange(stage);
+        });
+    }
+
+    private void Open(Animator gate)
+    {
+        IsLeaving = true;
+        gate.SetBool(IsOpen, true);
+        ShowHideButs(hide: true);
+    }
+}

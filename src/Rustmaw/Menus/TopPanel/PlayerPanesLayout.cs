@@ -1,0 +1,77 @@
+using static Rustmaw.TopBarLayout;
+
+namespace Rustmaw;
+
+/// <summary>The parts of the top panel that show the player: profile, currencies and boosters.</summary>
+public static class PlayerPanesLayout
+{
+    public static ProfileParts Profile()
+    {
+        var nameLine = Kit.Box("NameLine", 256, 28,
+            Kit.Label(TextStyle.Caption.Left, out var name).Named("PlayerName").Stretched());
+        var experience = Kit.Bar(272, Hue.Cyan, out var fill, height: 26).Named("ExperienceBar").Anchored(Anchor.TopLeft, 84, -30)
+            .With(Kit.Label(TextStyle.Caption.Right with { Size = 13 }, out var points).Stretched(new Insets(30, 2, 14, 4)));
+        var star = Kit.Icon("star", 48).Named("Rank").Anchored(Anchor.TopLeft, 56, -46)
+            .With(Kit.Label(TextStyle.Print with { Size = 16 }, out var rank).Sized(24, 22).At(0, -1));
+
+        var pane = Kit.Box("Profile", 366, FaceHeight,
+                experience.With(new RankBar { Fill = fill, Points = points, Rank = rank }),
+                Kit.Pressable("EditNameBtn", nameLine, out var editName).Anchored(Anchor.TopLeft, 98, -3),
+                Kit.Pressable("AvatarBtn", Kit.Avatar(86, out var avatar), out var avatarButton).Anchored(Anchor.TopLeft, 6, -2),
+                star)
+            .Anchored(Anchor.TopLeft, 222);
+        var root = Kit.Layer("UserInfo", pane).With(Dropping(pane), out var anim);
+        return new(root, anim, avatarButton, editName, avatar, name);
+    }
+
+    public static MoneyParts Money()
+    {
+        var spin = new PivotRotation { rotationSpeed = -60 };
+        var gray = Kit.Picture("kit/square-disabled").Named("TokensGray");
+        var pane = Bar().Named("Money").Anchored(Anchor.TopRight).Sized(MoneyWidth, TopPanelLayout.BarHeight).With(
+            Seam().Anchored(Anchor.TopLeft, -4),
+            Purse(Kit.Icon("ruby", 52), out var rubies, Kit.IconButton("RubiesBtn", "plus", out var buyRubies, Hue.Green))
+                .Sized(210, 38).Anchored(Anchor.TopRight, -184, -11),
+            Purse(Kit.Icon("token", 50).With(spin), out var tokens, gray,
+                    Kit.IconButton("TokensBtn", "plus", out var buyTokens, Hue.Green).With(Marker(out var marker)))
+                .Sized(142, 38).Anchored(Anchor.TopRight, -18, -11));
+        var root = Kit.Layer("Resources", pane).With(Dropping(pane), out var anim);
+        return new(root, anim, rubies, buyRubies, tokens, buyTokens, gray, spin, marker);
+    }
+
+    public static BoosterParts Boosters()
+    {
+        var (rubies, nitro) = (Booster("Rubies", "ruby", "×2"), Booster("Nitro", "energy", "×2"));
+        var (experience, premium) = (Booster("Experience", "star", "×2"), Booster("Premium", "crown", "VIP"));
+        var row = Kit.Row(4, premium, rubies, nitro, experience).Anchored(Anchor.TopRight, -14, -TopPanelLayout.BarHeight - 4);
+        Kit.Layer("Boosters", row).With(Dropping(row), out var anim);
+        return new(anim, rubies, nitro, experience, premium);
+    }
+
+    private static RectNode Purse(RectNode icon, out Text count, params ReadOnlySpan<RectNode> buttons)
+    {
+        var purse = Kit.Picture("kit/inset").Named("Purse").With(
+            icon.Pinned(Anchor.Left).At(6, 1),
+            Kit.Label(TextStyle.Heading.Right, out count).Stretched(new Insets(36, 2, 48, 4)));
+        foreach (var button in buttons)
+            purse.With(button.Sized(52).Anchored(Anchor.Right, 12));
+        return purse;
+    }
+
+    private static RectNode Booster(string name, string icon, string factor)
+    {
+        var tile = Kit.Picture("kit/square").Named(name).Sized(58).With(
+            Kit.Icon(icon, 36).At(0, 4),
+            Kit.Label(TextStyle.Number with { Size = 16 }, out var text).Sized(50, 22).Anchored(Anchor.Bottom));
+        text.Value = factor;
+        return tile;
+    }
+
+    public sealed record ProfileParts(Node Root, Animator Anim, Button AvatarButton, Button NameButton, Image Avatar, Text Name);
+
+    public sealed record MoneyParts(
+        Node Root, Animator Anim, Text Rubies, Button BuyRubies, Text Tokens, Button BuyTokens, Node BuyTokensGray,
+        PivotRotation TokenSpin, Animator Marker);
+
+    public sealed record BoosterParts(Animator Anim, Node Rubies, Node Nitro, Node Experience, Node Premium);
+}

@@ -1,0 +1,109 @@
+using static Rustmaw.TopPanel_Controller;
+
+namespace Rustmaw;
+
+/// <summary>The top panel with all its windows. Each screen that has one adds it to its scene.</summary>
+public static class TopPanelLayout
+{
+    /// <summary>What the bar covers of the screen's top.</summary>
+    public const float BarHeight = 72;
+
+    // Sorting orders. A scene's own canvases stay below the first.
+    public const int WindowsOrder = 100;
+    public const int BarOrder = 200;
+    public const int PopUpsOrder = 300;
+
+    [Template("TopPanel")]
+    public static Node Build() => Build(out _);
+
+    public static Node Build(out TopPanel_Controller panel)
+    {
+        var shade = Kit.Dim().Named("Shade").With(new ShadeButtonBack());
+        var shadeHolder = Kit.Layer("ShadeHolder", shade).With(new Motion().Fade(shade).When(IsOn), out var shadeAnim);
+
+        // Under the bar, which leads back from them: each is an IPanelWindow.
+        var windows = Kit.Layer("Windows").Stretched(new Insets(Top: BarHeight));
+
+        // Over the bar, with a shade and a way out of their own.
+        var popUps = Kit.Layer("PopUps");
+        popUps.With(MaxUpgradeLayout.Build(out var maxUpgrade).Inactive());
+
+        // Likewise, but in the main menu only.
+        var menuWindows = Kit.Layer("MenuWindows").Inactive();
+
+        var left = TopBarLayout.LeftPane();
+        var lobby = TopBarLayout.LobbyBar();
+        var profile = PlayerPanesLayout.Profile();
+        var money = PlayerPanesLayout.Money();
+        var boosters = PlayerPanesLayout.Boosters();
+        var garage = GaragePanesLayout.Build();
+        var leaderboards = TopBarLayout.LeaderboardsButton(out var leaderboardsButton, out var leaderboardsAnim);
+
+        panel = new TopPanel_Controller
+        {
+            ShadeObj = shadeHolder,
+            ShadeAnim = shadeAnim,
+            MenuWindowsObj = menuWindows,
+            MaxUpg_Obj = maxUpgrade.Node,
+            MaxUpg_Controller = maxUpgrade,
+
+            BackPanelObj = left.Root,
+            LeftPanePagesAnim = left.Pages,
+            SettingsBut = left.Settings,
+            DailyBut = left.Daily,
+            AchievementsBut = left.Achievements,
+            AchievementsMarker = left.AchievementsMarker,
+            BackBtn = left.Back,
+            BackPanelCaption = left.Caption,
+            LeaguesObj = left.Leagues.Node,
+            LeaguesAnimator = left.Leagues,
+            PracticeBtn = left.Practice,
+
+            BackPanelLobbyObj = lobby.Root,
+            LobbyBotShade = lobby.BottomShade,
+            BackPanelLobbyCaption = lobby.Caption,
+            BackLobbyBtn = lobby.Back,
+
+            LeaderbordButAnim = leaderboardsAnim,
+            InfoLeaderbordBtn = leaderboardsButton,
+
+            UserInfoObjObj = profile.Root,
+            UserInfoPaneAnim = profile.Anim,
+            UserInfo_AvatarBut = profile.AvatarButton,
+            UserInfo_EditNameBut = profile.NameButton,
+            PlayerAvatar = profile.Avatar,
+            PlayerName = profile.Name,
+
+            PaneResoursesObj = money.Root,
+            InfoMoneyAnim = money.Anim,
+            InfoMoneyRubiCount = money.Rubies,
+            InfoMoneyRubiBuyBtn = money.BuyRubies,
+            InfoMoneyTixCount = money.Tokens,
+            InfoMoneyTixBuyBtn = money.BuyTokens,
+            InfoMoneyTixGray = money.BuyTokensGray,
+            Pivot_rotation = money.TokenSpin,
+            MarkerFortune = money.Marker,
+
+            BoostersPanelAnim = boosters.Anim,
+            BoosterX2RubyIco = boosters.Rubies,
+            BoosterX2NitroIco = boosters.Nitro,
+            BoosterX2XPIco = boosters.Experience,
+            BoosterPrem = boosters.Premium,
+
+            EnergyCellsAnim = garage.Cells,
+            EnergyCellsTexts = garage.CellCounts,
+            DiscountPanelAnim = garage.Discount,
+            DiscountPercText = garage.Percent,
+            DiscountTimeText = garage.TimeLeft,
+        };
+
+        return new Node("TopPanel")
+            .With(
+                Kit.Screen("PanelWindows", WindowsOrder, lobby.BottomShade, shadeHolder, windows),
+                Kit.Screen("Bar", BarOrder,
+                    boosters.Anim.Node, garage.Discount.Node, left.Root, lobby.Root, garage.Cells.Node, money.Root, leaderboards,
+                    profile.Root),
+                Kit.Screen("PanelPopUps", PopUpsOrder, menuWindows, popUps))
+            .With(panel);
+    }
+}

@@ -1,0 +1,129 @@
+using static Rustmaw.GameManager;
+
+namespace Rustmaw;
+
+// Opening and closing the windows behind the panel's buttons.
+public sealed partial class TopPanel_Controller
+{
+    private readonly SortedSet<PanelWindow> openWindows = [];
+    private bool canPressInfo = true;
+
+    public bool HasOpenWindow => openWindows.Count > 0;
+
+    private bool IsBusy => openWindows.Any(kind => WindowOf(kind) is { IsBusy: true });
+
+    public bool IsOpen(PanelWindow kind) => openWindows.Contains(kind);
+
+    public bool Holds(PanelWindow kind) => WindowOf(kind) is not null;
+
+    public void InfoMoneyRubiBuyPress() => Open(PanelWindow.Shop, GameStage.CurrencyShop, "SHOP");
+
+    public void PremiumShopOpen() => InfoMoneyRubiBuyPress();
+
+    public void InfoMoneyTixBuyPress()
+    {
+        if (!Open(PanelWindow.Wheel, GameStage.Fortune, "WHEEL OF FORTUNE"))
+            return;
+
+        Game.TokensForMarker = Game.Tokens;
+        CheckMarkerFortune();
+    }
+
+    public void LeaderbordPress()
+    {
+        var isOnResults = Stage == GameStage.FinishRace;
+        if (!Open(PanelWindow.Leaderboards, GameStage.Leaderboard, "LEADERBOARDS"))
+            return;
+
+        InfoMoneyAnim.SetBool(IsOn, false);
+        if (isOnResults)
+            LeftPanePagesAnim.Play(BackPageShown);
+        AnalyticsManager.LogEvent(AnalyticsEvent.Category.leaderboards, AnalyticsEvent.Action.clicked, "all");
+    }
+
+    public void DailyPress() => Open(PanelWindow.Daily, GameStage.DailyBonus, "DAILY BONUS");
+
+    public void AchievementsPress() => Open(PanelWindow.Achievements, GameStage.Achievements, "ACHIEVEMENTS");
+
+    public void SettingsPress() => Open(PanelWindow.Settings, GameStage.SettingMenu, "SETTINGS");
+
+    public void UserInfoPress()
+    {
+        if (canPressInfo && Open(PanelWindow.Profile, GameStage.Profile, "PLAYER INFO"))
+            Audio.PlayAction(Audio.Action.OnGUI_ButClick);
+    }
+
+    public void PracticePress()
+    {
+        if (mainMenu is not { LigsOpen: true, Leagues_Controller: { } leagues })
+            return;
+
+        leagues.PracticePress();
+        Audio.PlayAction(Audio.Action.OnPractickBut);
+    }
+
+    /// <summary>Closes all but the leaderboards.</summary>
+    /// <returns>Whether any was open.</returns>
+    public bool CloseAllWindows()
+    {
+        var closing = openWindows.Where(kind => kind != PanelWindow.Leaderboards).ToList();
+        closing.ForEach(Close);
+        return closing.Count > 0;
+    }
+
+    /// <summary>Tells the scene that a window covers it, or no longer does.</summary>
+    public void TryShowHideScreen(bool show)
+    {
+        if (show)
+            screen?.Show();
+        else
+            screen?.Hide();
+    }
+
+    private IPanelWindow? WindowOf(PanelWindow kind) =>
+        FindAllInChildren<IPanelWindow>(includeInactive: true).Find(window => window.Kind == kind);
+
+    /// <returns>Whether it opened; it does not if it is open already, or if the open one cannot be left.</returns>
+    private bool Open(PanelWindow kind, GameStage stage, string caption)
+    {
+        if (IsBusy || WindowOf(kind) is not { } window || mainMenu is { IsLeaving: true })
+            return false;
+        if (IsOpen(kind))
+        {
+            window.ShowAgain();
+            return false;
+        }
+
+        // A window that takes the place of another leads back to where that one led.
+        if (!HasOpenWindow)
+            Manager.LastStage = Stage;
+        MarkerOff();
+        openWindows.ToList().ForEach(Close);
+
+        openWindows.Add(kind);
+        window.Show();
+        ShadeAnim.SetBool(IsOn, true);
+        if (mainMenu is { IsInHall: true })
+            mainMenu.BackPress();
+        EnergyCellsPanelShow(show: false, start: false);
+        SetLeftPaneState(back: true, leagues: false, boxes: false);
+        SetCaption(caption);
+        Manager.OnStateChange(stage);
+        TryShowHideScreen(true);
+        return true;
+    }
+
+    private void Close(PanelWindow kind)
+    {
+        WindowOf(kind)?.Hide();
+        openWindows.Remove(kind);
+        ShadeAnim.SetBool(IsOn, HasOpenWindow);
+        TryShowHideScreen(false);
+
+        // The leaderboards had sent the currencies away, which the arena does not show at all.
+        if (kind != PanelWindow.Leaderboards || Stage == GameStage.FriendsRace)
+            return;
+        InfoMoneyAnim.SetBool(IsOn, true);
+        CheckMarkerFortuneSoon();
+    }
+}

@@ -1,0 +1,172 @@
+using static Rustmaw.GameManager;
+
+namespace Rustmaw;
+
+/// <summary>
+/// The bar over the menu, the garage, the arena, the lobby and the results. It shows what the player owns, holds the
+/// windows that those screens share, and leads back from all of them.
+/// </summary>
+public sealed partial class TopPanel_Controller : Component
+{
+    public const string IsOn = "is_ON";
+    public const string MainPage = "is_PANE1";
+    public const string BackPage = "is_PANE2";
+    public const string BackPageShown = "showPane2";
+
+    private MainMenu_Controller? mainMenu;
+    private ScreenMenu_Controller? screen;
+
+    public static TopPanel_Controller? instance => Instances.Find<TopPanel_Controller>();
+
+    // The left pane: the bar itself, with a page of buttons and a page that leads back
+    public required Node BackPanelObj { get; init; }
+    public required Animator LeftPanePagesAnim { get; init; }
+    public required Button SettingsBut { get; init; }
+    public required Button DailyBut { get; init; }
+    public required Button AchievementsBut { get; init; }
+    public required Animator AchievementsMarker { get; init; }
+    public required Button BackBtn { get; init; }
+    public required Text BackPanelCaption { get; init; }
+    public required Node LeaguesObj { get; init; }
+    public required Animator LeaguesAnimator { get; init; }
+    public required Button PracticeBtn { get; init; }
+
+    // The lobby's own bar
+    public required Node BackPanelLobbyObj { get; init; }
+    public required Node LobbyBotShade { get; init; }
+    public required Text BackPanelLobbyCaption { get; init; }
+    public required Button BackLobbyBtn { get; init; }
+
+    public required Animator LeaderbordButAnim { get; init; }
+    public required Button InfoLeaderbordBtn { get; init; }
+    public required Node ShadeObj { get; init; }
+    public required Animator ShadeAnim { get; init; }
+
+    /// <summary>Holds the notices and offers that only the main menu has.</summary>
+    public required Node MenuWindowsObj { get; init; }
+
+    private static GameManager Manager => GameManager.instance;
+    private static GameStage Stage => Manager.CurrentStage;
+    private static ProgressManager.Game Game => ProgressManager.game;
+
+    private (Button Button, PanelWindow? Opens, Action Press)[] Bindings =>
+    [
+        (BackLobbyBtn, null, BackPress),
+        (BackBtn, null, BackPress),
+        (PracticeBtn, null, PracticePress),
+        (SettingsBut, PanelWindow.Settings, SettingsPress),
+        (DailyBut, PanelWindow.Daily, DailyPress),
+        (AchievementsBut, PanelWindow.Achievements, AchievementsPress),
+        (InfoMoneyTixBuyBtn, PanelWindow.Wheel, InfoMoneyTixBuyPress),
+        (InfoMoneyRubiBuyBtn, PanelWindow.Shop, InfoMoneyRubiBuyPress),
+        (InfoLeaderbordBtn, PanelWindow.Leaderboards, LeaderbordPress),
+        (UserInfo_AvatarBut, PanelWindow.Profile, UserInfoPress),
+        (UserInfo_EditNameBut, PanelWindow.Profile, UserInfoPress),
+    ];
+
+    public void AddAllListeners()
+    {
+        foreach (var (button, _, press) in Bindings)
+            button.Clicked.Add(press);
+    }
+
+    public void CheckLayout(GameStage stage)
+    {
+        if (stage == GameStage.QuickRaceNoBack)
+            BackPanelLobbyObj.Active = false;
+    }
+
+    protected override void OnEnable()
+    {
+        mainMenu = Scenes.Find<MainMenu_Controller>();
+        screen = Scenes.Find<ScreenMenu_Controller>();
+        foreach (var (button, opens, _) in Bindings)
+            button.Interactable = opens is not { } kind || Holds(kind);
+
+        UserInfoObjObj.Active = PaneResoursesObj.Active = BackPanelObj.Active = ShadeObj.Active = true;
+        BackPanelLobbyObj.Active = LobbyBotShade.Active = false;
+        Run(StartDelayer());
+        CheckMarkerFortuneSoon();
+
+        RefreshRightPanelInfo();
+        Manager.OnStateChangeEvent += CheckLayout;
+        CheckTix();
+        SetAvatar();
+        PlayerName.Value = ProgressManager.account.playerName;
+        CanFreeCoins = true;
+
+        if (Stage == GameStage.Menu)
+            EnterMenu();
+        else
+            AddAllListeners();
+    }
+
+    protected override void OnDisable()
+    {
+        if (Instances.Find<GameManager>() is { } manager)
+            manager.OnStateChangeEvent -= CheckLayout;
+        foreach (var (button, _, _) in Bindings)
+            button.Clicked.RemoveAll();
+    }
+
+    /// <summary>Brings in the parts that the current screen has.</summary>
+    private IEnumerator<Wait> StartDelayer()
+    {
+        yield return Wait.Frames(2);
+
+        if (Manager.OpenComix)
+            ReturnFromComic();
+        else if (Stage is GameStage.QuickRace or GameStage.QuickRaceNoBack)
+            LayOutForLobby();
+        else if (Stage == GameStage.FriendsRace)
+            LayOutWithBackPage("ARENA");
+        else if (Stage == GameStage.Garage)
+            LayOutForGarage();
+        else if (Stage == GameStage.FinishRace)
+            LayOutForResults();
+        else
+            LayOutForMenu();
+    }
+
+    private void LayOutForMenu()
+    {
+        LeftPanePagesAnim.SetBool(IsOn, true);
+        LeaderbordButAnim.SetBool(IsOn, true);
+        ShowMainPage();
+        ShowMoney();
+    }
+
+    private void ReturnFromComic()
+    {
+        Manager.OpenComix = false;
+        Manager.OnStateChange(GameStage.Menu);
+        MenuWindowsObj.Active = true;
+        LayOutForMenu();
+        SettingsPress();
+    }
+
+    private void LayOutForLobby()
+    {
+        UserInfoObjObj.Active = PaneResoursesObj.Active = BackPanelObj.Active = ShadeObj.Active = false;
+        BackPanelLobbyObj.Active = Stage == GameStage.QuickRace;
+        LobbyBotShade.Active = true;
+        BackPanelLobbyCaption.Key = "LOBBY";
+        MarkerOff();
+    }
+
+    private void LayOutWithBackPage(string caption)
+    {
+        LeftPanePagesAnim.SetBool(IsOn, true);
+        LeaderbordButAnim.SetBool(IsOn, true);
+        TurnPage(toBack: true);
+        SetCaption(caption);
+        MarkerOff();
+    }
+
+    private void LayOutForResults()
+    {
+        BackPanelObj.Active = UserInfoObjObj.Active = ShadeObj.Active = false;
+        LeaderbordButAnim.SetBool(IsOn, true);
+        ShowMoney();
+    }
+}
