@@ -9,6 +9,7 @@ public sealed class Download : IShared
     private const float DefaultTimeLimit = 10;
 
     private readonly Task running;
+    private readonly long firstFrame = Time.FrameCount;
 
     /// <param name="timeLimit">Real seconds for the whole transfer.</param>
     public Download(HttpClient client, Uri address, int maxBytes = DefaultMaxBytes, float timeLimit = DefaultTimeLimit)
@@ -17,7 +18,8 @@ public sealed class Download : IShared
         World.Current.Get<Downloads>().Add(running);
     }
 
-    public bool IsDone => running.IsCompleted;
+    /// <summary>Never in the frame that began it, so that a quick answer does not change the order of things.</summary>
+    public bool IsDone => running.IsCompleted && Time.FrameCount > firstFrame;
 
     /// <summary>Why it failed, or null.</summary>
     public string? Error { get; private set; }

@@ -15,6 +15,8 @@ public class DownloadTests : WorldTest
         var download = new Download(client, new Uri($"http://example.com/{path}"), maxBytes: 10, timeLimit: path == "silent" ? 0.01f : 60);
 
         Assert.True(SpinWait.SpinUntil(() => World.Get<Downloads>().Finished.IsCompleted, TimeSpan.FromMinutes(1)));
+        Assert.False(download.IsDone);
+        World.Frame();
         Assert.True(download.IsDone);
         Assert.Equal((body ?? "", body is null), (download.Text, download.Error is not null));
     }

@@ -82,6 +82,7 @@ public sealed class FacebookTests
         public void ShowAppRequest(string message, string title) { }
 
         public void ShowFeedShare(string? recipient, string link, string linkName, string caption,
-            Action<FacebookResult> done) { }
+            Action<FacebookResult> done)
+        { }
     }
 }

@@ -45,12 +45,18 @@ public sealed partial class ChestsManager
 
     private static void StartMission()
     {
+        DrawMission();
+        var type = ProgressManager.chests.Type;
+        if (RecordOf(type) is null)
+            ProgressManager.stat.statMis = [.. ProgressManager.stat.statMis, new() { Name = type.ToString() }];
+    }
+
+    private static void DrawMission()
+    {
         var mission = ProgressManager.chests;
         mission.Type = Rng.Pick(Enum.GetValues<MissionsType>());
         var start = Table.GetMissionInfo((int)mission.Type).StartPoint;
         mission.MaxProgress = Maths.RoundToInt(start * GrowthPerRank * ProgressManager.game.level + start);
         mission.CurrnetProgress = 0;
-        if (RecordOf(mission.Type) is null)
-            ProgressManager.stat.statMis = [.. ProgressManager.stat.statMis, new() { Name = mission.Type.ToString() }];
     }
 }

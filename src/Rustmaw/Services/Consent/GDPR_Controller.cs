@@ -83,6 +83,7 @@ public sealed class GDPR_Controller : Component
             return;
         }
 
+        Log.Info($"FIN ok!  {country}");
         var settings = ProgressManager.settings;
         settings.ShowGDPR_OnCountry = ConsentCountries.Any(country.Contains);
         if (settings.ShowGDPR_OnCountry && !settings.ShowGDPRads2)
