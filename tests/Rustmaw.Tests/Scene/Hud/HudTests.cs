@@ -1,0 +1,115 @@
+using static Rustmaw.Testing.HudStage;
+using Trick = Rustmaw.MessagesManager.Type;
+
+namespace Rustmaw.Tests;
+
+public sealed class HudTests
+{
+    [GameTheory]
+    [InlineData("SingleRace", 0)]
+    [InlineData("QuickRace", 1)]
+    public void OnlyAnOfflineRaceStopsBehindThePausePanel(string kind, float scale)
+    {
+        using var game = Race(() => ProgressManager.chests.CurrnetProgress = 3);
+        GameManager.instance.CurrentRaceType = Enum.Parse<GameManager.RaceType>(kind);
+        game.Click("PauseBut");
+        game.WaitForText("3 / 5");
+        Assert.Equal(scale, Time.Scale);
+
+        game.Click("PauseMusicONBut");
+        Assert.False(ProgressManager.settings.isMusic);
+        game.Click("PauseMusicOFFBut");
+        game.Click("PauseResumeBut");
+        Assert.Equal((1f, false, true), (Time.Scale, Hud.Paused, ProgressManager.settings.isMusic));
+    }
+
+    [GameFact]
+    public void TheCountdownLocksThePauseButtonAndEndsWithTheMission()
+    {
+        using var game = Start(() => ProgressManager.chests.CurrnetProgress = 7);
+        Hud.SetTimer(3);
+        game.RunSeconds(5);
+        Assert.False(game.CanClick("PauseBut") || game.Shows("GO!"));
+
+        Hud.SetTimer(0);
+        game.WaitForText("GO!");
+        game.WaitForText("DO BACK FLIPS");
+        Assert.Equal(("5", "/5"), (Hud.MissionBox.boxInfoCurent.Value, Hud.MissionBox.boxInfoNeed.Value));
+        Assert.True(game.CanClick("PauseBut"));
+        game.RunSeconds(5.5f);
+        Assert.False(game.Shows("DO BACK FLIPS"));
+    }
+
+    [GameFact]
+    public void MessagesStackChangeAndGoAndStopAtTheFinish()
+    {
+        using var game = Race();
+        var messages = Hud.messagesManager;
+        messages.ShowMessage(Trick.BackFlip, false);
+        messages.ShowMessage(Trick.BackFlip, false);
+        messages.ChangeMessage(Trick.BackFlip, "x2", false);
+        messages.ShowMessage(Trick.GoodLanding, true);
+        Assert.Equal([0f, -60], messages.Messages.Where(each => each.Node.Active).Select(each => each.RectNode.AnchoredPosition.Y));
+
+        game.RunSeconds(2);
+        Assert.True(game.Shows("x2") && !game.Shows("GOOD LANDING"));
+        messages.HideMessage(Trick.BackFlip);
+        game.RunSeconds(1);
+        RaceEntity.instance.RaceComand = RaceManagerBase.RaceComands.Finish;
+        messages.ShowMessage(Trick.AirTime, false);
+        Assert.DoesNotContain(messages.Messages, each => each.Node.Active);
+    }
+
+    [GameFact]
+    public void RowsFollowThePlacesAndAFinisherKeepsItsOwn()
+    {
+        using var game = Race();
+        var (cars, rows) = (RaceEntity.instance.Cars, HUD_PositionPanel.instance!.CarsPosInfo);
+        (cars[13].pos, cars[12].pos, cars[Player].pos, cars[11].pos) = (1, 2, 3, 4);
+        game.RunFrames(3);
+        cars.Remove(13);
+        (cars[Player].pos, cars[12].pos) = (2, 3);
+        game.RunSeconds(1);
+
+        Assert.Equal([13, Player, 12, 11], rows.OrderByDescending(row => row.Value.Node.Position.Y).Select(row => row.Key));
+        Assert.Equal(("1", true, "2"), (rows[13].Pos.Value, rows[13].Crown.Active, rows[Player].Pos.Value));
+    }
+
+    [GameFact]
+    public void APhotoOfAnySizeGetsItsFrameAndKeepsItsName()
+    {
+        using var game = Start();
+        var photo = new Texture(64, 64) { Name = "me" };
+        Hud.AddCarSlider(20, Sprite.From(photo), ismain: false);
+        Hud.PackAndReplaceTextures();
+
+        Assert.Equal([false, false, false, false, true], Hud.Sliders.Select(marker => marker.Portrait.FrameReal.Node.Active));
+        Assert.Equal(("me", AtlasCreator.AtlasSize), (photo.Name, Hud.Sliders[^1].Portrait.Ico.Texture!.Width));
+    }
+
+    [GameFact]
+    public void ARunningClockAndAirTimeAllocateNextToNothing()
+    {
+        const int frames = 600;
+        using var game = Race();
+        Hud.messagesManager.ShowMessage(Trick.AirTime, false);
+        Run();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Run();
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / frames, 0, 8);
+        Assert.True(game.Shows("01:14.875") && game.Shows("2.35"));
+
+        void Run()
+        {
+            for (var i = 0; i < frames; i++)
+            {
+                Hud.OnTimer(i / 8f);
+                Hud.OnNitro((float)i / frames);
+                Hud.OnChangeProgres(Player, (float)i / frames);
+                Hud.messagesManager.ChangeMessage(Trick.AirTime, i % 2 == 0 ? " 1.10" : " 2.35", false);
+                game.World.Frame();
+                _ = Hud.TimerText.FittedSize;
+            }
+        }
+    }
+}
