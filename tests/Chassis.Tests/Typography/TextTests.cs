@@ -24,6 +24,20 @@ public sealed class TextTests : LocalizedTest
     }
 
     [Fact]
+    public void Written_letters_replace_a_key_or_a_value_and_give_way_to_them()
+    {
+        var text = Show(new Text { Key = "BUY" });
+        text.Write("1");
+        var narrow = text.PreferredSize(Axis.Horizontal);
+        text.Write("1000");
+        Assert.Equal(("", "1000"), (text.Key, text.Value));
+        Assert.True(text.PreferredSize(Axis.Horizontal) > narrow);
+
+        text.Value = "";
+        Assert.Equal("", text.Value);
+    }
+
+    [Fact]
     public void A_missing_key_is_reported_once()
     {
         Show(new Text { Key = "SELL" });

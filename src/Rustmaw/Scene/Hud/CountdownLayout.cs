@@ -17,7 +17,8 @@ public static class CountdownLayout
         var root = Kit.Box("Countdown", 600, 240, gantry).Inactive();
         var ready = Kit.Label("GET READY!", TextStyle.Shout);
         var states = new StateMachine().State("ready", Beat(root, ready), then: FirstLamp);
-        var arrival = new StateMachine().State("arriving", new Clip().Keys(gantry, Property.Scale, (0, 0), (0.3f, 1, Ease.OutBack)));
+        var arrival = new StateMachine()
+            .State("arriving", new Clip().Keys(gantry, Property.Scale, (0, 0), (0.3f, 1, Ease.OutBack)));
 
         var go = Beat(root, Kit.Label("GO!", TextStyle.Shout with { Size = 96, BottomColor = Palette.Acid }))
             .Keys(group, Property.Opacity, (0.6f, 1), (0.9f, 0));

@@ -15,13 +15,24 @@ public abstract class HUD_Logic : Component
     {
         SetTimeScale(0);
         PlayerController.instance.TutorStopNitroSound();
+        WeatherSystem.instance.Move = false;
         Paused = true;
     }
 
     public void Resume()
     {
         SetTimeScale(1);
+        WeatherSystem.instance.Move = true;
         Paused = false;
+    }
+
+    /// <summary>Shows or hides the developers' frame-rate window.</summary>
+    public void FPS()
+    {
+        if (Find<HUDFPS>() is { } shown)
+            shown.Destroy();
+        else
+            Node.Add(new HUDFPS());
     }
 
     public static void Finish() => SetTimeScale(1);

@@ -19,7 +19,8 @@ public sealed partial class HUD_View
     private Dictionary<int, Slider> Progress { get; } = [];
 
     /// <param name="ico">The number of a default avatar.</param>
-    public void AddCarSlider(int id, string ico, bool ismain) => AddCarSlider(id, ExtensionMethods.DefaultIcons.GetAvatar(ico), ismain);
+    public void AddCarSlider(int id, string ico, bool ismain) =>
+        AddCarSlider(id, ExtensionMethods.DefaultIcons.GetAvatar(ico), ismain);
 
     public void AddCarSlider(int id, Sprite? ico, bool ismain)
     {

@@ -14,7 +14,8 @@ public static class HudLayout
     private static RectNode Screen()
     {
         var positions = StandingsLayout.Positions().Anchored(Anchor.TopLeft, Margin, -Margin);
-        var bar = StandingsLayout.Bar(out var course, out var covered, out var marker, out var check).Anchored(Anchor.Top, -8, -26);
+        var bar = StandingsLayout.Bar(out var course, out var covered, out var marker, out var check)
+            .Anchored(Anchor.Top, -8, -26);
         var corner = Kit.Layer(
             "Corner",
             Clock(out var clock, out var time).Anchored(Anchor.TopRight, -86, -12),
@@ -28,7 +29,8 @@ public static class HudLayout
             MessagesLayout.Stack(out var messages),
             MissionLayout.Box(out var mission).Anchored(Anchor.Bottom, 0, 20),
             CountdownLayout.Lights(out var countdown).Anchored(Anchor.Top, 0, -96));
-        var entrance = new Motion().Slide(positions, -240, 0).Slide(bar, 0, 90).Slide(corner, 0, 90).Slide(controls, 0, -170).Fade(notices);
+        var entrance = new Motion()
+            .Slide(positions, -240, 0).Slide(bar, 0, 90).Slide(corner, 0, 90).Slide(controls, 0, -170).Fade(notices);
 
         return Kit.Screen("HUD", Order, positions, bar, corner, controls, notices, PauseLayout.Panel(out var panel))
             .With(entrance.When(HUD_View.IsOn), out var animator)
@@ -55,7 +57,8 @@ public static class HudLayout
             });
     }
 
-    private static RectNode Clock(out CanvasGroup group, out Text time) => Kit.Picture("hud/plates#clock").Named("Clock").Inactive()
+    private static RectNode Clock(out CanvasGroup group, out Text time) => Kit.Picture("hud/plates#clock")
+        .Named("Clock").Inactive()
         .With(Kit.Label(TextStyle.Title.Left with { Size = 26 }, out time).Sized(156, 40).Anchored(Anchor.Left, 56, -2))
         .With(new CanvasGroup(), out group);
 
@@ -69,13 +72,11 @@ public static class HudLayout
 
     private static RectNode Boosters(out BoostersStrip strip)
     {
-        var (nitro, money, experience) = (Booster("hud/nitro-bolt"), Booster("icons/ruby"), Booster("icons/star"));
-        var row = Kit.Row(4, nitro, money, experience).Anchored(Anchor.Right);
+        var (nitro, money, xp) = (Booster("hud/nitro-bolt"), Booster("icons/ruby"), Booster("icons/star"));
+        var row = Kit.Row(4, nitro, money, xp).Anchored(Anchor.Right);
         return Kit.Box("Boosters", 180, 56, row)
             .With(new Motion().Slide(row, 120, 0).When(HUD_View.IsOn), out var animator)
-            .With(
-                new BoostersStrip { BonusesAnim = animator, Bonus_X2Nitro = nitro, Bonus_X2Money = money, Bonus_X2XP = experience },
-                out strip);
+            .With(strip = new() { BonusesAnim = animator, Bonus_X2Nitro = nitro, Bonus_X2Money = money, Bonus_X2XP = xp });
     }
 
     private static RectNode Booster(string art)

@@ -15,7 +15,7 @@ public sealed class MissionBox : Component
     public required Text boxInfoNeed { get; init; }
     public required Image Icon { get; init; }
 
-    private static ChestsManager Chests => ChestsManager.instance;
+    private ChestsManager Chests => field ??= ChestsManager.instance;
     private static bool KnowsMissions => ProgressManager.activeprog.TutorialIntro;
 
     public void Announce()
@@ -45,7 +45,8 @@ public sealed class MissionBox : Component
         if (Localization.Find(ExtensionMethods.ChestsInfo.GetMissionInfo((int)Chests.CurrentMission).Description) is not { } text)
             return;
 
-        boxInfo.Value = text.Replace("*", "").Replace("  ", " ").Trim();
+        // Without its number, the sentence falls apart in several languages.
+        boxInfo.Value = text.Replace("*", $"{Chests.MissionTarget}");
         boxInfoCurent.Value = $"{Math.Min(Chests.MissionProgress, Chests.MissionTarget)}";
         boxInfoNeed.Value = $"/{Chests.MissionTarget}";
         boxInfoAnimator.SetBool(IsComplete, Chests.MissionAvalible);

@@ -77,7 +77,8 @@ public sealed class HudKeyTests
         var controls = Hud.Controls;
         var buttons = new[]
         {
-            (controls.RotBackBut, "back"), (controls.RotFrontBut, "front"), (controls.TurboBut, "nitro"), (controls.EvacuateBut, "rescue"),
+            (controls.RotBackBut, "back"), (controls.RotFrontBut, "front"),
+            (controls.TurboBut, "nitro"), (controls.EvacuateBut, "rescue"),
         };
         foreach (var (button, name) in buttons)
         {

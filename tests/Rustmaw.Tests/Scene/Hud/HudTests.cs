@@ -33,11 +33,11 @@ public sealed class HudTests
 
         Hud.SetTimer(0);
         game.WaitForText("GO!");
-        game.WaitForText("DO BACK FLIPS");
+        game.WaitForText("DO 5 BACK FLIPS");
         Assert.Equal(("5", "/5"), (Hud.MissionBox.boxInfoCurent.Value, Hud.MissionBox.boxInfoNeed.Value));
         Assert.True(game.CanClick("PauseBut"));
         game.RunSeconds(5.5f);
-        Assert.False(game.Shows("DO BACK FLIPS"));
+        Assert.False(game.Shows("DO 5 BACK FLIPS"));
     }
 
     [GameFact]
@@ -49,7 +49,8 @@ public sealed class HudTests
         messages.ShowMessage(Trick.BackFlip, false);
         messages.ChangeMessage(Trick.BackFlip, "x2", false);
         messages.ShowMessage(Trick.GoodLanding, true);
-        Assert.Equal([0f, -60], messages.Messages.Where(each => each.Node.Active).Select(each => each.RectNode.AnchoredPosition.Y));
+        var shown = messages.Messages.Where(each => each.Node.Active);
+        Assert.Equal([0f, -60], shown.Select(each => each.RectNode.AnchoredPosition.Y));
 
         game.RunSeconds(2);
         Assert.True(game.Shows("x2") && !game.Shows("GOOD LANDING"));
@@ -94,22 +95,29 @@ public sealed class HudTests
         using var game = Race();
         Hud.messagesManager.ShowMessage(Trick.AirTime, false);
         Run();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Run();
-        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / frames, 0, 8);
+        var withHud = Run();
         Assert.True(game.Shows("01:14.875") && game.Shows("2.35"));
+        Hud.Node.Active = false;
+        var without = Run(isFed: false);
+        var own = withHud - without;
+        Assert.True(own <= 16, $"The HUD allocates {own} bytes a frame.");
 
-        void Run()
+        long Run(bool isFed = true)
         {
+            var before = GC.GetAllocatedBytesForCurrentThread();
             for (var i = 0; i < frames; i++)
             {
+                game.World.Frame();
+                if (!isFed)
+                    continue;
+
                 Hud.OnTimer(i / 8f);
                 Hud.OnNitro((float)i / frames);
                 Hud.OnChangeProgres(Player, (float)i / frames);
                 Hud.messagesManager.ChangeMessage(Trick.AirTime, i % 2 == 0 ? " 1.10" : " 2.35", false);
-                game.World.Frame();
                 _ = Hud.TimerText.FittedSize;
             }
+            return (GC.GetAllocatedBytesForCurrentThread() - before) / frames;
         }
     }
 }

@@ -7,7 +7,8 @@ public static class ControlsLayout
     /// <summary>Tilt in one bottom corner and nitro in the other: on the left for a left-handed player.</summary>
     public static RectNode Hand(bool isLeft, out HandedControls controls)
     {
-        var (tiltCorner, nitroCorner) = isLeft ? (Anchor.BottomRight, Anchor.BottomLeft) : (Anchor.BottomLeft, Anchor.BottomRight);
+        var (tiltCorner, nitroCorner) =
+            isLeft ? (Anchor.BottomRight, Anchor.BottomLeft) : (Anchor.BottomLeft, Anchor.BottomRight);
         var inward = isLeft ? 1 : -1;
         var tilt = Kit.Box(
             "Tilt",
@@ -15,9 +16,11 @@ public static class ControlsLayout
             0,
             Control("RotBackBut", "back", "A", [Key.A, Key.Left], out var back).At(-59, 0),
             Control("RotFrontBut", "front", "D", [Key.D, Key.Right], out var front).At(59, 0));
-        var nitro = Kit.Box("Nitro", 0, 0, Gauge(out var gauge), Control("TurboBut", "nitro", "SPACE", [Key.Space], out var turbo));
-        var evacuate = Control("EvacuateBut", "evacuate", "R", [Key.R], out var evacuator).With(
-            Kit.Label("RESCUE", TextStyle.Caption with { Size = 14 }).Sized(100, 22).Anchored(Anchor.Top, 0, 20).With(new TextAlphaAnim()));
+        var nitro = Kit.Box(
+            "Nitro", 0, 0, Gauge(out var gauge), Control("TurboBut", "nitro", "SPACE", [Key.Space], out var turbo));
+        var evacuate = Control("EvacuateBut", "evacuate", "R", [Key.R], out var tow).With(
+            Kit.Label("RESCUE", TextStyle.Caption with { Size = 14 }).Sized(100, 22).Anchored(Anchor.Top, 0, 20)
+                .With(new TextAlphaAnim()));
 
         return Kit.Layer(
                 isLeft ? "LeftHanded" : "RightHanded",
@@ -25,15 +28,15 @@ public static class ControlsLayout
                 nitro.Pinned(nitroCorner).At(inward * 100, Height + 4),
                 evacuate.Pinned(nitroCorner).At(inward * 232, Height - 16))
             .With(
-                new HandedControls { RotBackBut = back, RotFrontBut = front, TurboBut = turbo, EvacuateBut = evacuator, Gauge = gauge },
-                out controls);
+                controls = new() { RotBackBut = back, RotFrontBut = front, TurboBut = turbo, EvacuateBut = tow, Gauge = gauge });
     }
 
     private static RectNode Control(string name, string art, string legend, Key[] keys, out IGUIControllsButton button)
     {
         var (normal, pressed) = (Kit.Picture($"hud/controls#{art}"), Kit.Picture($"hud/controls#{art}-pressed").Inactive());
         var face = Kit.Layer("Face", normal, pressed);
-        return Kit.Box(name, normal.Size.X, normal.Size.Y, Kit.Solid(Color.Clear), face, Kit.KeyCap(legend).Anchored(Anchor.Bottom, 0, -13))
+        return Kit.Box(name, normal.Size.X, normal.Size.Y)
+            .With(Kit.Solid(Color.Clear), face, Kit.KeyCap(legend).Anchored(Anchor.Bottom, 0, -13))
             .With(new IGUIControllsButton { Keys = keys, ScaleObj = face, NormalIco = normal, PressedIco = pressed }, out button);
     }
 

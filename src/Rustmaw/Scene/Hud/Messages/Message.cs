@@ -33,7 +33,7 @@ public sealed class Message : Component
         anim.Play(StartMessage);
     }
 
-    /// <summary>Shows a value: alone when <paramref name="asNew"/>, and otherwise in place of each "*" of the start text.</summary>
+    /// <summary>Shows a value: alone when <paramref name="asNew"/>, or else for each "*" of the start text.</summary>
     public void Change(ReadOnlySpan<char> value, bool asNew)
     {
         if (isHiden)

@@ -9,13 +9,14 @@ public static class PauseLayout
         var chests = Kit.Row(
             14,
             Chest("chest-daily", "RACER BOX", Palette.Nitro, Kit.Icon("clock", 44), out var daily),
-            Chest("chest-mission", "MISSION BOX", Palette.Acid, Kit.Icon("missions#flips", 44, out var mission), out var progress),
+            Chest("chest-mission", "MISSION BOX", Palette.Acid, Kit.Icon("missions#flips", 44, out var kind), out var progress),
             Chest("chest-champion", "CHAMPION BOX", Palette.Ember, Kit.Icon("star", 44), out var stars));
+        var sound = Switch("Sound", "sound", out var soundOn, out var soundOff);
+        var music = Switch("Music", "music", out var musicOn, out var musicOff);
         var buttons = Kit.Layer(
             "Buttons",
             Kit.Button("PauseQuitBut", "QUIT", Hue.Rust, out var quit).Sized(220, 66).Anchored(Anchor.BottomLeft, 4),
-            Kit.Row(10, Switch("Sound", "sound", out var soundOn, out var soundOff), Switch("Music", "music", out var musicOn, out var musicOff))
-                .Anchored(Anchor.Bottom),
+            Kit.Row(10, sound, music).Anchored(Anchor.Bottom),
             Kit.Button("PauseResumeBut", "RESUME", Hue.Green, out var resume).Sized(220, 66).Anchored(Anchor.BottomRight, -4));
         var window = Kit.Window("PAUSE", 740, 440, chests.Anchored(Anchor.Top, 0, -4), buttons).At(0, -10);
         var dim = Kit.Dim().With(window);
@@ -29,7 +30,7 @@ public static class PauseLayout
                     PauseBox1Text = daily,
                     PauseBox2Text = progress,
                     PauseBox3Text = stars,
-                    MissionIcon = mission,
+                    MissionIcon = kind,
                     PauseQuitBut = quit,
                     PauseResumeBut = resume,
                     PauseSoundONBut = soundOn,
@@ -43,7 +44,7 @@ public static class PauseLayout
     private static RectNode Chest(string icon, string key, Color glow, RectNode measure, out Text progress) =>
         Kit.Picture("kit/inset").Sized(212, 252).With(
             Kit.Tinted("kit/glow", glow with { A = 0.5f }).Sized(200).At(0, 10),
-            Kit.Label(key, TextStyle.Caption with { Wraps = true }).Sized(192, 42).Anchored(Anchor.Top, 0, -6),
+            Kit.Label(key, TextStyle.Caption).Sized(192, 42).Anchored(Anchor.Top, 0, -6),
             Kit.Icon(icon, 140).At(0, 10).Bobbing(3),
             Kit.Picture("kit/row").Sized(192, 50).Anchored(Anchor.Bottom, 0, 10).With(
                 measure.Anchored(Anchor.Left, 4, 1),
