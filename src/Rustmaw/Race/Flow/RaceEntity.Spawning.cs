@@ -19,7 +19,10 @@ public partial class RaceEntity
 
         EvacuationManager.instance.Init(car.Node);
         if (HUD_View.instance is { } hud)
+        {
             car.EngineModule.OnNOSChangeCallback = hud.OnNitro;
+            hud.OnNitro(car.EngineModule.barrel.Value / car.EngineModule.barrel.MaxValue);
+        }
         SpawnCarArrow(car.Node);
         camera?.Init(car.Node, nextCar: false);
     }

@@ -28,7 +28,7 @@ public static class HudLayout
             "Notices",
             MessagesLayout.Stack(out var messages),
             MissionLayout.Box(out var mission).Anchored(Anchor.Bottom, 0, 20),
-            CountdownLayout.Lights(out var countdown).Anchored(Anchor.Top, 0, -96));
+            CountdownLayout.Lights(out var countdown).Anchored(Anchor.Top, 310, -96));
         var entrance = new Motion()
             .Slide(positions, -240, 0).Slide(bar, 0, 90).Slide(corner, 0, 90).Slide(controls, 0, -170).Fade(notices);
 

@@ -12,7 +12,7 @@ public sealed partial class HUD_PositionPanel
 
         private static readonly Color DefaultColor = Color.Hex(0x5A5274);
         private static readonly Color PlayerColor = Color.Hex(0xFFC233);
-        private static readonly Color FirstColor = Color.Hex(0xFFE27A);
+        private static readonly Color FirstColor = Color.Hex(0x8BE04A);
         private static readonly Color SecondColor = Color.Hex(0xD5DCF0);
         private static readonly Color ThirdColor = Color.Hex(0xD9803F);
 
