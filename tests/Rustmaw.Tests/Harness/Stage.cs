@@ -3,7 +3,7 @@ namespace Rustmaw.Tests;
 /// <summary>Starts the game on a scene that the test makes up.</summary>
 internal static class Stage
 {
-    private const string SceneName = "Stage";
+    public const string SceneName = "Stage";
 
     /// <summary>A screen with these things on it, the last in front.</summary>
     public static TestGame Start(params Node[] things) => TestGame.Start(Setup(things));
