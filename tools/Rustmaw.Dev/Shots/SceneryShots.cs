@@ -41,8 +41,8 @@ internal static class SceneryShots
 
     private static TestGame Drive(Location location, float seconds, WeatherType? weather = null)
     {
-        var game = Races.Open(prepare: _ =>
-            ExtensionMethods.LevelsConstants.LevelsInfo.Single(level => level.Name == Races.Tutorial).Location = location).Started();
+        var game = Races.Open(prepare: _ => ExtensionMethods.LevelsConstants.LevelsInfo
+            .Single(level => level.Name == Races.Tutorial).Location = location).Started();
         foreach (var trigger in Scenes.FindAll<WeatherTrigger>(includeInactive: true))
             trigger.Destroy();
         if (weather is { } type)

@@ -17,7 +17,8 @@ public sealed class GroundTests
         GroundManager.instance.Node.Active = false;
         Assert.Equal(before, Look());
 
-        (Sprite?, Vector2, Sprite?) Look() => (table.GroundMaterial.Texture, table.GroundMaterial.TextureScale, table.TopMaterial.Texture);
+        (Sprite?, Vector2, Sprite?) Look() =>
+            (table.GroundMaterial.Texture, table.GroundMaterial.TextureScale, table.TopMaterial.Texture);
     }
 
     /// <summary>The ground's meshes are mapped before they know their location.</summary>
@@ -28,15 +29,16 @@ public sealed class GroundTests
         var grounds = ExtensionMethods.LevelsConstants.GroundsInfo;
 
         Assert.Equal(Enum.GetValues<Location>(), grounds.Select(ground => ground.Location));
-        Assert.Single(grounds.DistinctBy(
-            ground => (ground.GroundTexture!.Size, ground.GroundLineTexture!.Size, ground.TopLineTexture!.Size, ground.CaveBack!.Size)));
+        Assert.Single(grounds.DistinctBy(ground =>
+            (ground.GroundTexture!.Size, ground.GroundLineTexture!.Size, ground.TopLineTexture!.Size, ground.CaveBack!.Size)));
     }
 
     [GameFact]
     public void PropsKeepOutOfGapsAndFallTheSameWayEveryTime()
     {
         Stage.Start();
-        var track = new Track("Test", new TrackFile { Start = 0, Finish = 900, Ground = [[[0, 0], [300, 0]], [[500, 0], [900, 0]]] });
+        var track = new Track(
+            "Test", new TrackFile { Start = 0, Finish = 900, Ground = [[[0, 0], [300, 0]], [[500, 0], [900, 0]]] });
 
         var places = Places();
 

@@ -11,7 +11,8 @@ public sealed class ParallaxTests
     {
         foreach (var screen in Screens)
         {
-            using var game = TestGame.Start(new GameSetup { Scene = Stage.SceneName, Prepare = Stage.With(), ScreenSize = screen });
+            var setup = new GameSetup { Scene = Stage.SceneName, Prepare = Stage.With(), ScreenSize = screen };
+            using var game = TestGame.Start(setup);
             var cameras = Enumerable.Range(1, 4).Select(Film).ToList();
             game.RunFrames(5);
 
@@ -44,7 +45,8 @@ public sealed class ParallaxTests
         camera.Node.Position += new Vector2(10, 0);
         game.RunFrame();
 
-        Assert.All(parallax.LocationComponent, layer => Assert.Equal(-10 * layer.DecorSpeed.X, layer.Decor[0].LocalPosition.X, 0.001f));
+        Assert.All(parallax.LocationComponent,
+            layer => Assert.Equal(-10 * layer.DecorSpeed.X, layer.Decor[0].LocalPosition.X, 0.001f));
     }
 
     private static Camera Film(int location)

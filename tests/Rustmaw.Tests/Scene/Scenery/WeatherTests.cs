@@ -4,8 +4,8 @@ public sealed class WeatherTests
 {
     private static WeatherSystem Weather => WeatherSystem.instance;
 
-    private static IEnumerable<WeatherType> Falling =>
-        Weather.WeatherEffects.Where(effect => effect.Effect.Exists(particles => particles.Emitting)).Select(effect => effect.Type);
+    private static IEnumerable<WeatherType> Falling => Weather.WeatherEffects
+        .Where(effect => effect.Effect.Exists(particles => particles.Emitting)).Select(effect => effect.Type);
 
     [GameFact]
     public void OnlyThePlayerChangesTheWeatherAndEachTriggerWorksOnce()
@@ -67,7 +67,8 @@ public sealed class WeatherTests
         return game;
     }
 
-    private static void Place(WeatherTrigger trigger) => new Node("Zone").With(new BoxCollider { IsTrigger = true }, trigger).Spawn();
+    private static void Place(WeatherTrigger trigger) =>
+        new Node("Zone").With(new BoxCollider { IsTrigger = true }, trigger).Spawn();
 
     private static void Pass(TestGame game, string tag)
     {

@@ -53,7 +53,11 @@ public static class PropLayout
         && !track.Gaps.Any(gap => x > gap.From - width && x < gap.To + width);
 
     private static bool HasRoom(Track track, float x, float width) =>
-        track.Ground.HeightAt(x) - (track.Ground.HeightAt(x - width / 2) + track.Ground.HeightAt(x + width / 2)) / 2 < GreatestBump
+        BumpAt(track.Ground, x, width) < GreatestBump
         && Math.Min(Math.Abs(x - track.File.Start), Math.Abs(x - track.File.Finish)) > GateRoom
         && !track.File.Objects.Exists(placement => placement.Occupies(x, width / 2));
+
+    /// <summary>How far the ends of a prop would hang in the air.</summary>
+    private static float BumpAt(Profile ground, float x, float width) =>
+        ground.HeightAt(x) - (ground.HeightAt(x - width / 2) + ground.HeightAt(x + width / 2)) / 2;
 }

@@ -80,9 +80,9 @@ public static class WeatherLayout
     private static Node Emitter(WeatherSystem.WeatherEffect effect, ParticleSystem particles) =>
         new Node(effect.Type.ToString()) { Layer = Layers.Weather, LocalPosition = Air.Center }.With(particles);
 
-    private static ParticleSystem Specks(string picture, float rate, FloatRange size, FloatRange heading, FloatRange speed) => new()
+    private static ParticleSystem Specks(string art, float rate, FloatRange size, FloatRange heading, FloatRange speed) => new()
     {
-        Sprites = [Art.Sprite($"scenery/weather#{picture}")],
+        Sprites = [Art.Sprite($"scenery/weather#{art}")],
         Emitting = false,
         Shape = EmitterShape.Box(Air.Width, Air.Height),
         Rate = rate,
