@@ -41,9 +41,9 @@ public static class WeatherLayout
         ],
         WeatherType.SnowStorm =>
         [
-            Veils(Frost with { A = 0.5f }, speed: (20, 32)),
+            Veils(Frost with { A = 0.65f }, speed: (20, 32)),
             Specks("dot", rate: 200, size: (0.25f, 0.7f), heading: (195, 215), speed: (18, 32)),
-            Streaks(Color.White with { A = 0.7f }, rate: 90, size: (2, 5), heading: (198, 206), speed: (40, 55)),
+            Streaks(Color.White with { A = 0.7f }, rate: 220, size: (2, 5), heading: (198, 206), speed: (40, 55)),
             Specks("flake", rate: 24, size: (0.8f, 1.5f), heading: (195, 215), speed: (22, 32)).Tumbling(360),
         ],
         WeatherType.Sand =>
@@ -53,9 +53,9 @@ public static class WeatherLayout
         ],
         WeatherType.SandStorm =>
         [
-            Veils(Dust with { A = 0.7f }, speed: (22, 34)),
+            Veils(Color.Hex(0xDC9458) with { A = 0.85f }, speed: (22, 34)),
             Specks("dot", rate: 190, size: (0.15f, 0.5f), heading: (175, 195), speed: (22, 38)).Tinted(Palette.Bone, Dust, Grit),
-            Streaks(Palette.Bone with { A = 0.55f }, rate: 70, size: (3, 8), heading: (181, 187), speed: (45, 60)),
+            Streaks(Palette.Bone with { A = 0.55f }, rate: 180, size: (3, 7), heading: (181, 187), speed: (45, 60)),
             Specks("gust", rate: 6, size: (8, 14), heading: 183, speed: (28, 38)).Tinted(Grit with { A = 0.55f }),
         ],
         WeatherType.Leaves =>
@@ -66,8 +66,8 @@ public static class WeatherLayout
         ],
         WeatherType.Rain =>
         [
-            Streaks(Color.Hex(0xA8E0F0) with { A = 0.45f }, rate: 320, size: (1.6f, 2.8f), heading: (254, 257), speed: (34, 42)),
-            Streaks(Frost with { A = 0.7f }, rate: 110, size: (3, 4.6f), heading: (254, 257), speed: (52, 62)),
+            Streaks(Color.Hex(0xA8E0F0) with { A = 0.6f }, rate: 700, size: (1.6f, 2.8f), heading: (254, 257), speed: (34, 42)),
+            Streaks(Frost with { A = 0.7f }, rate: 300, size: (3, 4.6f), heading: (254, 257), speed: (52, 62)),
         ],
         WeatherType.Ember =>
         [
