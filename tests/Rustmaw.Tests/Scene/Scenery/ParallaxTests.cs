@@ -4,29 +4,29 @@ namespace Rustmaw.Tests;
 
 public sealed class ParallaxTests
 {
-    private static readonly Vector2[] Screens = [new(1680, 720), new(960, 720), new(2520, 720)];
+    private const int PanoramaWidth = 2560;
 
-    [GameFact]
-    public void EveryLocationCoversTheViewWhereverTheCameraGoes()
+    [GameTheory]
+    [InlineData(960)]
+    [InlineData(1680)]
+    [InlineData(2520)]
+    public void EveryLocationCoversTheViewWhereverTheCameraGoes(int width)
     {
-        foreach (var screen in Screens)
-        {
-            var setup = new GameSetup { Scene = Stage.SceneName, Prepare = Stage.With(), ScreenSize = screen };
-            using var game = TestGame.Start(setup);
-            var cameras = Enumerable.Range(1, 4).Select(Film).ToList();
-            game.RunFrames(5);
+        var setup = new GameSetup { Scene = Stage.SceneName, Prepare = Stage.With(), ScreenSize = new(width, 720) };
+        var game = TestGame.Start(setup);
+        var cameras = Enumerable.Range(1, 4).Select(Film).ToList();
+        game.RunFrames(5);
 
-            // A drive out, a long climb, an evacuation far back, a fall, and a pan in reverse, each at another zoom.
-            foreach (var (step, frames, size) in ((Vector2, int, float)[])
-                [(new(9, 0), 150, 18), (new(3, 9), 30, 32), (new(-1500, 0), 1, 12), (new(2, -12), 50, 40), (new(-9, 0), 150, 18)])
+        // A drive out, a long climb, an evacuation far back, a fall, and a pan in reverse, each at another zoom.
+        foreach (var (step, frames, size) in ((Vector2, int, float)[])
+            [(new(9, 0), 150, 18), (new(3, 9), 30, 32), (new(-1500, 0), 1, 12), (new(2, -12), 50, 40), (new(-9, 0), 150, 18)])
+        {
+            for (var frame = 0; frame < frames; frame++)
             {
-                for (var frame = 0; frame < frames; frame++)
-                {
-                    foreach (var camera in cameras)
-                        (camera.Node.Position, camera.OrthographicSize) = (camera.Node.Position + step, size);
-                    game.RunFrame();
-                    cameras.ForEach(AssertCovered);
-                }
+                foreach (var camera in cameras)
+                    (camera.Node.Position, camera.OrthographicSize) = (camera.Node.Position + step, size);
+                game.RunFrame();
+                cameras.ForEach(AssertCovered);
             }
         }
     }
@@ -60,7 +60,7 @@ public sealed class ParallaxTests
     private static void AssertCovered(Camera camera)
     {
         var view = camera.View;
-        var bands = camera.Node.FindAllInChildren<SpriteRenderer>().Where(piece => piece.Bounds.Width > view.Width)
+        var bands = camera.Node.FindAllInChildren<SpriteRenderer>().Where(piece => piece.Sprite!.Size.X >= PanoramaWidth)
             .GroupBy(piece => piece.Sprite, piece => piece.Bounds, (_, copies) => copies.OrderBy(copy => copy.Min.X).ToList());
         var coveredDownTo = view.Max.Y;
         foreach (var copies in bands)
