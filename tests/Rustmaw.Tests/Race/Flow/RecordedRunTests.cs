@@ -1,0 +1,58 @@
+using static Rustmaw.Testing.Races;
+
+namespace Rustmaw.Tests;
+
+public sealed class RecordedRunTests
+{
+    private static readonly int[] StockLook = [0, 0, 0, -1];
+
+    [GameFact]
+    public void SamplesAreRoundedAndSurviveTheirText()
+    {
+        using var game = Stage.Start();
+        var recorder = new AIXMLRecord();
+        recorder.SavePos(new Vector3(1.005f, 0.125f, 0.375f), new Vector3(12.345678f, -0.5f, 359));
+        recorder.SaveNitro(true);
+
+        var first = new AIXMLRecord.M(new Vector3(1, 0.12f, 0.38f), new Vector3(12.35f, -0.5f, 359), false);
+        Assert.Equal([first, first with { n = true }], RunXml.Read(AIXMLRecord.Serialize(recorder.Moves)));
+        Assert.Equal(1e-5f, RunXml.Read("<ArrayOfM><M><v><x>1E-05</x></v></M></ArrayOfM>")[0].v.X);
+        Assert.Empty(RunXml.Read("<ArrayOfM><M><n>perhaps</n></M></ArrayOfM>"));
+    }
+
+    [GameFact]
+    public void AReplayKeepsPaceWithTheCarThatWasRecorded()
+    {
+        using var game = FlatLevel.Open(300);
+        var recorder = Race.Node.Add(new AIXMLRecord());
+        game.WaitUntil(() => Race.isFinished);
+        var text = AIXMLRecord.Serialize(recorder.Moves);
+
+        ProgressManager.game.isTutorialRace = false;
+        Scenes.Load(FlatLevel.Name);
+        game.RunFrame();
+        game.WaitUntil(() => Race.Inited);
+        Race.Node.Add(new AIXMLPlay { AIName = ["SMARTY"], Record = [text] });
+        game.WaitUntil(() => Player.Node.Position.X > 250);
+        Assert.Equal(250, Race.Cars[1].X, tolerance: 12);
+    }
+
+    [GameFact]
+    public void OnlyAConnectedRemoteCarHearsItsPlayer()
+    {
+        using var game = FlatLevel.Open(300);
+        Race.InitRemote(carType: 999, StockLook, id: 7, "Peer", null);
+        Race.InitRemote(carType: 1, StockLook, id: 7, "Twice", null);
+        var (peer, remote) = (Race.Cars[7], ReciveController.instance);
+        Assert.Equal(("Peer", 0, 3), (peer.name, peer.carID, Race.carsCount));
+
+        remote.SetNitro(7, true);
+        remote.SetNitro(8, false);
+        remote.DisconnectCar(7);
+        remote.SetNitro(7, false);
+        Assert.Equal(1, peer.entity.UseNitro);
+
+        game.ExpectError("Controller can't find");
+        remote.ConnectCar(peer.entity.Node, 7);
+    }
+}
