@@ -5,10 +5,13 @@ namespace Rustmaw.Testing;
 /// <summary>Races the player's car by the keys: flips when a jump is long enough, lands level, and evacuates when stuck.</summary>
 public sealed class KeyboardRacer(TestGame game)
 {
-    private const float RideHeight = 1.5f, Tolerance = 12, StuckSpeed = 2, StuckSeconds = 2, LongestRace = 120;
+    private const float Tolerance = 12, StuckSpeed = 2, StuckSeconds = 2, LongestRace = 120;
+
+    /// <summary>Nearer the ground than this a car hardly tilts, so the turning has to be done above it.</summary>
+    private const float Clearance = 7;
 
     /// <summary>The time that a jump must leave after the turn itself, to level the car again.</summary>
-    private const float SecondsToLevel = 0.15f;
+    private const float SecondsToLevel = 0.1f;
 
     private readonly Profile ground = Track.Load(game.SceneName).Ground;
     private readonly HashSet<Key> held = [];
@@ -50,13 +53,13 @@ public sealed class KeyboardRacer(TestGame game)
         lastAngle = angle;
 
         var (seconds, landingX) = Flight();
-        if (seconds == 0)
+        var error = Maths.DeltaAngle(angle, ground.SlopeAt(landingX, 6));
+        if (Car.SuspensionModule.isOnGround)
         {
             DegreesToTurn = 0;
             return 0;
         }
 
-        var error = Maths.DeltaAngle(angle, ground.SlopeAt(landingX, 6));
         var fullTurn = 360 + error;
         if (DegreesToTurn == 0 && seconds > fullTurn / Car.SuspensionModule.RotationAcceleration + SecondsToLevel)
             DegreesToTurn = fullTurn;
@@ -66,9 +69,7 @@ public sealed class KeyboardRacer(TestGame game)
     private (float Seconds, float X) Flight()
     {
         var (place, velocity, seconds) = (Car.Node.Position, Car.Body.Velocity, 0f);
-        if (place.Y < ground.HeightAt(place.X) + 2 * RideHeight)
-            return (0, place.X);
-        for (; place.Y > ground.HeightAt(place.X) + RideHeight; seconds += Time.Step)
+        for (; place.Y > ground.HeightAt(place.X) + Clearance; seconds += Time.Step)
             place += (velocity += Physics.Gravity * Time.Step) * Time.Step;
         return (seconds, place.X);
     }

@@ -8,10 +8,12 @@ public static class Races
     public static RaceEntity Race => RaceEntity.instance;
     public static CarEntity Player => Race.playerEn ?? throw new GameTestException("The player has no car yet.");
 
+    public static GameSetup Setup(string level = Tutorial) => new() { Scene = level, Seed = 1, Server = TestServer.Down() };
+
     /// <summary>Returns when the cars stand at the start.</summary>
     public static TestGame Open(string level = Tutorial, Action<World>? prepare = null)
     {
-        var game = TestGame.Start(new GameSetup { Scene = level, Seed = 1, Server = TestServer.Down(), Prepare = prepare });
+        var game = TestGame.Start(Setup(level) with { Prepare = prepare });
         game.WaitUntil(() => Race.Inited);
         return game;
     }

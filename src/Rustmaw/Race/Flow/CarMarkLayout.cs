@@ -5,17 +5,17 @@ public static class CarMarkLayout
 {
     public const string NameTemplate = "CarTextName", ArrowTemplate = "CarMainArrow";
 
-    /// <summary>Marks are laid out in interface units, and hang from the middle of the car.</summary>
+    /// <summary>Marks are laid out in interface units, and hang over the car's root.</summary>
     private const float Scale = 0.07f, Height = 2;
 
     [Template(NameTemplate)]
     public static Node Name() => new RectNode(NameTemplate)
         .With(new Canvas { Mode = CanvasMode.World, ReceivesPointer = false }, new Upright())
-        .With(Kit.Label(TextStyle.Caption with { Size = 13 }, out _).Sized(130, 18).At(0, 68).With(new TextAlphaAnim()));
+        .With(Kit.Label(TextStyle.Caption with { Size = 13 }, out _).Sized(130, 18).At(0, 46).With(new TextAlphaAnim()));
 
     [Template(ArrowTemplate)]
     public static Node Arrow() => new Node(ArrowTemplate).With(new Upright()).With(
-        new Node("Arrow").At(0, 56).With(new SpriteRenderer { Sprite = Art.Sprite("race/player-arrow") }).Bobbing(3, 1));
+        new Node("Arrow").At(0, 18).With(new SpriteRenderer { Sprite = Art.Sprite("race/player-arrow") }).Bobbing(3, 1));
 
     /// <summary>Hangs a new mark on the car, just behind the car's foremost part.</summary>
     public static Node Attach(string template, Node car)

@@ -12,7 +12,7 @@ public static class CameraLayout
         var controller = new CameraController
         {
             offset = new() { xOffsetMax = 0.55f, MinYDistance = 0.4f, MaxYDistance = 0.48f },
-            zoom = new() { ZoomOnSpeed = 18, JumpHeight = 9, CameraMoveSpeedZoom = 1.1f },
+            zoom = new() { ZoomOnSpeed = 18, JumpHeight = 12, CameraMoveSpeedZoom = 1.1f },
         };
         var camera = new Camera { OrthographicSize = controller.zoom.ZoomAtRest, CullingMask = LayerMask.AllBut(Layers.Displacement) };
         var map = new CameraSaveTexture { coofScreenSpace = 0.25f };

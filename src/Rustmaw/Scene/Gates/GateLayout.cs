@@ -5,9 +5,6 @@ public static class GateLayout
 {
     public const string StartName = "StartGate", FinishName = "FinishGate";
 
-    /// <summary>The height of a standing car's origin.</summary>
-    public const float CarHeight = 1.4f;
-
     private const float FinishScale = 1.4f;
 
     /// <summary>How far before the line the finish gate notices a car: in time for the camera to widen before it stops.</summary>
@@ -33,7 +30,7 @@ public static class GateLayout
     }
 
     private static Node Gate(string name, GateCreature creature, bool isStart) => new Node(name)
-        .With(creature.Root, new Node("Place").At(0, CarHeight).As(out var place))
+        .With(creature.Root, new Node("Place").At(0, CarLayout.StandingHeight).As(out var place))
         .With(creature.Animate(), out var animator)
         .With(new StartFinishController { _isStart = isStart, _anim = animator, placeCar = place, SoundObj = creature.Roar });
 }

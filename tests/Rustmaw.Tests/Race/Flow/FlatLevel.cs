@@ -10,7 +10,7 @@ internal static class FlatLevel
     {
         var levels = ExtensionMethods.LevelsConstants.LevelsInfo;
         levels.Add(new LevelInfo { ID = levels.Count + 1, Name = Name, Location = Location.Arisona, Type = type });
-        var height = type is LevelType.TopLeft or LevelType.TopRight ? -2 : 2;
+        var height = CarLayout.StandingHeight * (type is LevelType.TopLeft or LevelType.TopRight ? -1 : 1);
         world.Options.Catalog.AddScene(Name, () =>
         [
             new Node("Ground") { Layer = Layers.Ground }.With(new EdgeCollider { Points = [new(-2000, 0), new(2000, 0)] }),

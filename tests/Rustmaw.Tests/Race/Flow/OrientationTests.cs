@@ -18,7 +18,7 @@ public sealed class OrientationTests
         game.Hold(Key.Space);
         game.RunSeconds(3);
         Assert.Equal([1, 2], Race.Cars.Values.OrderByDescending(car => car.X * forward).Select(car => car.pos));
-        Assert.InRange(Player.Node.Position.Y * up, 0.5f, 3);
+        Assert.Equal(CarLayout.StandingHeight * up, Player.Node.Position.Y, tolerance: 1);
 
         game.WaitUntil(() => Race.isFinished, seconds: 12);
         Assert.InRange(Race.camera!.Node.Position.X * forward, 200, 202);

@@ -30,7 +30,7 @@ public sealed class RecordedRunTests
 
         ProgressManager.game.isTutorialRace = false;
         Scenes.Load(FlatLevel.Name);
-        game.RunFrame();
+        game.RunFrames(2);
         game.WaitUntil(() => Race.Inited);
         Race.Node.Add(new AIXMLPlay { AIName = ["SMARTY"], Record = [text] });
         game.WaitUntil(() => Player.Node.Position.X > 250);

@@ -38,18 +38,22 @@ public sealed class TutorialRaceTests
     [GameFact]
     public void TheSameSeedAndKeysGiveTheSameTime()
     {
-        using var game = Open();
-        using var twin = Open();
-        for (var second = 0; second < 90 && !Race.isFinished; second++)
-        {
-            // The two games run together, so each key is queued in both before either hears of it.
-            foreach (var keys in new[] { game, twin }.Select(each => each.World.Get<InputQueue>()))
-                (second % 3 == 0 ? keys.PressKey : (Action<Key>)keys.ReleaseKey)(second / 3 % 5 == 4 ? Key.R : Key.Space);
-            game.RunSeconds(1);
-        }
+        Assert.Equal(FinishingTime(), FinishingTime());
 
-        Assert.True(Race.isFinished);
-        Assert.Equal(TurnireRaceManager.instance.t, twin.Ask(static () => TurnireRaceManager.instance.t));
+        static float FinishingTime()
+        {
+            using var game = TestGame.Start(Setup());
+            for (var round = 1; round < 30 && !game.Ask(static () => Race.isFinished); round++)
+            {
+                var key = round % 6 == 0 ? Key.R : round % 3 == 0 ? Key.Right : Key.Space;
+                game.Hold(key);
+                game.RunSeconds(key == Key.Space ? 1 : 0.1f);
+                game.Release(key);
+                game.RunSeconds(2);
+            }
+            Assert.True(game.Ask(static () => Race.isFinished));
+            return game.Ask(static () => TurnireRaceManager.instance.t);
+        }
     }
 
     [GameFact]

@@ -15,7 +15,7 @@ internal sealed class BenchRace
     {
         ProgressManager.game.isTutorialRace = false;
         Scenes.Load(Level);
-        Game.RunFrame();
+        Game.RunFrames(2);
         Game.WaitUntil(() => Races.Race.Inited);
         for (var model = Races.Race.carsCount; model < Cars; model++)
             Races.Race.InitAI(ExtensionMethods.GetCarPrefabByID(model), model, ExtensionMethods.DefaultName, null);

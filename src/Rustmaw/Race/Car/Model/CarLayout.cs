@@ -6,6 +6,9 @@ public static partial class CarLayout
     /// <summary>How far a car's root, the middle of its body, lies over its axles.</summary>
     public const float RootHeight = 2.8f;
 
+    /// <summary>How high over the ground the root of a standing car is.</summary>
+    public const float StandingHeight = RootHeight + UsualWheelRadius;
+
     public const string FlagMount = "Flag", NitroMount = "Nitro", DiscMount = "Disc";
 
     /// <summary>The wheel that the shading and the discs are drawn for.</summary>

@@ -6,7 +6,7 @@ public sealed class Track
     public const string Folder = "levels";
 
     /// <summary>How high above the ground a car is put down.</summary>
-    public const float DropHeight = 2.2f;
+    public const float DropHeight = CarLayout.StandingHeight + 0.5f;
 
     /// <summary>The level ground added at both ends, so that neither a camera nor a car that rolls out comes to an edge.</summary>
     private const float Apron = 220;

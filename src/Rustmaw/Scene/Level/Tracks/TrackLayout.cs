@@ -27,7 +27,7 @@ public static class TrackLayout
                 new Node("LevelStarter").With(new LevelStarter()),
                 GateLayout.Start().At(start.X, start.Y),
                 GateLayout.Finish().At(finish.X, finish.Y),
-                new Node("Start") { Tag = Tags.Start }.At(start.X, start.Y + GateLayout.CarHeight),
+                new Node("Start") { Tag = Tags.Start }.At(start.X, start.Y + CarLayout.StandingHeight),
                 new Node("Finish") { Tag = Tags.Finish }.At(finish.X, finish.Y + Track.DropHeight)
                     .With(new BoxCollider { Size = new Vector2(1, FinishLineHeight), IsTrigger = true })),
         ];
