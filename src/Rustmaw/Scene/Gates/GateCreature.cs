@@ -4,7 +4,7 @@ namespace Rustmaw;
 internal sealed class GateCreature
 {
     private const float Gape = 28, GearTurn = 150;
-    private const float FirstSegmentX = -16.4f, SegmentLength = 7.2f;
+    private const float FirstSegmentX = -16.4f, SegmentLength = 8;
     private static readonly Vector2 Hinge = new(-10, 5.2f), FlagFoot = new(-22, 9.4f);
 
     /// <summary>The mouths of the two exhaust pipes, seen from the hinge, and how far their flames lean.</summary>
@@ -19,7 +19,7 @@ internal sealed class GateCreature
         Root = new Node("Creature")
             .With(new Node("throat").With(new SpriteRenderer { Sprite = Part("throat"), SortingLayer = SortingLayers.Objects }))
             .With(Front("flag").At(FlagFoot.X, FlagFoot.Y).Rocking(3, 1.7f))
-            .With([.. Enumerable.Range(0, segments).Reverse().Select(Segment)])
+            .With([.. Enumerable.Range(0, segments).Select(Segment)])
             .With(Front("jaw"))
             .With(Front("head").At(Hinge.X, Hinge.Y).As(out head)
                 .With(Pupil(), Front("brow"))

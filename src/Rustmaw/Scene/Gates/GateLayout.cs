@@ -13,8 +13,9 @@ public static class GateLayout
     [Template(StartName)]
     public static Node Start()
     {
-        var creature = new GateCreature("race/start-gate", segments: 6);
-        return Gate(StartName, creature, isStart: true).With(new Node("Burner").At(7, 4).With(
+        var creature = new GateCreature("race/start-gate", segments: 5);
+        creature.Root.At(-1.5f, 0);
+        return Gate(StartName, creature, isStart: true).With(new Node("Burner").At(6, 4).With(
             new BoxCollider { Size = new Vector2(2, 8), IsTrigger = true },
             new StartBurner { ParticlesObj = creature.AddJets() }));
     }
