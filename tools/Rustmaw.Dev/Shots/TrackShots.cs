@@ -3,35 +3,50 @@ namespace Rustmaw.Dev;
 internal static class TrackShots
 {
     private const int Rows = 4;
-    private const float RulerStep = 50, Margin = 30;
+    private const float RulerStep = 50, Margin = 30, LineWidth = 0.4f;
 
-    /// <summary>The whole track from the side, in rows, with a ruler and the evacuation points.</summary>
+    private static readonly (string Name, bool Strongest, bool Nitro, Color Color)[] Drivers =
+    [
+        ("starter (white)", false, false, Color.White),
+        ("starter with nitro (blue)", false, true, Color.Hex(0x1840E0)),
+        ("strongest with nitro (red)", true, true, Palette.Ruby),
+    ];
+
+    /// <summary>The whole track from the side, with a ruler, the evacuation points and the ways that three cars took.</summary>
     [Shot("profile")]
     public static TestGame Profile(string[] words)
     {
         const string scene = "Profile";
-        var game = TestGame.Start(new GameSetup
+        var (game, track) = (Races.Open(words[0]), Track.Load(words[0]));
+        var paths = new List<Node>();
+        foreach (var (name, strongest, nitro, color) in Drivers)
         {
-            Scene = scene,
-            Prepare = world => world.Options.Catalog.AddScene(scene, () => Sheet(Track.Load(words[0]))),
-        });
-        game.RunFrames(2);
+            var drive = TestDrive.Run(game, track.Name, strongest, nitro);
+            Console.WriteLine($"{track.Name}, {name}: {drive}");
+            paths.Add(Line(color with { A = 0.7f }, [.. drive.Path]));
+        }
+
+        game.World.Options.Catalog.AddScene(scene, () => [.. Sheet(track), .. paths]);
+        Scenes.Load(scene);
+        game.RunFrames(3);
         return game;
     }
-    
+
+    /// <summary>The race as the starter reaches the x after the track's name; by default halfway.</summary>
     [Shot("place")]
     public static TestGame Place(string[] words)
     {
-        var game = TestGame.Start(new GameSetup { Scene = words[0] });
-        var p = Track.Load(words[0]).Ground.PointAt(float.Parse(words[1]));
-        new Node("C").At(p.X, p.Y + 6).With(new Camera { OrthographicSize = 22, Background = Color.Hex(0x9FD8C8) }).Spawn();
-        game.RunFrames(60);
+        var (game, file) = (Races.Open(words[0]), Track.Load(words[0]).File);
+        var until = words is [_, var given] && int.TryParse(given, out var x) ? x : (file.Start + file.Finish) / 2;
+        TestDrive.Run(game, words[0], strongest: false, nitro: true, until);
         return game;
     }
 
     private static Node[] Sheet(Track track)
     {
         var roots = TrackLayout.Build(track);
+        roots.Select(root => root.FindInChildren<LevelStarter>()).OfType<LevelStarter>().Single().Destroy();
+        GroundManager.instance.Init(track.Location);
         var marks = roots.SelectMany(root => root.Tree()).Where(node => node.Tag is Tags.Evacuation or Tags.Start or Tags.Finish)
             .Select(node => Line(node.Tag == Tags.Evacuation ? Palette.Bone : Palette.Ruby, node.Position, node.Position - Vector2.UnitY * 4));
         var (from, length) = (track.File.Start - Margin, (track.File.Finish - track.File.Start + 2 * Margin) / Rows);
@@ -51,7 +66,7 @@ internal static class TrackShots
         for (var x = MathF.Ceiling(from / RulerStep) * RulerStep; x < from + length; x += RulerStep)
         {
             var label = Kit.Label(TextStyle.Note, out var text).Sized(80, 18);
-            text.Value = $"{x:0}, {track.Ground.HeightAt(x):0}";
+            text.Value = $"{(int)x}, {Maths.RoundToInt(track.Ground.HeightAt(x))}";
             band.With(label.Anchored(new Anchor((x - from) / length, 0)).Pivoted(Anchor.Bottom).At(0, 0));
         }
         screen.With(band);
@@ -63,8 +78,8 @@ internal static class TrackShots
     {
         Points = [.. points],
         Material = new Material { Color = color },
-        StartWidth = 0.5f,
-        EndWidth = 0.5f,
+        StartWidth = LineWidth,
+        EndWidth = LineWidth,
         SortingLayer = SortingLayers.Foreground,
     });
 }
