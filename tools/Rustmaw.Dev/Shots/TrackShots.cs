@@ -2,7 +2,7 @@ namespace Rustmaw.Dev;
 
 internal static class TrackShots
 {
-    private const int Rows = 4;
+    private const int Rows = 4, OverEverything = 30_000;
     private const float RulerStep = 50, Margin = 30, LineWidth = 0.4f;
 
     private static readonly (string Name, bool Strongest, bool Nitro, Color Color)[] Drivers =
@@ -47,11 +47,12 @@ internal static class TrackShots
         var roots = TrackLayout.Build(track);
         roots.Select(root => root.FindInChildren<LevelStarter>()).OfType<LevelStarter>().Single().Destroy();
         GroundManager.instance.Init(track.Location);
-        var marks = roots.SelectMany(root => root.Tree()).Where(node => node.Tag is Tags.Evacuation or Tags.Start or Tags.Finish)
-            .Select(node => Line(node.Tag == Tags.Evacuation ? Palette.Bone : Palette.Ruby, node.Position, node.Position - Vector2.UnitY * 4));
+        var marks = EvacuationPoints.Along(track)
+            .Select(point => Line(Palette.Acid, point.Position, point.Position - Vector2.UnitY * 8));
         var (from, length) = (track.File.Start - Margin, (track.File.Finish - track.File.Start + 2 * Margin) / Rows);
-        var screen = Kit.Screen("Sheet", 0);
-        return [.. roots, .. marks, screen, .. Enumerable.Range(0, Rows).Select(row => Row(track, screen, row, from + row * length, length))];
+        var screen = Kit.Screen("Sheet", OverEverything);
+        var cameras = Enumerable.Range(0, Rows).Select(row => Row(track, screen, row, from + row * length, length));
+        return [.. roots, .. marks, screen, .. cameras];
     }
 
     /// <returns>The camera that draws the row.</returns>
@@ -70,7 +71,7 @@ internal static class TrackShots
             band.With(label.Anchored(new Anchor((x - from) / length, 0)).Pivoted(Anchor.Bottom).At(0, 0));
         }
         screen.With(band);
-        return new Node("Camera").At(from + length / 2, (heights.Min() + heights.Max()) / 2 + halfHeight / 5)
+        return new Node("Camera").At(from + length / 2, (heights.Min() + heights.Max()) / 2 + halfHeight / 3)
             .With(new Camera { Target = picture, OrthographicSize = halfHeight, Background = Color.Hex(0x7CC4CC) });
     }
 
