@@ -31,7 +31,7 @@ internal sealed class TracksRule : ILintRule
         }
     }
 
-    internal static IEnumerable<string> Problems(Track track)
+    private static IEnumerable<string> Problems(Track track)
     {
         var (start, finish, ground) = (track.File.Start, track.File.Finish, track.Ground);
         if (finish <= start)
@@ -42,19 +42,24 @@ internal sealed class TracksRule : ILintRule
         return
         [
             .. ((float[])[start, finish])
-                .Where(gate => Math.Abs(ground.SlopeAt(gate, 2 * GateRoom)) > SteepestGate || Math.Abs(ground.SlopeAt(gate)) > SteepestGate)
+                .Where(gate => IsSloped(gate, 1) || IsSloped(gate, 2 * GateRoom))
                 .Select(gate => $"the ground is not level for {GateRoom} units on both sides of the gate at x = {gate}"),
             .. road.Where(x => ground.SlopeAt(x, ClimbLength) > SteepestClimb && !IsNearGap(x)).Take(1)
                 .Select(x => $"the climb at x = {x} is steeper than {SteepestClimb} degrees"),
-            .. road.Where(x => track.Caves.Any(cave => x > cave.First.X && x < cave.Last.X && cave.HeightAt(x) - ground.HeightAt(x) < Headroom))
-                .Take(1).Select(x => $"the cave at x = {x} is lower than {Headroom} units"),
+            .. road.Where(x => track.Caves.Any(cave => IsLow(cave, x))).Take(1)
+                .Select(x => $"the cave at x = {x} is lower than {Headroom} units"),
             .. havens.Zip(havens.Skip(1)).Where(pair => pair.Second - pair.First > LongestWithoutEvacuation)
-                .Select(pair => $"there is no gentle, free ground for an evacuation point from x = {pair.First} to {pair.Second}"),
+                .Select(pair => $"no gentle, free ground for an evacuation point from x = {pair.First} to {pair.Second}"),
             .. track.File.Objects.Where(thing => thing.X < ground.First.X || thing.X > ground.Last.X)
                 .Select(thing => $"the object at x = {thing.X} is beyond the ground"),
             .. track.File.Objects.Where(thing => thing.Y is null && track.Gaps.Any(gap => thing.X > gap.From && thing.X < gap.To))
                 .Select(thing => $"the object at x = {thing.X} is over a gap, so it needs a Y"),
         ];
+
+        bool IsSloped(float x, float width) => Math.Abs(ground.SlopeAt(x, width)) > SteepestGate;
+
+        bool IsLow(Profile cave, float x) =>
+            x > cave.First.X && x < cave.Last.X && cave.HeightAt(x) - ground.HeightAt(x) < Headroom;
 
         bool IsNearGap(float x) => track.Gaps.Any(gap => x > gap.From - ClimbLength && x < gap.To + ClimbLength);
     }

@@ -9,7 +9,8 @@ internal static class LevelStage
         Prepare = world => world.Options.Catalog.AddScene(nameof(LevelStage), build),
     });
 
-    public static Node Zone(Component reaction) => new Node("Zone").With(new CircleCollider { Radius = 5, IsTrigger = true }, reaction);
+    public static Node Zone(Component reaction) =>
+        new Node("Zone").With(new CircleCollider { Radius = 5, IsTrigger = true }, reaction);
 
     /// <summary>Two colliders that hover at the origin, and so enter a zone in the same step.</summary>
     public static Node Visitor(string tag = Tags.CarMain)

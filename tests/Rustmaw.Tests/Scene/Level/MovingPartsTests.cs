@@ -44,7 +44,8 @@ public sealed class MovingPartsTests
         var icicle = new Node("Icicle").At(30, 0).With(new CircleCollider(), new ResetCollider())
             .With(new Body { Kind = BodyKind.Kinematic }, out var body);
         var floor = new Node("Floor") { Layer = Layers.Ground }.At(30, -5).With(new BoxCollider());
-        using var game = LevelStage.Start(() => [icicle, floor, LevelStage.Zone(new Freezer { Body = body, DisableLayer = true })]);
+        var zone = LevelStage.Zone(new Freezer { Body = body, DisableLayer = true });
+        using var game = LevelStage.Start(() => [icicle, floor, zone]);
 
         LevelStage.Visitor(Tags.OtherCar);
         game.RunSeconds(1);

@@ -15,6 +15,17 @@ public sealed class TrackTests
     }
 
     [GameTheory]
+    [InlineData(Races.Tutorial)]
+    [InlineData("Level_4_1")]
+    public void TheOfflineBotFinishes(string track)
+    {
+        using var game = Races.Open(track).Started();
+        Races.Player.Body.Kind = BodyKind.Kinematic;
+
+        game.WaitUntil(() => Races.Race.finishedCars == 1, seconds: 90);
+    }
+
+    [GameTheory]
     [InlineData(false)]
     [InlineData(true)]
     public void ACanisterPaysOnceHoweverManyCollidersTouchIt(bool isDouble)

@@ -11,7 +11,8 @@ public sealed class ScrapCommonLogic : Component
         Instances.Get<ScrapCommonLogic>(() => new Node("_scrapListUpdate").With(new ScrapCommonLogic()));
 
     /// <summary>Throws a piece without a body. One that is still in flight is left alone.</summary>
-    public Node animateScrap(Node obj, Vector2 startPosition, float angle, float force, float lifeTime, bool rotate, float gravity)
+    public Node animateScrap(
+        Node obj, Vector2 startPosition, float angle, float force, float lifeTime, bool rotate, float gravity)
     {
         if (obj.Active)
             return obj;

@@ -1,6 +1,6 @@
 namespace Korvane.Hills;
 
-/// <summary>One cubic Bézier curve, drawn as a textured strip: a piece of ground that cars drive on, or a band along one.</summary>
+/// <summary>One cubic Bézier curve, drawn as a textured strip: ground that cars drive on, or a band along it.</summary>
 public sealed partial class HillNode : Component
 {
     /// <summary>How the strip's lower edge is formed.</summary>

@@ -14,7 +14,8 @@ public static class RockLayout
     private const float Scatter = 0.618f;
 
     /// <summary>The shape of the hill over a cave: how far along it, and how much of its thickness it has there.</summary>
-    private static readonly (float Along, float Share)[] Hill = [(0, 0), (0.1f, 0.6f), (0.35f, 1), (0.6f, 0.85f), (0.88f, 0.7f), (1, 0)];
+    private static readonly (float Along, float Share)[] Hill =
+        [(0, 0), (0.1f, 0.6f), (0.35f, 1), (0.6f, 0.85f), (0.88f, 0.7f), (1, 0)];
 
     public static Node Island(Profile top, Location location)
     {

@@ -8,7 +8,7 @@ public sealed class Track
     /// <summary>How high above the ground a car is put down.</summary>
     public const float DropHeight = CarLayout.StandingHeight + 0.5f;
 
-    /// <summary>The level ground added at both ends, so that neither a camera nor a car that rolls out comes to an edge.</summary>
+    /// <summary>Level ground added at both ends, so that neither a camera nor a car that rolls out comes to an edge.</summary>
     private const float Apron = 220;
     private const float GapDepth = 16, GapWallWidth = 2;
 
@@ -27,7 +27,7 @@ public sealed class Track
         [
             .. Lines(first.First - Vector2.UnitX * Apron, first.First),
             .. first.Curves,
-            .. runs.Zip(runs.Skip(1), (before, after) => Chasm(before.Last, after.First).Concat(after.Curves)).SelectMany(all => all),
+            .. runs.Skip(1).SelectMany((run, before) => Chasm(runs[before].Last, run.First).Concat(run.Curves)),
             .. Lines(last, last + Vector2.UnitX * Apron),
         ]);
     }

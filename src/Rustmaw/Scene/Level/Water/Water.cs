@@ -86,7 +86,8 @@ public sealed partial class Water : Component
     public float RightPoint(Vector2 pos) => Bank(pos, -Vector2.UnitX);
 
     public float GroundHeight(Vector2 pos) =>
-        Physics.RayCast(pos, -Vector2.UnitY, Depth, LayerMask.Of(Layers.Ground))?.Point.Y - BedOverlap ?? Node.Position.Y + _Bottom;
+        Physics.RayCast(pos, -Vector2.UnitY, Depth, LayerMask.Of(Layers.Ground))?.Point.Y - BedOverlap
+        ?? Node.Position.Y + _Bottom;
 
     protected override void OnStart()
     {

@@ -55,6 +55,7 @@ public static class PropLayout
     private static bool HasRoom(Track track, float x, float width) =>
         BumpAt(track.Ground, x, width) < GreatestBump
         && Math.Min(Math.Abs(x - track.File.Start), Math.Abs(x - track.File.Finish)) > GateRoom
+        && !track.Caves.Any(cave => x > cave.First.X && x < cave.Last.X)
         && !track.File.Objects.Exists(placement => placement.Occupies(x, width / 2));
 
     /// <summary>How far the ends of a prop would hang in the air.</summary>

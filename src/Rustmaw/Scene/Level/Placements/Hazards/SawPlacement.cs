@@ -14,7 +14,8 @@ public sealed class SawPlacement : Placement
     {
         var root = Root(track, "Saw");
         return root
-            .With(Leg(track, root, Vector2.Zero), Picture("hazards#saw").Spinning(-0.7f), new Node("Sparks").At(-2, 2).With(Sparks()))
+            .With(Leg(track, root, Vector2.Zero), Picture("hazards#saw").Spinning(-0.7f))
+            .With(new Node("Sparks").At(-2, 2).With(Sparks()))
             .With(Effect(Debris(14, 2, "spark", "nut")).As(out var bite))
             .With(Reach(Radius), new AreaEffector { Drag = Drag }, new Explosion { ParticleObj = bite })
             .With(Hum(Audio.Action.OnSawCircle), PlayerSound(Audio.Action.OnMetalCrasher1));

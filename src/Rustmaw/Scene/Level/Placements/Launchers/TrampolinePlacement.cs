@@ -20,8 +20,8 @@ public sealed class TrampolinePlacement : Placement
     {
         var root = Standing(track, "Trampoline", Width);
         var springs = Picture("launchers#springs");
-        springs.With(new Animator(new Clip()
-            .Keys(springs, Property.ScaleY, (0, 0.45f), (0.1f, 1.6f, Ease.Out), (0.25f, 0.8f, Ease.InOut), (0.4f, 1, Ease.InOut))));
+        springs.With(new Animator(new Clip().Keys(
+            springs, Property.ScaleY, (0, 0.45f), (0.1f, 1.6f, Ease.Out), (0.25f, 0.8f, Ease.InOut), (0.4f, 1, Ease.InOut))));
         var aim = Angle - root.LocalRotation;
 
         // It reaches up to the height of a car's body, since the wheels do not count.

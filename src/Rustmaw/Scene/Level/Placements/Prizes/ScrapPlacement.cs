@@ -18,7 +18,8 @@ public sealed class ScrapPlacement : Placement
 
     public override Node Build(Track track) => Standing(track, "Scrap", 2 * Radius)
         .With(Picture(Part("scrap", Look), layer: SortingLayers.Foreground).At(0, Radius).As(out var piece))
-        .With(Area(2 * Radius, 2 * Radius), PlayerSound(Look == Piece.Tyre ? Audio.Action.OnBounds : Audio.Action.OnMetalCrasher2))
+        .With(Area(2 * Radius, 2 * Radius))
+        .With(PlayerSound(Look == Piece.Tyre ? Audio.Action.OnBounds : Audio.Action.OnMetalCrasher2))
         .With(new OnScreenScrup
         {
             Target = piece,

@@ -37,7 +37,8 @@ public sealed class StackPlacement : Placement
             from row in Enumerable.Range(0, Rows)
             from column in Enumerable.Range(0, Rows - row)
             select Picture(Part("breakables", Look)).At((column + (row + 1) / 2f) * Side - size / 2, row * Side)]);
-        var burst = Effect(Debris(9 * Rows, size / 2, debris), Puffs(Palette.Bone, size / 2), new Animator(new Clip().Hide(stack)));
+        var burst = Effect(Debris(9 * Rows, size / 2, debris), Puffs(Palette.Bone, size / 2))
+            .With(new Animator(new Clip().Hide(stack)));
         return Standing(track, "Stack", size).With(stack, burst.At(0, size / 2))
             .With(Area(size, size), new Explosion { ParticleObj = burst, CanAI = true }, FirstCarSound(sound));
     }
