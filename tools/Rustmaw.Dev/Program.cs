@@ -12,6 +12,7 @@ internal static class Program
             LintCommand.Make(),
             BenchCommand.Make(),
             BareRelay.Make(),
+            DriveCommand.Make(),
             SoundsCommand.Make(),
         };
 
