@@ -6,6 +6,7 @@ namespace Rustmaw;
 public sealed partial class MainMenu_Controller : Component
 {
     public const string IsOpen = "is_OPEN";
+    public const string IsHinting = "is_RUN";
 
     private const float ButtonsDelay = 0.5f;
     private const float ButtonsReturnDelay = 1;
@@ -141,7 +142,6 @@ public sealed partial class MainMenu_Controller : Component
             return;
 
         Open(gate);
-        Audio.PlayAction(Audio.Action.OnGate);
         After(Wait.Seconds(GateSeconds), () =>
         {
             Manager.LoadLevel(scene);
@@ -153,6 +153,7 @@ public sealed partial class MainMenu_Controller : Component
     {
         IsLeaving = true;
         gate.SetBool(IsOpen, true);
+        Audio.PlayAction(Audio.Action.OnGate);
         ShowHideButs(hide: true);
     }
 }

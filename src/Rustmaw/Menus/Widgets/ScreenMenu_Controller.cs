@@ -38,11 +38,7 @@ public sealed class ScreenMenu_Controller : Component
             return;
         }
 
-        freezing?.Stop();
-        ToHideList.ForEach(node => node.Active = true);
-        RemovePicture();
-        if (GameManager.instance.ScreenOn)
-            freezing = Run(Freeze());
+        StartOver();
     }
 
     public void Hide()
@@ -53,6 +49,33 @@ public sealed class ScreenMenu_Controller : Component
         isHidePending = true;
         thawing?.Stop();
         thawing = Run(Thaw());
+    }
+
+    protected override void OnEnable() => Localization.Changed.Add(Retake);
+
+    protected override void OnDisable() => Localization.Changed.Remove(Retake);
+
+    protected override void OnFrame()
+    {
+        if (picture.Size != App.ScreenSize)
+            Retake();
+    }
+
+    /// <summary>The picture no longer shows the scene as it would look now.</summary>
+    private void Retake()
+    {
+        // A level that has been switched off cannot be photographed again.
+        if (RAWImage.Enabled && freezing is not null && !isHidePending && !GameLevel)
+            StartOver();
+    }
+
+    private void StartOver()
+    {
+        freezing?.Stop();
+        ToHideList.ForEach(node => node.Active = true);
+        RemovePicture();
+        if (GameManager.instance.ScreenOn)
+            freezing = Run(Freeze());
     }
 
     private IEnumerator<Wait> Freeze()

@@ -1,0 +1,74 @@
+using static Rustmaw.GameManager;
+
+namespace Rustmaw.Dev;
+
+/// <summary>The hangar, and the top panel as each screen lays it out.</summary>
+internal static class MenuShots
+{
+    [Shot("menu")]
+    public static TestGame Menu() => TestGame.Start(Saves.AfterTutorial with
+    {
+        Rubies = 12480,
+        Tokens = 7,
+        Rank = 12,
+        Also = static () => (ProgressManager.game.exp, ProgressManager.game.TokensForMarker) = (640, 0),
+    }).After(2);
+
+    [Shot("menu-race-gate")]
+    public static TestGame RaceGate() => Opening(menu => menu.JawGateAnim);
+
+    [Shot("menu-side-gates")]
+    public static TestGame SideGates() => Opening(menu => menu.GarageGateButAnim, menu => menu.ArenaGateButAnim);
+
+    [Shot("panel-leagues")]
+    public static TestGame Leagues()
+    {
+        var game = Menu();
+        ProgressManager.game.isPremium = ProgressManager.game.isX2Nitro = true;
+        TopPanel_Controller.instance!.SetLeftPaneState(back: true, leagues: true, boxes: false);
+        TopPanel_Controller.instance.ShowHideBoostersPanel(true);
+        return game.After(1);
+    }
+
+    [Shot("panel-garage")]
+    public static TestGame Garage()
+    {
+        var game = Menu();
+        (ProgressManager.game.isDiscount, ProgressManager.game.DiscountTime) = (true, Time.Now.AddHours(5));
+        (ProgressManager.game.Upgrade1Engine, ProgressManager.game.Upgrade3Rotation) = (12, 3);
+        return PanelIn(game, GameStage.Garage);
+    }
+
+    [Shot("panel-max-upgrade")]
+    public static TestGame MaxUpgrade()
+    {
+        var game = Garage();
+        TopPanel_Controller.instance!.MaxUpg_Controller.Show();
+        return game.After(1);
+    }
+
+    [Shot("panel-arena")]
+    public static TestGame Arena() => PanelIn(Menu(), GameStage.FriendsRace);
+
+    [Shot("panel-lobby")]
+    public static TestGame Lobby() => PanelIn(Menu(), GameStage.QuickRace);
+
+    [Shot("panel-results")]
+    public static TestGame Results() => PanelIn(Menu(), GameStage.FinishRace);
+
+    private static TestGame Opening(params Func<MainMenu_Controller, Animator>[] gates)
+    {
+        var game = Menu();
+        foreach (var gate in gates)
+            gate(Scenes.Find<MainMenu_Controller>()!).SetBool(MainMenu_Controller.IsOpen, true);
+        return game.After(0.55f);
+    }
+
+    private static TestGame PanelIn(TestGame game, GameStage stage)
+    {
+        TopPanel_Controller.instance!.Node.Destroy();
+        GameManager.instance.CurrentStage = stage;
+        TopPanelLayout.Build().Spawn();
+        return game.After(3);
+    }
+}
