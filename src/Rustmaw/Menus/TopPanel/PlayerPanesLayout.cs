@@ -31,7 +31,7 @@ public static class PlayerPanesLayout
         var pane = Bar().Named("Money").Anchored(Anchor.TopRight).Sized(MoneyWidth, TopPanelLayout.BarHeight).With(
             Seam().Anchored(Anchor.TopLeft, -4),
             Purse(Kit.Icon("ruby", 52), out var rubies, Kit.IconButton("RubiesBtn", "plus", out var buyRubies, Hue.Green))
-                .Sized(210, 38).Anchored(Anchor.TopRight, -184, -11),
+                .Sized(192, 38).Anchored(Anchor.TopRight, -196, -11),
             Purse(Kit.Icon("token", 50).With(spin), out var tokens, gray,
                     Kit.IconButton("TokensBtn", "plus", out var buyTokens, Hue.Green).With(Marker(out var marker)))
                 .Sized(142, 38).Anchored(Anchor.TopRight, -18, -11));

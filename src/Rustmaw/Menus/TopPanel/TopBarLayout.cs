@@ -60,7 +60,7 @@ public static class TopBarLayout
         var tab = Kit.Plate("top-panel/tab", out _).Anchored(Anchor.TopRight, -MoneyWidth + 2).With(
             Kit.Button("LeaderboardsBtn", Hue.Rust, out button,
                     Kit.Icon("crown", 44).Anchored(Anchor.Left, 16, 4).Turned(10),
-                    Kit.Label("LEADERBOARDS", TextStyle.Caption).Stretched(new Insets(62, 8, 22, 14)))
+                    Kit.Label("LEADERBOARDS", TextStyle.Caption).Stretched(new Insets(62, 8, 32, 14)))
                 .Sized(234, 66).At(0, 2));
         return Kit.Layer("Leaderboards", tab).With(Dropping(tab), out anim);
     }
