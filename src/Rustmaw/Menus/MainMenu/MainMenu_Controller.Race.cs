@@ -25,7 +25,7 @@ public sealed partial class MainMenu_Controller
     /// <summary>Starts the boss race on the online level with that index.</summary>
     public void QuickRace(int lvl)
     {
-        MultiplayerRaceManager.Players = new[] { Boss(), Player() }.ToDictionary(racer => racer.ID);
+        MultiplayerRaceManager.SetPlayers(Boss(), Player());
         ProgressManager.activeprog.activeMPLevelID = lvl;
 
         var levels = ExtensionMethods.LevelsConstants.MPLevels;

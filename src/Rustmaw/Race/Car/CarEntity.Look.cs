@@ -3,7 +3,7 @@ namespace Rustmaw;
 public sealed partial class CarEntity
 {
     /// <summary>In a look, the three items come before the skin.</summary>
-    private const int SkinPlace = 3;
+    public const int SkinPlace = 3;
 
     private const float SmileFadeRate = 5, SmileTime = 3;
 

@@ -35,7 +35,10 @@ public sealed class LevelStarter : Component
             ChooseRace();
         }
 
-        TurnireRaceManager.instance.Init(Challange);
+        if (_RaceType == RaceType.Multiplayer)
+            MultiplayerRaceManager.instance.Init();
+        else
+            TurnireRaceManager.instance.Init(Challange);
         if (isEditMode)
             RaceEntity.instance.RaceChanging += TestFinished;
     }

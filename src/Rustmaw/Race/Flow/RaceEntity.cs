@@ -38,7 +38,8 @@ public partial class RaceEntity : RaceManagerBase
             car.pos = finishedCars + 1;
             foreach (var (_, rival) in Cars)
                 car.pos += course.IsAhead(rival.X, car.X) ? 1 : 0;
-            if (course.IsCrossedAt(car.X))
+            // Nobody will ever report a leaver's car that rolls over the line, and it would hold up all behind it.
+            if (car.isOnline && course.IsCrossedAt(car.X))
                 return car;
         }
         return null;

@@ -70,7 +70,7 @@ public sealed class StartFinishController : Component
             CameraController.instance?.OffEffector();
     }
 
-    private static void StartRace() => RaceEntity.instance.StartRace();
+    private static void StartRace() => MultiplayerRaceManager.Current?.StartRace();
 
     private IEnumerator<Wait> Roar()
     {

@@ -110,12 +110,8 @@ public sealed partial class Window : Component
     /// <summary>A message in the lobby means that the race is off, so the player gets back what it cost.</summary>
     private static void RefundEntryFee()
     {
-        var game = ProgressManager.game;
-        if (game.CashBackCount <= 0 || Scenes.Find<LobbyView>() is null)
-            return;
-
-        game.currency += game.CashBackCount;
-        game.CashBackCount = 0;
+        if (LobbyView.instance is not null)
+            ProgressManager.game.RefundEntryFee();
     }
 
     private int Open(string title, string body, bool clickableBack, ButtonInfo[] buttons)

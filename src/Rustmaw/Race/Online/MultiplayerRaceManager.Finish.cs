@@ -1,0 +1,88 @@
+using static Rustmaw.RaceManagerBase;
+
+namespace Rustmaw;
+
+// The finish line. Each game times the bots itself; people are put in order by the server, so that all see the same.
+public sealed partial class MultiplayerRaceManager
+{
+    /// <summary>From the first arrival until the race ends, should the server never say so.</summary>
+    private const float LongestEndGame = 15;
+
+    private const int WinnersStars = 3;
+
+    private bool _playerFinish;
+    private Sequence? testEndGame;
+
+    private static bool IsBossRace => ProgressManager.game.BossLevelStart;
+
+    private static bool IsRacing => GameManager.instance.CurrentStage == GameManager.GameStage.Race;
+
+    /// <summary>Ends the race, once. Whoever is still out did not finish.</summary>
+    public void Finish()
+    {
+        if (Entity.isFinished)
+            return;
+
+        Entity.isFinished = true;
+        foreach (var id in Players.Keys.ToList())
+            GiveRow(id, time: 0);
+        Entity.RaceComand = RaceComands.Finish;
+        Entity.Finish();
+    }
+
+    private void CheckPositions()
+    {
+        if (Entity.UpdatePlaces() is not { } crossing)
+            return;
+
+        AddFinisher(crossing.ID, crossing.pos);
+        if (Entity.finishedCars == 1 || crossing.ID == OwnId)
+            testEndGame ??= After(Wait.Seconds(LongestEndGame), FinishIfRacing);
+    }
+
+    private void AddFinisher(int id, int pos)
+    {
+        if (!Players.ContainsKey(id))
+            return;
+
+        if (id == OwnId)
+        {
+            FinishPlayer(pos);
+        }
+        else if (id < 0)
+        {
+            GiveRow(id, t);
+            SendAIFinish(MPUser.BotEntryOf(id));
+        }
+        if (IsBossRace && Players.Count <= 1)
+            FinishIfRacing();
+    }
+
+    private void FinishPlayer(int pos)
+    {
+        if (_playerFinish)
+            return;
+
+        _playerFinish = true;
+        Entity.camera?.Stop();
+        SendFinish(Math.Max(0, WinnersStars + 1 - pos), IsBossRace);
+        Entity.playerEn!.CheckRaceState(RaceComands.Finish);
+        if (IsBossRace)
+            GiveRow(OwnId, t);
+    }
+
+    private void FinishIfRacing()
+    {
+        if (IsRacing)
+            Finish();
+    }
+
+    private void GiveRow(int id, double time)
+    {
+        if (!Players.Remove(id, out var racer))
+            return;
+
+        Entity.AddFinisher(id, racer, time);
+        ReciveController.instance.DisconnectCar(id);
+    }
+}
