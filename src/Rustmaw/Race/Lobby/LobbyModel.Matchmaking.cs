@@ -13,7 +13,7 @@ public abstract partial class LobbyModel
     {
         get
         {
-            var (game, table) = (ProgressManager.game, ExtensionMethods.RatingConstants);
+            var (game, table) = (ProgressManager.game, ExtensionMethods.RatingConfig);
             var leagueOffset = game.CurrentLig switch
             {
                 1 => table.Lig1Rating,

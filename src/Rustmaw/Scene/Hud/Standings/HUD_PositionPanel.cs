@@ -47,7 +47,9 @@ public sealed partial class HUD_PositionPanel : Component
         }
     }
 
-    private static bool IsPlayer(int id) => id is LocalPlayer or OfflinePlayer || id == ProgressManager.locinfo.playerID;
+    /// <summary>The player's id in a local race is a bot's in an online one.</summary>
+    private static bool IsPlayer(int id) =>
+        MultiplayerRaceManager.Current is null ? id is LocalPlayer or OfflinePlayer : id == ProgressManager.locinfo.playerID;
 
     private void CheckRaceState(RaceManagerBase.RaceComands rc) => inited |= rc == RaceManagerBase.RaceComands.Start;
 
