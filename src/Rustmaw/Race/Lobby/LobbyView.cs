@@ -47,13 +47,13 @@ public sealed partial class LobbyView : LobbyModel
         var isFirst = CarsInfoPanels.Count(panel => panel.ID >= 0) == 1;
         var others = CarsInfoPanels.FindAll(panel => panel.ID < 0);
         others.ForEach(panel => panel.ID = MPUser.Nobody);
-        others.ForEach(panel => AddBot(panel, skipsFirstItems: isFirst));
+        others.ForEach(panel => AddBot(panel, withoutVipItems: isFirst));
     }
 
     protected override void UserDeleted(int id)
     {
         if (PanelOf(id) is { } panel)
-            AddBot(panel, skipsFirstItems: false);
+            AddBot(panel, withoutVipItems: false);
     }
 
     private void WaitStart()
@@ -65,15 +65,15 @@ public sealed partial class LobbyView : LobbyModel
     }
 
     /// <summary>Gives the cage, and the slot that goes with it, to the lowest bot entry that is in no cage yet.</summary>
-    private void AddBot(LocalCarInfo panel, bool skipsFirstItems)
+    private void AddBot(LocalCarInfo panel, bool withoutVipItems)
     {
         var number = Enumerable.Range(1, RoomVariables.BotSlots).FirstOrDefault(entry => PanelOf(MPUser.IdOfBotEntry(entry)) is null);
         if (number == 0 || MPRoom.LastJoinedRoom is not { } room || MPConnection.Session.JoinedRoom is null)
             return;
 
         var bot = LobbyBots.From(room.GetAI(number), number, room.GetRoomPower(), room.GetRoomPowerRadius());
-        if (skipsFirstItems)
-            bot.tuning.AsSpan(0, CarEntity.SkinPlace).Replace(0, 1);
+        if (withoutVipItems)
+            bot.tuning.AsSpan(0, CarEntity.SkinPlace).Replace(CustomizationInfo.VipItem, CustomizationInfo.PlainItem);
         Users[CarsInfoPanels.IndexOf(panel)] = bot;
         panel.Show(bot);
     }

@@ -35,7 +35,9 @@ public sealed class MPUser
         avatar is not null ? Sprite.From(avatar) : avatarID >= 0 ? ExtensionMethods.DefaultIcons.GetAvatar(avatarID) : null;
 
     /// <summary>The three items and the skin; the stock ones if the <see cref="tuning"/> is too short.</summary>
-    public int[] Look => tuning is { Length: >= LookLength } ? GetOnlyTuning(tuning) : [0, 0, 0, Skins.StockIndex];
+    public int[] Look => tuning is { Length: >= LookLength }
+        ? GetOnlyTuning(tuning)
+        : [CustomizationInfo.PlainItem, CustomizationInfo.PlainItem, CustomizationInfo.PlainItem, Skins.StockIndex];
 
     /// <summary>Leaves out the car's id. A bot's tuning has none, and passes as it is.</summary>
     public static int[] GetOnlyTuning(int[] tuning) => tuning.Length > LookLength ? tuning[1..(LookLength + 1)] : tuning;
