@@ -94,15 +94,27 @@ public sealed class HudTests
         const int frames = 600;
         using var game = Race();
         Hud.messagesManager.ShowMessage(Trick.AirTime, false);
-        Run();
-        var withHud = Run();
+        var withHud = Settled(() => Run());
         Assert.True(game.Shows("01:14.875") && game.Shows("2.35"));
         Hud.Node.Active = false;
-        var without = Run(isFed: false);
+        var without = Settled(() => Run(isFed: false));
         var own = withHud - without;
 
         // A string for the clock alone would take 40.
         Assert.True(own < 40, $"The HUD allocates {own} bytes a frame.");
+
+        // Methods reach their optimised form on a background thread a while after their first calls, and may box until
+        // then; on a fast clock, and on a busy machine, a run can end before that. A real allocation shows in every run.
+        static long Settled(Func<long> run)
+        {
+            var least = long.MaxValue;
+            for (var attempt = 0; attempt < 20 && least >= 8; attempt++)
+            {
+                least = Math.Min(least, run());
+                Thread.Sleep(100);
+            }
+            return least;
+        }
 
         long Run(bool isFed = true)
         {
