@@ -14,7 +14,9 @@ internal static class BootShots
     {
         var game = Preloader();
         ProgressManager.settings.MaintenanceWorkID = 1;
-        ProgressManager.settings.MaintenanceWorkTEXT = "The mechanics are under the server. We will be back within the hour.";
+        ProgressManager.settings.MaintenanceWorkTEXT = SetMaintenanceWork.TextKey == "TextRU"
+            ? "Механики чинят сервер. Вернёмся в течение часа."
+            : "The mechanics are under the server. We will be back within the hour.";
         ServerSynchronization.instance!.Connect();
         return game.After(1);
     }

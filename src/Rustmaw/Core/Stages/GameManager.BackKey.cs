@@ -20,7 +20,7 @@ public sealed partial class GameManager
             or GameStage.Leaderboard or GameStage.CurrencyShop or GameStage.DailyBonus or GameStage.Fortune
             or GameStage.Ligs => () => TopPanel_Controller.instance?.BackPress(),
         GameStage.Garage when !ExitGarage => closeForGarage,
-        GameStage.Garage or GameStage.FriendsRace => LeaveForMenu,
+        GameStage.Garage or GameStage.FriendsRace => LeaveRaceForMenu,
         GameStage.PreloaderNotConnect or GameStage.PreloaderTwoDivases => RetryBoot,
         _ => null,
     };
@@ -41,6 +41,12 @@ public sealed partial class GameManager
     }
 
     public void LeaveForMenu() => LoadLevel(ScenesNames.scene03_menu, GameStage.Menu);
+
+    private void LeaveRaceForMenu()
+    {
+        MultiplayerRaceManager.Current?.Quit();
+        LeaveForMenu();
+    }
 
     private static void RetryBoot()
     {

@@ -56,6 +56,22 @@ public sealed class GameManagerTests
     }
 
     [GameFact]
+    public void TheBackKeyPausesEveryRaceButTheTutorial()
+    {
+        using var game = Races.Open().Started();
+        game.WaitUntil(() => instance.CurrentStage == GameStage.Race);
+
+        game.Tap(Key.Escape);
+        game.RunFrames(2);
+        Assert.False(HUD_View.instance!.Paused);
+
+        ProgressManager.game.isTutorialRace = true;
+        game.Tap(Key.Escape);
+        game.RunFrames(2);
+        Assert.True(HUD_View.instance!.Paused);
+    }
+
+    [GameFact]
     public void OnlyRentalsThatHaveRunOutAndWereNotBoughtSinceAreTakenBack()
     {
         var game = Online.Player(Online.Setup with { Save = Saves.AfterTutorial with { Cars = [1, 2, 3], ActiveCar = 2 } });

@@ -1,3 +1,4 @@
+using System.Reflection;
 using static Rustmaw.GameManager;
 
 namespace Rustmaw.Tests;
@@ -25,6 +26,16 @@ public sealed class BannerTests
 
         Assert.Same(ann, FriendsLobby_Logic.QRRequestFriend);
         Assert.False(PopUps.ContentObj.Active);
+    }
+
+    [GameFact]
+    public void EachBootStartsItListeningOnceOver()
+    {
+        PopUps.init();
+        PopUps.init();
+
+        var pushes = typeof(MPRequests).GetField(nameof(MPRequests.OnDropFirstPlace), BindingFlags.NonPublic | BindingFlags.Static);
+        Assert.Single(((Delegate)pushes!.GetValue(null)!).GetInvocationList(), handler => handler.Target == PopUps);
     }
 
     [GameFact]

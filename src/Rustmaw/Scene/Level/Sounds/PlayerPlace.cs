@@ -2,9 +2,9 @@ namespace Rustmaw;
 
 internal static class PlayerPlace
 {
-    /// <summary>How far along the track the player's car is; nothing while there is none in a race.</summary>
-    public static float? X => Instances.Find<RaceEntity>() is { } race
-        && race.Cars.TryGetValue(ProgressManager.locinfo.playerID, out var car) && car.entity.Exists()
-            ? car.entity.Node.Position.X
-            : null;
+    /// <summary>
+    /// How far along the track the player's car is; nothing while there is none in a race. The race knows its own player's
+    /// car, whose id is the server's only in an online race.
+    /// </summary>
+    public static float? X => Instances.Find<RaceEntity>()?.playerEn is { } car && car.Exists() ? car.Node.Position.X : null;
 }
