@@ -64,9 +64,11 @@ internal abstract class RaceRoom
             Race?.StartIfAllReady();
     }
 
-    public void Broadcast(MessageKind kind, DataObject body)
+    public void Broadcast(MessageKind kind, DataObject body) => Broadcast(new Message(kind, body).Encode());
+
+    /// <summary>Sends a frame that is already encoded to every member.</summary>
+    public void Broadcast(byte[] frame)
     {
-        var frame = new Message(kind, body).Encode();
         foreach (var seat in _seats)
             seat.Player.Send(frame);
     }

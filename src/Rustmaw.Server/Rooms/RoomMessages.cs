@@ -10,7 +10,7 @@ internal static class RoomMessages
         switch (kind)
         {
             case MessageKind.UserVariables when variables is not null && variables.Keys.All(name => MaySet(variables, name)):
-                rooms.WithSeat(player, seat => SetUserVariables(seat, variables));
+                SetUserVariables(rooms, player, variables);
                 break;
             case MessageKind.RoomVariables when variables?.TypeOf(RoomVariables.LevelId) == DataType.Int:
                 var levelId = variables.GetInt(RoomVariables.LevelId);
@@ -28,11 +28,17 @@ internal static class RoomMessages
         }
     }
 
-    private static void SetUserVariables(Seat seat, DataObject variables)
+    // Poses are most of the traffic, so the update is encoded before the lock over all rooms is taken.
+    private static void SetUserVariables(RoomDirectory rooms, Player player, DataObject variables)
     {
-        seat.Variables.PutAll(variables);
-        seat.Room.Broadcast(
-            MessageKind.UserVariables, new DataObject().PutInt(Fields.Id, seat.Player.Id).PutObject(Fields.Variables, variables));
+        var frame = new Message(
+            MessageKind.UserVariables, new DataObject().PutInt(Fields.Id, player.Id).PutObject(Fields.Variables, variables))
+            .Encode();
+        rooms.WithSeat(player, seat =>
+        {
+            seat.Variables.PutAll(variables);
+            seat.Room.Broadcast(frame);
+        });
     }
 
     private static bool MaySet(DataObject variables, string name) => name switch

@@ -43,6 +43,20 @@ public sealed class GameClientTests : ServerTest
     }
 
     [Fact]
+    public async Task AClientDroppedWhileConnectingNeverConnects()
+    {
+        using var line = new LaggyProxy(Server.Address, TimeSpan.FromMilliseconds(300), TimeSpan.Zero);
+        var game = new GameClient();
+        game.Connect(line.Address);
+
+        game.Dispose();
+        await game.RoundTripAsync();
+        game.ProcessEvents();
+
+        Assert.Equal((false, false), (game.IsConnected, game.IsConnecting));
+    }
+
+    [Fact]
     public async Task DebugOutputHoldsNoSecret()
     {
         var lines = new List<string>();

@@ -49,6 +49,30 @@ public sealed class LoginTests
     }
 
     [GameFact]
+    public void ARegistrationWithoutCredentialsIsIgnored()
+    {
+        var game = Online.Player();
+        var (name, password, logouts) = (MPLogin.Username, ClearPassword, game.Logged("Logged Out"));
+        DataObject[] replies =
+        [
+            new DataObject().PutString("error", "No account for you.").PutString("errorRequest", "register"),
+            new DataObject().PutString("name", "racer99").PutString("pass", "secret").PutString("error", "Later."),
+            new DataObject().PutString("name", "racer99"),
+            new DataObject().PutString("name", "").PutString("pass", "secret"),
+        ];
+
+        foreach (var reply in replies)
+        {
+            MPLogin.OnExtensionResponse("register", reply);
+            MPLogin.OnExtensionResponse("register_restore", reply);
+        }
+        game.RunFrames(2);
+
+        Assert.Equal((name, password, logouts), (MPLogin.Username, ClearPassword, game.Logged("Logged Out")));
+        Assert.True(ConnectionManager.instance.IsUserReady);
+    }
+
+    [GameFact]
     public void EachServerHasItsOwnCredentialsAndTheProgressGoesWithThePlayer()
     {
         var home = Online.Player(Online.Setup with { Save = Saves.AfterTutorial with { Rubies = 777 } });

@@ -99,7 +99,8 @@ public static partial class MPLogin
         OnUserLoggedOut?.Invoke();
     }
 
-    private static void OnExtensionResponse(string command, DataObject data)
+    /// <summary>Follows the replies that change the credentials. One with an error or without them changes nothing.</summary>
+    public static void OnExtensionResponse(string command, DataObject data)
     {
         var (name, password) = (data.Text(Keys.Name), data.Text(Keys.Pass));
         var hasCredentials = name != "" && password != "" && !MPRequests.IsError(data);

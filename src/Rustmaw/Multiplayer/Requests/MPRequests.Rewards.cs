@@ -29,5 +29,6 @@ public static partial class MPRequests
     public static void ClearDailyPlace() => Send(Commands.ClearDailyPlace);
 
     /// <summary>Asks whether the player has just taken the day's lead, so that the former leader can be told.</summary>
-    public static void Send_DailyCheckFirst() => Send(Commands.DailyCheckFirst);
+    /// <param name="start">Not sent: the server knows whom the player's last cups have passed.</param>
+    public static void Send_DailyCheckFirst(bool start) => Send(Commands.DailyCheckFirst);
 }
