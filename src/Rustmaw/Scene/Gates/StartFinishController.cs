@@ -56,7 +56,9 @@ public sealed class StartFinishController : Component
         if (_isStart || !(other.IsPlayers() || other.Layer == Layers.MainCar))
             return;
 
-        CameraController.instance?.OnEffector(FinishZoom);
+        // The camera follows the player, and would stay wide for the rest of the race if a rival ahead could widen it.
+        if (other.IsPlayers())
+            CameraController.instance?.OnEffector(FinishZoom);
         if (Rivals.IsDededsCar(other.Node.Parent))
             return;
 

@@ -77,10 +77,12 @@ public sealed class TutorialRaceTests
         game.RunSeconds(2);
         Assert.Equal((2, false), (Race.Cars[TurnireRaceManager.PlayerId].pos, Race.isFinished));
         Assert.True(gate.GetBool(StartFinishController.IsOpen));
+        Assert.Equal(Race.camera!.Size, Race.camera.zoom.ZoomOnSpeed);
 
         Player.Node.Position = Race.finish.Position - Vector2.UnitX * 10;
         game.WaitUntil(() => Race.isFinished);
         Assert.False(gate.GetBool(StartFinishController.IsOpen));
+        Assert.True(Race.camera.zoom.ZoomOnSpeed > Race.camera.Size);
     }
 
     [GameFact]

@@ -35,11 +35,14 @@ internal sealed class BarePhysics
     private void AddCar(CarEntity car)
     {
         var hull = AddBody(car.Body);
-        AsCarPart(hull.CreatePolygon(new Vertices(car.FindInChildren<PolygonCollider>()!.Points.Select(Convert)), 1));
-        (hull.Mass, hull.Inertia) = (car.Body.Mass, car.Body.Inertia);
+        var shell = car.FindInChildren<PolygonCollider>()!;
+        AsCarPart(hull.CreatePolygon(new Vertices(shell.Points.Select(point => Convert(point + shell.Node.LocalPosition))), 1));
 
-        // Nobody steers here, so the weight hangs low enough to keep the car on its wheels.
+        // Nobody steers here, so the weight hangs low enough to keep the car on its wheels. The library takes the inertia
+        // about the body's origin, and would make it negative if the centre moved after it.
+        hull.Mass = car.Body.Mass;
         hull.LocalCenter = new SolverVector(0, -1);
+        hull.Inertia = car.Body.Inertia + hull.Mass * hull.LocalCenter.LengthSquared();
         foreach (var original in car.Wheels)
         {
             var wheel = AddBody(original);
