@@ -6,10 +6,10 @@ internal sealed class RunsRule : ILintRule
     public void Check(Linter lint)
     {
         var online = ExtensionMethods.LevelsConstants.MPLevels.Select(row => row.Name).ToHashSet();
-        foreach (var name in Track.Names())
+        foreach (var (name, isOnline) in ExtensionMethods.LevelsConstants.LevelsInfo.Select(row => (row.Name, row.isMP)))
         {
-            var numbers = RunFiles.Numbers(name, online.Contains(name)).ToList();
-            if (numbers is [])
+            var numbers = RunFiles.Numbers(name, isOnline).ToList();
+            if (numbers is [] || !Content.Exists(Track.PathOf(name)))
                 continue;
 
             var track = Track.Load(name);

@@ -23,7 +23,7 @@ public static class RunPacking
             using var text = new StreamReader(brotli, Encoding.UTF8);
             return text.ReadToEnd();
         }
-        catch (Exception exception) when (exception is FormatException or InvalidDataException)
+        catch (Exception exception) when (exception is FormatException or InvalidDataException or InvalidOperationException)
         {
             Log.Warning($"A recorded run cannot be unpacked: {exception.Message}");
             return "";
