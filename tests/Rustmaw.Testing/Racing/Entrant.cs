@@ -11,16 +11,17 @@ public sealed record Entrant(int Car, int Strength, Temperament Temperament)
     /// The driver whose lap is recorded for a bot rank: stronger and bolder with each rank, and each with a line, flips and
     /// nitro of its own, so that no two bots move as one.
     /// </summary>
-    public static Entrant OfRank(int rank)
+    /// <param name="style">Another way of driving at the same strength, for a rank whose first lap came out too slow.</param>
+    public static Entrant OfRank(int rank, int style = 0)
     {
-        var share = rank / (float)ExtensionMethods.MaxBotRank;
+        var (share, way) = (rank / (float)ExtensionMethods.MaxBotRank, rank + 7 * style);
         return Of((int)MathF.Round(share * TopStrength), new Temperament
         {
-            Flips = rank % 3 == 1 ? Flips.Front : Flips.Back,
+            Flips = way % 3 == 1 ? Flips.Front : Flips.Back,
             Nitro = 0.2f + 0.8f * share,
-            Rhythm = 3 + rank % 4,
-            Lean = (rank % 5 - 2) * 3,
-            Caution = 0.1f + 0.05f * (rank % 3),
+            Rhythm = 3 + way % 4,
+            Lean = (way % 5 - 2) * 3,
+            Caution = 0.1f + 0.05f * (way % 3),
         });
     }
 

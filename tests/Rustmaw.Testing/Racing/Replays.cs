@@ -12,12 +12,12 @@ public static class Replays
     /// <param name="Snaps">How often the follower had to put the car back on its run.</param>
     public readonly record struct Replay(int Rank, string Car, float? Seconds, int Snaps);
 
-    /// <param name="model">The id of the car that replays every run; by default each run's own.</param>
+    /// <param name="model">The template of the car that replays every run; by default each run's own.</param>
     /// <exception cref="GameTestException">A rank has no run on that track.</exception>
-    public static List<Replay> Race(string level, int[] ranks, int? model = null)
+    public static List<Replay> Race(string level, int[] ranks, string? model = null)
     {
         using var game = Races.Open(level);
-        var bots = ranks.Select(rank => Spawn(level, rank, model ?? Entrant.OfRank(rank).Car)).ToList();
+        var bots = ranks.Select(rank => Spawn(level, rank, model is null ? ModelOf(rank) : new Template(model))).ToList();
         game.Started();
         Races.Player.Body.Kind = BodyKind.Kinematic;
 
@@ -31,13 +31,15 @@ public static class Replays
         return [.. bots.Select((bot, i) => new Replay(ranks[i], CarEntity.ModelOf(bot.Node), seconds[i], bot.ReciveModule.Snaps))];
     }
 
-    private static CarEntity Spawn(string level, int rank, int model)
+    private static Template ModelOf(int rank) => ExtensionMethods.GetCarPrefabByID(Entrant.OfRank(rank).Car)!;
+
+    private static CarEntity Spawn(string level, int rank, Template model)
     {
         var run = level == RecordController.TutorialLevel ? RecordController.TutorialRunOf(rank) : RecordController.RunOf(level, rank);
         if (run is "")
             throw new GameTestException($"{level} has no run for rank {rank}. Record it with ./dev record {level}.");
 
-        var node = (ExtensionMethods.GetCarPrefabByID(model) ?? throw new GameTestException($"There is no car {model}.")).Build();
+        var node = model.Build();
         node.Position = Scenes.FindTagged(Tags.Start)!.Position;
         node.Spawn();
         var car = node.Get<CarEntity>();

@@ -1,7 +1,8 @@
-using System.Collections.Concurrent;
 using System.CommandLine;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+// The seconds, the record as JSON and a line about the lap, by track and rank: only .NET's types pass between games.
+using Laps = System.Collections.Concurrent.ConcurrentDictionary<(string Track, int Number), (float Seconds, string Record, string Summary)>;
 
 namespace Rustmaw.Dev;
 
@@ -11,7 +12,11 @@ namespace Rustmaw.Dev;
 /// </summary>
 internal static class RecordCommand
 {
+
     // Base64 has nothing that needs escaping in a file that no browser reads.
+    /// <summary>How many other ways of driving a rank is given before its lap is taken as it is.</summary>
+    private const int Styles = 3;
+
     private static readonly JsonSerializerOptions Json = new()
     {
         IncludeFields = true,
@@ -33,22 +38,41 @@ internal static class RecordCommand
     private static int Record(List<string> tracks, int jobs)
     {
         var online = TrackJobs.Online();
-        var laps = new ConcurrentDictionary<(string Track, int Number), (string Record, string Summary)>();
-        var work = tracks.SelectMany(track => RunFiles.Numbers(track, online.Contains(track))
-            .Select(number => ($"{track} run {number}", (object?[])[track, number, laps])));
-        var exit = TrackJobs.Run(work, jobs, Drive);
+        var laps = new Laps();
+        var runs = tracks.SelectMany(track => RunFiles.Numbers(track, online.Contains(track)).Select(number => (track, number)));
+        var exit = TrackJobs.Run(Work(runs, style: 0, laps), jobs, Drive);
 
-        foreach (var ((track, number), (_, summary)) in laps.OrderBy(lap => lap.Key))
-            Console.WriteLine($"{track} run {number,2}: {summary}");
+        // Ranks only count if each is faster than the one below it: a lap that came out slower is driven in other styles.
+        for (var style = 1; style <= Styles; style++)
+        {
+            var tries = new Laps();
+            TrackJobs.Run(Work(SlowerThanBelow(laps), style, tries), jobs, Drive);
+            foreach (var (run, lap) in tries.Where(attempt => attempt.Value.Seconds < laps[attempt.Key].Seconds))
+                laps[run] = lap;
+        }
+
+        foreach (var ((track, number), (seconds, _, summary)) in laps.OrderBy(lap => lap.Key))
+            Console.WriteLine($"{track} run {number,2}: {seconds:0.0} s {summary}");
+        if (SlowerThanBelow(laps) is [_, ..] slow)
+            Console.WriteLine($"Not faster than the rank below: {string.Join(", ", slow.Select(run => $"{run.Track} {run.Number}"))}");
         foreach (var file in laps.GroupBy(lap => RunFiles.PathOf(lap.Key.Track, lap.Key.Number)))
             Store(file.Key, file.First().Key.Track == RecordController.TutorialLevel, [.. file.Select(lap => JsonSerializer.Deserialize<AIRecord>(lap.Value.Record, Json)!)]);
         return exit;
     }
 
-    private static void Drive(string track, int number, ConcurrentDictionary<(string, int), (string, string)> laps)
+    private static IEnumerable<(string, object?[])> Work(IEnumerable<(string Track, int Number)> runs, int style, Laps laps) =>
+        runs.Select(run => ($"{run.Track} run {run.Number}", (object?[])[run.Track, run.Number, style, laps]));
+
+    private static List<(string Track, int Number)> SlowerThanBelow(Laps laps) =>
+    [
+        .. laps.Keys.Where(run => laps.TryGetValue((run.Track, run.Number - 1), out var below) && laps[run].Seconds >= below.Seconds)
+            .Order(),
+    ];
+
+    private static void Drive(string track, int number, int style, Laps laps)
     {
         var practice = new Practice();
-        var entrant = RunFiles.Driver(track, number);
+        var entrant = RunFiles.Driver(track, number, style);
         var lap = practice.Drive(track, entrant, evacuations: 2);
         if (lap.Seconds is not { } seconds)
             throw new GameTestException($"the autopilot did not finish, and was stuck at x = {string.Join(' ', lap.StuckAt.Select(x => $"{x:0}"))}");
@@ -64,8 +88,8 @@ internal static class RecordCommand
             Record = RunPacking.Pack(RunXml.Write(lap.Moves)),
         };
         var model = ExtensionMethods.GetCarInfoByID(entrant.Car)!.Name;
-        laps[(track, number)] = (JsonSerializer.Serialize(record, Json),
-            $"{seconds:0.0} s in {model} of strength {entrant.Strength}, {lap.Flips} flips, {lap.StuckAt.Count} evacuations, "
+        laps[(track, number)] = (seconds, JsonSerializer.Serialize(record, Json),
+            $"in {model} of strength {entrant.Strength}, style {style}, {lap.Flips} flips, {lap.StuckAt.Count} evacuations, "
             + $"{lap.Moves.Count(move => move.n)} of {lap.Moves.Count} samples on nitro");
     }
 

@@ -15,7 +15,7 @@ internal static class ReplaysCommand
             Description = "Ranks of the runs, one bot for each; on the second tutorial, numbers of its runs.",
             AllowMultipleArgumentsPerToken = true,
         };
-        var car = new Option<int?>("--car") { Description = "The id of the car that replays every run; by default each run's own." };
+        var car = new Option<string?>("--car") { Description = "The template of the car that replays every run, such as Car_boss." };
         var command = new Command("replays", "Race bots on recorded runs, and print when each finished and how often it snapped.")
         {
             tracks, ranks, car, jobs,
@@ -37,7 +37,7 @@ internal static class ReplaysCommand
     private static int[] Typical(int[] numbers) => [numbers[0], numbers[numbers.Length / 2], numbers[^1]];
 
     /// <summary>The bots must all finish, in the order of their ranks.</summary>
-    private static void Race(string track, int[] ranks, int? car)
+    private static void Race(string track, int[] ranks, string? car)
     {
         var bots = Replays.Race(track, ranks, car);
 

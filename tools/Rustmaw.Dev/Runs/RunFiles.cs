@@ -17,6 +17,6 @@ internal static class RunFiles
         : ExtensionMethods.PathOfTable($"_AIsRecordsInfo_{number}");
 
     /// <summary>The recipe of the tutorial's runs: its bots are the first ranks, a few apart.</summary>
-    public static Entrant Driver(string track, int number) =>
-        Entrant.OfRank(track == RecordController.TutorialLevel ? number * 2 : number);
+    public static Entrant Driver(string track, int number, int style) =>
+        Entrant.OfRank(track == RecordController.TutorialLevel ? number * 2 : number, style);
 }
