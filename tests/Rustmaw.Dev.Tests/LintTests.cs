@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Rustmaw.Dev.Tests;
 
 public sealed class LintTests : IDisposable
@@ -59,6 +61,22 @@ public sealed class LintTests : IDisposable
             new TextKeysRule(content.Path),
             "Text on Go: no text for \"GO\" in de-DE",
             "Screen.cs:2: no text for \"STOP\" in any language");
+    }
+
+    [Fact]
+    public void ARunThatIsMissingOrOlderThanItsTrackIsNamed()
+    {
+        Write("config/_LevelsInfo.json", """
+            { "LevelsInfo": [{ "ID": 1, "Name": "Level_1_1", "NickName": "", "Location": "Dragon", "Type": "BottomLeft", "isMP": true }] }
+            """);
+        Write("levels/Level_1_1.json", """{ "Start": 20, "Finish": 300, "Ground": [[[0, 0], [400, 0]]] }""");
+        var stale = new AIRecord { Pack = 1, Level = 1, Num = 0, Shape = "0123456789abcdef", Record = RunPacking.Pack("<ArrayOfM />") };
+        Write("config/_AIsRecordsInfo_0.json", JsonSerializer.Serialize(new AIRecordInfo { Records = [stale] }, new JsonSerializerOptions { IncludeFields = true }));
+
+        var faults = Faults(new RunsRule());
+        Assert.Equal(ExtensionMethods.MaxBotRank + 1, faults.Count);
+        Assert.Contains("_AIsRecordsInfo_0.json: the run 0 of Level_1_1 is older than the track's shape", faults[0]);
+        Assert.Contains("_AIsRecordsInfo_18.json: Level_1_1 has no run 18: ./dev record Level_1_1", faults[^1]);
     }
 
     private void Write(string path, string text)

@@ -13,6 +13,8 @@ internal static class Program
             BenchCommand.Make(),
             BareRelay.Make(),
             DriveCommand.Make(),
+            RecordCommand.Make(),
+            ReplaysCommand.Make(),
             SoundsCommand.Make(),
         };
 

@@ -7,6 +7,24 @@ public sealed record Entrant(int Car, int Strength, Temperament Temperament)
 {
     public static int TopStrength => ExtensionMethods.UpgradesConstants.UpgradesInfo.Count - 1;
 
+    /// <summary>
+    /// The driver whose lap is recorded for a bot rank: stronger and bolder with each rank, and each with a line, flips and
+    /// nitro of its own, so that no two bots move as one.
+    /// </summary>
+    /// <param name="style">Another way of driving at the same strength, for a rank whose first lap came out too slow.</param>
+    public static Entrant OfRank(int rank, int style = 0)
+    {
+        var (share, way) = (rank / (float)ExtensionMethods.MaxBotRank, rank + 7 * style);
+        return Of((int)MathF.Round(share * TopStrength), new Temperament
+        {
+            Flips = way % 3 == 1 ? Flips.Front : Flips.Back,
+            Nitro = 0.2f + 0.8f * share,
+            Rhythm = 3 + way % 4,
+            Lean = (way % 5 - 2) * 3,
+            Caution = 0.1f + 0.05f * (way % 3),
+        });
+    }
+
     /// <summary>In the model that is made for about that strength.</summary>
     public static Entrant Of(int strength, Temperament? temperament = null)
     {

@@ -40,8 +40,7 @@ public sealed class Practice
         }
         racer.LetGo();
 
-        // A change of the nitro repeats the last pose, and each such sample would hold the replay up for an interval.
-        lap.Moves.AddRange(recorder.Moves.Where((move, i) => move.p != (i > 0 ? recorder.Moves[i - 1].p : default)));
+        lap.Moves.AddRange(recorder.Intervals);
         return lap;
     }
 }

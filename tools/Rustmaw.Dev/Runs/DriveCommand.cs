@@ -21,26 +21,37 @@ internal static class DriveCommand
         };
         var flips = new Option<Flips>("--flips") { Description = "Which way to flip.", DefaultValueFactory = _ => Flips.Back };
         var jumps = new Option<bool>("--jumps") { Description = "List each jump, with the slope that it lands on." };
+        var cars = new Option<int[]>("--car")
+        {
+            Description = "Ids of cars, each driven at every strength; by default the car made for about that strength.",
+            AllowMultipleArgumentsPerToken = true,
+        };
 
         var command = new Command("drive", "Let the autopilot drive tracks, and print how it went.")
         {
-            tracks, strengths, nitro, flips, jumps, jobs,
+            tracks, strengths, nitro, flips, jumps, cars, jobs,
         };
         command.SetAction(given => TrackJobs.Run(
             TrackJobs.Matching(given.GetValue(tracks)), given.GetValue(jobs), Drive,
-            given.GetValue(strengths), given.GetValue(nitro), given.GetValue(flips), given.GetValue(jumps)));
+            given.GetValue(strengths), given.GetValue(nitro), given.GetValue(flips), given.GetValue(jumps),
+            given.GetValue(cars) ?? []));
         return command;
     }
 
-    private static void Drive(string track, int[] strengths, float nitro, Flips flips, bool listJumps)
+    private static void Drive(string track, int[] strengths, float nitro, Flips flips, bool listJumps, int[] cars)
     {
         var (practice, lines) = (new Practice(), new List<string>());
         foreach (var strength in strengths)
         {
-            var lap = practice.Drive(track, Entrant.Of(strength, new Temperament { Nitro = nitro, Flips = flips }));
-            lines.Add($"{track} strength {strength,2}: {Summary(lap)}");
-            if (listJumps)
-                lines.AddRange(lap.Jumps.Select(Describe));
+            var usual = Entrant.Of(strength, new Temperament { Nitro = nitro, Flips = flips });
+            foreach (var entrant in cars is [] ? [usual] : cars.Select(car => usual with { Car = car }))
+            {
+                var lap = practice.Drive(track, entrant);
+                var model = ExtensionMethods.GetCarInfoByID(entrant.Car)?.Name ?? $"car {entrant.Car}";
+                lines.Add($"{track} strength {strength,2} in {model,-10}: {Summary(lap)}");
+                if (listJumps)
+                    lines.AddRange(lap.Jumps.Select(Describe));
+            }
         }
         Console.WriteLine(string.Join('\n', lines));
     }

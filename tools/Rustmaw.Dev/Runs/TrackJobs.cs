@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.CommandLine;
+using System.Text.Json;
 
 namespace Rustmaw.Dev;
 
@@ -24,23 +25,41 @@ internal static class TrackJobs
 
     /// <param name="job">A static method that takes the track's name and then the arguments.</param>
     /// <returns>The exit code.</returns>
-    public static int Run(List<string> tracks, int jobs, Delegate job, params object?[] arguments)
+    public static int Run(List<string> tracks, int jobs, Delegate job, params object?[] arguments) =>
+        Run(tracks.Select(track => (track, (object?[])[track, .. arguments])), jobs, job);
+
+    /// <summary>Each piece of work in a game of its own. Only values of .NET's own types pass in and out.</summary>
+    /// <param name="work">What to call the piece in a complaint, and the arguments of <paramref name="job"/>.</param>
+    /// <returns>The exit code.</returns>
+    public static int Run(IEnumerable<(string Name, object?[] Arguments)> work, int jobs, Delegate job)
     {
         var failures = 0;
-        var oneByOne = Partitioner.Create(tracks, EnumerablePartitionerOptions.NoBuffering);
-        Parallel.ForEach(oneByOne, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, jobs) }, track =>
+        var oneByOne = Partitioner.Create(work, EnumerablePartitionerOptions.NoBuffering);
+        Parallel.ForEach(oneByOne, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, jobs) }, piece =>
         {
             try
             {
-                Playtest.Run(job.Method, [track, .. arguments]);
+                Playtest.Run(job.Method, piece.Arguments);
             }
             catch (Exception exception)
             {
                 // One broken track should not hide the others.
-                Console.Error.WriteLine($"{track}: {exception.Message}");
+                Console.Error.WriteLine($"{piece.Name}: {exception.Message}");
                 Interlocked.Increment(ref failures);
             }
         });
         return failures == 0 ? 0 : 1;
+    }
+
+    /// <summary>The names of the online tracks, read without a world from the levels table.</summary>
+    public static HashSet<string> Online()
+    {
+        using var table = JsonDocument.Parse(File.ReadAllText(Path.Combine(Content.FindFolder(), ExtensionMethods.PathOfTable("_LevelsInfo"))));
+        return
+        [
+            .. table.RootElement.GetProperty("LevelsInfo").EnumerateArray()
+                .Where(row => row.TryGetProperty("isMP", out var online) && online.GetBoolean())
+                .Select(row => row.GetProperty("Name").GetString()!),
+        ];
     }
 }

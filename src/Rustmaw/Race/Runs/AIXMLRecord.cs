@@ -10,9 +10,19 @@ public sealed class AIXMLRecord : Component
     /// <summary>One sample for each send interval, and one more for each change of the nitro.</summary>
     public List<M> Moves { get; } = [];
 
+    /// <summary>
+    /// Only the sample of each send interval, each with the nitro as it was then. This is what is stored: every further
+    /// sample in <see cref="Moves"/> would make the rest of the replay one interval late.
+    /// </summary>
+    public List<M> Intervals { get; } = [];
+
     public static string Serialize(IEnumerable<M> moves) => RunXml.Write(moves);
 
-    public void SavePos(Vector3 vel, Vector3 pos) => Moves.Add(currentMove = currentMove with { v = Round(vel), p = Round(pos) });
+    public void SavePos(Vector3 vel, Vector3 pos)
+    {
+        Moves.Add(currentMove = currentMove with { v = Round(vel), p = Round(pos) });
+        Intervals.Add(currentMove);
+    }
 
     public void SaveNitro(bool on) => Moves.Add(currentMove = currentMove with { n = on });
 

@@ -15,7 +15,8 @@ public sealed class RecordController : RunPlayer
 
     public static RecordController instance => Instances.Get<RecordController>();
 
-    public static string PathOfTutorialRun(int number) => $"runs/Tutorial2AI_{number}.xml";
+    /// <summary>The second tutorial's runs, each an <see cref="AIRecord"/> of its own.</summary>
+    public static string PathOfTutorialRun(int number) => $"runs/Tutorial2AI_{number}.json";
 
     /// <summary>Reads "Level_3_7" as pack 3, level 7. Whatever is no digit counts as 0.</summary>
     public static (int Pack, int Level) PlaceOf(string sceneName)
@@ -32,12 +33,41 @@ public sealed class RecordController : RunPlayer
     {
         if (car.Find<CarEntity>() is not { } entity)
             Log.Error("Controller can't find supporded component on this gameobject " + car.Name);
-        else if ((Scenes.ActiveName == TutorialLevel ? TutorialRun(id) : ChooseRun(car, record)) is not "" and var run)
-            bots.Add(new Bot(entity, RunXml.Read(run)));
+        else
+            Connect(entity, Scenes.ActiveName == TutorialLevel ? TutorialRun(id) : ChooseRun(car, record));
+    }
+
+    /// <summary>Registers a bot that will follow this run's text from the start. An empty text leaves it at the start.</summary>
+    public void Connect(CarEntity car, string run)
+    {
+        if (run is "")
+            return;
+        bots.Add(new Bot(car, RunXml.Read(run)));
+
+        // The drag on a car's spin stands for a driver who lets go of the tilt, and a bot has none to hold it.
+        car.Body.AngularDrag = 0;
+    }
+
+    /// <summary>The text of the run that a bot of that rank follows on that level; empty if there is none.</summary>
+    public static string RunOf(string level, int rank)
+    {
+        var (pack, number) = PlaceOf(level);
+        return ExtensionMethods.AIRecordsInfoForRank(rank)?.GetRecord(pack, number, rank) ?? "";
     }
 
     // Not on start: a server's start signal may come before this component's first frame.
     protected override void OnCreate() => RaceEntity.instance.RaceChanging += CheckRaceState;
+
+    /// <summary>
+    /// The velocity that takes the bot from where it is to the next sample by the time it comes. The recorded car's own
+    /// velocity would do only if nothing went differently between samples, but a bot has no engine or tilt that pushes
+    /// it, and its car may be another model: it would fall behind, and be snapped onto its run again and again.
+    /// </summary>
+    public static Vector3 Aim(Body body, AIXMLRecord.M next)
+    {
+        var way = new Vector2(next.p.X, next.p.Y) - body.Position;
+        return new Vector3(way / Interval, Maths.DeltaAngle(body.Rotation, next.p.Z) / Interval);
+    }
 
     protected override void Play(int index)
     {
@@ -47,35 +77,36 @@ public sealed class RecordController : RunPlayer
                 continue;
 
             var move = bot.Moves[index];
-            bot.Entity.SetPosition(move.v, move.p);
+            bot.Entity.SetPosition(Aim(bot.Entity.Body, bot.Moves[index + 1]), move.p);
             bot.NitroLenght = move.n ? bot.NitroLenght + 1 : 0;
             bot.Entity.UseNitro = bot.NitroLenght is > 0 and <= LongestFlame ? 1 : 0;
         }
     }
 
-    private static string TutorialRun(int id) => PathOfTutorialRun(id + TutorialRunOffset) is var path && Content.Exists(path)
-        ? File.ReadAllText(Content.FullPath(path))
+    /// <summary>The text of the second tutorial's run with that number; empty if there is none.</summary>
+    public static string TutorialRunOf(int number) => PathOfTutorialRun(number) is var path && Content.Exists(path)
+        ? Content.ReadJson<AIRecord>(path).Text
         : "";
+
+    private static string TutorialRun(int id) => TutorialRunOf(id + TutorialRunOffset);
 
     private static string ChooseRun(Node car, int slot)
     {
         var game = ProgressManager.game;
         var rank = game.BossLevelStart ? 0 : MPRoom.LastJoinedRoom?.GetAI(slot + 1).record ?? 0;
-        if (RunAt(rank) is "")
+        var (pack, level) = PlaceOf(Scenes.ActiveName);
+        if (ExtensionMethods.AIRecordsInfoForRank(rank)?.Has(pack, level, rank) != true)
             return "";
         if (game.BossLevelStart)
             return RunAt(Rivals.IsBossCar(car) ? game.AiBossLevelCurent : rank);
         return RunAt(Rivals.IsDededsCar(car) ? 0 : rank);
     }
 
-    private static string RunAt(int rank)
-    {
-        var (pack, level) = PlaceOf(Scenes.ActiveName);
-        return ExtensionMethods.AIRecordsInfoForRank(rank)?.GetRecord(pack, level, rank) ?? "";
-    }
+    private static string RunAt(int rank) => RunOf(Scenes.ActiveName, rank);
 
     private sealed record Bot(CarEntity Entity, List<AIXMLRecord.M> Moves)
     {
         public int NitroLenght { get; set; }
+
     }
 }

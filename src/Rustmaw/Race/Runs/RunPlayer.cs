@@ -7,6 +7,18 @@ public abstract class RunPlayer : Component
     private int step;
     private float elapsedTime;
 
+    /// <summary>The physics time from one sample to the next: whole steps, summed as the sender sums them.</summary>
+    public static float Interval
+    {
+        get
+        {
+            var (steps, elapsed, period) = (0, 0f, 1f / ExtensionMethods.GameConstants.SendingRate);
+            for (; elapsed < period; steps++)
+                elapsed += Time.Step;
+            return steps * Time.Step;
+        }
+    }
+
     public void CheckRaceState(RaceManagerBase.RaceComands rc)
     {
         if (rc is RaceManagerBase.RaceComands.Start or RaceManagerBase.RaceComands.Finish)

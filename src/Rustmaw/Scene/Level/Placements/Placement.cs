@@ -41,6 +41,10 @@ public abstract class Placement
 
     internal virtual TrackGroup Group => TrackGroup.Objects;
 
+    /// <summary>It can change the way that a car takes, and so the runs that were recorded on its track.</summary>
+    [JsonIgnore]
+    public virtual bool SwaysCars => true;
+
     /// <summary>The stretch of road that it takes up, where neither a car nor a prop is put down.</summary>
     protected virtual (float From, float To)? Footprint => null;
 

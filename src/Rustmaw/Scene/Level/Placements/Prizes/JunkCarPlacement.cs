@@ -5,6 +5,8 @@ namespace Rustmaw;
 
 public sealed class JunkCarPlacement : Placement
 {
+    public override bool SwaysCars => false;
+
     private const float Length = 6;
 
     public enum Model

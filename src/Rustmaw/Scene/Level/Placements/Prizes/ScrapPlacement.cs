@@ -4,6 +4,8 @@ namespace Rustmaw;
 
 public sealed class ScrapPlacement : Placement
 {
+    public override bool SwaysCars => false;
+
     private const float Radius = 1.2f;
 
     public enum Piece

@@ -6,6 +6,8 @@ namespace Rustmaw;
 /// <summary>A pyramid of things that burst when the first car drives through them.</summary>
 public sealed class StackPlacement : Placement
 {
+    public override bool SwaysCars => false;
+
     private const float Side = 2.3f;
 
     public enum Stuff

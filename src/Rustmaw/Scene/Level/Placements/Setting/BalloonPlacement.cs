@@ -5,6 +5,8 @@ namespace Rustmaw;
 /// <summary>Drifts up and down behind the race.</summary>
 public sealed class BalloonPlacement : Placement
 {
+    public override bool SwaysCars => false;
+
     private const int FramesEachWay = 300;
 
     public override Node Build(Track track) => Root(track, "Balloon").With(Picture("structures#balloon", Support).Scaled(1.3f))

@@ -4,6 +4,8 @@ namespace Rustmaw;
 
 public sealed class SignPlacement : Placement
 {
+    public override bool SwaysCars => false;
+
     public enum Symbol
     {
         Arrow,

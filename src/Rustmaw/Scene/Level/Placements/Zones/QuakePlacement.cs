@@ -5,6 +5,8 @@ namespace Rustmaw;
 /// <summary>Shakes the camera, with a rumble.</summary>
 public sealed class QuakePlacement : Placement
 {
+    public override bool SwaysCars => false;
+
     private const float RumbleLength = 70;
 
     public float Seconds { get; init; } = 2;

@@ -4,6 +4,8 @@ namespace Rustmaw;
 
 public sealed class WeatherPlacement : Placement
 {
+    public override bool SwaysCars => false;
+
     public required WeatherType Type { get; init; }
 
     /// <summary>Where it stops; by default only when other weather starts.</summary>

@@ -4,6 +4,8 @@ namespace Rustmaw;
 
 public sealed class ZoomPlacement : Placement
 {
+    public override bool SwaysCars => false;
+
     public required float To { get; init; }
 
     /// <summary>Half the height that the camera shows of a fast car on the ground.</summary>
