@@ -82,7 +82,9 @@ internal static class MenuShots
     private static TestGame LeagueCard(int league)
     {
         var game = Menu();
-        (ProgressManager.game.CurrentLig, ProgressManager.game.BossShowLig_Stage1) = (league, true);
+        var progress = ProgressManager.game;
+        (progress.CurrentLig, progress.BossShowLig_Stage1, progress.BossShowLig_Stage2, progress.BossShowLig_Stage3) =
+            (league, true, true, true);
         Scenes.Find<MainMenu_Controller>()!.LeaguesPress();
         return game.After(3);
     }

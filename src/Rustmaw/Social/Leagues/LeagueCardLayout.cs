@@ -147,7 +147,8 @@ public static class LeagueCardLayout
         .State("page1", new Clip().Show(page1).Hide(page2))
         .State("page2", new Clip().Show(page2).Hide(page1))
         .Go("page1", "page2", When.Is(PageNum, 2))
-        .Go("page2", "page1", When.IsNot(PageNum, 2))) { UnscaledTime = true };
+        .Go("page2", "page1", When.IsNot(PageNum, 2)))
+    { UnscaledTime = true };
 
     /// <summary>The card comes up from below when it is the chosen one, and from its side otherwise; it sinks away.</summary>
     private static Animator Arrival(Node container, CanvasGroup group)
@@ -176,5 +177,6 @@ public static class LeagueCardLayout
     private static Animator Punch(Node node) => new(new StateMachine()
         .State("idle")
         .State("punch", new Clip().Keys(node, Property.Scale, (0, 1), (0.08f, 0.9f), (0.3f, 1, Ease.OutBack)), then: "idle")
-        .GoFromAny("punch", When.Fired(Pressed))) { UnscaledTime = true };
+        .GoFromAny("punch", When.Fired(Pressed)))
+    { UnscaledTime = true };
 }
