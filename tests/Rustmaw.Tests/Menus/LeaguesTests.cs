@@ -64,12 +64,12 @@ public sealed class LeaguesTests
     [GameFact]
     public void ALeagueThatThePlayerCannotPayForOpensTheShop()
     {
-        using var game = InLeagues(Saves.AfterTutorial with
-        {
-            Rubies = 10,
-            Rank = 2,
-            Also = static () => ProgressManager.game.CurrentLig = 2,
-        });
+        using var game = InLeagues(Saves.AfterTutorial with { Rubies = 10, Rank = 2 });
+
+        game.Click("LeagueCard2");
+        game.RunSeconds(2);
+        Assert.Equal(2, game.Ask(() => ProgressManager.game.CurrentLig));
+        Assert.Equal(0f, game.Ask(() => Leagues.LigPanes[2].Node.Position.X), 1);
 
         game.Click("RaceBtn");
         game.RunSeconds(1);

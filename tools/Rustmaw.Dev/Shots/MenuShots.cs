@@ -85,6 +85,10 @@ internal static class MenuShots
         var progress = ProgressManager.game;
         (progress.CurrentLig, progress.BossShowLig_Stage1, progress.BossShowLig_Stage2, progress.BossShowLig_Stage3) =
             (league, true, true, true);
+
+        // It takes the chosen league as it is enabled.
+        var leagues = Scenes.Find<LeaguesMenu_Controller>()!;
+        (leagues.Enabled, leagues.Enabled) = (false, true);
         Scenes.Find<MainMenu_Controller>()!.LeaguesPress();
         return game.After(3);
     }

@@ -48,6 +48,8 @@ public sealed class ScrollRectSnapQYXTry : Component, IDragHandler
     /// <summary>Takes the boss card out, and closes up the others from the left.</summary>
     public void DropFirstCard()
     {
+        // The boss card may go before this has started.
+        Measure();
         bttn.RemoveAt(0);
         for (var i = 0; i < bttn.Count; i++)
             ((RectNode)bttn[i].Node).AnchoredPosition = new Vector2(i * bttnDistance, 0);
@@ -135,8 +137,13 @@ public sealed class ScrollRectSnapQYXTry : Component, IDragHandler
 
     void IDragHandler.OnEndDrag(PointerEvent pointer) => EndDrag();
 
-    protected override void OnStart() =>
-        bttnDistance = (int)Math.Abs(((RectNode)bttn[1].Node).AnchoredPosition.X - ((RectNode)bttn[0].Node).AnchoredPosition.X);
+    protected override void OnStart() => Measure();
+
+    private void Measure()
+    {
+        if (bttnDistance == 0)
+            bttnDistance = (int)Math.Abs(((RectNode)bttn[1].Node).AnchoredPosition.X - ((RectNode)bttn[0].Node).AnchoredPosition.X);
+    }
 
     protected override void OnFrame()
     {

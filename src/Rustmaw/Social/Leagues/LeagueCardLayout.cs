@@ -59,7 +59,8 @@ public static class LeagueCardLayout
             .Inactive();
 
         var face = Kit.Picture("kit/frame").Named("Face").Sized(Width, Height)
-            .With(pages, buttons, info, infoBack, Kit.Sign(Names[league], 250, Hues[league]).Anchored(Anchor.Top, 0, 14));
+            .With(pages, buttons, info, infoBack, Kit.Sign(Names[league], 250, Hues[league]).Anchored(Anchor.Top, 0, 14))
+            .With(new CanvasGroup(), out var faceGroup);
         var container = Kit.Layer("Container", face.Scaled(Magnified)).With(new CanvasGroup(), out var group);
         var root = Kit.Solid(Color.Clear).Named($"LeagueCard{league}").Anchored(Anchor.Center).Sized(Width * Magnified, Height * Magnified)
             .With(container)
@@ -69,6 +70,7 @@ public static class LeagueCardLayout
         {
             CuttentPaneLig = league,
             SideBtn = sideButton,
+            Face = faceGroup,
             ContainerAnimator = Arrival(container, group),
             ButsAnimator = buttonsAnim,
             RaceNewAnimator = Punch(page1),

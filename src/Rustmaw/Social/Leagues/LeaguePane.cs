@@ -27,6 +27,9 @@ public sealed class LeaguePane : Component
     public required int CuttentPaneLig { get; init; }
 
     public required Button SideBtn { get; init; }
+
+    /// <summary>What is on the card: only the chosen card's buttons take the pointer, a card at the side is pressed whole.</summary>
+    public required CanvasGroup Face { get; init; }
     public required Animator ContainerAnimator { get; init; }
     public required Animator ButsAnimator { get; init; }
     public required Animator RaceNewAnimator { get; init; }
@@ -101,6 +104,7 @@ public sealed class LeaguePane : Component
         var isSelected = CuttentPaneLig == Controller.GetCurrentLig();
         SideBtn.Interactable = !isSelected;
         SideBtn.Node.Get<Image>().TakesPointer = !isSelected;
+        Face.BlocksPointer = isSelected;
         if (!isSelected && InfoBackBtn.Node.Active)
             InfoBackPress();
     }
