@@ -18,6 +18,9 @@ public sealed partial class TopPanel_Controller
     /// <summary>Takes the dot off the achievements button.</summary>
     public void MarkerOff() => AchievementsMarker.SetBool(IsOn, false);
 
+    /// <summary>Measures the caption again, for a language that has just been chosen in the settings.</summary>
+    public void ReInitCaption() => SetCaption("SETTINGS");
+
     /// <summary>Puts the dot on the achievements button if a reward waits there.</summary>
     public void LightAchievementsMarker()
     {
