@@ -120,10 +120,10 @@ public static class LeagueCardLayout
         var prizes = new Text[Places.Length];
         var rows = Places.Select((place, i) => Kit.ListRow(i == 0 ? RowKind.Brass : RowKind.Plain,
                 Kit.Label(place, TextStyle.Heading.Left).Sized(100, 36).Anchored(Anchor.Left, 20),
-                Kit.Icon("ruby", 28).Anchored(Anchor.Right, -130),
-                Kit.Label(TextStyle.Number.Right, out prizes[i]).Sized(110, 36).Anchored(Anchor.Right, -16))
+                Kit.Row(4, Kit.Icon("ruby", 28), Kit.Label(TextStyle.Number.Left, out prizes[i]).Sized(100, 36))
+                    .Anchored(Anchor.Right, -16))
             .Sized(320, 52));
-        return (Kit.Column(8, [.. rows]).Named("Page2").Anchored(Anchor.Center, 0, 30), prizes);
+        return (Kit.Column(8, [.. rows]).Named("Page2").Anchored(Anchor.Center, 0, 6), prizes);
     }
 
     private static (RectNode Page, Text[] Prizes) BossPrizes()
@@ -135,7 +135,7 @@ public static class LeagueCardLayout
                     Kit.Icon("token", 26), Kit.Label(TextStyle.Number.Left, out texts[stage * 2 + 1]).Sized(50, 32))
                     .Anchored(Anchor.Right, -12))
             .Sized(320, 52));
-        return (Kit.Column(8, [.. rows]).Named("Page2").Anchored(Anchor.Center, 0, 30), texts);
+        return (Kit.Column(8, [.. rows]).Named("Page2").Anchored(Anchor.Center, 0, 6), texts);
     }
 
     private static RectNode Number(int number)
