@@ -20,6 +20,29 @@ internal static class MenuShots
     [Shot("menu-side-gates")]
     public static TestGame SideGates() => Opening(menu => menu.GarageGateButAnim, menu => menu.ArenaGateButAnim);
 
+    [Shot("leagues-boss")]
+    public static TestGame LeagueBoss() => LeagueCard(LeaguesMenu_Controller.BossLig);
+
+    [Shot("leagues-rookie")]
+    public static TestGame LeagueRookie() => LeagueCard(1);
+
+    [Shot("leagues-expert")]
+    public static TestGame LeagueExpert() => LeagueCard(2);
+
+    [Shot("leagues-master")]
+    public static TestGame LeagueMaster() => LeagueCard(3);
+
+    [Shot("leagues-ace")]
+    public static TestGame LeagueAce() => LeagueCard(4);
+
+    [Shot("leagues-prizes")]
+    public static TestGame LeaguePrizes()
+    {
+        var game = LeagueCard(2);
+        Scenes.Find<LeaguesMenu_Controller>()!.LigPanes[2].InfoPress();
+        return game.After(0.5f);
+    }
+
     [Shot("panel-leagues")]
     public static TestGame Leagues()
     {
@@ -55,6 +78,20 @@ internal static class MenuShots
 
     [Shot("panel-results")]
     public static TestGame Results() => PanelIn(Menu(), GameStage.FinishRace);
+
+    private static TestGame LeagueCard(int league)
+    {
+        var game = Menu();
+        var progress = ProgressManager.game;
+        (progress.CurrentLig, progress.BossShowLig_Stage1, progress.BossShowLig_Stage2, progress.BossShowLig_Stage3) =
+            (league, true, true, true);
+
+        // It takes the chosen league as it is enabled.
+        var leagues = Scenes.Find<LeaguesMenu_Controller>()!;
+        (leagues.Enabled, leagues.Enabled) = (false, true);
+        Scenes.Find<MainMenu_Controller>()!.LeaguesPress();
+        return game.After(3);
+    }
 
     private static TestGame Opening(params Func<MainMenu_Controller, Animator>[] gates)
     {

@@ -15,6 +15,9 @@ public static class MainMenuLayout
     private const float SideGateX = 444;
     private const float SideGateY = -160;
 
+    /// <summary>The chosen league hangs in the beast's mouth.</summary>
+    private static readonly Vector2 LeaguePreview = new(0, -60);
+
     [Scene(Name)]
     public static Node[] Build()
     {
@@ -33,12 +36,13 @@ public static class MainMenuLayout
             Over(arena, "ArenaFriendsBtn", 270, 290, 145, out var arenaButton).With(ArenaHint(lobbyHint)),
             Over(shelf, "GiftBoxBtn", 310, 150, 80, out var giftsButton));
 
-        var leagues = Kit.Layer("Leagues");
+        var leagues = Kit.Layer("Leagues", LeaguesLayout.Build(LeaguePreview, out var leaguesHall));
         var giftBoxes = Kit.Layer("GiftBoxes");
 
         var menu = new MainMenu_Controller
         {
             TopPanelController = panel,
+            Leagues_Controller = leaguesHall,
             LeaguesContainer = leagues,
             GiftBoxesContainer = giftBoxes,
             ButtonsContainer = buttons,

@@ -37,8 +37,14 @@ public sealed partial class MainMenu_Controller
     private static void StartPractice()
     {
         ProgressManager.game.TrainingRace = true;
-        var level = $"Level_{Rng.Range(1, PracticePacks + 1)}_{Rng.Range(1, LevelsPerPack + 1)}";
-        Transition.instance.SetAlfa(false, () => Scenes.Load(level));
+
+        // The packs are not all built yet: the draw is among the levels that are.
+        var levels = Enumerable.Range(1, PracticePacks)
+            .SelectMany(pack => Enumerable.Range(1, LevelsPerPack).Select(level => $"Level_{pack}_{level}"))
+            .Where(Scenes.Exists)
+            .ToList();
+        var chosen = Rng.Pick(levels);
+        Transition.instance.SetAlfa(false, () => Scenes.Load(chosen));
     }
 
     private void StartLeagueRace()

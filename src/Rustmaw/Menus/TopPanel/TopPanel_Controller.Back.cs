@@ -18,6 +18,20 @@ public sealed partial class TopPanel_Controller
     /// <summary>Takes the dot off the achievements button.</summary>
     public void MarkerOff() => AchievementsMarker.SetBool(IsOn, false);
 
+    /// <summary>Measures the caption again, for a language that has just been chosen in the settings.</summary>
+    public void ReInitCaption() => SetCaption("SETTINGS");
+
+    /// <summary>Puts the dot on the achievements button if a reward waits there.</summary>
+    public void LightAchievementsMarker()
+    {
+        var table = ExtensionMethods.AchivementsInfo;
+        var waits = ProgressManager.achivs.achivsinfo.Select((state, type) => (state, type)).Any(achievement =>
+            !achievement.state.isCompleated && table.GetAchievement(achievement.type, achievement.state.ID) is { } level
+            && achievement.state.Progress >= level.condition);
+        if (waits)
+            AchievementsMarker.SetBool(IsOn, true);
+    }
+
     /// <summary>Lays the left pane out for a page that leads back, from a window, the leagues or the gift boxes.</summary>
     public void SetLeftPaneState(bool back, bool leagues, bool boxes)
     {

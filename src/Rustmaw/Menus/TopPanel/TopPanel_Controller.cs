@@ -136,13 +136,17 @@ public sealed partial class TopPanel_Controller : Component
         ShowMoney();
     }
 
+    /// <summary>
+    /// Back from a comic replayed from the settings, which open again on their comics. They lead back to the menu, whose
+    /// windows are all there as after any entry, so that back closes them instead of asking to quit.
+    /// </summary>
     private void ReturnFromComic()
     {
-        Manager.OpenComix = false;
         Manager.OnStateChange(GameStage.Menu);
         MenuWindowsObj.Active = true;
         LayOutForMenu();
         SettingsPress();
+        Manager.OpenComix = false;
     }
 
     private void LayOutForLobby()

@@ -1,0 +1,62 @@
+using static Rustmaw.Settings_Controller;
+
+namespace Rustmaw;
+
+/// <summary>The settings window: its buttons on the left, the open panel on the right.</summary>
+public static class SettingsLayout
+{
+    public const float ContentWidth = 780;
+    public const float ContentHeight = 500;
+
+    private const float ButtonWidth = 270;
+    private const float ButtonHeight = 62;
+
+    public static RectNode Build(out Settings_Controller settings)
+    {
+        var subs = SettingsPanelsLayout.Subs(out var subsPanel);
+        (int Number, string Key, RectNode Panel, ISettingsPanel Logic)[] entries =
+        [
+            (1, "CREDITS", SettingsPanelsLayout.Credits(out var credits), credits),
+            (2, "CONTROLS", SettingsPanelsLayout.Controls(out var controls), controls),
+            (4, "NOTIFICATIONS", SettingsPanelsLayout.Notifications(out var notifications), notifications),
+            (5, "LANGUAGE", SettingsPanelsLayout.Languages(out var languages), languages),
+            (7, "SOUND", SettingsPanelsLayout.Sound(out var sound), sound),
+            (ComixNumber, "COMICS", SettingsPanelsLayout.Comics(out var comics), comics),
+            (10, "TERMS", SettingsPanelsLayout.Terms(out var terms), terms),
+        ];
+
+        var tabs = new List<Tab>();
+        var column = Kit.Column(8, [.. entries.Select(entry =>
+        {
+            var highlight = Kit.Picture(Kit.ButtonArt(Hue.Ember)).Named("Highlight").Stretched();
+            var tab = Kit.Button($"{entry.Key}Btn", Hue.Iron, out var button, highlight,
+                Kit.Label(entry.Key, TextStyle.Heading with { Size = 20 }).Stretched(new Insets(27, 8, 27, 14)));
+            var look = new Motion().Fade(highlight).When(IsActive, ItmHighlighted);
+            tabs.Add(new Tab(entry.Number, button, look, entry.Logic));
+            return tab.Sized(ButtonWidth, ButtonHeight).With(look);
+        })]);
+
+        var content = Kit.Box("Content", ContentWidth, ContentHeight, [subs, .. entries.Select(entry => entry.Panel)]);
+        var contentBlock = Kit.Picture("kit/inset").Named("ContentBlock").Sized(ContentWidth + 24, ContentHeight + 24)
+            .Anchored(Anchor.Right, -40, -6)
+            .With(content);
+        var columnBlock = Kit.Box("Buttons", ButtonWidth, ContentHeight, column).Anchored(Anchor.Left, 44, -6);
+
+        var frame = Kit.Frame(1180, 600, columnBlock, contentBlock).Named("SettingsWindow");
+        var window = Kit.Layer("Settings", frame);
+        settings = new Settings_Controller
+        {
+            ShowAnim = new Motion().Pop(frame).When(IsOn),
+            Panels =
+            [
+                new Panel(new Motion().Slide(columnBlock, -120, 0).When(IsOn, ItmOn), 0.05f),
+                new Panel(new Motion().Slide(contentBlock, 120, 0).When(IsOn, ItmOn), 0.1f),
+            ],
+            ContentSwichAnim = new Motion().Fade(content).When(IsOn),
+            Tabs = tabs,
+            Subs_Panel = subsPanel,
+        };
+        return window.With(settings, settings.ShowAnim, settings.ContentSwichAnim)
+            .With([.. settings.Panels.Select(block => block.PanelAnim)]);
+    }
+}

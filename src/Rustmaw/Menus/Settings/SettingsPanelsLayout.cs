@@ -1,0 +1,211 @@
+namespace Rustmaw;
+
+/// <summary>The panels of the settings window. Each lies on its own node, which it shows and hides.</summary>
+public static class SettingsPanelsLayout
+{
+    private static readonly TextStyle Heading = TextStyle.Title with { Color = Palette.Brass };
+
+    /// <summary>What the credits name, each under its heading. Names are the same in every language.</summary>
+    private static readonly (string Heading, string[] Lines)[] Credited =
+    [
+        ("FONTS", ["Russo One, Rubik: SIL Open Font License", "WenQuanYi Micro Hei: Apache License 2.0"]),
+        ("SOUND FONT", ["MuseScore General: MIT License"]),
+        ("LIBRARIES", [
+            "MonoGame", "Aether.Physics2D", "SkiaSharp", "Svg.Skia", "NVorbis", "ASP.NET Core", "MessagePack",
+            "Microsoft.Data.Sqlite", "System.CommandLine",
+        ]),
+    ];
+
+    private static readonly (string Key, string[] Legends)[] Keys =
+    [
+        ("Tilt back", ["←", "A"]), ("Tilt forward", ["→", "D"]), ("Nitro", ["SPACE"]), ("Get unstuck", ["R"]),
+        ("Back or pause", ["ESC"]), ("Full screen", ["F11"]),
+    ];
+
+    public static RectNode Subs(out Settings_Subs subs)
+    {
+        var checks = new Node[3];
+        var rubyTexts = new Text[3];
+        var buttons = new Button[3];
+        var rows = new List<Node>();
+        foreach (var (key, i) in new[] { "VIDEOS", "NEWS", "PHOTOS" }.Select((key, i) => (key, i)))
+        {
+            checks[i] = Kit.Icon("check", 40).Anchored(Anchor.Right, 40, 0).Inactive();
+            var counter = Kit.Counter("ruby", out var count, 140).Anchored(Anchor.Center, 40, 0).With(checks[i]);
+            rubyTexts[i] = count.Node.Get<Text>();
+            rows.Add(Kit.ListRow(RowKind.Plain,
+                    Kit.Label(key, TextStyle.Heading.Left).Sized(250, 40).Anchored(Anchor.Left, 24),
+                    counter,
+                    Kit.Button($"Follow{i}", "FOLLOW US", Hue.Green, out buttons[i]).Sized(220, 62).Anchored(Anchor.Right, -10))
+                .Sized(700, 76));
+        }
+
+        var reward = Kit.Row(6, Kit.Icon("ruby", 60), Kit.Label(TextStyle.Shout.Left, out var rewardText).Sized(200, 70)).Named("Ruby");
+        var rewardBox = Kit.Box("Reward", 300, 90, reward).Anchored(Anchor.Bottom, 0, 10).Inactive();
+        var root = Kit.Layer("Subs",
+                Kit.Label("Follow us and get rubies!", Heading).Sized(700, 44).Anchored(Anchor.Top, 0, -20),
+                Kit.Column(14, [.. rows]).Anchored(Anchor.Center, 0, 10),
+                rewardBox)
+            .Inactive();
+        subs = new Settings_Subs
+        {
+            PanelObj = root,
+            YoutubeBut = buttons[0],
+            FBBut = buttons[1],
+            InstaBut = buttons[2],
+            YoutubeRubyText = rubyTexts[0],
+            FBRubyText = rubyTexts[1],
+            InstaRubyText = rubyTexts[2],
+            YoutubeCheckObj = checks[0],
+            FBCheckObj = checks[1],
+            InstaCheckObj = checks[2],
+            RewardObj = rewardBox,
+            RewardAnim = new Motion().Pop(reward).When(Settings_Subs.IsOn),
+            RewardRubyObj = reward,
+            RewardRuby = rewardText,
+            OtherRewards = [],
+        };
+        return root.With(subs, subs.RewardAnim);
+    }
+
+    public static RectNode Credits(out Settings_Credits credits)
+    {
+        var lines = new List<Node> { Logo() };
+        foreach (var (heading, names) in Credited)
+        {
+            lines.Add(Kit.Label(heading, Heading).Sized(700, 46));
+            lines.AddRange(names.Select(name => Plain(name, TextStyle.Caption).Sized(700, 32)));
+        }
+
+        lines.Add(Kit.Label("Thanks for playing!", TextStyle.Heading).Sized(700, 60));
+        var list = Kit.List("Credits", out var view, [.. lines]).Stretched(new Insets(10, 10, 10, 44));
+        var version = Kit.Label(TextStyle.Note.Right, out var versionText).Sized(300, 24).Anchored(Anchor.BottomRight, -14, 10);
+        var root = Kit.Layer("CreditsPanel", list, version).Inactive();
+        credits = new Settings_Credits { PanelObj = root, Scroll = view.VerticalBar!, VersionText = versionText };
+        return root.With(credits);
+    }
+
+    public static RectNode Controls(out Settings_ControllsPanel controls)
+    {
+        var rows = Keys.Select(entry => Kit.Box("Key", 560, 40,
+            Kit.Row(6, [.. entry.Legends.Select(Kit.KeyCap)]).Anchored(Anchor.Left, 0),
+            Kit.Label(entry.Key, TextStyle.Caption.Left).Sized(360, 36).Anchored(Anchor.Right)));
+        var left = Hand("LeftHandBtn", "LEFT HAND", out var leftButton, out var leftMark);
+        var right = Hand("RightHandBtn", "RIGHT HAND", out var rightButton, out var rightMark);
+        var root = Kit.Layer("ControlsPanel",
+                Kit.Label("CONTROLS", Heading).Sized(700, 44).Anchored(Anchor.Top, 0, -16),
+                Kit.Column(8, [.. rows]).Anchored(Anchor.Center, 0, 40),
+                Kit.Row(24, left, right).Anchored(Anchor.Bottom, 0, 24))
+            .Inactive();
+        controls = new Settings_ControllsPanel
+        {
+            PanelObj = root,
+            LeftBut = leftButton,
+            RightBut = rightButton,
+            LeftActiveObj = leftMark,
+            RightActiveObj = rightMark,
+        };
+        return root.With(controls);
+    }
+
+    public static RectNode Notifications(out Settings_Notifications notifications)
+    {
+        string[] keys =
+        [
+            "Racer box ready", "Tournament results", "Friend requests", "Race invitations", "Friends online", "Lost first place",
+            "Pop-ups",
+        ];
+        var toggles = new Toggle[keys.Length];
+        var root = Kit.Layer("NotificationsPanel",
+                Kit.Column(8, [.. keys.Select((key, i) => Kit.ToggleRow(key, out toggles[i]).Sized(600, 56))]))
+            .Inactive();
+        notifications = new Settings_Notifications
+        {
+            PanelObj = root,
+            LootBox = toggles[0],
+            DailyTournamed = toggles[1],
+            Friends = toggles[2],
+            Race = toggles[3],
+            FriendsOnline = toggles[4],
+            BitMe = toggles[5],
+            PopUps = toggles[6],
+        };
+        return root.With(notifications);
+    }
+
+    public static RectNode Languages(out Settings_Languages languages)
+    {
+        var buttons = Localization.Languages.Select(language =>
+        {
+            var active = Kit.Picture(Kit.ButtonArt(Hue.Ember)).Stretched();
+            var passive = Kit.Picture(Kit.ButtonArt(Hue.Iron)).Stretched();
+            var label = Plain(language.NativeName, TextStyle.Heading with { Size = 20 }).Stretched(new Insets(24, 8, 24, 14));
+            var node = Kit.Pressable(language.Code, Kit.Box("Face", 240, 58, passive, active, label), out var button);
+            return node.With(new Settings_Language_Panel { But = button, ActiveObj = active, PassiveObj = passive, LengCode = language.Code });
+        });
+        var grid = new RectNode("Grid").Sized(3 * 250, 5 * 66)
+            .With(new GridLayout { CellSize = new Vector2(240, 58), Spacing = new Vector2(10, 8), Constraint = GridConstraint.Columns, ConstraintCount = 3 });
+        grid.With([.. buttons]);
+        var root = Kit.Layer("LanguagesPanel", grid).Inactive();
+        languages = new Settings_Languages
+        {
+            PanelObj = root,
+            LengPanels = [.. grid.FindAllInChildren<Settings_Language_Panel>(includeInactive: true)],
+        };
+        return root.With(languages);
+    }
+
+    public static RectNode Sound(out Settings_Sound sound)
+    {
+        var root = Kit.Layer("SoundPanel",
+                Kit.Column(30, Kit.SliderRow("SOUND", out var soundSlider), Kit.SliderRow("MUSIC", out var musicSlider)))
+            .Inactive();
+        var panel = new Settings_Sound { PanelObj = root, Sound_Slider = soundSlider, Music_Slider = musicSlider };
+        soundSlider.Changed.Add(_ => panel.OnSoundCheng());
+        musicSlider.Changed.Add(_ => panel.OnMusicCheng());
+        sound = panel;
+        return root.With(panel);
+    }
+
+    public static RectNode Comics(out Settings_Comix comics)
+    {
+        var root = Kit.Layer("ComicsPanel",
+                Kit.Row(30,
+                    Kit.Button("IntroBtn", "INTRO", Hue.Ember, out var intro).Sized(280, 80),
+                    Kit.Button("OutroBtn", "FINALE", Hue.Ember, out var outro).Sized(280, 80)))
+            .Inactive();
+        comics = new Settings_Comix { PanelObj = root, IntroBut = intro, OutroBut = outro };
+        return root.With(comics);
+    }
+
+    public static RectNode Terms(out Settings_Terms terms)
+    {
+        var root = Kit.Layer("TermsPanel",
+                Kit.Column(18,
+                    Kit.Button("TermsOfUseBtn", "TERMS OF USE", Hue.Iron, out var termsOfUse).Sized(420, 70),
+                    Kit.Button("PrivacyPolicyBtn", "PRIVACY POLICY", Hue.Iron, out var privacy).Sized(420, 70),
+                    Kit.Button("AdsConsentBtn", "ADS CONSENT", Hue.Iron, out var consent).Sized(420, 70)))
+            .Inactive();
+        terms = new Settings_Terms { PanelObj = root, TermsOfUse_But = termsOfUse, Privacy_Policy_But = privacy, GDPR_But = consent };
+        return root.With(terms);
+    }
+
+    private static RectNode Hand(string name, string key, out Button button, out Node mark)
+    {
+        var check = Kit.Icon("check", 36).Anchored(Anchor.Right, -24, 0);
+        mark = check;
+        return Kit.Button(name, Hue.Iron, out button,
+                Kit.Label(key, TextStyle.Heading with { Size = 20 }).Stretched(new Insets(10, 0, 50, 0)), check)
+            .Sized(300, 66);
+    }
+
+    private static RectNode Logo() => Kit.Box("Logo", 700, 170, Kit.Picture("brand/logo").Sized(340, 160));
+
+    /// <summary>A text that is the same in every language, such as a name.</summary>
+    private static RectNode Plain(string value, TextStyle style)
+    {
+        var label = Kit.Label(style, out var text);
+        text.Value = value;
+        return label;
+    }
+}
