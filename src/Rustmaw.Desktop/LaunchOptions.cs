@@ -1,5 +1,3 @@
-using Rustmaw.Protocol;
-
 namespace Rustmaw.Desktop;
 
 /// <summary>What the command line asked for.</summary>

@@ -1,7 +1,3 @@
-using System.CommandLine;
-using System.CommandLine.Parsing;
-using Rustmaw.Protocol;
-
 namespace Rustmaw.Desktop;
 
 internal static class Program

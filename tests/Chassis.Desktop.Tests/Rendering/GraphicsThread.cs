@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using Microsoft.Xna.Framework.Graphics;
 
 namespace Chassis.Desktop.Tests;
 

@@ -1,5 +1,3 @@
-using CsCheck;
-
 namespace Chassis.Tests;
 
 public sealed class TextLayoutTests : WorldTest

@@ -1,6 +1,5 @@
 using System.Net.WebSockets;
 using System.Reflection;
-using Microsoft.Extensions.Time.Testing;
 
 namespace Rustmaw.Server.Tests;
 

@@ -1,5 +1,3 @@
-using CsCheck;
-
 namespace Rustmaw.Server.Tests;
 
 public sealed class WireTests

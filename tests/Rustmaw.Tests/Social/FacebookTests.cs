@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Rustmaw.Server;
 
 namespace Rustmaw.Tests;
 

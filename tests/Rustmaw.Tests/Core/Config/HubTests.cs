@@ -1,5 +1,3 @@
-using static Rustmaw.ExtensionMethods;
-
 namespace Rustmaw.Tests;
 
 public sealed class HubTests

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Net;
-using Rustmaw.Server;
 
 namespace Rustmaw.Tests;
 

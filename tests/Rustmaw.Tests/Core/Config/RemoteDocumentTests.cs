@@ -1,6 +1,5 @@
 using System.Text;
 using System.Text.Json;
-using static Rustmaw.ExtensionMethods;
 
 namespace Rustmaw.Tests;
 

@@ -1,5 +1,4 @@
 using System.Text;
-using static Rustmaw.ProgressManager;
 
 namespace Rustmaw.Tests;
 

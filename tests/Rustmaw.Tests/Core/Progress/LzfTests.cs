@@ -1,5 +1,3 @@
-using CsCheck;
-
 namespace Rustmaw.Tests;
 
 public sealed class LzfTests

@@ -1,5 +1,3 @@
-using static Rustmaw.ProgressManager;
-
 namespace Rustmaw.Tests;
 
 public sealed class ProgressRulesTests

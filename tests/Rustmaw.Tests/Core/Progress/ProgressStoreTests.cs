@@ -1,5 +1,4 @@
 using System.Xml.Linq;
-using static Rustmaw.ProgressManager;
 
 namespace Rustmaw.Tests;
 

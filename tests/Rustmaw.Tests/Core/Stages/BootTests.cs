@@ -1,5 +1,3 @@
-using Rustmaw.Server;
-
 namespace Rustmaw.Tests;
 
 public sealed class BootTests

@@ -1,5 +1,3 @@
-using static Rustmaw.GameManager;
-
 namespace Rustmaw.Tests;
 
 public sealed class GameManagerTests

@@ -1,5 +1,3 @@
-using Korvane.DebugModule;
-
 namespace Rustmaw.Tests;
 
 public sealed class WindowTests

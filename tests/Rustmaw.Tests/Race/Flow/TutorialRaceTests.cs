@@ -1,4 +1,3 @@
-using static Rustmaw.RaceManagerBase;
 using static Rustmaw.Testing.Races;
 
 namespace Rustmaw.Tests;

@@ -1,6 +1,3 @@
-using Korvane.Components;
-using Korvane.Hills;
-
 namespace Rustmaw.Tests;
 
 public sealed class TerrainTests

@@ -1,5 +1,3 @@
-using Korvane.ParallaxSystem;
-
 namespace Rustmaw.Tests;
 
 public sealed class ParallaxTests
