@@ -2,6 +2,7 @@ using System.Data.Common;
 using System.Net.Sockets;
 using System.Security.Cryptography;
 using Korvane.Multiplayer;
+using Rustmaw.Protocol;
 using Rustmaw.Server;
 
 namespace Rustmaw.Desktop;

@@ -1,3 +1,5 @@
+using Rustmaw.Protocol;
+
 namespace Rustmaw.Desktop;
 
 /// <summary>What the command line asked for.</summary>

@@ -1,3 +1,7 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using Rustmaw.Protocol;
+
 namespace Rustmaw.Desktop;
 
 internal static class Program

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Microsoft.Xna.Framework.Graphics;
 
 namespace Chassis.Desktop.Tests;
 

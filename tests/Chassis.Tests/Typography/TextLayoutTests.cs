@@ -1,3 +1,5 @@
+using CsCheck;
+
 namespace Chassis.Tests;
 
 public sealed class TextLayoutTests : WorldTest

@@ -1,5 +1,6 @@
 using System.Net.WebSockets;
 using System.Reflection;
+using Microsoft.Extensions.Time.Testing;
 
 namespace Rustmaw.Server.Tests;
 

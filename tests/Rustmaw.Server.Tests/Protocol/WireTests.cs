@@ -1,3 +1,5 @@
+using CsCheck;
+
 namespace Rustmaw.Server.Tests;
 
 public sealed class WireTests

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Rustmaw.Server;
 
 namespace Rustmaw.Tests;
 

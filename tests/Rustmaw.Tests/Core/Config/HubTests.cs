@@ -1,3 +1,5 @@
+using static Rustmaw.ExtensionMethods;
+
 namespace Rustmaw.Tests;
 
 public sealed class HubTests

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Net;
+using Rustmaw.Server;
 
 namespace Rustmaw.Tests;
 

@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using static Rustmaw.ExtensionMethods;
 
 namespace Rustmaw.Tests;
 

@@ -1,4 +1,5 @@
 using System.Text;
+using static Rustmaw.ProgressManager;
 
 namespace Rustmaw.Tests;
 

@@ -1,3 +1,5 @@
+using CsCheck;
+
 namespace Rustmaw.Tests;
 
 public sealed class LzfTests

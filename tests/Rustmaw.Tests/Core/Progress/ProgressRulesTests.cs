@@ -1,3 +1,5 @@
+using static Rustmaw.ProgressManager;
+
 namespace Rustmaw.Tests;
 
 public sealed class ProgressRulesTests

@@ -1,4 +1,5 @@
 using System.Xml.Linq;
+using static Rustmaw.ProgressManager;
 
 namespace Rustmaw.Tests;
 

@@ -1,3 +1,5 @@
+using Rustmaw.Server;
+
 namespace Rustmaw.Tests;
 
 public sealed class BootTests

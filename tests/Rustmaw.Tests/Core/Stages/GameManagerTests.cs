@@ -1,3 +1,5 @@
+using static Rustmaw.GameManager;
+
 namespace Rustmaw.Tests;
 
 public sealed class GameManagerTests

@@ -1,3 +1,5 @@
+using Korvane.DebugModule;
+
 namespace Rustmaw.Tests;
 
 public sealed class WindowTests

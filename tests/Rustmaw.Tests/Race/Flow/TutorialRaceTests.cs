@@ -1,3 +1,4 @@
+using static Rustmaw.RaceManagerBase;
 using static Rustmaw.Testing.Races;
 
 namespace Rustmaw.Tests;

@@ -1,3 +1,6 @@
+using Korvane.Components;
+using Korvane.Hills;
+
 namespace Rustmaw.Tests;
 
 public sealed class TerrainTests

@@ -1,3 +1,5 @@
+using Korvane.ParallaxSystem;
+
 namespace Rustmaw.Tests;
 
 public sealed class ParallaxTests
