@@ -9,7 +9,13 @@ internal static class GarageShots
         Rank = 6,
         Cars = [1, 2],
         ActiveCar = 1,
-        Also = static () => (ProgressManager.game.Upgrade1Engine, ProgressManager.cars[1].Engine) = (4, 1),
+        Also = static () =>
+        {
+            (ProgressManager.game.Upgrade1Engine, ProgressManager.cars[1].Engine) = (4, 1);
+            ProgressManager.game.SkinsCheckAndAdds();
+            ProgressManager.game.Skins[1].Skins[0].Buyed = true;
+            ProgressManager.cust[CustomizationInfoScript.Flags][3].Buyed = true;
+        },
     };
 
     [Shot("garage-cars")]
@@ -21,6 +27,28 @@ internal static class GarageShots
         var game = Enter();
         game.Click("UPGRADES");
         return game.After(2);
+    }
+
+    [Shot("garage-skins")]
+    public static TestGame Skins() => Tuning(null);
+
+    [Shot("garage-discs")]
+    public static TestGame Discs() => Tuning("DISCS");
+
+    [Shot("garage-flags")]
+    public static TestGame Flags() => Tuning("FLAGS");
+
+    [Shot("garage-trails")]
+    public static TestGame Trails() => Tuning("TURBO");
+
+    private static TestGame Tuning(string? subTab)
+    {
+        var game = Enter();
+        game.Click("TUNING");
+        game.RunSeconds(1);
+        if (subTab is not null)
+            game.Click(subTab);
+        return game.After(1.5f);
     }
 
     public static TestGame Enter(Save? save = null)

@@ -174,8 +174,10 @@ public sealed partial class ControllerForScrollCars
     /// <summary>After skins were granted elsewhere: the badges, and the skins view when it is open.</summary>
     public void ReInitSkins()
     {
+        GCN?.OpennedSkins_ShowSkin();
         foreach (var card in CI)
             card.ReInitNewSkins();
+        GCN?.OpennedSkinsReInit();
     }
 
     private void NewSkinPress(CarItem card)

@@ -40,6 +40,9 @@ public sealed class GarageScrolls : Component
 
     public GlobalControllerCarInGarage? GCCIG { get; set; }
 
+    /// <summary>The customisation strips, which follow the centre card's car.</summary>
+    public IReadOnlyList<GlobalControllerFortuning> Strips { get; set; } = [];
+
     public float Larping { get; init; } = 5;
     public float DistToNext { get; init; } = 50;
     public required int bttnDistance { get; init; }
@@ -184,6 +187,8 @@ public sealed class GarageScrolls : Component
 
         LeftDor.SetBool(IsOpen, centre != 0);
         RightDor.SetBool(IsOpen, centre != Counts - 1);
+        foreach (var strip in Strips)
+            strip.carid = CentreCarId;
     }
 
     /// <summary>The card after <paramref name="card"/> in the drag's direction, or -1 when the drag was short.</summary>

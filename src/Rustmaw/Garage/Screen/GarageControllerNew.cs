@@ -8,6 +8,9 @@ public sealed class GarageControllerNew : Component
 {
     public const string IsOn = "is_ON", IsActive = "is_ACTIVE";
     public const string CarsOn = "cars_ON", UpgradesOn = "upgrades_ON", TuningOn = "tuning_ON";
+    public const string SkinsOn = "is_skinsON", DiscsOn = "is_discsON", FlagsOn = "is_flagsON", TurboOn = "is_turboON";
+
+    private static readonly string[] SubPanes = [SkinsOn, DiscsOn, FlagsOn, TurboOn];
 
     private const float CascadeStart = 0.1f;
 
@@ -30,6 +33,11 @@ public sealed class GarageControllerNew : Component
     public required Animator anim_Btn_Tuning { get; init; }
     public required Animator anim_Pane_Screen { get; init; }
     public required Animator anim_BuyEqip { get; init; }
+
+    /// <summary>The sub-tabs Skins, Discs, Flags and Turbo, their panes, the skins view and the three strips.</summary>
+    public required GarageTuningLayout.TuningParts Tuning { get; init; }
+
+    public Garage_SkinsController SkinsController => Tuning.Skins;
 
     private static GameManager Manager => GameManager.instance;
 
@@ -79,6 +87,12 @@ public sealed class GarageControllerNew : Component
         anim_Btn_Tuning.SetBool(IsActive, false);
         Manipuliators.Show(false);
         GCCIG.ShowHideBut(false);
+        foreach (var display in GCCIG.CCIG)
+        {
+            display.GS?.DestroyTuning(CustomizationInfoScript.Trails);
+            display.GS?.DestroyTuning(CustomizationInfoScript.Flags);
+            display.SkinController?.OnSkinTest(ProgressManager.cars[display.ID].Skin);
+        }
         RestartCascade();
     }
 
@@ -113,6 +127,70 @@ public sealed class GarageControllerNew : Component
         GCCIG.ShowHideBut(false);
         RestartCascade();
         act?.Invoke();
+        Btn_Skins_Void();
+    }
+
+    public void Btn_Skins_Void()
+    {
+        ShowSub(0, trail: false);
+        Run(OpenSkins());
+    }
+
+    public void Btn_Disc_Void() => ShowSub(1, trail: false);
+
+    public void Btn_Flags_Void() => ShowSub(2, trail: false);
+
+    public void Btn_Turbo_Void() => ShowSub(3, trail: true);
+
+    /// <summary>While the skins view is open, shows it again for the centre car.</summary>
+    public void OpennedSkinsReInit()
+    {
+        if (SkinsController._openned)
+            SkinsController.Show(CentreCar, GCCIG, -2, local: false);
+    }
+
+    /// <summary>While the skins view is open, the centre car's skins count as seen.</summary>
+    public void OpennedSkins_ShowSkin()
+    {
+        if (!SkinsController._openned)
+            return;
+        foreach (var skin in ProgressManager.game.Skins.ElementAtOrDefault(CentreCar)?.Skins ?? [])
+            skin.ShowSkin = true;
+    }
+
+    /// <summary>Only the Turbo sub-tab shows the trail on the car.</summary>
+    private void ShowSub(int index, bool trail)
+    {
+        foreach (var (position, flag) in SubPanes.Index())
+        {
+            Tuning.Screens.SetBool(flag, position == index);
+            Tuning.TabAnims[position].SetBool(IsActive, position == index);
+        }
+
+        var car = ProgressManager.cars[CentreCar];
+        if (GCCIG.CCIG.ElementAtOrDefault(ControllerScrols.GetMinButtonNum()) is { GS: { } skinner } display)
+        {
+            skinner.SetTuning(CustomizationInfoScript.Discs, car.Customization[CustomizationInfoScript.Discs].num);
+            skinner.SetTuning(CustomizationInfoScript.Flags, car.Customization[CustomizationInfoScript.Flags].num);
+            if (trail)
+                skinner.SetTuning(CustomizationInfoScript.Trails, car.Customization[CustomizationInfoScript.Trails].num);
+            else
+                skinner.DestroyTuning(CustomizationInfoScript.Trails);
+            display.SkinController?.OnSkinTest(car.Skin);
+        }
+    }
+
+    private IEnumerator<Wait> OpenSkins()
+    {
+        yield return Wait.Until(() => SkinsController.Node.ActiveInScene);
+        yield return Wait.Frames(1);
+        SkinsController.Show(CentreCar, GCCIG, -2, local: false);
+    }
+
+    private void PressSub(Action open)
+    {
+        Audio.PlayAction(Audio.Action.OnGUI_ButClick);
+        open();
     }
 
     protected override void OnEnable()
@@ -122,6 +200,9 @@ public sealed class GarageControllerNew : Component
         Btn_Cars.Clicked.Add(Btn_Cars_Press);
         Btn_Upgrades.Clicked.Add(Btn_Upgrades_Press);
         Btn_Tuning.Clicked.Add(Btn_Tuning_Press);
+        Action[] subs = [Btn_Skins_Void, Btn_Disc_Void, Btn_Flags_Void, Btn_Turbo_Void];
+        foreach (var (button, open) in Tuning.TabButtons.Zip(subs))
+            button.Clicked.Add(() => PressSub(open));
         Manager.LastStage = GameManager.GameStage.none;
         ProgressManager.activeprog.activeCarID = ProgressManager.activeprog.activeCarID_InGame;
     }
@@ -131,9 +212,13 @@ public sealed class GarageControllerNew : Component
         CFSC.GCN = this;
         GCCIG._garageController = this;
         ControllerScrols.GCCIG = GCCIG;
+        ControllerScrols.Strips = [Tuning.Discs, Tuning.Flags, Tuning.Trails];
+        foreach (var strip in ControllerScrols.Strips)
+            strip.Arms = Manipuliators;
+        SkinsController.Arms = Manipuliators;
         SetPanes(cars: true, upgrades: false, tuning: false);
         anim_Btn_Cars.SetBool(IsActive, true);
-        test = Run(Cascade(isStart: true));
+        test = Run(Cascade([anim_Btn_Cars, anim_Btn_Upgrades, anim_Btn_Tuning], on: true, isStart: true));
     }
 
     protected override void OnDisable()
@@ -141,6 +226,8 @@ public sealed class GarageControllerNew : Component
         Btn_Cars.Clicked.RemoveAll();
         Btn_Upgrades.Clicked.RemoveAll();
         Btn_Tuning.Clicked.RemoveAll();
+        foreach (var button in Tuning.TabButtons)
+            button.Clicked.RemoveAll();
     }
 
     /// <summary>Once all three boss races are won, the boss car is the player's.</summary>
@@ -179,22 +266,23 @@ public sealed class GarageControllerNew : Component
         anim_Pane_Screen.SetBool(TuningOn, tuning);
     }
 
+    /// <summary>The sub-tabs come in with the Tuning tab and go with the others.</summary>
     private void RestartCascade()
     {
         test?.Stop();
-        test = Run(Cascade(isStart: false));
+        test = Run(Cascade(Tuning.TabAnims, Manager.ExitGarage ? false : anim_Pane_Screen.GetBool(TuningOn), isStart: false));
     }
 
-    /// <summary>The tab buttons come in one after another.</summary>
-    private IEnumerator<Wait> Cascade(bool isStart)
+    /// <summary>The buttons come in one after another.</summary>
+    private IEnumerator<Wait> Cascade(Animator[] tabs, bool on, bool isStart)
     {
         yield return Wait.Seconds(CascadeStart);
         if (isStart)
             yield return Wait.Seconds(OffsetForOpenBtn);
-        foreach (var tab in new[] { anim_Btn_Cars, anim_Btn_Upgrades, anim_Btn_Tuning })
+        foreach (var tab in tabs)
         {
-            tab.SetBool(IsOn, true);
-            yield return Wait.Seconds(DelayForOpenBtn);
+            tab.SetBool(IsOn, on);
+            yield return Wait.Seconds(on ? DelayForOpenBtn : 0);
         }
     }
 }

@@ -20,7 +20,23 @@ public static class GarageLayout
 
         var carsPane = GarageCardsLayout.Pane(cars, out var cardParts);
         var upgradesPane = GarageUpgradesLayout.Pane(out var rows, out var upgradeParts);
-        var tuningPane = Kit.Layer("TuningPane");
+        var nameSign = Kit.Sign(240, out var carName).Named("CarName").Anchored(Anchor.Bottom, GarageStageLayout.PlatformPlace.X, 28);
+        var levelUp = GarageUpgradesLayout.LevelUp(out var levelUpAnim).Anchored(Anchor.Center, GarageStageLayout.PlatformPlace.X, -60);
+        var upgrades = new GlobalControllerCarInGarage
+        {
+            CCIG = displays,
+            GS = scrolls,
+            UpgradeButAnimator = upgradeParts.Mode,
+            PremUpgsAnim = upgradeParts.Prem,
+            AnimUp = levelUpAnim,
+            NameCars = carName,
+            UpgradeBut = upgradeParts.Button,
+            PremUpgText = upgradeParts.CellText,
+            UpgradeBut_Gray = upgradeParts.Gray,
+            Rows = rows,
+        };
+
+        var tuningPane = GarageTuningLayout.Pane(scrolls, upgrades, out var tuning);
         var panes = Motions.Together(
             new Motion().Fade(carsPane).Switch(carsPane).Machine(GarageControllerNew.CarsOn),
             new Motion().Fade(upgradesPane).Switch(upgradesPane).Machine(GarageControllerNew.UpgradesOn),
@@ -33,8 +49,6 @@ public static class GarageLayout
         var (tuningTab, tuningTabAnim, tuningButton) = Tab("TUNING");
         var tabs = Kit.Row(6, carsTab, upgradesTab, tuningTab).Anchored(Anchor.BottomRight, -30, WindowHeight + 8);
 
-        var nameSign = Kit.Sign(240, out var carName).Named("CarName").Anchored(Anchor.Bottom, GarageStageLayout.PlatformPlace.X, 28);
-        var levelUp = GarageUpgradesLayout.LevelUp(out var levelUpAnim).Anchored(Anchor.Center, GarageStageLayout.PlatformPlace.X, -60);
         var drag = Kit.Solid(Color.Clear).Named("CarouselDrag").Anchored(Anchor.Left, 0, -40).Sized(760, 480)
             .With(new CarouselDrag { Scrolls = scrolls });
 
@@ -57,19 +71,6 @@ public static class GarageLayout
             TextPriceCar = cardButtons.PriceCar,
             BossInactiv = cardButtons.BossInactive,
         };
-        var upgrades = new GlobalControllerCarInGarage
-        {
-            CCIG = displays,
-            GS = scrolls,
-            UpgradeButAnimator = upgradeParts.Mode,
-            PremUpgsAnim = upgradeParts.Prem,
-            AnimUp = levelUpAnim,
-            NameCars = carName,
-            UpgradeBut = upgradeParts.Button,
-            PremUpgText = upgradeParts.CellText,
-            UpgradeBut_Gray = upgradeParts.Gray,
-            Rows = rows,
-        };
         var screen = new GarageControllerNew
         {
             scroll = drag,
@@ -85,6 +86,7 @@ public static class GarageLayout
             anim_Btn_Tuning = tuningTabAnim,
             anim_Pane_Screen = panes,
             anim_BuyEqip = cardButtons.Area,
+            Tuning = tuning,
         };
         var ui = new RectNode("Garage").With(new Canvas { Mode = CanvasMode.Camera, SortingLayer = GarageLayers.Interface })
             .With(drag, nameSign, levelUp, tabs, window)
@@ -106,9 +108,9 @@ public static class GarageLayout
     public static int[] CardOrder() =>
         [.. ExtensionMethods.CarsConstants.CarsInfo.OrderBy(car => car.IDScrol).Select(car => car.ID)];
 
-    private static (RectNode Node, Animator Anim, Button Button) Tab(string key)
+    public static (RectNode Node, Animator Anim, Button Button) Tab(string key, float width = 136, float height = 54)
     {
-        var tab = Kit.Plate("kit/tab", out var face).Named(key).Sized(136, 54)
+        var tab = Kit.Plate("kit/tab", out var face).Named(key).Sized(width, height)
             .With(Kit.Label(key, TextStyle.Caption with { Size = 20 }).Stretched(new Insets(14, 6, 14, 8)))
             .With(new Button(), out var button);
         var selected = Art.Sprite("kit/tab-selected");
