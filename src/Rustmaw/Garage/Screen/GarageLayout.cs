@@ -16,7 +16,6 @@ public static class GarageLayout
         var cars = CardOrder();
         var topPanel = TopPanelLayout.Build(out _);
         var carousel = GarageStageLayout.Carousel(cars, out var scrolls, out var displays);
-        var arms = GarageStageLayout.Arms(out var manipulator);
 
         var carsPane = GarageCardsLayout.Pane(cars, out var cardParts);
         var upgradesPane = GarageUpgradesLayout.Pane(out var rows, out var upgradeParts);
@@ -71,6 +70,8 @@ public static class GarageLayout
             TextPriceCar = cardButtons.PriceCar,
             BossInactiv = cardButtons.BossInactive,
         };
+        var room = GarageStageLayout.Room(out var roomStage);
+        var arms = GarageStageLayout.Arms(out var manipulator, out var armsStage, drag, nameSign, levelUp);
         var screen = new GarageControllerNew
         {
             scroll = drag,
@@ -89,14 +90,15 @@ public static class GarageLayout
             Tuning = tuning,
         };
         var ui = new RectNode("Garage").With(new Canvas { Mode = CanvasMode.Camera, SortingLayer = GarageLayers.Interface })
-            .With(drag, nameSign, levelUp, tabs, window)
+            .With(tabs, window)
             .With(upgrades, screen, list);
 
         return
         [
             new Node("Camera") { Tag = Camera.MainTag }.At(-GarageStageLayout.PlatformPlace.X, 0)
-                .With(new Camera { OrthographicSize = HalfViewHeight, Background = Palette.Ink }),
-            GarageStageLayout.Room(),
+                .With(new Camera { OrthographicSize = HalfViewHeight, Background = Palette.Ink })
+                .With(new GarageCamera { Stage = [roomStage, armsStage], LaidOutAt = -GarageStageLayout.PlatformPlace.X }),
+            room,
             carousel,
             arms,
             ui,

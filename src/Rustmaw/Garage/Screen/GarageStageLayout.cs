@@ -15,10 +15,11 @@ public static class GarageStageLayout
     private const float CageWidth = 440, CageHeight = 330, BarWidth = 12;
     private const int Bars = 9;
 
-    public static RectNode Room() =>
-        new RectNode("Room").With(new Canvas { Mode = CanvasMode.Camera, SortingLayer = GarageLayers.Room }).With(
+    /// <param name="stage">What stands over world x 0, for the camera to keep there.</param>
+    public static RectNode Room(out RectNode stage) =>
+        new RectNode("Room").With(new Canvas { Mode = CanvasMode.Camera, SortingLayer = GarageLayers.Room, Match = WorldScale }).With(
             Kit.Picture("garage/room#room").With(new CoverParent()),
-            Part("stage-platform"));
+            Kit.Layer("Stage", Part("stage-platform")).As(out stage));
 
     /// <summary>A canvas in the world at its origin, where the centre marker stands; the strip moves under it.</summary>
     public static RectNode Carousel(int[] cars, out GarageScrolls scrolls, out List<ControlerCarsInGarage> displays)
@@ -66,13 +67,17 @@ public static class GarageStageLayout
     }
 
     /// <summary>The welder on the left and the claw on the right.</summary>
-    public static RectNode Arms(out GarageManipulator_Controller arms)
+    /// <summary>Keeps the reference height, which makes a layout pixel one world unit at any shape of screen, as the carousel is.</summary>
+    public const float WorldScale = 1;
+
+    /// <param name="over">What stands with the car, such as its name.</param>
+    public static RectNode Arms(out GarageManipulator_Controller arms, out RectNode stage, params ReadOnlySpan<Node> over)
     {
         var left = Arm("arm-left", -1, out var leftAnim);
         var right = Arm("arm-right", 1, out var rightAnim);
         arms = new GarageManipulator_Controller { LeftMan = leftAnim, RightMan = rightAnim };
-        return new RectNode("Arms").With(new Canvas { Mode = CanvasMode.Camera, SortingLayer = GarageLayers.Stage, SortingOrder = 1 })
-            .With(left, right).With(arms);
+        return new RectNode("Arms").With(new Canvas { Mode = CanvasMode.Camera, SortingLayer = GarageLayers.Stage, SortingOrder = 1, Match = WorldScale })
+            .With(Kit.Layer("Stage", left, right).With(over).As(out stage)).With(arms);
     }
 
     private static RectNode Part(string layer)
@@ -86,7 +91,7 @@ public static class GarageStageLayout
     {
         var arm = Part(art);
         var rest = arm.AnchoredPosition;
-        var away = rest + new Vector2(side * 260, -60);
+        var away = rest + new Vector2(side * 700, -60);
         arm.AnchoredPosition = away;
         var reach = new Clip().To<Node>(arm, Property.X, rest.X, 0.5f, Ease.OutBack).To<Node>(arm, Property.Y, rest.Y, 0.5f);
         var leave = new Clip().To<Node>(arm, Property.X, away.X, 0.35f, Ease.In).To<Node>(arm, Property.Y, away.Y, 0.35f, Ease.In);
@@ -132,7 +137,8 @@ public static class GarageStageLayout
         bars.With(Kit.Picture("kit/hazard").Named("Beam").Sized(CageWidth + 40, 34).Anchored(Anchor.Center, 0, CageHeight + 10));
         var lamp = Kit.Tinted("kit/glow", Palette.Rust with { A = 0.8f }).Named("Lamp").Sized(80).Anchored(Anchor.Center, 0, CageHeight + 40);
         var green = Kit.Tinted("kit/glow", Palette.Acid with { A = 0.8f }).Named("Green").Sized(80).Anchored(Anchor.Center, 0, CageHeight + 40);
-        var cage = Kit.Layer("Cage", bars, lamp, green);
+        bars.With(lamp, green);
+        var cage = Kit.Layer("Cage", bars);
         var open = new Clip().To<Node>(bars, Property.Y, CageHeight + 420, 0.45f, Ease.InOut).Hide(lamp).Hide(green);
         var openGreen = new Clip().Set<Node>(bars, Property.Y, CageHeight + 420).Hide(lamp).Show(green);
         var shut = new Clip().To<Node>(bars, Property.Y, 0, 0.3f, Ease.Out).Show(lamp).Hide(green);
