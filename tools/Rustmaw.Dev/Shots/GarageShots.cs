@@ -51,6 +51,22 @@ internal static class GarageShots
         return game.After(1.5f);
     }
 
+    [Shot("garage-rental-over")]
+    public static TestGame RentalOver()
+    {
+        var game = TestGame.Start(Saves.AfterTutorial with
+        {
+            Rank = 6,
+            Also = static () =>
+            {
+                ProgressManager.game.CarsForTime.Add(new ProgressManager.CarForTime { CarId = 5, TimeStart = new DateTime(2020, 1, 1), HourToEnd = 24 });
+                ProgressManager.game.CarsForTimeStats.Add(new ProgressManager.CarForTimeStats { CarId = 5, Wins = 4, Overtakes = 9, Gained = 640 });
+            },
+        });
+        game.WaitUntil(() => GameManager.instance.CurrentStage == GameManager.GameStage.Car_Expired);
+        return game.After(1.5f);
+    }
+
     public static TestGame Enter(Save? save = null)
     {
         var game = TestGame.Start(save ?? Player);
