@@ -60,7 +60,8 @@ public sealed partial class GameManager
         }
     }
 
-    private static void TakeBack(int carId)
+    /// <summary>Takes a rented car back: it is no longer owned, its levels are gone, and no car in use is it.</summary>
+    public static void TakeBack(int carId)
     {
         var active = ProgressManager.activeprog;
         if (active.activeCarID == carId)

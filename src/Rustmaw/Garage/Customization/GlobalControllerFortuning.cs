@@ -1,0 +1,255 @@
+using static Rustmaw.TuningItem;
+
+namespace Rustmaw;
+
+/// <summary>
+/// A strip of customisation items of one type for the centre car: it previews the selected item on the car, buys it for
+/// rubies, equips an owned one, and sends the player to the calendar or the VIP window for the items that come from there.
+/// </summary>
+public abstract class GlobalControllerFortuning : Component
+{
+    public const string IsBuy = "is_BUY", IsEquip = "is_EQUIP";
+
+    private int test, testCarId = -1;
+    private Sequence? stateSwitch;
+
+    public required StripParts Parts { get; init; }
+
+    public List<TuningItem> Cells => Parts.Cells;
+    public ScrollView SR => Parts.SR;
+    public Animator animBuyEqip => Parts.animBuyEqip;
+    public Button btnEqip => Parts.btnEqip;
+    public Button btnBuy => Parts.btnBuy;
+    public Button btnDaily => Parts.btnDaily;
+    public Button btnVIP => Parts.btnVIP;
+    public GarageScrolls Carousel => Parts.Carousel;
+    public GarageManipulator_Controller? Arms { get; set; }
+
+    /// <summary>The centre card's car, which the carousel writes every frame.</summary>
+    public int carid { get; set; }
+
+    /// <summary>The selected item.</summary>
+    public int discNum { get; private set; }
+
+    public abstract int tuningNum { get; }
+    public abstract int CalendarItem { get; }
+    public abstract string DayText { get; }
+    protected abstract Audio.Action EquipSound { get; }
+    protected abstract AnalyticsEvent.Action AnalyticsAction { get; }
+    protected abstract string LabelWord { get; }
+
+    private ProgressManager.CustomizationType Owned => ProgressManager.cust[tuningNum];
+
+    private int Equipped => ProgressManager.cars[carid].Customization.ElementAtOrDefault(tuningNum)?.num ?? -1;
+
+    public bool IsOwnedItem(int id) => Owned[id].Buyed || Owned[id].IsVip;
+
+    public bool CanBuy(int id) => !Owned[id].Buyed && ProgressManager.game.currency >= Item(id).Price;
+
+    public void Select(TuningItem cell)
+    {
+        foreach (var each in Cells)
+            each.anim.SetBool(IsChecked, each == cell);
+        discNum = cell.ID;
+        if (IsOwnedItem(cell.ID))
+        {
+            SwitchTo(cell.ID == Equipped ? null : IsEquip);
+        }
+        else
+        {
+            SwitchTo(IsBuy);
+            btnBuy.Node.Active = cell.ID != CustomizationInfo.VipItem && cell.ID != CalendarItem;
+            btnDaily.Node.Active = cell.ID == CalendarItem;
+            btnVIP.Node.Active = cell.ID == CustomizationInfo.VipItem;
+            Parts.btnBuyPrice.Value = $"{Item(cell.ID).Price}";
+        }
+        CentreSkinner()?.SetTuning(tuningNum, cell.ID);
+    }
+
+    /// <summary>Puts the selected item on the car. Only an item that the player owns.</summary>
+    public void ClicEqip()
+    {
+        if (!IsOwnedItem(discNum) || Carousel.dragging)
+            return;
+
+        Audio.PlayAction(EquipSound);
+        Arms?.PressUpg_Tuning();
+        ProgressManager.cars[carid].Customization[tuningNum].num = discNum;
+        foreach (var cell in Cells)
+            cell.anim.SetBool(IsEquiped, cell.ID == discNum);
+        SwitchTo(null);
+    }
+
+    /// <summary>Buys the selected item, once: owned, VIP and calendar items are not for sale.</summary>
+    public void ClicBuy()
+    {
+        var item = Item(discNum);
+        if (Owned[discNum].Buyed || Owned[discNum].IsVip || !item.IsSold || Carousel.dragging)
+            return;
+
+        var price = item.Price;
+        if (ProgressManager.game.currency < price)
+        {
+            Audio.PlayAction(Audio.Action.OnGUI_ButClick);
+            TopPanel_Controller.instance?.PremiumShopOpen();
+            return;
+        }
+
+        Audio.PlayAction(Audio.Action.OnShopPurchaseReal);
+        Arms?.PressUpg_Tuning();
+        var stat = ProgressManager.stat;
+        stat.customizations += 1;
+        _ = tuningNum switch
+        {
+            CustomizationInfoScript.Flags => stat.buyFlags++,
+            CustomizationInfoScript.Discs => stat.buyDiscs++,
+            _ => stat.buyTrails++,
+        };
+
+        // Owned first, or equipping would refuse it.
+        Owned[discNum].Buyed = true;
+        if (Cells.Find(cell => cell.ID == discNum) is { } bought)
+        {
+            bought.anim.SetBool(IsOwned, true);
+            bought.marker.SetBool(IsCanBuy, false);
+        }
+        ClicEqip();
+        TopPanel_Controller.instance?.RubyCountCheng(-price);
+        ProgressManager.game.currency -= price;
+        AnalyticsManager.LogEvent(AnalyticsEvent.Category.tuning, AnalyticsAction, $"{LabelWord}{discNum}");
+        HavePurchase();
+        TopPanel_Controller.instance?.RefreshRightPanelInfo();
+        ExtensionMethods.AchivementsInfo.AddProgress("Customizer", 1);
+    }
+
+    public void ClickDaily()
+    {
+        if (discNum != CustomizationInfo.VipItem)
+            TopPanel_Controller.instance?.DailyPress();
+        Audio.PlayAction(Audio.Action.OnGUI_ButClick);
+    }
+
+    /// <summary>Marks the cells that can be bought now. Marks stay until their item is bought.</summary>
+    public bool HavePurchase()
+    {
+        var any = false;
+        foreach (var cell in Cells.Where(cell => CanBuy(cell.ID) && Item(cell.ID).IsSold))
+        {
+            cell.marker.SetBool(IsCanBuy, true);
+            any = true;
+        }
+        return any;
+    }
+
+    protected override void OnEnable() => Run(Open());
+
+    protected override void OnDisable()
+    {
+        foreach (var button in new[] { btnEqip, btnBuy, btnDaily, btnVIP })
+            button.Clicked.RemoveAll();
+    }
+
+    private IEnumerator<Wait> Open()
+    {
+        yield return Wait.Frames(1);
+        var centre = Carousel.GetMinButtonNum();
+        if (centre != testCarId)
+            (test, testCarId) = (1, centre);
+
+        var rows = ExtensionMethods.CustInfo.GetCustomization(tuningNum);
+        foreach (var (position, cell) in Cells.Index())
+        {
+            var row = Array.FindLast(rows, row => row.ID == position);
+            cell.ID = position;
+            cell.Strip = row is null ? null : this;
+            cell.Price = row?.Price ?? 0;
+            if (row?.PrefabForGarage is { } icon)
+                cell.IcoImage.Sprite = icon;
+            foreach (var flag in new[] { IsEquiped, IsOwned, IsDayli, IsVip, IsChecked })
+                cell.anim.SetBool(flag, false);
+            if (cell.ID == Equipped)
+            {
+                cell.anim.SetBool(IsEquiped, true);
+                cell.anim.SetBool(IsChecked, true);
+                discNum = cell.ID;
+                if (test <= 1)
+                    SR.VerticalPosition = 1 - (float)(position / Parts.Columns) / Math.Max(1, (Cells.Count - 1) / Parts.Columns);
+            }
+            else if (IsOwnedItem(cell.ID))
+            {
+                cell.anim.SetBool(IsOwned, true);
+            }
+            else if (cell.ID == CalendarItem)
+            {
+                cell.anim.SetBool(IsDayli, true);
+            }
+            else if (cell.ID == CustomizationInfo.VipItem)
+            {
+                cell.anim.SetBool(IsVip, true);
+            }
+        }
+
+        animBuyEqip.SetBool(IsBuy, false);
+        animBuyEqip.SetBool(IsEquip, false);
+        test += 1;
+        OnDisable();
+        btnEqip.Clicked.Add(ClicEqip);
+        btnBuy.Clicked.Add(ClicBuy);
+        btnDaily.Clicked.Add(ClickDaily);
+        btnVIP.Clicked.Add(ClickDaily);
+        yield return Wait.Seconds(0.1f);
+        HavePurchase();
+    }
+
+    private CustomizationInfo Item(int id) => ExtensionMethods.CustInfo.GetCustomization(tuningNum, id);
+
+    private GarageSkinner? CentreSkinner() => Parts.GCCIG.CCIG.ElementAtOrDefault(Carousel.GetMinButtonNum())?.GS;
+
+    /// <summary>Shows one button state, and lets the other go a frame later.</summary>
+    private void SwitchTo(string? state)
+    {
+        stateSwitch?.Stop();
+        if (state is not null)
+            animBuyEqip.SetBool(state, true);
+        stateSwitch = After(Wait.Frames(1), () =>
+        {
+            foreach (var other in new[] { IsBuy, IsEquip }.Where(flag => flag != state))
+                animBuyEqip.SetBool(other, false);
+        });
+    }
+}
+
+/// <summary>What a strip is made of.</summary>
+public sealed record StripParts(
+    List<TuningItem> Cells, ScrollView SR, Animator animBuyEqip, Button btnEqip, Button btnBuy, Text btnBuyPrice, Button btnDaily,
+    Button btnVIP, GarageScrolls Carousel, GlobalControllerCarInGarage GCCIG, int Columns);
+
+public sealed class GlobalControllerFortuningDisc : GlobalControllerFortuning
+{
+    public override int tuningNum => CustomizationInfoScript.Discs;
+    public override int CalendarItem => CustomizationInfo.CalendarDisc;
+    public override string DayText => "18";
+    protected override Audio.Action EquipSound => Audio.Action.OnUpgradeBut;
+    protected override AnalyticsEvent.Action AnalyticsAction => AnalyticsEvent.Action.discs;
+    protected override string LabelWord => "disks";
+}
+
+public sealed class GlobalControllerFortuningFlags : GlobalControllerFortuning
+{
+    public override int tuningNum => CustomizationInfoScript.Flags;
+    public override int CalendarItem => CustomizationInfo.CalendarFlag;
+    public override string DayText => "10";
+    protected override Audio.Action EquipSound => Audio.Action.OnFlagChoose;
+    protected override AnalyticsEvent.Action AnalyticsAction => AnalyticsEvent.Action.flags;
+    protected override string LabelWord => "flags";
+}
+
+public sealed class GlobalControllerFortuningTurbo : GlobalControllerFortuning
+{
+    public override int tuningNum => CustomizationInfoScript.Trails;
+    public override int CalendarItem => CustomizationInfo.CalendarTrail;
+    public override string DayText => "26";
+    protected override Audio.Action EquipSound => Audio.Action.OnTurboChoose;
+    protected override AnalyticsEvent.Action AnalyticsAction => AnalyticsEvent.Action.turbo;
+    protected override string LabelWord => "turbo";
+}

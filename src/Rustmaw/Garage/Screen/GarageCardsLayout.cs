@@ -1,0 +1,127 @@
+namespace Rustmaw;
+
+/// <summary>The Cars tab: the list of cards and the button area under it.</summary>
+public static class GarageCardsLayout
+{
+    public const float CardWidth = 404, CardHeight = 74;
+
+    public static RectNode Pane(int[] cars, out ControllerForScrollCarsParts parts)
+    {
+        var cards = cars.Select((car, card) => Card(car, card)).ToList();
+        var list = Kit.List("CarList", out var view, [.. cards.Select(card => card.Node)]).Stretched(new Insets(12, 12, 12, 118));
+        var area = ButtonArea(out var buttons).Anchored(Anchor.Bottom, 0, 8);
+        parts = new ControllerForScrollCarsParts([.. cards.Select(card => card.Card)], view, buttons);
+        return Kit.Layer("CarsPane", list, area);
+    }
+
+    private static (RectNode Node, CarItem Card) Card(int car, int card)
+    {
+        var info = ExtensionMethods.GetCarInfoByID(car) ?? new CarInfo();
+        var checkedFrame = Kit.Tinted("kit/row-brass", Color.White).Named("Checked").Stretched();
+        var icon = Kit.Picture("kit/glow", out var glow).Named("Glow").Sized(110, 70).Anchored(Anchor.Left, 6, 0);
+        glow.Color = Palette.Nitro with { A = 0.35f };
+        var ico = Kit.Picture("kit/glow", out var icoImage).Named("Ico").Sized(100, 62).Anchored(Anchor.Left, 10, 2);
+        icoImage.KeepsAspect = true;
+        var name = Kit.Label(info.Name, TextStyle.Heading.Left).Named("CarName").Sized(170, 30).Anchored(Anchor.TopLeft, 120, -8);
+        var level = Kit.Label(TextStyle.Note.Left, out var levelText).Named("Level").Sized(120, 22).Anchored(Anchor.BottomLeft, 122, 8);
+        var percent = Kit.Label(TextStyle.Number.Right, out var percentText).Named("Percent").Sized(70, 24).Anchored(Anchor.TopRight, -14, -8);
+
+        var priceGroup = Kit.Box("Price", 120, 30,
+            Kit.Icon("ruby", 26).Anchored(Anchor.Left, 0, 0),
+            Kit.Label(TextStyle.Number.Right, out var priceText).Named("PriceText").Sized(88, 28).Anchored(Anchor.Right, 0, 0))
+            .Anchored(Anchor.BottomRight, -14, 8);
+        var cross = Kit.Solid(Palette.Ruby).Named("Cross").Sized(100, 4).Anchored(Anchor.BottomRight, -14, 22).Turned(8).Inactive();
+        var daily = Kit.Label(TextStyle.Number.Right, out var dailyText).Named("Daily").Sized(110, 28).Anchored(Anchor.BottomRight, -14, 8).Inactive();
+        var padlock = Kit.Icon("padlock", 30).Named("Padlock").Anchored(Anchor.BottomRight, -16, 6);
+        var owned = Kit.Label(TextStyle.Caption.Right with { Color = Palette.Acid }, out var ownedText).Named("Owned").Sized(130, 26).Anchored(Anchor.BottomRight, -14, 8);
+        var equipped = Kit.Label(TextStyle.Caption.Right with { Color = Palette.Ember }, out var equippedText).Named("Equiped").Sized(130, 26).Anchored(Anchor.BottomRight, -14, 8);
+        ownedText.Key = "OWNED";
+        equippedText.Key = "SELECTED";
+
+        var canBuy = Kit.Icon("star", 24).Named("CanBuy").Anchored(Anchor.TopLeft, -4, 6);
+        var canUpgrade = Kit.Icon("energy", 24).Named("CanUpgrade").Anchored(Anchor.TopLeft, -4, 6);
+        var discount = Kit.Picture("kit/badge").Named("Discount").Sized(26).Anchored(Anchor.TopRight, 4, 6);
+        var marker = Motions.Together(
+            new Motion().Pop(canBuy).Switch(canBuy).Machine(CarItem.IsCanBuy),
+            new Motion().Pop(canUpgrade).Switch(canUpgrade).Machine(CarItem.IsCanUpgrade),
+            new Motion().Pop(discount).Switch(discount).Machine(CarItem.IsDiscount));
+        marker.KeepsState = true;
+
+        var looks = Kit.Layer("Looks", checkedFrame, priceGroup, cross, daily, padlock, owned, equipped);
+        var anim = Motions.Together(
+            new Motion().Fade(checkedFrame).Machine(CarItem.IsChecked),
+            new Motion().Fade(priceGroup).Machine(CarItem.IsUnlocked),
+            new Motion().Fade(owned).Machine(CarItem.IsOwned),
+            new Motion().Fade(equipped).Machine(CarItem.IsEquiped));
+        anim.KeepsState = true;
+        var padlockShown = new StateMachine().State("shut").State("free", new Clip().Hide(padlock))
+            .Go("shut", "free", When.On(CarItem.IsOwned)).Go("shut", "free", When.On(CarItem.IsUnlocked)).Go("shut", "free", When.On(CarItem.IsEquiped));
+        anim.Machines.Add(padlockShown);
+        looks.With(anim);
+
+        var plate = Kit.ListRow(RowKind.Plain, looks, glow.Node, ico, name, level, percent, Kit.Layer("Marks", canBuy, canUpgrade, discount).With(marker))
+            .Named($"Card{card}").Sized(CardWidth, CardHeight)
+            .With(new Button(), out var button)
+            .With(new PressScale { Content = looks });
+        plate.Get<Image>().TakesPointer = true;
+        var item = new CarItem
+        {
+            ID = car,
+            IDScrol = card,
+            videoOrBoss = car is ControllerForScrollCars.VideoCar or ControllerForScrollCars.BossCar,
+            thisVideoCar = car == ControllerForScrollCars.VideoCar,
+            animBtn = anim,
+            _btn = button,
+            price = priceText,
+            priceNode = priceGroup,
+            priceDayli = dailyText,
+            level = levelText,
+            PercentProgress = percentText,
+            ico = icoImage,
+            glow = glow,
+            Marker = marker,
+            DiscountCrossPrice = cross,
+            OwnedText = ownedText,
+            EquipedText = equippedText,
+        };
+        plate.With(item);
+        return (plate, item);
+    }
+
+    private static RectNode ButtonArea(out ButtonParts parts)
+    {
+        var buy = Kit.Button("BuyCarBtn", Hue.Green, out var buyButton,
+            Kit.Label(TextStyle.Heading, out var buyText).Named("BuyText").Sized(120, 30).Anchored(Anchor.Top, 0, -4),
+            Kit.Icon("ruby", 22).Anchored(Anchor.Bottom, -44, 6),
+            Kit.Label(TextStyle.Number, out var priceText).Named("BuyPrice").Sized(90, 24).Anchored(Anchor.Bottom, 12, 4)).Sized(220, 76);
+        buyText.Key = "BUY";
+        var discountTag = Kit.Picture("kit/badge").Named("DiscountTag").Sized(56).Anchored(Anchor.TopRight, 14, 16)
+            .With(Kit.Label(TextStyle.Caption, out var discountText).Stretched(new Insets(4)));
+        var equip = Kit.Button("EquipCarBtn", "EQUIP", Hue.Ember, out var equipButton).Sized(220, 76);
+        var daily = Kit.Button("DailyCarBtn", "DAILY BONUS", Hue.Cyan, out var dailyButton).Sized(220, 76);
+        var boss = Kit.Button("BossCarBtn", "BOSS RACES", Hue.Rust, out var bossButton).Sized(220, 76);
+        var video = Kit.Button("VideoCarBtn", "WATCH", Hue.Cyan, out var videoButton).Sized(220, 76).Inactive();
+
+        var info = Kit.Layer("Info",
+            Kit.Label(TextStyle.Caption with { Wraps = true }, out var priceCar).Named("TextPriceCar").Sized(180, 70).Anchored(Anchor.Left, 10, 0),
+            Kit.Label(TextStyle.Heading with { Color = Palette.Brass }, out var bossNext).Named("TextBossNext").Sized(180, 40).Anchored(Anchor.Left, 10, 0),
+            Kit.Icon("padlock", 44).Named("BossInactiv").Anchored(Anchor.Left, 196, 0).As(out var bossInactive));
+        var infoAnim = new Motion().Fade(info).When(ControllerForScrollCars.IsOn);
+
+        var buyGroup = Kit.Box("BuyGroup", 220, 76, buy, daily, boss, video, discountTag).Anchored(Anchor.Right, -8, 0);
+        var equipGroup = Kit.Box("EquipGroup", 220, 76, equip).Anchored(Anchor.Right, -8, 0);
+        var anim = Motions.Together(
+            new Motion().Pop(buyGroup).Switch(buyGroup).Machine(ControllerForScrollCars.IsBuy),
+            new Motion().Pop(equipGroup).Switch(equipGroup).Machine(ControllerForScrollCars.IsEquip),
+            new Motion().Pop(discountTag).Switch(discountTag).Machine(ControllerForScrollCars.IsDiscont));
+        parts = new ButtonParts(buyButton, buyText, priceText, discountText, equipButton, dailyButton, bossButton, videoButton, anim,
+            infoAnim, bossNext, priceCar, bossInactive);
+        return Kit.Box("ButtonArea", 430, 96, info.With(infoAnim), buyGroup, equipGroup).With(anim);
+    }
+
+    public sealed record ButtonParts(
+        Button Buy, Text BuyText, Text BuyPrice, Text DiscountText, Button Equip, Button Daily, Button Boss, Button Video,
+        Animator Area, Animator Info, Text BossNext, Text PriceCar, Node BossInactive);
+
+    public sealed record ControllerForScrollCarsParts(List<CarItem> Cards, ScrollView List, ButtonParts Buttons);
+}

@@ -1,0 +1,128 @@
+namespace Rustmaw;
+
+/// <summary>The garage: a car on its platform between two robot arms, the carousel of the other cars, and the tabs on the right.</summary>
+public static class GarageLayout
+{
+    public const string Name = nameof(GameManager.ScenesNames.scene04_garage);
+
+    /// <summary>One world unit is one layout pixel, so that the carousel's distances read as on the screen.</summary>
+    private const float HalfViewHeight = 360;
+
+    private const float WindowWidth = 460, WindowHeight = 500;
+
+    [Scene(Name)]
+    public static Node[] Build()
+    {
+        var cars = CardOrder();
+        var topPanel = TopPanelLayout.Build(out _);
+        var carousel = GarageStageLayout.Carousel(cars, out var scrolls, out var displays);
+
+        var carsPane = GarageCardsLayout.Pane(cars, out var cardParts);
+        var upgradesPane = GarageUpgradesLayout.Pane(out var rows, out var upgradeParts);
+        var nameSign = Kit.Sign(240, out var carName).Named("CarName").Anchored(Anchor.Bottom, GarageStageLayout.PlatformPlace.X, 28);
+        var levelUp = GarageUpgradesLayout.LevelUp(out var levelUpAnim).Anchored(Anchor.Center, GarageStageLayout.PlatformPlace.X, -60);
+        var upgrades = new GlobalControllerCarInGarage
+        {
+            CCIG = displays,
+            GS = scrolls,
+            UpgradeButAnimator = upgradeParts.Mode,
+            PremUpgsAnim = upgradeParts.Prem,
+            AnimUp = levelUpAnim,
+            NameCars = carName,
+            UpgradeBut = upgradeParts.Button,
+            PremUpgText = upgradeParts.CellText,
+            UpgradeBut_Gray = upgradeParts.Gray,
+            Rows = rows,
+        };
+
+        var tuningPane = GarageTuningLayout.Pane(scrolls, upgrades, out var tuning);
+        var panes = Motions.Together(
+            new Motion().Fade(carsPane).Switch(carsPane).Machine(GarageControllerNew.CarsOn),
+            new Motion().Fade(upgradesPane).Switch(upgradesPane).Machine(GarageControllerNew.UpgradesOn),
+            new Motion().Fade(tuningPane).Switch(tuningPane).Machine(GarageControllerNew.TuningOn));
+        var window = Kit.Frame(WindowWidth, WindowHeight, Kit.Layer("Panes", carsPane, upgradesPane, tuningPane).Stretched(new Insets(14, 18, 14, 18)))
+            .Anchored(Anchor.BottomRight, -16, 14).With(panes);
+
+        var (carsTab, carsTabAnim, carsButton) = Tab("CARS");
+        var (upgradesTab, upgradesTabAnim, upgradesButton) = Tab("UPGRADES");
+        var (tuningTab, tuningTabAnim, tuningButton) = Tab("TUNING");
+        var tabs = Kit.Row(6, carsTab, upgradesTab, tuningTab).Anchored(Anchor.BottomRight, -30, WindowHeight + 8);
+
+        var drag = Kit.Solid(Color.Clear).Named("CarouselDrag").Anchored(Anchor.Left, 0, -40).Sized(760, 480)
+            .With(new CarouselDrag { Scrolls = scrolls });
+
+        var cardButtons = cardParts.Buttons;
+        var list = new ControllerForScrollCars
+        {
+            CI = cardParts.Cards,
+            GS = scrolls,
+            BtnDaily = cardButtons.Daily,
+            BtnBYU = cardButtons.Buy,
+            BtnEQIP = cardButtons.Equip,
+            BtnVideoCar = cardButtons.Boss,
+            BtnBossCar = cardButtons.Video,
+            animBtnBuyEqip = cardButtons.Area,
+            DiscountText = cardButtons.DiscountText,
+            BtnByuText = cardButtons.BuyText,
+            BuyPriceText = cardButtons.BuyPrice,
+            animBossInfo = cardButtons.Info,
+            TextBossNext = cardButtons.BossNext,
+            TextPriceCar = cardButtons.PriceCar,
+            BossInactiv = cardButtons.BossInactive,
+        };
+        var room = GarageStageLayout.Room(out var roomStage);
+        var arms = GarageStageLayout.Arms(out var manipulator, out var armsStage, drag, nameSign, levelUp);
+        var screen = new GarageControllerNew
+        {
+            scroll = drag,
+            ControllerScrols = scrolls,
+            GCCIG = upgrades,
+            CFSC = list,
+            Manipuliators = manipulator,
+            Btn_Cars = carsButton,
+            Btn_Upgrades = upgradesButton,
+            Btn_Tuning = tuningButton,
+            anim_Btn_Cars = carsTabAnim,
+            anim_Btn_Upgrades = upgradesTabAnim,
+            anim_Btn_Tuning = tuningTabAnim,
+            anim_Pane_Screen = panes,
+            anim_BuyEqip = cardButtons.Area,
+            Tuning = tuning,
+        };
+        var ui = new RectNode("Garage").With(new Canvas { Mode = CanvasMode.Camera, SortingLayer = GarageLayers.Interface })
+            .With(tabs, window)
+            .With(upgrades, screen, list);
+
+        return
+        [
+            new Node("Camera") { Tag = Camera.MainTag }.At(-GarageStageLayout.PlatformPlace.X, 0)
+                .With(new Camera { OrthographicSize = HalfViewHeight, Background = Palette.Ink })
+                .With(new GarageCamera { Stage = [roomStage, armsStage], LaidOutAt = -GarageStageLayout.PlatformPlace.X }),
+            room,
+            carousel,
+            arms,
+            ui,
+            topPanel,
+        ];
+    }
+
+    /// <summary>Car ids in card order: the cards are sorted by price, with the three special cars among them.</summary>
+    public static int[] CardOrder() =>
+        [.. ExtensionMethods.CarsConstants.CarsInfo.OrderBy(car => car.IDScrol).Select(car => car.ID)];
+
+    public static (RectNode Node, Animator Anim, Button Button) Tab(string key, float width = 136, float height = 54)
+    {
+        var tab = Kit.Plate("kit/tab", out var face).Named(key).Sized(width, height)
+            .With(Kit.Label(key, TextStyle.Caption with { Size = 20 }).Stretched(new Insets(14, 6, 14, 8)))
+            .With(new Button(), out var button);
+        var selected = Art.Sprite("kit/tab-selected");
+        var normal = Art.Sprite("kit/tab");
+        var anim = Motions.Together(
+            new Motion().Pop(tab).Machine(GarageControllerNew.IsOn),
+            new StateMachine().State("idle", new Clip().Cue(0, () => face.Sprite = normal))
+                .State("active", new Clip().Cue(0, () => face.Sprite = selected))
+                .Go("idle", "active", When.On(GarageControllerNew.IsActive)).Go("active", "idle", When.Off(GarageControllerNew.IsActive)));
+        anim.KeepsState = true;
+        return (tab.With(anim), anim, button);
+    }
+}

@@ -1,0 +1,171 @@
+namespace Rustmaw;
+
+/// <summary>The workshop around the car: the room, the platform, the carousel of slots with their cages, the doors and the arms.</summary>
+public static class GarageStageLayout
+{
+    /// <summary>Apart in the world, which is one unit a layout pixel: wide enough that a neighbour stands behind its door.</summary>
+    public const int SlotSpacing = 640;
+
+    /// <summary>Layout pixels for one unit of a car.</summary>
+    public const float CarScale = 50;
+
+    /// <summary>Where the middle of the platform is, from the middle of the view.</summary>
+    public static readonly Vector2 PlatformPlace = new(-256, -230);
+
+    private const float CageWidth = 440, CageHeight = 330, BarWidth = 12;
+    private const int Bars = 9;
+
+    /// <param name="stage">What stands over world x 0, for the camera to keep there.</param>
+    public static RectNode Room(out RectNode stage) =>
+        new RectNode("Room").With(new Canvas { Mode = CanvasMode.Camera, SortingLayer = GarageLayers.Room, Match = WorldScale }).With(
+            Kit.Picture("garage/room#room").With(new CoverParent()),
+            Kit.Layer("Stage", Part("stage-platform")).As(out stage));
+
+    /// <summary>A canvas in the world at its origin, where the centre marker stands; the strip moves under it.</summary>
+    public static RectNode Carousel(int[] cars, out GarageScrolls scrolls, out List<ControlerCarsInGarage> displays)
+    {
+        var panel = new RectNode("Panel").Sized(0, 0);
+        var slots = new Node[cars.Length];
+        var cages = new Animator[cars.Length];
+        var places = new RectNode[cars.Length];
+        foreach (var (card, _) in cars.Index())
+        {
+            var place = new RectNode("CarPlace").At(0, CarLayout.StandingHeight * CarScale);
+            place.LocalScale = new Vector2(CarScale);
+            places[card] = place;
+            var slot = Kit.Box($"Slot{card}", CageWidth, CageHeight, Light(), place, Cage(out cages[card])).At(card * SlotSpacing, 0);
+            slots[card] = slot;
+            panel.With(slot);
+        }
+
+        var centre = new RectNode("Center");
+        var left = Door("LeftDoor", out var leftDoor).At(-SlotSpacing / 2f - 40, 100);
+        var right = Door("RightDoor", out var rightDoor).At(SlotSpacing / 2f + 40, 100);
+        var root = new RectNode("Carousel").Sized(1, 1).At(0, PlatformPlace.Y - 6)
+            .With(new Canvas { Mode = CanvasMode.World, SortingLayer = GarageLayers.Stage })
+            .With(panel, centre, left, right);
+
+        scrolls = new GarageScrolls
+        {
+            LeftDor = leftDoor,
+            RightDor = rightDoor,
+            panel = panel,
+            bttn = slots,
+            bttnAnimCage = cages,
+            center = centre,
+            bttnDistance = SlotSpacing,
+            ScaleOnStartDrag = new Vector2(0.9f),
+            YOnStartDrag = -10,
+            Curve = new Curve(new Curve.Key(0, 0), new Curve.Key(1, 12), new Curve.Key(19, 22)),
+        };
+        root.With(scrolls);
+        var strip = scrolls;
+        displays = [.. cars.Select((car, card) => new ControlerCarsInGarage { ID = car, IDScrol = card, Place = places[card], garageScroll = strip })];
+        foreach (var (card, display) in displays.Index())
+            slots[card].With(display);
+        return root;
+    }
+
+    /// <summary>The welder on the left and the claw on the right.</summary>
+    /// <summary>Keeps the reference height, which makes a layout pixel one world unit at any shape of screen, as the carousel is.</summary>
+    public const float WorldScale = 1;
+
+    /// <param name="over">What stands with the car, such as its name.</param>
+    public static RectNode Arms(out GarageManipulator_Controller arms, out RectNode stage, params ReadOnlySpan<Node> over)
+    {
+        var left = Arm("arm-left", -1, out var leftAnim);
+        var right = Arm("arm-right", 1, out var rightAnim);
+        arms = new GarageManipulator_Controller { LeftMan = leftAnim, RightMan = rightAnim };
+        return new RectNode("Arms").With(new Canvas { Mode = CanvasMode.Camera, SortingLayer = GarageLayers.Stage, SortingOrder = 1, Match = WorldScale })
+            .With(Kit.Layer("Stage", left, right).With(over).As(out stage)).With(arms);
+    }
+
+    private static RectNode Part(string layer)
+    {
+        var part = Kit.Picture($"garage/room#{layer}", out var image);
+        (part.Pivot, part.AnchoredPosition) = (image.Sprite!.Pivot, image.Sprite.Place * image.Sprite.PixelsPerUnit - new Vector2(640, -360));
+        return part;
+    }
+
+    private static RectNode Arm(string art, int side, out Animator anim)
+    {
+        var arm = Part(art);
+        var rest = arm.AnchoredPosition;
+        var away = rest + new Vector2(side * 700, -60);
+        arm.AnchoredPosition = away;
+        var reach = new Clip().To<Node>(arm, Property.X, rest.X, 0.5f, Ease.OutBack).To<Node>(arm, Property.Y, rest.Y, 0.5f);
+        var leave = new Clip().To<Node>(arm, Property.X, away.X, 0.35f, Ease.In).To<Node>(arm, Property.Y, away.Y, 0.35f, Ease.In);
+        Clip Sway(float angle, float seconds) => new Clip().Keys<Node>(arm, Property.Rotation, (0, 0), (seconds / 2, angle * side), (seconds, 0));
+        anim = new Animator(new StateMachine()
+            .State("away", leave.Ending)
+            .State("reach", reach, then: "ready")
+            .State("ready", reach.Ending)
+            .State("leave", leave, then: "away")
+            .State("idle1", Sway(-4, 1.2f), then: "ready")
+            .State("idle2", Sway(3, 0.9f), then: "ready")
+            .State("idle3", Sway(-7, 1.6f), then: "ready")
+            .State("attack", Sway(-12, 0.5f), then: "ready")
+            .State("counter", Sway(8, 0.5f), then: "ready")
+            .State("work", Sway(-9, 0.7f), then: "ready")
+            .Go(["away", "leave"], "reach", When.On(GarageManipulator_Controller.IsOn))
+            .Go(["ready", "reach"], "leave", When.Off(GarageManipulator_Controller.IsOn))
+            .Go("ready", "idle1", When.Is(GarageManipulator_Controller.IdleState, 1))
+            .Go("ready", "idle2", When.Is(GarageManipulator_Controller.IdleState, 2))
+            .Go("ready", "idle3", When.Is(GarageManipulator_Controller.IdleState, 3))
+            .Go("ready", "attack", When.On(GarageManipulator_Controller.IsAttack))
+            .Go("ready", "counter", When.On(GarageManipulator_Controller.IsCounter))
+            .Go("ready", "work", When.IsNot(GarageManipulator_Controller.UpgradeState, 0)));
+        anim.Flags.Add(GarageManipulator_Controller.IsReturn);
+        return arm.With(anim);
+    }
+
+    /// <summary>A pool of light on the platform: green under a car of the player's.</summary>
+    private static RectNode Light()
+    {
+        return Kit.Tinted("kit/glow", Palette.Nitro with { A = 0.45f }).Named("Light").Sized(520, 120).At(0, -20);
+    }
+
+    /// <summary>Bars that rise to let the car out; red while the car is not the player's, green once it is.</summary>
+    private static RectNode Cage(out Animator anim)
+    {
+        var bars = Kit.Layer("Bars");
+        for (var i = 0; i < Bars; i++)
+        {
+            var x = (i - (Bars - 1) / 2f) * (CageWidth / (Bars - 1));
+            bars.With(Kit.Solid(Palette.LightIron).Named("Bar").Sized(BarWidth, CageHeight).Anchored(Anchor.Center, x, CageHeight / 2));
+        }
+        bars.With(Kit.Picture("kit/hazard").Named("Beam").Sized(CageWidth + 40, 34).Anchored(Anchor.Center, 0, CageHeight + 10));
+        var lamp = Kit.Tinted("kit/glow", Palette.Rust with { A = 0.8f }).Named("Lamp").Sized(80).Anchored(Anchor.Center, 0, CageHeight + 40);
+        var green = Kit.Tinted("kit/glow", Palette.Acid with { A = 0.8f }).Named("Green").Sized(80).Anchored(Anchor.Center, 0, CageHeight + 40);
+        bars.With(lamp, green);
+        var cage = Kit.Layer("Cage", bars);
+        var open = new Clip().To<Node>(bars, Property.Y, CageHeight + 420, 0.45f, Ease.InOut).Hide(lamp).Hide(green);
+        var openGreen = new Clip().Set<Node>(bars, Property.Y, CageHeight + 420).Hide(lamp).Show(green);
+        var shut = new Clip().To<Node>(bars, Property.Y, 0, 0.3f, Ease.Out).Show(lamp).Hide(green);
+        anim = new Animator(new StateMachine()
+            .State("cage_closed", shut)
+            .State("cage_openned", open)
+            .State(ControlerCarsInGarage.CageOpenState, openGreen)
+            .Go("cage_closed", "cage_openned", When.On(GarageScrolls.IsOpen))
+            .Go(["cage_openned", ControlerCarsInGarage.CageOpenState], "cage_closed", When.Off(GarageScrolls.IsOpen))
+            .Go("cage_openned", ControlerCarsInGarage.CageOpenState, When.On(CarItem.IsOwned)))
+        { KeepsState = true };
+        anim.Flags.AddRange([CarItem.IsUnlocked, CarItem.IsEquiped]);
+        return cage.With(anim);
+    }
+
+    private static RectNode Door(string name, out Animator anim)
+    {
+        var door = Kit.Solid(Palette.DarkIron).Named(name).Sized(80, 760).With(
+            Kit.Picture("kit/hazard").Named("Edge").Sized(80, 30).Anchored(Anchor.Bottom, 0, 10),
+            Kit.Picture("kit/hazard").Named("Top").Sized(80, 30).Anchored(Anchor.Top, 0, -10));
+        var open = new Clip().To<Node>(door, Property.Y, 100 + 800, 0.4f, Ease.InOut);
+        var shut = new Clip().To<Node>(door, Property.Y, 100, 0.35f, Ease.OutBack);
+        anim = new Animator(new StateMachine()
+            .State("shut", shut)
+            .State("open", open)
+            .Go("shut", "open", When.On(GarageScrolls.IsOpen))
+            .Go("open", "shut", When.Off(GarageScrolls.IsOpen)));
+        return door.With(anim);
+    }
+}

@@ -1,0 +1,138 @@
+namespace Rustmaw.Tests;
+
+public sealed class GarageTests
+{
+    private const int Junkfin = 1, Snaggle = 2;
+
+    private static readonly Save RankTwo = Saves.AfterTutorial with { Rank = 2, Rubies = 1000 };
+
+    private static ControllerForScrollCars List => Scenes.Find<ControllerForScrollCars>()!;
+
+    private static GarageScrolls Carousel => Scenes.Find<GarageScrolls>()!;
+
+    [GameFact]
+    public void ACarIsBoughtOnceHoweverOftenBuyIsPressed()
+    {
+        var game = Enter(RankTwo);
+        game.Click("Card1");
+        game.WaitUntil(() => Carousel.GetMinButtonNum() == 1 && !Carousel.dragging);
+        game.RunSeconds(0.5f);
+        game.Click("BuyCarBtn");
+        game.RunFrames(1);
+        foreach (var _ in Enumerable.Range(0, 3))
+            List.BuyCar(1);
+        game.RunSeconds(1);
+
+        Assert.True(ProgressManager.cars[Junkfin].Buyed);
+        Assert.Equal(1000 - 700, ProgressManager.game.currency);
+        Assert.Equal(2, ProgressManager.statistics.Cars_Owned);
+        Assert.Equal((Junkfin, Junkfin), (ProgressManager.activeprog.activeCarID, ProgressManager.activeprog.activeCarID_InGame));
+    }
+
+    [GameFact]
+    public void ACarAboveTheRankIsGrantedAtItsMaximaOnce()
+    {
+        var game = Enter(RankTwo);
+        game.Click("Card2");
+        game.WaitUntil(() => Carousel.GetMinButtonNum() == 2 && !Carousel.dragging);
+        game.RunSeconds(0.5f);
+        game.Click("BuyCarBtn");
+        game.RunFrames(1);
+        List.BuyCar(2);
+        game.RunSeconds(1);
+
+        var info = ExtensionMethods.GetCarInfoByID(Snaggle)!;
+        var car = ProgressManager.cars[Snaggle];
+        Assert.True(car.Buyed);
+        Assert.Equal((info.MaxEngine, info.MaxTurbo, info.MaxRotation, info.MaxTorque), (car.Engine, car.Turbo, car.Rotation, car.Torque));
+        Assert.Equal(1000, ProgressManager.game.currency);
+        Assert.Equal(2, ProgressManager.statistics.Cars_Owned);
+    }
+
+    [GameFact]
+    public void TheSpecialCarsAndCarsNotOwnedAreNeitherGrantedNorChosen()
+    {
+        var game = Enter(Saves.AfterTutorial with { Rank = 20, Rubies = 50_000 });
+        foreach (var special in new[] { ControllerForScrollCars.DailyCar, ControllerForScrollCars.VideoCar, ControllerForScrollCars.BossCar })
+        {
+            var card = ExtensionMethods.GetCarInfoByID(special)!.IDScrol;
+            List.BuyReal(card);
+            List.SelectCar(card);
+            Assert.False(ProgressManager.cars[special].Buyed);
+        }
+
+        List.SelectCar(ExtensionMethods.GetCarInfoByID(5)!.IDScrol);
+        game.RunFrames(2);
+        Assert.Equal(0, ProgressManager.activeprog.activeCarID_InGame);
+    }
+
+    [GameFact]
+    public void ANewMoveReplacesTheRunningOneAndEndsOnItsCard()
+    {
+        var game = Enter(RankTwo);
+        Carousel.SetPanelNum(9);
+        game.RunFrames(3);
+        Carousel.SetPanelNum(4);
+        game.RunSeconds(0.2f);
+
+        Assert.False(Carousel.dragging);
+        Assert.Equal(4, Carousel.GetMinButtonNum());
+        Assert.Equal(-4 * Carousel.bttnDistance, Carousel.panel.LocalPosition.X, tolerance: 2);
+    }
+
+    [GameFact]
+    public void PricesAreCutToHundredsAndUpgradesToTens()
+    {
+        Enter(RankTwo);
+        var info = ExtensionMethods.GetCarInfoByID(Junkfin)!;
+        foreach (var (price, discount, expected) in new[] { (199, 0, 100), (99, 0, 0), (2550, 20, 2000), (250, 0, 200) })
+        {
+            info.Price = price;
+            Assert.Equal(expected, ControllerForScrollCars.PriceOf(Junkfin, discount));
+        }
+
+        var table = ExtensionMethods.UpgradesConstants;
+        var level = info.Engine + ProgressManager.cars[Junkfin].Engine + 1;
+        foreach (var (coefficient, rowPrice, expected) in new[] { (1.5f, 55, 80), (1.0f, 99, 90), (0.99f, 100, 90), (1.0f, 55, 50) })
+        {
+            table.Coeficient[Junkfin] = coefficient;
+            table.UpgradesInfo[level].EnginePrice = rowPrice;
+            Assert.Equal(expected, UpgradesLogic.Price(Junkfin, UpgradesLogic.UpgType.engine));
+        }
+    }
+
+    [GameFact]
+    public void AnUpgradeIsChargedOnceAndCellLevelsStopAtNine()
+    {
+        var game = Enter(Saves.AfterTutorial with { Rank = 2, Rubies = 1000, Cars = [Junkfin], ActiveCar = Junkfin });
+        game.Click("UPGRADES");
+        game.RunSeconds(1);
+        var price = UpgradesLogic.Price(Junkfin, UpgradesLogic.UpgType.engine);
+        game.Click("UpgradeBtn");
+        game.RunSeconds(1);
+        Assert.Equal(1, ProgressManager.cars[Junkfin].Engine);
+        Assert.Equal(1000 - price, ProgressManager.game.currency);
+
+        var upgrades = Scenes.Find<GlobalControllerCarInGarage>()!;
+        var car = ProgressManager.cars[Junkfin];
+        ProgressManager.game.Upgrade1Engine = 100;
+        car.Engine = UpgradesLogic.CellLevelsEnd;
+        upgrades.SetCurrentUpg(1);
+        upgrades.PressUpg();
+        Assert.Equal((UpgradesLogic.CellLevelsEnd, 100), (car.Engine, ProgressManager.game.Upgrade1Engine));
+
+        car.Engine = ExtensionMethods.GetCarInfoByID(Junkfin)!.MaxEngine;
+        ProgressManager.game.CarsForTime.Add(new ProgressManager.CarForTime { CarId = Junkfin, TimeStart = DateTime.Now, HourToEnd = 5 });
+        upgrades.PressUpg();
+        Assert.Equal(100, ProgressManager.game.Upgrade1Engine);
+    }
+
+    private static TestGame Enter(Save save)
+    {
+        var game = TestGame.Start(save);
+        game.Click("GarageBtn");
+        game.WaitForScene(GarageLayout.Name);
+        game.RunSeconds(1.5f);
+        return game;
+    }
+}

@@ -1,0 +1,38 @@
+namespace Rustmaw.Tests;
+
+public sealed class RentalTests
+{
+    private const int Smokestack = 5;
+
+    [GameFact]
+    public void AnExpiredRentalIsOfferedOnceAndBoughtOnce()
+    {
+        var game = TestGame.Start(Saves.AfterTutorial with
+        {
+            Rank = 6,
+            Rubies = 5000,
+            Cars = [Smokestack],
+            ActiveCar = Smokestack,
+            Also = static () =>
+            {
+                ProgressManager.game.CarsForTime.Add(new ProgressManager.CarForTime { CarId = Smokestack, TimeStart = new DateTime(2020, 1, 1), HourToEnd = 24 });
+                ProgressManager.game.CarsForTimeStats.Add(new ProgressManager.CarForTimeStats { CarId = Smokestack, Wins = 2 });
+            },
+        });
+        game.WaitUntil(() => GameManager.instance.CurrentStage == GameManager.GameStage.Car_Expired);
+        Assert.Equal(0, ProgressManager.activeprog.activeCarID_InGame);
+        Assert.Empty(ProgressManager.game.CarsForTime);
+        game.RunSeconds(1);
+
+        game.Click("KeepCarBtn");
+        game.RunFrames(1);
+        Scenes.Find<CarExpired_Controller>()!.BuyRubyPress();
+        game.RunSeconds(1);
+
+        var price = ExtensionMethods.GetCarInfoByID(Smokestack)!.Price;
+        Assert.True(ProgressManager.cars[Smokestack].Buyed);
+        Assert.Equal(5000 - price, ProgressManager.game.currency);
+        Assert.Equal(Smokestack, ProgressManager.activeprog.activeCarID_InGame);
+        Assert.Equal(-1, GameManager.instance.CarExpiredIndex);
+    }
+}
