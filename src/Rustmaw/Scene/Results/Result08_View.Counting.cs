@@ -38,7 +38,8 @@ public sealed partial class Result08_View
     public static string CaptionOf(int pos, int r)
     {
         var keys = Captions[Math.Clamp(pos, 0, DnfPos)];
-        return keys[Math.Min(keys.Length - 1, r * keys.Length / 100)];
+        var index = keys.Length == 3 ? (r <= 32 ? 0 : r <= 66 ? 1 : 2) : r <= 49 ? 0 : 1;
+        return keys[index];
     }
 
     private void BossState()
