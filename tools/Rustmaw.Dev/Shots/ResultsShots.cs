@@ -22,6 +22,6 @@ internal static class ResultsShots
     {
         var game = Races.Open();
         prepare?.Invoke(ProgressManager.game);
-        return Results.Finish(game, place).After(7);
+        return Results.Finish(game, place).After(10);
     }
 }

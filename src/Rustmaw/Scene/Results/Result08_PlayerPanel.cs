@@ -12,6 +12,9 @@ public sealed class Result08_PlayerPanel : Component
 
     public required Image AvatarGame { get; init; }
 
+    /// <summary>The row's plate, which turns the player's colour on the player's row.</summary>
+    public required Image Plate { get; init; }
+
     /// <summary>The finisher's id; 0 while the row is free.</summary>
     public int Id { get; set; }
 

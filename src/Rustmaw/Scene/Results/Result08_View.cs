@@ -61,6 +61,11 @@ public sealed partial class Result08_View : Result08_Logic
         row.User = u;
         row.TimeText.Value = time == 0 ? Localization.Get("DNF") : ExtensionMethods.ConvertToMinutes(time);
         row.AvatarGame.Sprite = u?.Picture ?? avatar ?? row.AvatarGame.Sprite;
+        if (IsPlayersRow(id) && !IsBossRace)
+        {
+            row.Plate.Sprite = Art.Sprite("kit/row-own");
+            row.NameText.Color = row.TimeText.Color = Palette.Bone;
+        }
         row.IsFriend = FriendsManager.FriendsOnline.Exists(friend => friend.Id == id)
             || (u is not null && FriendsManager.AllFriends.Exists(friend => friend.Nickname == u.Name && friend.avatarID == u.avatarID));
         finished++;

@@ -37,8 +37,8 @@ public static class ResultsLayout
         var results = Kit.Layer(
             "NoTrainingObj",
             caption.Anchored(Anchor.Top, 0, -20),
-            Kit.Frame(RowWidth + 60, 440, Kit.Column(6, [.. rows.Select(row => row.Node)]).Anchored(Anchor.Top, 0, -40)).At(-300, 0),
-            Kit.Frame(460, 440,
+            Kit.Frame(RowWidth + 70, 380, Kit.Column(6, [.. rows.Select(row => row.Node)]).Anchored(Anchor.Top, 0, -40)).At(-300, 0),
+            Kit.Frame(460, 380,
                 Kit.Row(10, [.. stars.Select(star => star.Node)]).Named("Starts").Anchored(Anchor.Top, 0, -40),
                 skull.Anchored(Anchor.Top, 0, -40).Inactive(),
                 exp.Anchored(Anchor.Top, 0, -160),
@@ -46,8 +46,9 @@ public static class ResultsLayout
             buttons);
 
         var training = Training(out var timer, out var quit, out var restart);
-        var panel = Kit.Layer("Panel", Kit.Dim(), results, training.Inactive());
-        var show = Kit.Layer("Show", panel).With(new Motion().Fade(panel).Pop(results).When("is_ON"), out var showAnim);
+        var dim = Kit.Dim();
+        var panel = Kit.Layer("Panel", results, training.Inactive());
+        var show = Kit.Layer("Show", dim, panel).With(new Motion().Fade(dim).Fade(panel).Pop(results).Pop(training).When("is_ON"), out var showAnim);
         var view = new Result08_View
         {
             ShowAnim = showAnim,
@@ -87,14 +88,13 @@ public static class ResultsLayout
         var placeText = place switch { > 0 => $"{place}", 0 => "", _ => "-" };
         var number = Kit.Label(TextStyle.Shout with { Size = 34 }, out var placeLabel).Sized(56, 56).Anchored(Anchor.Left, 10, 0);
         placeLabel.Value = placeText;
-        var row = Kit.ListRow(
-                kind,
+        var row = Kit.Picture(kind == RowKind.Plain ? "kit/row" : $"kit/row-{kind.ToString().ToLowerInvariant()}", out var plate).With(
                 number,
                 Kit.Avatar(54, out var portrait).Anchored(Anchor.Left, 70, 0),
                 Kit.Label(TextStyle.Heading.Left, out var name).Named("NameText").Sized(250, 40).Anchored(Anchor.Left, 136, 0),
-                Kit.Label(TextStyle.Number.Right with { Size = 24 }, out var time).Named("TimeText").Sized(150, 40).Anchored(Anchor.Right, 20, 0))
+                Kit.Label(TextStyle.Number.Right with { Size = 24 }, out var time).Named("TimeText").Sized(150, 40).Anchored(Anchor.Right, 50, 0))
             .Named($"Row{index + 1}").Sized(RowWidth, RowHeight);
-        var panel = new Result08_PlayerPanel { PlaseNum = place, NameText = name, TimeText = time, AvatarGame = portrait };
+        var panel = new Result08_PlayerPanel { PlaseNum = place, NameText = name, TimeText = time, AvatarGame = portrait, Plate = plate };
         return (row.With(panel), panel);
     }
 
