@@ -18,10 +18,18 @@ internal static class ResultsShots
     [Shot("results-training")]
     public static TestGame Training() => Finished(1, game => game.TrainingRace = true);
 
-    private static TestGame Finished(int place, Action<ProgressManager.Game>? prepare = null)
+    [Shot("results-rank-up")]
+    public static TestGame RankUp() => Open(0, game => game.StoredExp = 90).After(6.4f);
+
+    [Shot("results-rank-up-car")]
+    public static TestGame RankUpCar() => Open(0, game => game.StoredExp = 90).After(9.2f);
+
+    private static TestGame Finished(int place, Action<ProgressManager.Game>? prepare = null) => Open(place, prepare).After(10);
+
+    private static TestGame Open(int place, Action<ProgressManager.Game>? prepare)
     {
         var game = Races.Open();
         prepare?.Invoke(ProgressManager.game);
-        return Results.Finish(game, place).After(10);
+        return Results.Finish(game, place);
     }
 }

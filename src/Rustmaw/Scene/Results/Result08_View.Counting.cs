@@ -82,12 +82,14 @@ public sealed partial class Result08_View
         After(Wait.Seconds(0.5f), CheckPopUps);
         yield return Wait.Seconds(0.5f);
 
+        XP_Add_RankUP_Controller.instance?.SetExp(WinExp, start, rank);
         var count = new ExpCount(WinExp, start, maximum, rank);
         yield return Wait.For(count.Run(this, 0));
         if (doubled.Exp)
         {
             yield return Wait.Seconds(1);
             count.Again();
+            XP_Add_RankUP_Controller.instance?.SetExp(WinExp, count.Start, count.Rank);
             yield return Wait.For(count.Run(this, WinExp));
         }
         yield return Wait.Seconds(1);

@@ -79,7 +79,7 @@ public static class ResultsLayout
             GiftBoxes = [.. chests],
             GiftBoxesAnim = boxesAnim,
         };
-        return [Kit.Screen("Results", Order, show).With(view)];
+        return [Kit.Screen("Results", Order, show, RankUpLayout.Build(out _)).With(view)];
     }
 
     private static (RectNode Node, Result08_PlayerPanel Panel) Row(int place, int index)
