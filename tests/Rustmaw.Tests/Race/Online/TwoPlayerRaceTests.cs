@@ -46,6 +46,26 @@ public sealed class TwoPlayerRaceTests
         Assert.Equal(1, ProgressManager.stat.races);
     }
 
+    [GameFact]
+    public void WhenTheServerDiesBothAreToldAndGoBackCleanly()
+    {
+        using var first = TestGame.Start(Lobbies.Regular);
+        using var second = TestGame.Start(Lobbies.Regular);
+        Lobbies.Enter(first, second);
+        first.WaitUntil(() => MultiplayerRaceManager.Current is { t: > 3 }, RaceSeconds);
+
+        first.Server.Stop();
+        foreach (var game in new[] { first, second })
+        {
+            game.WaitUntil(() => game.Shows("Connection lost!"));
+            game.Click("OK");
+        }
+        first.WaitUntil(() => Left());
+        second.WaitUntil(() => second.Ask(static () => Left()));
+    }
+
+    private static bool Left() => MultiplayerRaceManager.Current is null && !GameManager.isPopUpReconnection;
+
     private static int Rubies(TestGame game) => game.Ask(static () => ProgressManager.game.currency);
 
     private static bool Opened() => Result08_View.instance is { _finishOpenned: true };
