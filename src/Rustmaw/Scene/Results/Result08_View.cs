@@ -73,7 +73,7 @@ public sealed partial class Result08_View : Result08_Logic
 
     /// <summary>The local races give the player's car an id of their own, which counts only there.</summary>
     private static bool IsPlayersRow(int id) => id == ProgressManager.locinfo.playerID
-        || (id is -100 or TurnireRaceManager.PlayerId && !ProgressManager.activeprog.TutorialIntro && RaceEntity.instance is TurnireRaceManager);
+        || (id is -100 or TurnireRaceManager.PlayerId && !ProgressManager.activeprog.TutorialIntro && Instances.Find<TurnireRaceManager>() is not null);
 
     private Result08_PlayerPanel? ChooseRow(int id, float time)
     {
