@@ -15,6 +15,9 @@ internal static class ResultsShots
     [Shot("results-boss-won")]
     public static TestGame BossWon() => Finished(0, game => game.BossLevelStart = true);
 
+    [Shot("results-boss-lost")]
+    public static TestGame BossLost() => Finished(1, game => game.BossLevelStart = true);
+
     [Shot("results-training")]
     public static TestGame Training() => Finished(1, game => game.TrainingRace = true);
 

@@ -79,8 +79,10 @@ public sealed partial class Result08_View : Result08_Logic
     {
         if (IsBossRace)
         {
-            var row = Panels.ElementAtOrDefault(IsPlayersRow(id) ? PlayerBossRow : BossRow);
-            row?.Node.SiblingIndex = finished;
+            // A boss race has two racers; any further one has no row.
+            if (Panels.ElementAtOrDefault(IsPlayersRow(id) ? PlayerBossRow : BossRow) is not { IsFree: true } row)
+                return null;
+            row.Node.SiblingIndex = finished;
             return row;
         }
 

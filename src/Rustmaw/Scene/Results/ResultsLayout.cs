@@ -92,7 +92,7 @@ public static class ResultsLayout
                 number,
                 Kit.Avatar(54, out var portrait).Anchored(Anchor.Left, 70, 0),
                 Kit.Label(TextStyle.Heading.Left, out var name).Named("NameText").Sized(250, 40).Anchored(Anchor.Left, 136, 0),
-                Kit.Label(TextStyle.Number.Right with { Size = 24 }, out var time).Named("TimeText").Sized(150, 40).Anchored(Anchor.Right, 50, 0))
+                Kit.Label(TextStyle.Number.Right with { Size = 24 }, out var time).Named("TimeText").Sized(150, 40).Anchored(Anchor.Right, -24, 0))
             .Named($"Row{index + 1}").Sized(RowWidth, RowHeight);
         var panel = new Result08_PlayerPanel { PlaseNum = place, NameText = name, TimeText = time, AvatarGame = portrait, Plate = plate };
         return (row.With(panel), panel);
