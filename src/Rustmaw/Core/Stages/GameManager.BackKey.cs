@@ -19,6 +19,7 @@ public sealed partial class GameManager
         GameStage.QuickRace or GameStage.SettingMenu or GameStage.Chests or GameStage.Achievements or GameStage.Profile
             or GameStage.Leaderboard or GameStage.CurrencyShop or GameStage.DailyBonus or GameStage.Fortune
             or GameStage.Ligs => () => TopPanel_Controller.instance?.BackPress(),
+        GameStage.FinishRace => Result08_View.instance?.BackKeyAction,
         GameStage.Garage when !ExitGarage => closeForGarage,
         GameStage.Garage or GameStage.FriendsRace => LeaveRaceForMenu,
         GameStage.PreloaderNotConnect or GameStage.PreloaderTwoDivases => RetryBoot,

@@ -1,21 +1,158 @@
+using static Rustmaw.RaceManagerBase;
+
 namespace Rustmaw;
 
-/// <summary>The results of a race. It is loaded with the level, and collects the finishers while the race runs.</summary>
-public sealed class Result08_View : Component
+/// <summary>
+/// The results of a race. It is loaded with the level and collects a row for each finisher while the race runs; 1.5 s after
+/// the finish it opens, pays, and counts up what it paid.
+/// </summary>
+public sealed partial class Result08_View : Result08_Logic
 {
-    private readonly List<Finisher> finishers = [];
+    private const float OpenDelay = 1.5f;
+    private const int BossRow = 5, PlayerBossRow = 6;
 
-    public static Result08_View? instance => Instances.Find<Result08_View>();
+    public static new Result08_View? instance => Instances.Find<Result08_View>();
 
-    /// <summary>In the order in which they came.</summary>
-    public IReadOnlyList<Finisher> Finishers => finishers;
+    public required Animator ShowAnim { get; init; }
 
-    /// <param name="time">In seconds; 0 for one who did not finish.</param>
-    public void AddFinisher(string name, MPUser? u, int id, float time, Sprite? avatar, int currency)
+    /// <summary>The four place rows, the row of those who did not finish, the boss's row and the player's boss row.</summary>
+    public required List<Result08_PlayerPanel> Panels { get; init; }
+
+    public required Node NoTrainingObj { get; init; }
+    public required Node TrainingObj { get; init; }
+    public required Text TrainingTimer { get; init; }
+    public required Button TrainingQuitBtn { get; init; }
+    public required Button TrainingRestartBtn { get; init; }
+
+    public required Button BackBut { get; init; }
+    public required Button GarageBut { get; init; }
+    public required Button RaceBut { get; init; }
+    public required Button GiftBoxesBut { get; init; }
+
+    /// <summary>True once the results are open, and the back key may leave them.</summary>
+    public bool _finishOpenned { get; private set; }
+
+    /// <summary>The player's time in a training race.</summary>
+    public float TrainingTime { get; private set; }
+
+    /// <summary>The rows that have been given, which is the place of the next finisher less one.</summary>
+    private int finished;
+
+    private RaceEntity? race;
+
+    public override void AddFinisher(string name, int id, float time, string avatar, int currency) =>
+        AddFinisher(name, null, id, time, ExtensionMethods.DefaultIcons.GetAvatar(int.TryParse(avatar, out var index) ? index : 0), currency);
+
+    public override void AddFinisher(string name, MPUser? u, int id, float time, Sprite? avatar, int currency)
     {
-        if (!finishers.Exists(finisher => finisher.Id == id))
-            finishers.Add(new Finisher(name, u, id, time, avatar));
+        if (game.TrainingRace)
+            TrainingTime = time;
+        if (Panels.Exists(row => row.Id == id))
+            return;
+
+        if (IsPlayersRow(id))
+            PlayerInfoUpd(time);
+        if (ChooseRow(id, time) is not { } row)
+            return;
+
+        row.Node.Active = true;
+        row.NameText.Value = name;
+        row.Id = id;
+        row.User = u;
+        row.TimeText.Value = time == 0 ? Localization.Get("DNF") : ExtensionMethods.ConvertToMinutes(time);
+        row.AvatarGame.Sprite = u?.Picture ?? avatar ?? row.AvatarGame.Sprite;
+        if (IsPlayersRow(id) && !IsBossRace)
+        {
+            row.Plate.Sprite = Art.Sprite("kit/row-own");
+            row.NameText.Color = row.TimeText.Color = Palette.Bone;
+        }
+        row.IsFriend = FriendsManager.FriendsOnline.Exists(friend => friend.Id == id)
+            || (u is not null && FriendsManager.AllFriends.Exists(friend => friend.Nickname == u.Name && friend.avatarID == u.avatarID));
+        finished++;
     }
 
-    public sealed record Finisher(string Name, MPUser? User, int Id, float Time, Sprite? Avatar);
+    /// <summary>The local races give the player's car an id of their own, which counts only there.</summary>
+    private static bool IsPlayersRow(int id) => id == ProgressManager.locinfo.playerID
+        || (id is -100 or TurnireRaceManager.PlayerId && !ProgressManager.activeprog.TutorialIntro && Instances.Find<TurnireRaceManager>() is not null);
+
+    private Result08_PlayerPanel? ChooseRow(int id, float time)
+    {
+        if (IsBossRace)
+        {
+            // A boss race has two racers; any further one has no row.
+            if (Panels.ElementAtOrDefault(IsPlayersRow(id) ? PlayerBossRow : BossRow) is not { IsFree: true } row)
+                return null;
+            row.Node.SiblingIndex = finished;
+            return row;
+        }
+
+        var place = time == 0 ? -1 : finished + 1;
+        if (Panels.Find(row => row.PlaseNum == place && row.IsFree) is { } free)
+            return free;
+        if (place != -1 || Panels.Find(row => row.PlaseNum == -1) is not { } dnf)
+            return null;
+
+        var copy = dnf.Node.Instantiate(dnf.Node.Parent).Get<Result08_PlayerPanel>()!;
+        copy.Id = 0;
+        Panels.Add(copy);
+        return copy;
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        BackBut.Clicked.Add(BackPress);
+        GarageBut.Clicked.Add(GaragePress);
+        RaceBut.Clicked.Add(RacePress);
+        GiftBoxesBut.Clicked.Add(GiftBoxesPress);
+        race = Instances.Find<RaceEntity>();
+        race?.RaceChanging += CheckRaceState;
+        _finishOpenned = false;
+        foreach (var row in Panels)
+            row.Node.Active = false;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        BackBut.Clicked.Remove(BackPress);
+        GarageBut.Clicked.Remove(GaragePress);
+        RaceBut.Clicked.Remove(RacePress);
+        GiftBoxesBut.Clicked.Remove(GiftBoxesPress);
+        race?.RaceChanging -= CheckRaceState;
+        race = null;
+    }
+
+    private void CheckRaceState(RaceComands rc)
+    {
+        if (rc == RaceComands.Finish)
+            After(Wait.Seconds(OpenDelay), OnFinish);
+    }
+
+    private void OnFinish()
+    {
+        if (_finishOpenned)
+            return;
+
+        game.isTutorialRace = true;
+        _finishOpenned = true;
+        var isTraining = game.TrainingRace;
+        TrainingObj.Active = isTraining;
+        NoTrainingObj.Active = !isTraining;
+        if (isTraining)
+        {
+            TrainingQuitBtn.Clicked.Add(TrainingQuitPress);
+            TrainingRestartBtn.Clicked.Add(TrainingResumePress);
+            TrainingTimer.Value = ExtensionMethods.ConvertToMinutes(TrainingTime);
+        }
+        else
+        {
+            BossState();
+            ProgressManager.stat.coins += WinCurrency;
+            Run(VisualizateFinish());
+        }
+        ShowAnim.SetBool("is_ON", true);
+        Audio.PlayAction(Audio.Action.OnResultOpen);
+        Finish();
+    }
 }

@@ -1,9 +1,140 @@
 namespace Rustmaw;
 
+/// <summary>The results over the frozen race: the rows on the left, the stars and the pay on the right, the ways out below.</summary>
 public static class ResultsLayout
 {
     public const string Name = "scene08_results";
 
+    /// <summary>Over the HUD.</summary>
+    private const int Order = HudLayout.Order + 50;
+
+    private const float RowWidth = 560, RowHeight = 66;
+
     [Scene(Name)]
-    public static Node[] Build() => [new Node("Results").With(new Result08_View())];
+    public static Node[] Build()
+    {
+        var rows = new[] { 1, 2, 3, 4, -1, 0, 0 }.Select((place, index) => Row(place, index)).ToList();
+        var stars = Enumerable.Range(0, 3).Select(Star).ToList();
+        var skull = Kit.Icon("crown-lost", 92).Named("Skull");
+        var caption = Kit.Sign(420, out var captionText).Named("RightTopText");
+
+        var exp = Experience(out var expText, out var slideText, out var rankText, out var bot, out var top);
+        var money = Pay("ruby", "MoneyText", out var moneyText, out var ruby);
+        var tokens = Pay("token", "Tokens", out var tokensText, out _);
+        var winCar = Kit.Label("NEW CAR", TextStyle.Shout with { Size = 34 }).Named("WinCar").Sized(300, 48).Inactive();
+        var chests = new[] { "daily", "mission", "champion" }.Select(kind => Kit.Icon($"chest-{kind}", 64).Named($"GiftBox{kind}").Inactive()).ToList();
+        var chestBox = Kit.Box("Chests", 84, 84, [.. chests]);
+        var boxes = Kit.Pressable("GiftBoxesBut", Kit.Box("GiftBoxes", 84, 84, chestBox), out var giftBoxes);
+        boxes.With(new Motion().Pop(chestBox).When("is_ON"), out var boxesAnim);
+
+        var buttons = Kit.Row(
+            14,
+            Kit.Button("BackBut", "MENU", Hue.Rust, out var back).Sized(190, 74),
+            Kit.Button("GarageBut", "GARAGE", Hue.Iron, out var garage).Sized(210, 74),
+            boxes,
+            Kit.Button("RaceBut", "RACE", Hue.Green, out var race).Sized(250, 74)).Anchored(Anchor.Bottom, 0, 26);
+
+        var results = Kit.Layer(
+            "NoTrainingObj",
+            caption.Anchored(Anchor.Top, 0, -20),
+            Kit.Frame(RowWidth + 70, 380, Kit.Column(6, [.. rows.Select(row => row.Node)]).Anchored(Anchor.Top, 0, -40)).At(-300, 0),
+            Kit.Frame(460, 380,
+                Kit.Row(10, [.. stars.Select(star => star.Node)]).Named("Starts").Anchored(Anchor.Top, 0, -40),
+                skull.Anchored(Anchor.Top, 0, -40).Inactive(),
+                exp.Anchored(Anchor.Top, 0, -160),
+                Kit.Column(8, money, tokens.Inactive(), winCar).Anchored(Anchor.Top, 0, -280)).At(260, 0),
+            buttons);
+
+        var training = Training(out var timer, out var quit, out var restart);
+        var dim = Kit.Dim();
+        var panel = Kit.Layer("Panel", results, training.Inactive());
+        var show = Kit.Layer("Show", dim, panel).With(new Motion().Fade(dim).Fade(panel).Pop(results).Pop(training).When("is_ON"), out var showAnim);
+        var view = new Result08_View
+        {
+            ShowAnim = showAnim,
+            Panels = rows.ConvertAll(row => row.Panel),
+            NoTrainingObj = results,
+            TrainingObj = training,
+            TrainingTimer = timer,
+            TrainingQuitBtn = quit,
+            TrainingRestartBtn = restart,
+            BackBut = back,
+            GarageBut = garage,
+            RaceBut = race,
+            GiftBoxesBut = giftBoxes,
+            RightTopText = captionText,
+            ExpText = expText,
+            MoneyText = moneyText,
+            ExpSlideText = slideText,
+            ExpSliderRankText = rankText,
+            TokensText = tokensText,
+            ExpSliderBot = bot,
+            ExpSliderTop = top,
+            Starts = stars[0].Node.Parent!,
+            Skull = skull,
+            Tokens = tokens,
+            WinCar = winCar,
+            icoRuby = ruby,
+            StarAnims = [.. stars.Select(star => star.Anim)],
+            GiftBoxes = [.. chests],
+            GiftBoxesAnim = boxesAnim,
+        };
+        return [Kit.Screen("Results", Order, show, RankUpLayout.Build(out _)).With(view)];
+    }
+
+    private static (RectNode Node, Result08_PlayerPanel Panel) Row(int place, int index)
+    {
+        var kind = index == 6 ? RowKind.Own : index == 5 ? RowKind.Brass : RowKind.Plain;
+        var placeText = place switch { > 0 => $"{place}", 0 => "", _ => "-" };
+        var number = Kit.Label(TextStyle.Shout with { Size = 34 }, out var placeLabel).Sized(56, 56).Anchored(Anchor.Left, 10, 0);
+        placeLabel.Value = placeText;
+        var row = Kit.Picture(kind == RowKind.Plain ? "kit/row" : $"kit/row-{kind.ToString().ToLowerInvariant()}", out var plate).With(
+                number,
+                Kit.Avatar(54, out var portrait).Anchored(Anchor.Left, 70, 0),
+                Kit.Label(TextStyle.Heading.Left, out var name).Named("NameText").Sized(250, 40).Anchored(Anchor.Left, 136, 0),
+                Kit.Label(TextStyle.Number.Right with { Size = 24 }, out var time).Named("TimeText").Sized(150, 40).Anchored(Anchor.Right, -24, 0))
+            .Named($"Row{index + 1}").Sized(RowWidth, RowHeight);
+        var panel = new Result08_PlayerPanel { PlaseNum = place, NameText = name, TimeText = time, AvatarGame = portrait, Plate = plate };
+        return (row.With(panel), panel);
+    }
+
+    private static (RectNode Node, Animator Anim) Star(int index)
+    {
+        var lit = Kit.Icon("star", 96);
+        var star = Kit.Box($"Star{index + 1}", 104, 104, Kit.Icon("star-empty", 96), lit);
+        star.With(new Motion().Pop(lit).When("is_on"), out var anim);
+        return (star, anim);
+    }
+
+    private static RectNode Experience(out Text gain, out Text value, out Text rank, out Image bot, out Image top)
+    {
+        var bar = Kit.Bar(300, Hue.Cyan, out bot);
+        var upper = Kit.Bar(300, Hue.Green, out top).Stretched();
+        return Kit.Box(
+            "Experience",
+            400,
+            100,
+            Kit.Label(TextStyle.Shout with { Size = 30 }, out gain).Named("ExpText").Sized(220, 40).Anchored(Anchor.Top, 0, 0),
+            Kit.Box("Bar", 300, 38, bar.Stretched(), upper).Anchored(Anchor.Bottom, 24, 10),
+            Kit.Label(TextStyle.Caption, out value).Named("ExpSlideText").Sized(280, 30).Anchored(Anchor.Bottom, 24, 14),
+            Kit.Picture("kit/badge").Sized(58, 58).Anchored(Anchor.BottomLeft, 10, 0)
+                .With(Kit.Label(TextStyle.Heading, out rank).Named("ExpSliderRankText").Stretched(6)));
+    }
+
+    private static RectNode Pay(string icon, string name, out Text amount, out RectNode iconNode)
+    {
+        iconNode = Kit.Icon(icon, 48);
+        return Kit.Row(10, iconNode, Kit.Label((TextStyle.Shout with { Size = 36 }).Left, out amount).Sized(200, 52)).Named(name);
+    }
+
+    private static RectNode Training(out Text timer, out Button quit, out Button restart) => Kit.Window(
+        "TRAINING",
+        520,
+        320,
+        Kit.Label("YOUR TIME", TextStyle.Heading).Sized(400, 40).Anchored(Anchor.Top, 0, -20),
+        Kit.Label(TextStyle.Shout with { Size = 56 }, out timer).Named("TrainingTimer").Sized(400, 72).Anchored(Anchor.Top, 0, -66),
+        Kit.Row(
+            14,
+            Kit.Button("TrainingQuitBtn", "MENU", Hue.Rust, out quit).Sized(200, 74),
+            Kit.Button("TrainingRestartBtn", "RESTART", Hue.Green, out restart).Sized(220, 74)).Anchored(Anchor.Bottom, 0, 4)).Named("TrainingObj");
 }

@@ -1,0 +1,97 @@
+namespace Rustmaw;
+
+// The ways out of the results. The boss stages are scored on the way out, once the stage's prize has been paid.
+public sealed partial class Result08_View
+{
+    private const string OutroComic = "scene09_comics_outro";
+
+    /// <summary>What the back key does here: nothing until the results have opened and paid, then the next race.</summary>
+    public Action? BackKeyAction => _finishOpenned ? RacePress : null;
+
+    public void GaragePress()
+    {
+        Audio.PlayAction(Audio.Action.OnGUI_ButClick);
+        AnalyticsManager.LogEvent(AnalyticsEvent.Category.result_screen, AnalyticsEvent.Action.clicked, "garage");
+        Instances.Find<ScreenMenu_Controller>()?.Hide();
+        if (BossLVLFin())
+            Garage();
+    }
+
+    public void GiftBoxesPress()
+    {
+        Audio.PlayAction(Audio.Action.OnGUI_ButClick1);
+        if (BossLVLFin())
+            ChestsMenu();
+    }
+
+    public void RacePress()
+    {
+        Audio.PlayAction(Audio.Action.OnGUI_ButClick);
+        if (BossLVLFin())
+            NextRace(false, Panels.Exists(row => row.NameText.Value == TutorialFriend));
+    }
+
+    /// <summary>Straight to the menu. The boss stages stay as they were.</summary>
+    public void BackPress()
+    {
+        MultiplayerRaceManager.Current?.Quit();
+        Instances.Find<ScreenMenu_Controller>()?.Hide();
+        Manager.LoadLevel(GameManager.ScenesNames.scene03_menu, GameManager.GameStage.Menu);
+    }
+
+    public void TrainingQuitPress() => LeaveTraining(again: false);
+
+    public void TrainingResumePress() => LeaveTraining(again: true);
+
+    /// <summary>Scores a boss race: a win takes the next stage, a loss makes the boss easier.</summary>
+    /// <returns>Whether the button may go where it leads; after the last stage the outro plays instead.</returns>
+    public bool BossLVLFin()
+    {
+        if (!IsBossRace)
+            return true;
+
+        if (playerpos != 0)
+        {
+            // Below rank 0 the boss has no run to replay.
+            game.AiBossLevelCurent = Math.Max(0, game.AiBossLevelCurent - 1);
+            game.BossLevelStart = false;
+            return true;
+        }
+
+        game.CurrentLig = 1;
+        var constants = ExtensionMethods.GameConstants;
+        switch (BossStage)
+        {
+            case 1:
+                game.Race1BossComplete = true;
+                game.HaveFightBossForCar++;
+                game.AiBossLevelCurent = constants.BossAiLvl2;
+                break;
+            case 2:
+                game.Race2BossComplete = true;
+                game.HaveFightBossForCar++;
+                game.AiBossLevelCurent = constants.BossAiLvl3;
+                break;
+            case 3:
+                game.Race3BossComplete = true;
+                game.HaveFightBossForCar++;
+                MultiplayerRaceManager.Current?.Quit();
+                game.BossLevelStart = false;
+                // Until the outro is drawn, the last win leads to the menu.
+                if (!Scenes.Exists(OutroComic))
+                    break;
+                Scenes.Load(OutroComic);
+                Manager.OnStateChange(GameManager.GameStage.Comics);
+                return false;
+        }
+        game.BossLevelStart = false;
+        return true;
+    }
+
+    private void LeaveTraining(bool again)
+    {
+        NextRace(again, false);
+        TrainingQuitBtn.Clicked.Remove(TrainingQuitPress);
+        TrainingRestartBtn.Clicked.Remove(TrainingResumePress);
+    }
+}

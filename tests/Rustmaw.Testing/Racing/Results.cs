@@ -1,0 +1,27 @@
+namespace Rustmaw.Testing;
+
+/// <summary>Ends a race at once with made-up finishers, to reach its results without driving.</summary>
+public static class Results
+{
+    public const int PlayerId = TurnireRaceManager.PlayerId;
+
+    /// <summary>The times of the four racers, the player's at <paramref name="place"/> (from 0), or 0 for all who did not finish.</summary>
+    /// <param name="place">The player's place from 0; 4 for a race not finished.</param>
+    public static TestGame Finish(TestGame game, int place)
+    {
+        var view = Result08_View.instance ?? throw new GameTestException("The results are not loaded.");
+        string[] names = ["Gnasher", "Sprocket", "Mangle"];
+        var rivals = 0;
+        for (var row = 0; row < 4; row++)
+        {
+            var isPlayer = row == Math.Min(place, 3);
+            var time = isPlayer && place == 4 ? 0 : 61.25f + 3.5f * row;
+            if (isPlayer)
+                view.AddFinisher("You", null, PlayerId, time, null, 0);
+            else
+                view.AddFinisher(names[rivals], null, PlayerId - 1 - rivals++, time, null, 0);
+        }
+        Races.Race.RaceComand = RaceManagerBase.RaceComands.Finish;
+        return game;
+    }
+}

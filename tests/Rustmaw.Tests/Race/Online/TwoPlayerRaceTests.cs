@@ -1,0 +1,78 @@
+namespace Rustmaw.Tests;
+
+public sealed class TwoPlayerRaceTests
+{
+    /// <summary>Long enough for the slower car to reach the line and for the screen to pay.</summary>
+    private const float RaceSeconds = 150;
+
+    [GameFact]
+    public void TwoPeopleSeeEachOtherInOneOrderAndAreEachPaidOnce()
+    {
+        using var first = TestGame.Start(Lobbies.Regular);
+        using var second = TestGame.Start(Lobbies.Regular);
+        var before = new[] { first, second }.Select(Rubies).ToArray();
+        Lobbies.Enter(first, second);
+
+        first.WaitUntil(() => Opened(), RaceSeconds);
+        second.WaitUntil(() => second.Ask(static () => Opened()), RaceSeconds);
+        first.RunSeconds(1);
+
+        var ids = new[] { first.Ask(static () => ProgressManager.locinfo.playerID), second.Ask(static () => ProgressManager.locinfo.playerID) };
+        var orders = new[] { first, second }.Select(game => game.Ask(static () => People())).ToArray();
+        Assert.Equal(orders[0], orders[1]);
+        Assert.Equal(ids.Order(), orders[0].Order());
+
+        foreach (var (index, game) in new[] { first, second }.Index())
+        {
+            var won = game.Ask(static () => Result08_View.instance!.WinCurrency);
+            Assert.Equal(before[index] + won, Rubies(game));
+        }
+    }
+
+    [GameFact]
+    public void WhenOneQuitsMidRaceTheOtherFinishesAndTheLeaverDidNotFinish()
+    {
+        using var first = TestGame.Start(Lobbies.Regular);
+        using var second = TestGame.Start(Lobbies.Regular);
+        Lobbies.Enter(first, second);
+        first.WaitUntil(() => MultiplayerRaceManager.Current is { t: > 3 }, RaceSeconds);
+        var leaver = second.Ask(static () => ProgressManager.locinfo.playerID);
+        second.Dispose();
+
+        first.WaitUntil(() => Opened(), RaceSeconds);
+        var rows = Result08_View.instance!.Panels.Where(row => !row.IsFree).ToList();
+        Assert.Equal(4, rows.Count);
+        Assert.Equal(-1, Assert.Single(rows, row => row.Id == leaver).PlaseNum);
+        Assert.Equal(1, ProgressManager.stat.races);
+    }
+
+    [GameFact]
+    public void WhenTheServerDiesBothAreToldAndGoBackCleanly()
+    {
+        using var first = TestGame.Start(Lobbies.Regular);
+        using var second = TestGame.Start(Lobbies.Regular);
+        Lobbies.Enter(first, second);
+        first.WaitUntil(() => MultiplayerRaceManager.Current is { t: > 3 }, RaceSeconds);
+
+        first.Server.Stop();
+        foreach (var game in new[] { first, second })
+        {
+            game.WaitUntil(() => game.Shows("Connection lost!"));
+            game.Click("OK");
+        }
+        first.WaitUntil(() => Left());
+        second.WaitUntil(() => second.Ask(static () => Left()));
+    }
+
+    private static bool Left() => MultiplayerRaceManager.Current is null && !GameManager.isPopUpReconnection;
+
+    private static int Rubies(TestGame game) => game.Ask(static () => ProgressManager.game.currency);
+
+    private static bool Opened() => Result08_View.instance is { _finishOpenned: true };
+
+    /// <summary>The people among the finishers, in the order of their rows.</summary>
+    private static int[] People() =>
+    [
+        .. Result08_View.instance!.Panels.Where(row => !row.IsFree && row.Id >= 0).OrderBy(row => row.Node.SiblingIndex).Select(row => row.Id),
+    ];
+}

@@ -1,0 +1,55 @@
+using static Rustmaw.Testing.Races;
+
+namespace Rustmaw.Tests;
+
+public sealed class RankUpTests
+{
+    [GameFact]
+    public void ARankUpTurnsTheNumberAtItsMomentShowsTheCarAndClearsItAfterwards()
+    {
+        using var game = Open();
+        ProgressManager.game.StoredExp = 90;
+        Results.Finish(game, 0);
+        var rankUp = XP_Add_RankUP_Controller.instance!;
+
+        game.WaitUntil(() => rankUp.UpAnim.GetBool(XP_Add_RankUP_Controller.IsOn), seconds: 8);
+        Assert.Equal("1", rankUp.UpRankText.Value);
+        Assert.Equal(2, ProgressManager.game.level);
+
+        var seen = new List<string>();
+        void Note(string what, bool now)
+        {
+            if (now && !seen.Contains(what))
+                seen.Add(what);
+        }
+        game.WaitUntil(
+            () =>
+            {
+                Note("LvlUp1", rankUp.LvlUp1.ActiveInScene);
+                Note("LvlUp1 gone", seen.Contains("LvlUp1") && !rankUp.LvlUp1.ActiveInScene);
+                Note("LvlUp2", rankUp.LvlUp2.ActiveInScene);
+                Note("SwichObj", rankUp.SwichObj.ActiveInScene);
+                Note("2", rankUp.UpRankText.Value == "2");
+                return seen.Count == 5;
+            },
+            seconds: 3);
+        Assert.Equal(["LvlUp1", "LvlUp1 gone", "LvlUp2", "SwichObj", "2"], seen);
+
+        game.WaitUntil(() => rankUp.UpAnim.GetBool(XP_Add_RankUP_Controller.IsRankReward), seconds: 4);
+        Assert.Equal(ExtensionMethods.GetCarNameByID(1), rankUp.CarText.Key);
+        game.RunSeconds(2.2f);
+        Assert.False(rankUp.UpAnim.GetBool(XP_Add_RankUP_Controller.IsRankReward));
+        Assert.False(rankUp.UpAnim.GetBool(XP_Add_RankUP_Controller.IsOn));
+    }
+
+    [GameFact]
+    public void NoGainPlaysNothing()
+    {
+        using var game = Open();
+        var rankUp = XP_Add_RankUP_Controller.instance!;
+        rankUp.SetExp(0, 100, 1);
+        game.RunSeconds(2);
+        Assert.False(rankUp.UpAnim.GetBool(XP_Add_RankUP_Controller.IsOn));
+        Assert.Null(rankUp.LvlUpCorut);
+    }
+}

@@ -1,0 +1,96 @@
+using static Rustmaw.Testing.Races;
+
+namespace Rustmaw.Tests;
+
+public sealed class ResultsTests
+{
+    [GameTheory]
+    [InlineData(0, 100, 250)]
+    [InlineData(1, 100, 100)]
+    [InlineData(2, 75, 37)]
+    [InlineData(3, 100, 0)]
+    [InlineData(4, 100, 0)]
+    public void ALeagueFinishPaysItsStakeByPlace(int place, int stake, int rubies)
+    {
+        using var game = Open();
+        var save = ProgressManager.game;
+        save.RateLastCurrecy = stake;
+        var before = save.currency;
+
+        Results.Finish(game, place);
+        var view = Result08_View.instance!;
+        Assert.Equal(place, view.playerpos);
+        Assert.Equal(rubies, view.WinCurrency);
+        Assert.Equal(place == 4 ? stake : -1, save.RateLastCurrecy);
+
+        // Until the results have opened, the back key must not leave them and lose the prize.
+        game.RunSeconds(1);
+        game.Tap(Key.Escape);
+        game.RunSeconds(0.2f);
+        Assert.Equal(before, save.currency);
+        Assert.False(view._finishOpenned);
+
+        game.RunSeconds(1);
+        Assert.True(view._finishOpenned);
+        Assert.Equal(before + rubies, save.currency);
+        Assert.Equal(4, view.Panels.Count(row => row.Node.Active));
+    }
+
+    [GameFact]
+    public void ARowIsGivenOnceAndTheEvaluationRunsOnce()
+    {
+        using var game = Open();
+        var view = Result08_View.instance!;
+        view.AddFinisher("You", null, Results.PlayerId, 60, null, 0);
+        view.AddFinisher("You", null, Results.PlayerId, 70, null, 0);
+        view.AddFinisher("Gone", null, -7, 0, null, 0);
+        view.AddFinisher("Also gone", null, -8, 0, null, 0);
+
+        Assert.Equal(1, ProgressManager.stat.races);
+        Assert.Single(view.Panels, row => row.Id == Results.PlayerId);
+        Assert.Equal(2, view.Panels.Count(row => row.PlaseNum == -1 && !row.IsFree));
+    }
+
+    [GameTheory]
+    [InlineData(3, 2)]
+    [InlineData(0, 0)]
+    public void ALostBossRaceMakesTheBossEasierDownToZero(int level, int expected)
+    {
+        using var game = Open();
+        var save = ProgressManager.game;
+        (save.BossLevelStart, save.AiBossLevelCurent) = (true, level);
+        Results.Finish(game, 1);
+        Assert.Equal(0, Result08_View.instance!.WinCurrency);
+
+        Assert.True(Result08_View.instance.BossLVLFin());
+        Assert.Equal(expected, save.AiBossLevelCurent);
+        Assert.False(save.BossLevelStart);
+        Assert.False(save.Race1BossComplete);
+    }
+
+    [GameFact]
+    public void AWonBossRacePaysTheStageAndTakesIt()
+    {
+        using var game = Open();
+        var save = ProgressManager.game;
+        var constants = ExtensionMethods.GameConstants;
+        (save.BossLevelStart, save.Race1BossComplete) = (true, true);
+        var tokens = save.Tokens;
+        Results.Finish(game, 0);
+        game.RunSeconds(2);
+
+        Assert.Equal(constants.rewardBossState2Ruby, Result08_View.instance!.WinCurrency);
+        Assert.Equal(tokens + constants.rewardBossState2Token, save.Tokens);
+        Assert.True(Result08_View.instance.BossLVLFin());
+        Assert.True(save.Race2BossComplete);
+        Assert.Equal(constants.BossAiLvl3, save.AiBossLevelCurent);
+    }
+
+    [Theory]
+    [InlineData(0, 0, "SUCCESS!")]
+    [InlineData(0, 99, "FREAKY FAST!")]
+    [InlineData(1, 49, "WELL DONE!")]
+    [InlineData(1, 50, "NOT BAD")]
+    [InlineData(4, 50, "DRIVE OR DIE")]
+    public void TheCaptionFollowsThePlace(int place, int r, string key) => Assert.Equal(key, Result08_View.CaptionOf(place, r));
+}

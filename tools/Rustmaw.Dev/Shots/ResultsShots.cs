@@ -1,0 +1,38 @@
+namespace Rustmaw.Dev;
+
+/// <summary>The results of each kind of race, once the count-up is over.</summary>
+internal static class ResultsShots
+{
+    [Shot("results-first")]
+    public static TestGame First() => Finished(0);
+
+    [Shot("results-third")]
+    public static TestGame Third() => Finished(2);
+
+    [Shot("results-dnf")]
+    public static TestGame NotFinished() => Finished(4);
+
+    [Shot("results-boss-won")]
+    public static TestGame BossWon() => Finished(0, game => game.BossLevelStart = true);
+
+    [Shot("results-boss-lost")]
+    public static TestGame BossLost() => Finished(1, game => game.BossLevelStart = true);
+
+    [Shot("results-training")]
+    public static TestGame Training() => Finished(1, game => game.TrainingRace = true);
+
+    [Shot("results-rank-up")]
+    public static TestGame RankUp() => Open(0, game => game.StoredExp = 90).After(6.4f);
+
+    [Shot("results-rank-up-car")]
+    public static TestGame RankUpCar() => Open(0, game => game.StoredExp = 90).After(9.2f);
+
+    private static TestGame Finished(int place, Action<ProgressManager.Game>? prepare = null) => Open(place, prepare).After(10);
+
+    private static TestGame Open(int place, Action<ProgressManager.Game>? prepare)
+    {
+        var game = Races.Open();
+        prepare?.Invoke(ProgressManager.game);
+        return Results.Finish(game, place);
+    }
+}
