@@ -8,6 +8,36 @@ public sealed class AdvertWrapper : Component
 
     public bool isInited { get; private set; }
 
+    /// <summary>
+    /// A rewarded video. Only <paramref name="onVideoSucess"/> may grant the reward; the other two say why it did not.
+    /// </summary>
+    /// <param name="showNoVideo">Tells the player when there is no video, before <paramref name="onNoVideo"/>.</param>
+    /// <param name="location">Names the placement in the request, and nothing more.</param>
+    public void ShowBraskVideo(
+        bool showNoVideo, string location, Action<bool>? onVideoSucess, Action? onNoVideo, Action? onRewardSkip)
+    {
+        LoadingPanel.instance.StartLoading();
+        MediationAdsWrapper.ShowRewarded(location, outcome =>
+        {
+            LoadingPanel.instance.StopLoading();
+            switch (outcome)
+            {
+                case AdOutcome.Rewarded:
+                    onVideoSucess?.Invoke(true);
+                    break;
+                case AdOutcome.Skipped:
+                    onRewardSkip?.Invoke();
+                    break;
+                case AdOutcome.NoVideo when showNoVideo:
+                    Window.instance.Show("", "NO NEW VIDEOS AVAILABLE RIGHT NOW", new ButtonInfo("OK", onNoVideo));
+                    break;
+                default:
+                    onNoVideo?.Invoke();
+                    break;
+            }
+        });
+    }
+
     public void Init()
     {
         if (!isInited)
