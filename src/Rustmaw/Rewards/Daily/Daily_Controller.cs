@@ -214,9 +214,10 @@ public sealed partial class Daily_Controller : Component, IPanelWindow, IEntryWi
         }
     }
 
+    // With no streak there is nothing to keep, as after starting over and leaving before taking day 1.
     private void DecideCurrentDay()
     {
-        if (DailyWaitTime < MissedDay)
+        if (DailyWaitTime < MissedDay && Streak > 0)
             Run(OpenRestore());
         else if (DailyWaitTime <= 0)
             AllDays[Streak].SetTakeState();
