@@ -3,9 +3,72 @@ using Korvane.Multiplayer.Managers;
 
 namespace Rustmaw.Dev;
 
-/// <summary>The daily calendar, in each of its moments.</summary>
+/// <summary>The daily calendar and the wheel of fortune, in each of their moments.</summary>
 internal static class RewardShots
 {
+    [Shot("wheel")]
+    public static TestGame Wheel()
+    {
+        var game = MenuShots.Menu();
+        TopPanel_Controller.instance!.InfoMoneyTixBuyPress();
+        return game.After(2);
+    }
+
+    [Shot("wheel-closed")]
+    public static TestGame WheelClosed()
+    {
+        var game = Wheel();
+        TopPanel_Controller.instance!.BackPress();
+        return game.After(1);
+    }
+
+    [Shot("wheel-spinning")]
+    public static TestGame WheelSpinning()
+    {
+        var game = Wheel();
+        game.Click("SpinBtn");
+        return game.After(2.5f);
+    }
+
+    [Shot("wheel-prize")]
+    public static TestGame WheelPrize()
+    {
+        var game = Wheel();
+        game.Click("SpinBtn");
+        game.WaitUntil(() => WheelOfFortune_Controller.instance!.IsShowingPrize);
+        return game.After(0.7f);
+    }
+
+    [Shot("wheel-closing")]
+    public static TestGame WheelClosing()
+    {
+        var game = Wheel();
+        game.Click("SpinBtn");
+        game.WaitUntil(() => WheelOfFortune_Controller.instance!.IsShowingPrize);
+        game.WaitUntil(() => !WheelOfFortune_Controller.instance!.IsShowingPrize);
+        return game.After(0.3f);
+    }
+
+    [Shot("wheel-last")]
+    public static TestGame WheelLast()
+    {
+        var game = Wheel();
+        for (var spin = 0; spin < 5; spin++)
+        {
+            game.Click("SpinBtn");
+            game.WaitUntil(() => WheelOfFortune_Controller.instance!.GetCanSpin() || WheelOfFortune_Controller.instance.GetLastItemOpenned());
+        }
+        return game.After(1);
+    }
+
+    [Shot("wheel-refresh")]
+    public static TestGame WheelRefresh()
+    {
+        var game = Wheel();
+        game.Click("RefreshBtn");
+        return game.After(1);
+    }
+
     [Shot("daily-closed")]
     public static TestGame DailyClosed()
     {

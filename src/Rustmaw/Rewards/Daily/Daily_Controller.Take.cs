@@ -34,15 +34,7 @@ public sealed partial class Daily_Controller
         });
     }
 
-    public void RestoreVideoPress()
-    {
-        if (!GameManager.instance.ShowVideo_Korvane(false, Restored, null))
-            AdvertWrapper.instance.ShowBraskVideo(true, "Daily", success =>
-            {
-                if (success)
-                    Restored();
-            }, null, null);
-    }
+    public void RestoreVideoPress() => AdvertWrapper.instance.ShowRewardedVideo("Daily", Restored);
 
     public void RestoreBrakePress()
     {

@@ -38,6 +38,17 @@ public sealed class AdvertWrapper : Component
         });
     }
 
+    /// <summary>The maker's own video when its turn has come, otherwise an advert. Only a watched one rewards.</summary>
+    public void ShowRewardedVideo(string location, Action onWatched)
+    {
+        if (!GameManager.instance.ShowVideo_Korvane(false, onWatched, null))
+            ShowBraskVideo(true, location, success =>
+            {
+                if (success)
+                    onWatched();
+            }, null, null);
+    }
+
     public void Init()
     {
         if (!isInited)
