@@ -237,7 +237,7 @@ public sealed partial class WheelOfFortune_Controller
         yield return Wait.Seconds(PaneClosing);
 
         _lastItemOpenned = false;
-        Run(DelayRefresher(start: false));
+        Run(DelayRefreher(start: false));
         yield return Wait.Seconds(RefreshPause);
         RewardPaneAnim.SetBool(IsLast, false);
         (_lastItemRefresh, _lastItemGet) = (false, false);

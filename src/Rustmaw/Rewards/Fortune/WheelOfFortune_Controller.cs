@@ -86,7 +86,7 @@ public sealed partial class WheelOfFortune_Controller : Component, IPanelWindow
         _opened = true;
         AnalyticsManager.LogEvent(AnalyticsEvent.Category.fortune, AnalyticsEvent.Action.fortune, "enter");
         if (Saved.Count(entry => entry.IsOn) <= 1)
-            Run(DelayRefresher(start: true));
+            Run(DelayRefreher(start: true));
         ShowAnim.SetBool(IsOn, true);
         SetCanSpin(true);
         Audio.PlayAction(Audio.Action.OnScrinOn);
@@ -117,7 +117,7 @@ public sealed partial class WheelOfFortune_Controller : Component, IPanelWindow
         if (_lastItemOpenned)
             _lastItemRefresh = true;
         else
-            Run(DelayRefresher(start: false));
+            Run(DelayRefreher(start: false));
     }
 
     protected override void OnEnable()
@@ -191,7 +191,7 @@ public sealed partial class WheelOfFortune_Controller : Component, IPanelWindow
             sector.Tupe = Saved[index].RewardTupe;
     }
 
-    private IEnumerator<Wait> DelayRefresher(bool start)
+    private IEnumerator<Wait> DelayRefreher(bool start)
     {
         if (!start)
         {
