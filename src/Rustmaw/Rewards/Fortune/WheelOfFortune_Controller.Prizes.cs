@@ -40,6 +40,9 @@ public sealed partial class WheelOfFortune_Controller
             return;
         _lastItemGet = true;
         Game.Tokens--;
+
+        // Paid for now, so owed even if the game ends before it is shown.
+        _unpaidSectore = Math.Max(0, Saved.FindIndex(entry => entry.IsOn));
         TopPanel_Controller.instance?.RefreshRightPanelInfo();
     }
 
