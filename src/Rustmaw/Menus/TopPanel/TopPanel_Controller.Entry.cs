@@ -13,7 +13,7 @@ public sealed partial class TopPanel_Controller
     /// <summary>The free-rubies robot may show; it does not beside the follow-us offer.</summary>
     public bool CanFreeCoins { get; private set; }
 
-    private static bool AreTutorialsDone => ProgressManager.activeprog is
+    internal static bool AreTutorialsDone => ProgressManager.activeprog is
     {
         TutorialIntro: true, TutorialAchievement: true, TutorialFortune: true, TutorialGarage: true, TutorialLobby: true,
         TutorialArena: true, TutorialTournament: true,

@@ -8,23 +8,51 @@ public sealed class AdvertWrapper : Component
 
     public bool isInited { get; private set; }
 
+    /// <summary>
+    /// A rewarded video. Only <paramref name="onVideoSucess"/> may grant the reward; the other two say why it did not.
+    /// </summary>
+    /// <param name="showNoVideo">Tells the player when there is no video, before <paramref name="onNoVideo"/>.</param>
+    /// <param name="location">Names the placement in the request, and nothing more.</param>
+    public void ShowBraskVideo(
+        bool showNoVideo, string location, Action<bool>? onVideoSucess, Action? onNoVideo, Action? onRewardSkip)
+    {
+        LoadingPanel.instance.StartLoading();
+        MediationAdsWrapper.ShowRewarded(location, outcome =>
+        {
+            LoadingPanel.instance.StopLoading();
+            switch (outcome)
+            {
+                case AdOutcome.Rewarded:
+                    onVideoSucess?.Invoke(true);
+                    break;
+                case AdOutcome.Skipped:
+                    onRewardSkip?.Invoke();
+                    break;
+                case AdOutcome.NoVideo when showNoVideo:
+                    Window.instance.Show("", "NO NEW VIDEOS AVAILABLE RIGHT NOW", new ButtonInfo("OK", onNoVideo));
+                    break;
+                default:
+                    onNoVideo?.Invoke();
+                    break;
+            }
+        });
+    }
+
+    /// <summary>The maker's own video when its turn has come, otherwise an advert. Only a watched one rewards.</summary>
+    public void ShowRewardedVideo(string location, Action onWatched)
+    {
+        if (!GameManager.instance.ShowVideo_Korvane(false, onWatched, null))
+            ShowBraskVideo(true, location, success =>
+            {
+                if (success)
+                    onWatched();
+            }, null, null);
+    }
+
     public void Init()
     {
         if (!isInited)
             MediationAdsWrapper.instance.InitWrapper();
         isInited = true;
-    }
-
-    /// <summary>Asks for a video. The desktop has none to show, unless the developer switch grants them at once.</summary>
-    /// <param name="finished">Whether it was watched to the end.</param>
-    /// <param name="noVideo">None could be shown.</param>
-    public void ShowBraskVideo(bool rewarded, string placement, Action<bool> finished, Action noVideo, Action? closed)
-    {
-        MediationAdsWrapper.Log($"Video {placement} rewarded {rewarded}");
-        if (ProgressManager.game.OnOffRewardVideo)
-            finished(true);
-        else
-            noVideo();
-        closed?.Invoke();
     }
 }

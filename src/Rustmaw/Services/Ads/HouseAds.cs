@@ -4,4 +4,7 @@ namespace Rustmaw;
 public sealed class HouseAds : IAdsClient
 {
     public void SetConsent(bool consent) => MediationAdsWrapper.Log($"Consent {consent}");
+
+    /// <summary>The desktop has no videos to reward with.</summary>
+    public void ShowRewarded(string placement, Action<AdOutcome> done) => done(AdOutcome.NoVideo);
 }

@@ -14,5 +14,11 @@ public sealed class MediationAdsWrapper : Component
     /// <param name="GDPRads">1 for yes, as in the saved settings.</param>
     public static void SetConsent(int GDPRads) => Client.SetConsent(GDPRads == 1);
 
+    public static void ShowRewarded(string placement, Action<AdOutcome> done)
+    {
+        Log($"Rewarded video for {placement}");
+        Client.ShowRewarded(placement, done);
+    }
+
     public void InitWrapper() => After(Wait.Frame, () => SetConsent(ProgressManager.settings.GDPRads));
 }

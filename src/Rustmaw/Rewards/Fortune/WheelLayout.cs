@@ -1,0 +1,174 @@
+using static Rustmaw.WheelOfFortune_Controller;
+
+namespace Rustmaw;
+
+/// <summary>The wheel of fortune: the wheel and its arrow, the spin and refresh buttons, the prize pane and the refresh window.</summary>
+public static class WheelLayout
+{
+    private const float Diameter = 400;
+    private const float PrizeRadius = 132;
+    private const int SectorCount = 6;
+
+    private static readonly Color Lighter = new(0.42f, 0.39f, 0.51f);
+
+    private static readonly Color[] SectorColors =
+    [
+        Palette.Rust, Lighter, Palette.Ember, Lighter, Palette.Brass, Lighter,
+    ];
+
+    public static RectNode Build(out WheelOfFortune_Controller wheel)
+    {
+        var sectors = new List<Sectore>();
+        var wheelNode = Kit.Box("Wheel", Diameter, Diameter);
+        var fills = Kit.Layer("Fills");
+        var holders = Kit.Layer("Holders");
+        var prizes = Kit.Layer("Prizes");
+        for (var i = 0; i < SectorCount; i++)
+            sectors.Add(Sector(i, fills, holders, prizes));
+        wheelNode.With(fills, holders, prizes);
+
+        var cogA = Kit.Tinted("fortune/cog", Color.White with { A = 0.5f }).Sized(240).At(-360, -150);
+        var cogB = Kit.Tinted("fortune/cog", Color.White with { A = 0.35f }).Sized(160).At(-100, 170);
+        var arrow = Kit.Picture("fortune/arrow").Named("Arrow").At(0, Diameter / 2 + 14);
+        var wheelArea = Kit.Box("WheelArea", 470, 470,
+            Kit.Picture("fortune/rim").Sized(460), wheelNode, Kit.Picture("fortune/hub").Sized(96), arrow).At(-210, -12);
+
+        var spin = Kit.Button("SpinBtn", Hue.Green, out var spinButton,
+            Kit.Row(8, Kit.Label("SPIN", TextStyle.Heading).Sized(110, 34), Kit.Icon("token", 30),
+                Price())).Sized(260, 72);
+        var spinOff = Kit.Picture("kit/button-disabled").Named("SpinOff").Sized(260, 72)
+            .With(Kit.Label("SPIN", TextStyle.Heading with { Color = Palette.Mist }).Stretched(new Insets(27, 8, 27, 14)));
+        var refresh = Kit.Button("RefreshBtn", "NEW PRIZES", Hue.Iron, out var refreshButton).Sized(260, 60);
+        var side = Kit.Column(14,
+                Kit.Label(TextStyle.Caption with { Wraps = true }, out var info).Named("PrizeInfo").Sized(300, 60),
+                Kit.Box("Spin", 260, 72, spin, spinOff),
+                refresh,
+                Kit.Row(8,
+                    Kit.Label("NEW PRIZES IN", TextStyle.Note.Right).Sized(150, 24),
+                    Kit.Label(TextStyle.Number.Left, out var timer).Named("RefreshTimer").Sized(100, 28)))
+            .At(270, -20);
+
+        var pane = PrizePane(out var paneAnim, out var screen, out var icon, out var caption, out var name, out var spend,
+            out var take, out var decline, out var burst);
+        var refreshWindow = RefreshWindowNode(out var refresher);
+
+        var window = Kit.Window("WHEEL OF FORTUNE", 1000, 572, cogA, cogB, wheelArea, side);
+        var root = Kit.Layer("WheelWindow", window, pane, refreshWindow)
+            .With(Motions.Together(
+                new Motion().Pop(window).Machine(IsOn),
+                new Motion().Tween(wheelNode, Property.Scale, 0.9f).Machine(IsRefresh)), out var showAnim);
+
+        return root.With(new WheelOfFortune_Controller
+        {
+            Sectores = sectors,
+            ShowAnim = showAnim,
+            SpinBut = spinButton,
+            SpinUnectiveObj = spinOff,
+            RefreshBut = refreshButton,
+            RefreshTimerText = timer,
+            RewardPaneObj = pane,
+            RewardPaneAnim = paneAnim,
+            RewardScreenBut = screen,
+            RewardIco = icon,
+            RewardCaption = caption,
+            RewardName = name,
+            RewardSpendButName = spend,
+            LastItemGetBut = take,
+            LastItemRefrshBut = decline,
+            RefreshWindow = refresher,
+            RewardBurst = burst,
+            InfoText = info,
+            WheelTransform = wheelNode,
+            ArrowTransform = arrow,
+            BackCogs = [(cogA, 0.6f), (cogB, -0.9f)],
+            UpgradeIcos = [Art.Sprite("icons/energy"), Art.Sprite("icons/energy"), Art.Sprite("icons/energy"), Art.Sprite("icons/energy")],
+            TokenIco = Art.Sprite("icons/token"),
+            Token2Ico = Art.Sprite("icons/token"),
+            SkinIco_Scale = 1.5f,
+        }, out wheel);
+    }
+
+    private static Sectore Sector(int i, RectNode fills, RectNode holders, RectNode prizes)
+    {
+        var fillObj = Kit.Tinted("fortune/disc", SectorColors[i]).Named($"Sector{i}").Sized(Diameter);
+        var fill = fillObj.Get<Image>();
+        (fill.Fill, fill.FillOrigin, fill.FillsClockwise, fill.FillAmount) = (FillMethod.Radial, Side.Top, true, 1f / SectorCount);
+        fills.With(fillObj);
+
+        var holder = Kit.Box($"Holder{i}", Diameter, Diameter,
+            new RectNode("Spoke").Sized(6, Diameter / 2 - 6).At(0, Diameter / 4).With(new Image { Color = Palette.Ink, TakesPointer = false }));
+        holders.With(holder);
+
+        var ico = Kit.Picture("icons/token", out var prizeIco).Named("PrizeIco");
+        prizeIco.KeepsAspect = true;
+        var icoHolder = Kit.Pressable($"Prize{i}", Kit.Box("Ico", 90, 90, ico), out var clic).At(0, PrizeRadius);
+        var back = Kit.Box($"PrizeBack{i}", Diameter, Diameter, icoHolder);
+        prizes.With(back);
+
+        var share = 360f / SectorCount;
+        fillObj.LocalRotation = holder.LocalRotation = 360 - share * i;
+        back.LocalRotation = 360 - share * i - share / 2;
+        return new Sectore
+        {
+            FillObj = fillObj,
+            Fill = fill,
+            Holder = holder,
+            PrizeBack = back,
+            PrizeIcoHolder = icoHolder,
+            PrizeIco = prizeIco,
+            clic = clic,
+        };
+    }
+
+    private static RectNode PrizePane(
+        out Animator anim, out Button screen, out Image icon, out Text caption, out Text name, out Text spend, out Button take,
+        out Button decline, out Burst burst)
+    {
+        var dim = Kit.Dim().Named("PrizeShade").With(new Button(), out screen);
+        var prize = Kit.Box("Prize", 240, 240,
+            Kit.Tinted("kit/rays", Palette.Brass with { A = 0.55f }).Sized(440).Spinning(12),
+            Kit.Tinted("kit/glow", Palette.Ember with { A = 0.7f }).Sized(300),
+            Kit.Picture("icons/token", out icon).Named("PrizeIcon").Sized(120));
+        icon.KeepsAspect = true;
+        var texts = Kit.Column(4,
+            Kit.Label(TextStyle.Caption, out caption).Sized(400, 30),
+            Kit.Label(TextStyle.Shout with { Size = 40 }, out name).Sized(600, 60));
+        var last = Kit.Column(10,
+                Kit.Label("Take the last prize, or draw six new ones for free.", TextStyle.Body).Sized(520, 56),
+                Kit.Row(16,
+                    Kit.Button("LastTakeBtn", Hue.Green, out take,
+                        Kit.Row(6, Kit.Label(TextStyle.Heading, out spend).Sized(130, 34), Kit.Icon("token", 30))).Sized(230, 68),
+                    Kit.Button("LastRefreshBtn", "NEW PRIZES", Hue.Iron, out decline).Sized(230, 68)))
+            .At(0, -200);
+        var popUp = Kit.Layer("PrizePop", prize.At(0, 90), texts.At(0, -70), Kit.Burst(out burst).At(0, 90));
+        return Kit.Layer("PrizePane", dim, popUp, last)
+            .With(Motions.Together(
+                new Motion().Fade(dim).Pop(popUp).Machine(IsOn),
+                new Motion().Fade(last).Machine(IsLast)), out anim);
+    }
+
+    private static RectNode RefreshWindowNode(out WheelOfFortune_RefreshWindow window)
+    {
+        var dim = Kit.Dim().Named("RefreshShade");
+        var dialog = Kit.Window("NEW PRIZES", 520, 300, out var close,
+            Kit.Label("Draw six new prizes now.", TextStyle.Body).Sized(440, 50).Anchored(Anchor.Top, 0, -6),
+            Kit.Row(10,
+                Kit.Button("RefreshVideoBtn", "WATCH VIDEO", Hue.Green, out var video).Sized(190, 64),
+                Kit.Label("OR", TextStyle.Caption).Sized(40, 30).As(out var or),
+                Kit.Button("RefreshTokenBtn", Hue.Iron, out var token,
+                    Kit.Row(6, Kit.Icon("token", 30), Price())).Sized(150, 64))
+                .Anchored(Anchor.Bottom, 0, 4));
+        return Kit.Layer("RefreshWindow", dim, dialog)
+            .With(new Motion().Fade(dim).Pop(dialog).When(IsOn), out var anim)
+            .With(new WheelOfFortune_RefreshWindow { ShowAnim = anim, VideoBut = video, TokenBut = token, CloseBut = close, OrText = or },
+                out window);
+    }
+
+    /// <summary>What a spin or a refresh costs, in tokens.</summary>
+    private static RectNode Price()
+    {
+        var label = Kit.Label(TextStyle.Heading, out var text).Sized(22, 34);
+        text.Value = "1";
+        return label;
+    }
+}

@@ -1,0 +1,208 @@
+using static Rustmaw.FortunePercentsTupes;
+
+namespace Rustmaw;
+
+/// <summary>
+/// The wheel of fortune: six prizes, a token a spin. The winner is drawn before the wheel turns, and the wheel stops on it.
+/// A won sector leaves the wheel; the last one may be bought or declined, and then the prizes are drawn anew.
+/// </summary>
+public sealed partial class WheelOfFortune_Controller : Component, IPanelWindow
+{
+    public const string IsOn = "is_ON";
+    public const string IsRefresh = "is_REFRESH";
+    public const string IsLast = "is_LAST";
+    private const string TimeFormat = @"hh\:mm\:ss";
+    private const float RefreshPause = 0.3f;
+
+    /// <summary>One sector as the scene has it.</summary>
+    public sealed class Sectore
+    {
+        public required RectNode FillObj { get; init; }
+        public required Image Fill { get; init; }
+        public required RectNode Holder { get; init; }
+        public required RectNode PrizeBack { get; init; }
+        public required RectNode PrizeIcoHolder { get; init; }
+        public required Image PrizeIco { get; init; }
+        public required Button clic { get; init; }
+        public bool IsOn = true;
+        public Tupes Tupe;
+    }
+
+    public required IReadOnlyList<Sectore> Sectores { get; init; }
+    public required Animator ShowAnim { get; init; }
+    public required Button SpinBut { get; init; }
+    public required Node SpinUnectiveObj { get; init; }
+    public required Button RefreshBut { get; init; }
+    public required Text RefreshTimerText { get; init; }
+    public required Node RewardPaneObj { get; init; }
+    public required Animator RewardPaneAnim { get; init; }
+    public required Button RewardScreenBut { get; init; }
+    public required Image RewardIco { get; init; }
+    public required Text RewardCaption { get; init; }
+    public required Text RewardName { get; init; }
+    public required Text RewardSpendButName { get; init; }
+    public required Button LastItemGetBut { get; init; }
+    public required Button LastItemRefrshBut { get; init; }
+    public required WheelOfFortune_RefreshWindow RefreshWindow { get; init; }
+    public required Burst RewardBurst { get; init; }
+    public float RewardetTime_Sec { get; init; } = 1.5f;
+
+    private bool _canSpin = true;
+    private int _winSectore;
+    private bool _clearRewards;
+    private bool _opened;
+    private bool _screenPress;
+    private bool _lastItemOpenned;
+    private bool _lastItemGet;
+    private bool _lastItemRefresh;
+
+    public static WheelOfFortune_Controller? instance => Instances.Find<WheelOfFortune_Controller>();
+
+    public PanelWindow Kind => PanelWindow.Wheel;
+    public bool IsBusy => !_canSpin;
+
+    private static ProgressManager.Game Game => ProgressManager.game;
+    private static List<ProgressManager.FortuneSectoreReward> Saved => Game.FortuneSectoresReward;
+
+    private (Button Button, Action Press)[] Bindings =>
+    [
+        (SpinBut, SpinPress), (RefreshBut, RefreshPress), (LastItemGetBut, LastItemGetPress),
+        (LastItemRefrshBut, LastItemRefreshPress), (RewardScreenBut, ScreenPress),
+    ];
+
+    public bool GetCanSpin() => _canSpin;
+
+    public bool GetLastItemOpenned() => _lastItemOpenned;
+
+    public void SetCanSpin(bool can)
+    {
+        _canSpin = can;
+        SpinBut.Node.Active = can && Game.Tokens > 0;
+        SpinUnectiveObj.Active = !SpinBut.Node.Active;
+    }
+
+    public void Show()
+    {
+        _opened = true;
+        AnalyticsManager.LogEvent(AnalyticsEvent.Category.fortune, AnalyticsEvent.Action.fortune, "enter");
+        if (Saved.Count(entry => entry.IsOn) <= 1)
+            Run(DelayRefreher(start: true));
+        ShowAnim.SetBool(IsOn, true);
+        SetCanSpin(true);
+        Audio.PlayAction(Audio.Action.OnScrinOn);
+        SetTokensButton(shown: false);
+    }
+
+    public void Hide()
+    {
+        _opened = false;
+        ShowAnim.SetBool(IsOn, false);
+        RefreshWindow.Hide();
+        SetTokensButton(shown: true);
+    }
+
+    public void ScreenPress() => _screenPress = true;
+
+    public void RefreshPress()
+    {
+        if (!_canSpin && !_lastItemGet && !_lastItemRefresh)
+            return;
+        Audio.PlayAction(Audio.Action.OnGUI_ButClick);
+        RefreshWindow.Show();
+    }
+
+    /// <summary>A refresh that has been paid for.</summary>
+    public void RefreshButPress()
+    {
+        if (_lastItemOpenned)
+            _lastItemRefresh = true;
+        else
+            Run(DelayRefreher(start: false));
+    }
+
+    protected override void OnEnable()
+    {
+        RefreshTimeOff(refresh: false);
+        foreach (var (button, press) in Bindings)
+            button.Clicked.Add(press);
+        foreach (var (index, sector) in Sectores.Index())
+            sector.clic.Clicked.Add(() => InfoChek(index));
+        RewardPaneObj.Active = true;
+        RefreshRewardProgress();
+        Run(StartSectoresOff());
+        SetIcos();
+        SetCanSpin(_canSpin);
+    }
+
+    protected override void OnDisable()
+    {
+        GrantCutShortSpin();
+        foreach (var (button, _) in Bindings)
+            button.Clicked.RemoveAll();
+        foreach (var sector in Sectores)
+            sector.clic.Clicked.RemoveAll();
+    }
+
+    protected override void OnQuit(QuitRequest request) => GrantCutShortSpin();
+
+    protected override void OnFrame()
+    {
+        if (!_opened)
+            return;
+
+        var left = Game.FortuneRefreshTime - Time.Now;
+        RefreshTimerText.Value = (left > TimeSpan.Zero ? TimeSpan.FromSeconds(Math.Floor(left.TotalSeconds)) : TimeSpan.Zero)
+            .ToString(TimeFormat);
+        RefreshTimeOff(refresh: false);
+    }
+
+    private static void SetTokensButton(bool shown)
+    {
+        if (TopPanel_Controller.instance is not { } panel)
+            return;
+        panel.InfoMoneyTixBuyBtn.Node.Active = shown;
+        panel.InfoMoneyTixGray.Active = shown;
+    }
+
+    /// <summary>Draws the prizes anew once their time is up, or at once when forced; never while the wheel turns.</summary>
+    private void RefreshTimeOff(bool refresh)
+    {
+        if (!refresh && (Time.Now < Game.FortuneRefreshTime || !_canSpin || _lastItemOpenned))
+            return;
+        Game.FortuneRefreshTime = Time.Now.AddHours(ExtensionMethods.GameConstants.RefreshTimeHour);
+        _clearRewards = true;
+        RefreshRewardProgress();
+        SetIcos();
+    }
+
+    private void RefreshRewardProgress()
+    {
+        if (Saved.Count == 0)
+        {
+            Saved.AddRange(Sectores.Select(_ => new ProgressManager.FortuneSectoreReward()));
+            AddRewards();
+        }
+        else if (_clearRewards)
+        {
+            AddRewards();
+        }
+        _clearRewards = false;
+        foreach (var (index, sector) in Sectores.Index())
+            sector.Tupe = Saved[index].RewardTupe;
+    }
+
+    private IEnumerator<Wait> DelayRefreher(bool start)
+    {
+        if (!start)
+        {
+            Audio.PlayAction(Audio.Action.OnScrinOn);
+            ShowAnim.SetBool(IsRefresh, true);
+            yield return Wait.Seconds(RefreshPause);
+        }
+        LayOutEvenly();
+        RefreshTimeOff(refresh: true);
+        ShowAnim.SetBool(IsRefresh, false);
+        SetCanSpin(true);
+        ProgressManager.cloudprog.Save();
+    }
+}

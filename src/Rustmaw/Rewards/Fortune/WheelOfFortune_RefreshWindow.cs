@@ -1,0 +1,70 @@
+using static Rustmaw.GameManager;
+
+namespace Rustmaw;
+
+/// <summary>Draws the wheel's prizes anew, for a token or a video.</summary>
+public sealed class WheelOfFortune_RefreshWindow : Component
+{
+    public required Animator ShowAnim { get; init; }
+    public required Button VideoBut { get; init; }
+    public required Button TokenBut { get; init; }
+    public required Button CloseBut { get; init; }
+    public required Node OrText { get; init; }
+
+    public bool IsOpen => ShowAnim.GetBool(WheelOfFortune_Controller.IsOn);
+
+    public void Show()
+    {
+        ShowAnim.SetBool(WheelOfFortune_Controller.IsOn, true);
+        GameManager.instance.CurrentStage = GameStage.FortuneRefresh;
+        TokenBut.Node.Active = OrText.Active = ProgressManager.game.Tokens > 0;
+    }
+
+    public void Hide()
+    {
+        if (!IsOpen)
+            return;
+        ShowAnim.SetBool(WheelOfFortune_Controller.IsOn, false);
+        GameManager.instance.CurrentStage = GameStage.Fortune;
+    }
+
+    public void TokenPress()
+    {
+        if (!IsOpen || ProgressManager.game.Tokens <= 0)
+            return;
+        Audio.PlayAction(Audio.Action.OnGUI_ButClick);
+        ProgressManager.game.Tokens--;
+        TopPanel_Controller.instance?.RefreshRightPanelInfo();
+        WheelOfFortune_Controller.instance?.RefreshButPress();
+        Hide();
+    }
+
+    public void VideoPress()
+    {
+        Audio.PlayAction(Audio.Action.OnGUI_ButClick);
+        AdvertWrapper.instance.ShowRewardedVideo("Coins", Watched);
+    }
+
+    protected override void OnEnable()
+    {
+        TokenBut.Clicked.Add(TokenPress);
+        VideoBut.Clicked.Add(VideoPress);
+        CloseBut.Clicked.Add(Hide);
+    }
+
+    protected override void OnDisable()
+    {
+        TokenBut.Clicked.RemoveAll();
+        VideoBut.Clicked.RemoveAll();
+        CloseBut.Clicked.RemoveAll();
+    }
+
+    private void Watched()
+    {
+        ExtensionMethods.AchivementsInfo.AddProgress("Show Time", 1);
+        Audio.PlayAction(Audio.Action.OnShopPurchaseReal);
+        AnalyticsManager.LogEvent(AnalyticsEvent.Category.video, AnalyticsEvent.Action.ads_watched, "fortune");
+        WheelOfFortune_Controller.instance?.RefreshButPress();
+        Hide();
+    }
+}

@@ -1,0 +1,109 @@
+namespace Rustmaw.Tests;
+
+public sealed class DailyCalendarTests
+{
+    private static Daily_Controller Calendar => Daily_Controller.instance!;
+    private static ProgressManager.Game Game => ProgressManager.game;
+    private static DailyConfig Config => ExtensionMethods.DailyInfo;
+
+    [GameFact]
+    public void EveryDayPaysOnceAndTheLastDayRepeats()
+    {
+        var game = TestGame.Start(Saves.AfterTutorial with { Rubies = 0, Tokens = 0 });
+        var (rubies, tokens, cells) = (0, 0, 0);
+        for (var take = 0; take <= Daily_Controller.DaysCount; take++)
+        {
+            var day = Math.Min(take, Daily_Controller.DaysCount - 1);
+            var row = Daily_Controller.RewardOf(day);
+            rubies += row.Reward == Daily_DayItem.Tupes.Ruby ? row.Count : 0;
+            tokens += row.Reward == Daily_DayItem.Tupes.Token ? row.Count : 0;
+            cells += row.Reward >= Daily_DayItem.Tupes.Upg1 ? 1 : 0;
+
+            TakeToday(game, day);
+            Assert.Equal(Math.Min(day + 1, Daily_Controller.DaysCount - 1), Game.dailyDayColected);
+            Assert.Equal((rubies, tokens), (Game.currency, Game.Tokens));
+            Assert.Equal(cells, Game.Upgrade1Engine + Game.Upgrade2Turbo + Game.Upgrade3Rotation + Game.Upgrade4Torque);
+
+            // The same day does not pay twice.
+            EnterMenu(game);
+            game.RunSeconds(2);
+            Assert.False(Calendar.AllDays[Game.dailyDayColected].IsTakeable);
+            game.MoveClock(TimeSpan.FromDays(1));
+        }
+
+        Assert.True(ProgressManager.cars[Daily_Controller.DailyCar].Buyed);
+        Assert.True(ProgressManager.cust[0][Daily_Controller.DailyFlag].Buyed);
+        Assert.True(ProgressManager.cust[2][Daily_Controller.DailyDisc].Buyed);
+        Assert.True(ProgressManager.cust[1][Daily_Controller.DailyTrail].Buyed);
+    }
+
+    [GameFact]
+    public void AMissedDayIsKeptForAVideoOrStartsOver()
+    {
+        var game = TestGame.Start(Saves.AfterTutorial with { Rubies = 0 });
+        game.World.Provide<IAdsClient>(new RewardingAds());
+        TakeToday(game, 0);
+        TakeToday(game, 1, after: TimeSpan.FromDays(1));
+
+        game.MoveClock(TimeSpan.FromDays(3));
+        EnterMenu(game);
+        game.Click("RestoreVideoBtn");
+        game.WaitUntil(() => Game.dailyDayColected == 3);
+        Assert.Equal(Config.Days[0].Count + Config.Days[2].Count, Game.currency);
+
+        game.MoveClock(TimeSpan.FromDays(3));
+        EnterMenu(game);
+        game.Click("RestoreBreakBtn");
+        Assert.Equal(0, Game.dailyDayColected);
+        TakeToday(game, 0, enter: false);
+
+        // What was paid was saved at once, with the pop-up still up.
+        var paid = Game.currency;
+        var again = game.Restart();
+        Assert.Equal((paid, 1), again.Ask(static () => (ProgressManager.game.currency, ProgressManager.game.dailyDayColected)));
+    }
+
+    [GameFact]
+    public void ALockedDayIsRefusedAndPaysNothing()
+    {
+        var game = TestGame.Start(Saves.AfterTutorial with { Rubies = 0 });
+        TakeToday(game, 0);
+        var (paid, streak) = (Game.currency, Game.dailyDayColected);
+
+        Calendar.TakeCurrentDay();
+        Calendar.TakeCurrentDay();
+        game.WaitUntil(() => !Calendar.IsTaking);
+        game.RunSeconds(1);
+
+        Assert.Equal((paid, streak), (Game.currency, Game.dailyDayColected));
+    }
+
+    /// <summary>Comes into the menu, where the calendar opens by itself when the day is ready, and takes the day.</summary>
+    private static void TakeToday(TestGame game, int day, TimeSpan after = default, bool enter = true)
+    {
+        if (after > TimeSpan.Zero)
+            game.MoveClock(after);
+        if (enter)
+            EnterMenu(game);
+        game.WaitUntil(() => Calendar.AllDays[day].IsTakeable);
+        game.Click($"Day{day + 1}");
+        game.WaitUntil(() => Calendar.IsShowingReward || ProgressManager.game.dailyDayColected != day);
+        game.WaitUntil(() => !Calendar.IsTaking);
+        if (game.CanClick("DailyRewardClose"))
+            game.Click("DailyRewardClose");
+        game.WaitUntil(() => !Calendar.IsShowingReward);
+    }
+
+    private static void EnterMenu(TestGame game)
+    {
+        GameManager.instance.LoadLevel(GameManager.ScenesNames.scene03_menu, GameManager.GameStage.Menu);
+        game.WaitForScene(nameof(GameManager.ScenesNames.scene03_menu));
+    }
+
+    private sealed class RewardingAds : IAdsClient
+    {
+        public void SetConsent(bool consent) { }
+
+        public void ShowRewarded(string placement, Action<AdOutcome> done) => done(AdOutcome.Rewarded);
+    }
+}

@@ -1,0 +1,85 @@
+using static Rustmaw.FortunePercentsTupes;
+
+namespace Rustmaw.Tests;
+
+public sealed class WheelOfFortuneTests
+{
+    private static WheelOfFortune_Controller Wheel => WheelOfFortune_Controller.instance!;
+    private static ProgressManager.Game Game => ProgressManager.game;
+
+    [GameFact]
+    public void TheArrowStopsInTheSectorThatPays()
+    {
+        var game = Open(tokens: 12);
+        var tokens = 12;
+        for (var spin = 0; spin < 10; spin++)
+        {
+            var before = Game.FortuneSectoresReward.Select(entry => entry.IsOn).ToList();
+            game.Click("SpinBtn");
+            game.WaitUntil(() => Wheel.IsShowingPrize);
+
+            var win = Wheel.WinSectore;
+            var prize = Game.FortuneSectoresReward[win];
+            tokens += prize.RewardTupe is Tupes.Token or Tupes.Token2 ? prize.RewardCount - 1 : -1;
+            Assert.Equal(tokens, Game.Tokens);
+            Assert.True(before[win]);
+            Assert.False(Game.FortuneSectoresReward[win].IsOn);
+            var intoSector = Maths.Repeat(Wheel.WheelAngle + Wheel.SectorAngle(win) - Wheel.ArrowAngle, 360);
+            Assert.InRange(intoSector, 1, Wheel.SectorShare(win) - 1);
+
+            if (Wheel.GetLastItemOpenned() || WaitsForLast(game))
+                game.Click("LastRefreshBtn");
+            game.WaitUntil(() => Wheel.GetCanSpin() && !Wheel.IsShowingPrize);
+        }
+    }
+
+    [GameFact]
+    public void ASpinCutShortPaysItsPrizeOnce()
+    {
+        var game = Open(tokens: 1);
+        game.Click("SpinBtn");
+        game.RunSeconds(2);
+        var win = Wheel.WinSectore;
+        var prize = Game.FortuneSectoresReward[win];
+        var owned = Owned(prize);
+
+        var again = game.Restart();
+        var afterwards = again.Ask(win, static sector =>
+        {
+            var entry = ProgressManager.game.FortuneSectoresReward[sector];
+            return (entry.IsOn, Owned(entry), ProgressManager.game.Tokens);
+        });
+
+        var isToken = prize.RewardTupe is Tupes.Token or Tupes.Token2;
+        Assert.Equal((false, owned + (isToken ? 0 : 1), isToken ? prize.RewardCount : 0), afterwards);
+    }
+
+    private static bool WaitsForLast(TestGame game)
+    {
+        game.RunSeconds(3);
+        return Wheel.GetLastItemOpenned();
+    }
+
+    private static int Owned(ProgressManager.FortuneSectoreReward prize) => prize.RewardTupe switch
+    {
+        Tupes.Skin => ProgressManager.game.Skins[prize.SkinCar].Skins[prize.SkinId].Buyed ? 1 : 0,
+        Tupes.Token or Tupes.Token2 => 0,
+        Tupes.Upg1 => ProgressManager.game.Upgrade1Engine,
+        Tupes.Upg2 => ProgressManager.game.Upgrade2Turbo,
+        Tupes.Upg3 => ProgressManager.game.Upgrade3Rotation,
+        _ => ProgressManager.game.Upgrade4Torque,
+    };
+
+    private static TestGame Open(int tokens)
+    {
+        var game = TestGame.Start(Saves.AfterTutorial with { Tokens = tokens });
+
+        // The calendar comes up by itself, and goes when the wheel is chosen.
+        game.WaitUntil(() => TopPanel_Controller.instance!.IsOpen(PanelWindow.Daily));
+        game.RunSeconds(1);
+        game.Click("TokensBtn");
+        game.WaitUntil(() => Wheel.GetCanSpin());
+        game.RunSeconds(1);
+        return game;
+    }
+}

@@ -1,0 +1,125 @@
+using Korvane.Multiplayer;
+using Korvane.Multiplayer.Managers;
+
+namespace Rustmaw.Dev;
+
+/// <summary>The daily calendar and the wheel of fortune, in each of their moments.</summary>
+internal static class RewardShots
+{
+    [Shot("wheel")]
+    public static TestGame Wheel()
+    {
+        var game = MenuShots.Menu();
+        TopPanel_Controller.instance!.InfoMoneyTixBuyPress();
+        return game.After(2);
+    }
+
+    [Shot("wheel-closed")]
+    public static TestGame WheelClosed()
+    {
+        var game = Wheel();
+        TopPanel_Controller.instance!.BackPress();
+        return game.After(1);
+    }
+
+    [Shot("wheel-spinning")]
+    public static TestGame WheelSpinning()
+    {
+        var game = Wheel();
+        game.Click("SpinBtn");
+        return game.After(2.5f);
+    }
+
+    [Shot("wheel-prize")]
+    public static TestGame WheelPrize()
+    {
+        var game = Wheel();
+        game.Click("SpinBtn");
+        game.WaitUntil(() => WheelOfFortune_Controller.instance!.IsShowingPrize);
+        return game.After(0.7f);
+    }
+
+    [Shot("wheel-closing")]
+    public static TestGame WheelClosing()
+    {
+        var game = Wheel();
+        game.Click("SpinBtn");
+        game.WaitUntil(() => WheelOfFortune_Controller.instance!.IsShowingPrize);
+        game.WaitUntil(() => !WheelOfFortune_Controller.instance!.IsShowingPrize);
+        return game.After(0.3f);
+    }
+
+    [Shot("wheel-last")]
+    public static TestGame WheelLast()
+    {
+        var game = Wheel();
+        for (var spin = 0; spin < 5; spin++)
+        {
+            game.Click("SpinBtn");
+            game.WaitUntil(() => WheelOfFortune_Controller.instance!.GetCanSpin() || WheelOfFortune_Controller.instance.GetLastItemOpenned());
+        }
+        return game.After(1);
+    }
+
+    [Shot("wheel-refresh")]
+    public static TestGame WheelRefresh()
+    {
+        var game = Wheel();
+        game.Click("RefreshBtn");
+        return game.After(1);
+    }
+
+    [Shot("daily-closed")]
+    public static TestGame DailyClosed()
+    {
+        var game = DailyReady();
+        TopPanel_Controller.instance!.BackPress();
+        return game.After(1);
+    }
+
+    [Shot("daily-ready")]
+    public static TestGame DailyReady() => Daily(streak: 9, before: static () => Taken(daysAgo: 1));
+
+    [Shot("daily-waiting")]
+    public static TestGame DailyWaiting() => Daily(streak: 4, before: static () => Taken());
+
+    [Shot("daily-taking")]
+    public static TestGame DailyTaking()
+    {
+        var game = DailyReady();
+        game.Click("Day10");
+        return game.After(0.25f);
+    }
+
+    [Shot("daily-reward")]
+    public static TestGame DailyReward()
+    {
+        var game = DailyReady();
+        game.Click("Day10");
+        game.WaitUntil(() => Daily_Controller.instance!.IsShowingReward);
+        return game.After(0.6f);
+    }
+
+    [Shot("daily-restore")]
+    public static TestGame DailyRestore() => Daily(streak: 12, before: static () => Taken(daysAgo: 3));
+
+    private static TestGame Daily(int streak, Action? before)
+    {
+        var game = MenuShots.Menu();
+        ProgressManager.game.dailyDayColected = streak;
+        before?.Invoke();
+        TopPanel_Controller.instance!.Node.Destroy();
+        TopPanelLayout.Build().Spawn();
+        game.RunFrames(30);
+        TopPanel_Controller.instance!.DailyPress();
+        return game.After(2);
+    }
+
+    /// <summary>As if the last day had been taken that many days ago.</summary>
+    private static void Taken(int daysAgo = 0)
+    {
+        var now = Time.UtcNow;
+        var seconds = (long)(now.Date.AddDays(1 - daysAgo) - now).TotalSeconds;
+        MPRequests.CheastRequest(MPCheastRequestType.Create, Daily_Controller.CalendarChest, seconds);
+    }
+}
