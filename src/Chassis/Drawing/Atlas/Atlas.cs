@@ -8,8 +8,11 @@ namespace Chassis;
 /// </summary>
 internal sealed class Atlas(DrawList list)
 {
-    private const int PageSide = 2048;
-    private const int PageArea = PageSide * PageSide;
+    // A scene's drawings fit on one page, so that drawing them seldom changes sheets. What shares a page, and how much is
+    // rasterised ahead, is measured in the smaller unit.
+    private const int PageSide = 4096;
+    private const int UnitSide = 2048;
+    private const int PageArea = UnitSide * UnitSide;
 
     /// <summary>Once the drawings cover this many pixels, further ones wait until they are really drawn.</summary>
     private const long AreaForExpected = 4L * PageArea;
@@ -100,7 +103,7 @@ internal sealed class Atlas(DrawList list)
     }
 
     private static bool SharesPage(int width, int height) =>
-        Math.Max(width, height) <= PageSide - 4 * Margin && width * height <= PageArea / 4;
+        Math.Max(width, height) <= UnitSide - 4 * Margin && width * height <= PageArea / 4;
 
     private long Area(Sprite sprite)
     {
