@@ -38,12 +38,7 @@ public sealed partial class MainMenu_Controller
     {
         ProgressManager.game.TrainingRace = true;
 
-        // The packs are not all built yet: the draw is among the levels that are.
-        var levels = Enumerable.Range(1, PracticePacks)
-            .SelectMany(pack => Enumerable.Range(1, LevelsPerPack).Select(level => $"Level_{pack}_{level}"))
-            .Where(Scenes.Exists)
-            .ToList();
-        var chosen = Rng.Pick(levels);
+        var chosen = $"Level_{Rng.Range(1, PracticePacks + 1)}_{Rng.Range(1, LevelsPerPack + 1)}";
         Transition.instance.SetAlfa(false, () => Scenes.Load(chosen));
     }
 

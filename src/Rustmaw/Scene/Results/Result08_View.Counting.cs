@@ -75,7 +75,7 @@ public sealed partial class Result08_View
         ExpText.Value = MoneyText.Value = "+ 0";
         yield return Wait.Seconds(0.5f);
 
-        MPRequests.Send_DailyCheckFirst();
+        MPRequests.Send_DailyCheckFirst(true);
         Run(LightStars());
         yield return Wait.Seconds(2);
 
