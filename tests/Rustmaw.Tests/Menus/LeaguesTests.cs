@@ -7,8 +7,7 @@ public sealed class LeaguesTests
     private static TestGame InLeagues(Save save)
     {
         var game = TestGame.Start(save);
-        game.WaitForScene(MainMenuLayout.Name);
-        game.RunSeconds(2);
+        Menu.Enter(game);
         game.Click("LeaguesBtn");
         game.RunSeconds(2);
         return game;

@@ -9,13 +9,7 @@ public sealed class SettingsTests
     private static TestGame InSettings(Save? save = null)
     {
         var game = TestGame.Start(save ?? Saves.AfterTutorial);
-        game.WaitForScene(MainMenuLayout.Name);
-
-        // The day's calendar comes up by itself, over the bar.
-        game.WaitUntil(() => TopPanel_Controller.instance!.IsOpen(PanelWindow.Daily));
-        game.RunSeconds(1);
-        game.Tap(Key.Escape);
-        game.RunSeconds(2);
+        Menu.Enter(game);
         game.Click("SettingsBtn");
         game.RunSeconds(1);
         return game;
