@@ -6,13 +6,18 @@ namespace Rustmaw.Dev;
 internal static class MenuShots
 {
     [Shot("menu")]
-    public static TestGame Menu() => TestGame.Start(Saves.AfterTutorial with
+    public static TestGame Menu()
     {
-        Rubies = 12480,
-        Tokens = 7,
-        Rank = 12,
-        Also = static () => (ProgressManager.game.exp, ProgressManager.game.TokensForMarker) = (640, 0),
-    }).After(2);
+        var game = TestGame.Start(Saves.AfterTutorial with
+        {
+            Rubies = 12480,
+            Tokens = 7,
+            Rank = 12,
+            Also = static () => (ProgressManager.game.exp, ProgressManager.game.TokensForMarker) = (640, 0),
+        });
+        Testing.Menu.Enter(game);
+        return game;
+    }
 
     [Shot("menu-race-gate")]
     public static TestGame RaceGate() => Opening(menu => menu.JawGateAnim);
