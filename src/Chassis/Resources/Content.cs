@@ -5,7 +5,7 @@ namespace Chassis;
 /// <summary>The files that the game ships with, by their path inside the content folder, such as "config/_CarsInfo.json".</summary>
 public static class Content
 {
-    private const string FolderName = "content";
+    public const string FolderName = "content";
 
     /// <summary>The content folder beside the program or, for a build inside the source tree, above it.</summary>
     public static string FindFolder()
