@@ -20,7 +20,9 @@ public sealed class FallingPlacement : Placement
 
     public override Node Build(Track track)
     {
+        // Not solid for cars even while it hangs, or one that comes too soon for it, such as a bot, runs into it.
         var thing = Picture(Part("hazards", Look)).With(new Body { Kind = BodyKind.Kinematic, Mass = 20 }, out var body);
+        thing.Layer = Layers.NonCollision;
         if (Look == Thing.Icicle)
             thing.With(new CircleCollider { Radius = 0.5f, Offset = -Vector2.UnitY }, new ResetCollider());
         else
