@@ -54,6 +54,31 @@ public sealed class BodyTests : WorldTest
     }
 
     [Fact]
+    public void A_body_at_rest_sleeps_until_it_is_pushed_or_loses_its_support()
+    {
+        var floor = Spawn(new BoxCollider { Size = new(40, 1) }).Node;
+        var box = Spawn(new Body());
+        box.Node.At(0, 1.5f).With(new BoxCollider());
+        var joined = Spawn(new Body());
+        joined.Node.At(10, 1.5f).With(new BoxCollider(), new HingeJoint { Anchor = new(0, 3), Limits = (0, 0) });
+        RunSeconds(2);
+        Assert.True(box.IsAsleep);
+        Assert.False(joined.IsAsleep);
+        Assert.Equal(1, box.Position.Y, 0.05f);
+
+        box.AddForce(new(400, 0));
+        RunFrames(3);
+        Assert.False(box.IsAsleep);
+        Assert.True(box.Velocity.X > 0);
+        RunSeconds(3);
+        Assert.True(box.IsAsleep);
+
+        floor.Active = false;
+        RunSeconds(0.5f);
+        Assert.True(box.Velocity.Y < -5);
+    }
+
+    [Fact]
     public void A_kinematic_body_turns_on_request_and_falls_once_released()
     {
         var body = Spawn(new Body { Kind = BodyKind.Kinematic });

@@ -19,8 +19,10 @@ public sealed partial class Body : PhysicsComponent
     }
 
     /// <summary>
-    /// Whether the whole way of each step is tested against the ground, so that the body never passes through. Without, a
-    /// step is cheaper, and a body that covers more than half its size in one can.
+    /// Whether a body that falls into this one is tested along the whole way of each step, so that it never passes through.
+    /// Only a body that stands still or is driven can turn this off: a falling body is always tested against those, and
+    /// never against another that falls, so that on one it changes nothing. A falling body is spared the test while it
+    /// sleeps, at rest, unless a joint holds it.
     /// </summary>
     public bool Continuous
     {

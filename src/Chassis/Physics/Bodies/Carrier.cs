@@ -32,8 +32,6 @@ internal sealed class Carrier
         };
         Native = simulation.Solver.CreateBody(Current.Position.ToSolver(), Current.Rotation * Maths.DegreesToRadians, type);
 
-        // A sleeper would hang in the air when its support moved away.
-        Native.SleepingAllowed = Kind != BodyKind.Dynamic;
         Enlist();
     }
 
@@ -57,8 +55,21 @@ internal sealed class Carrier
 
     public static int DepthOf(Node node) => node.Parent is { } parent ? DepthOf(parent) + 1 : 0;
 
+    /// <summary>Wakes the sleepers that rest on the body, or on one of its fixtures, which would else hang in the air.</summary>
+    public static void WakeNeighbours(SolverBody body, Fixture? fixture = null)
+    {
+        for (var edge = body.ContactList; edge is not null; edge = edge.Next)
+        {
+            var contact = edge.Contact;
+            if (contact.IsTouching && edge.Other.BodyType == BodyType.Dynamic
+                && (fixture is null || contact.FixtureA == fixture || contact.FixtureB == fixture))
+                edge.Other.Awake = true;
+        }
+    }
+
     public void Remove()
     {
+        WakeNeighbours(Native);
         simulation.RemoveMover(this);
         simulation.Solver.Remove(Native);
     }
@@ -144,5 +155,8 @@ internal sealed class Carrier
         var turn = Maths.DeltaAngle(Pose.Of(Native).Rotation, pose.Rotation);
         Native.SetTransform(pose.Position.ToSolver(), Native.Rotation + turn * Maths.DegreesToRadians);
         Current = pose;
+        if (Native.BodyType == BodyType.Dynamic)
+            Native.Awake = true;
+        WakeNeighbours(Native);
     }
 }

@@ -90,7 +90,12 @@ public abstract class Collider : PhysicsComponent
     private protected override void Detach()
     {
         foreach (var fixture in Fixtures)
-            Holder?.Remove(fixture);
+        {
+            if (Holder is null)
+                continue;
+            Carrier.WakeNeighbours(Holder, fixture);
+            Holder.Remove(fixture);
+        }
         Fixtures.Clear();
         owner?.Colliders.Remove(this);
         owner?.Invalidate();

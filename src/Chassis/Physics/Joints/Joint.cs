@@ -1,3 +1,4 @@
+using nkast.Aether.Physics2D.Dynamics;
 using SolverJoint = nkast.Aether.Physics2D.Dynamics.Joints.Joint;
 
 namespace Chassis;
@@ -62,6 +63,9 @@ public abstract class Joint : PhysicsComponent
             if (Find<Body>()?.Carrier?.Native is not { } own || connected is null)
                 return;
             builtAtScale = Node.Scale;
+
+            // What hangs on a joint may stop at a limit, and would not wake when the joint is told to move it.
+            (own.SleepingAllowed, connected.SleepingAllowed) = (false, connected.BodyType != BodyType.Dynamic);
             links.AddRange(Connect(own, connected));
             foreach (var link in links)
                 simulation.Solver.Add(link);

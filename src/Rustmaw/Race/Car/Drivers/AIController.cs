@@ -113,7 +113,10 @@ public sealed class AIController : Component
             return;
 
         foreach (var (_, bot) in controlls)
-            bot.controller.Nitro(input);
+        {
+            if (bot.controller.Enabled)
+                bot.controller.Nitro(input);
+        }
     }
 
     private sealed record AIControll(ICarControlls controller, CarEntity entity)

@@ -48,11 +48,11 @@ public sealed class Pool : PoolBase
 
     public static void SetParticleSystemSortingLayer(Node? g, SortingLayer? layer)
     {
-        var wanted = layer ?? SortingLayers.Particles;
-        if (g?.Find<Renderer>() is not { } own || own.SortingLayer == wanted)
+        // Without a layer asked for, every renderer goes to the particles' one, even when the effect's own is there already.
+        if (g?.Find<Renderer>() is not { } own || own.SortingLayer == layer)
             return;
 
         foreach (var renderer in g.FindAllInChildren<Renderer>())
-            renderer.SortingLayer = wanted;
+            renderer.SortingLayer = layer ?? SortingLayers.Particles;
     }
 }

@@ -11,6 +11,7 @@ public sealed class Message : Component
 
     private bool isShowed;
     private bool isHiden;
+    private bool hidesAfterStart;
 
     public required MessagesManager.Type type { get; init; }
     public required Animator anim { get; init; }
@@ -28,7 +29,7 @@ public sealed class Message : Component
     public void Show(bool hideUfterStart, Vector2 pos, float angle)
     {
         (RectNode.AnchoredPosition, Node.LocalRotation) = (pos, angle);
-        (isShowed, isHiden) = (false, hideUfterStart);
+        (isShowed, isHiden, hidesAfterStart) = (false, false, hideUfterStart);
         (Node.Active, Badge.Active) = (true, false);
         anim.Play(StartMessage);
     }
@@ -51,6 +52,7 @@ public sealed class Message : Component
     protected override void OnFrame()
     {
         isShowed |= anim.HasEnded;
+        isHiden |= isShowed && hidesAfterStart;
         if (!isShowed || !isHiden)
             return;
 

@@ -24,7 +24,7 @@ public sealed class SwingPlacement : Placement
     public override Node Build(Track track) => Root(track, "Swing").OnTrestle(track, Length / 2)
         .With(Hum(Audio.Action.OnCircleRotation))
         .With(new Node("Arm").With(Load(new Vector2(0, -Length))).With(
-            new Body { Mass = 80, GravityScale = 0, Continuous = false },
+            new Body { Mass = 80, GravityScale = 0 },
             new HingeJoint { Motor = new JointMotor(Speed, Torque) },
             new Rotator { dx = Angle, motorSpeed = Speed }));
 

@@ -10,6 +10,6 @@ public sealed class BalloonPlacement : Placement
     private const int FramesEachWay = 300;
 
     public override Node Build(Track track) => Root(track, "Balloon").With(Picture("structures#balloon", Support).Scaled(1.3f))
-        .With(new Body { GravityScale = 0.06f, Drag = 1, Continuous = false }, out var body)
+        .With(new Body { GravityScale = 0.06f, Drag = 1 }, out var body)
         .With(new Reverser { rb2d = body, time = FramesEachWay });
 }

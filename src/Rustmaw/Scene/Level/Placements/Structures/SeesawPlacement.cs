@@ -16,6 +16,6 @@ public sealed class SeesawPlacement : Placement
     public override Node Build(Track track) => Root(track, "Seesaw").OnTrestle(track, 2.5f)
         .With(Reach(3), PlayerSound(Audio.Action.OnWodden))
         .With(Beam(steel: false, Length).Turned(Angle).With(
-            new Body { Mass = 25, CenterOfMass = new Vector2(-Length / 8, 0), Continuous = false },
+            new Body { Mass = 25, CenterOfMass = new Vector2(-Length / 8, 0) },
             new HingeJoint { Limits = (0, 2 * Angle) }));
 }
