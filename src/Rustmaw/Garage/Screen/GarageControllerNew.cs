@@ -99,12 +99,9 @@ public sealed class GarageControllerNew : Component
         anim_Btn_Tuning.SetBool(IsActive, false);
         Manipuliators.Show(false);
         GCCIG.ShowHideBut(false);
+        DiscsOnly(byCard: true);
         foreach (var display in GCCIG.CCIG)
-        {
-            display.GS?.DestroyTuning(CustomizationInfoScript.Trails);
-            display.GS?.DestroyTuning(CustomizationInfoScript.Flags);
             display.SkinController?.OnSkinTest(ProgressManager.cars[display.ID].Skin);
-        }
         RestartCascade();
     }
 
@@ -115,6 +112,7 @@ public sealed class GarageControllerNew : Component
 
         Manager.ExitGarage = false;
         ClearBuyArea();
+        DiscsOnly(byCard: false);
         OpenCage();
         Alert(true);
         SetPanes(cars: false, upgrades: true, tuning: false);
@@ -170,6 +168,18 @@ public sealed class GarageControllerNew : Component
             return;
         foreach (var skin in ProgressManager.game.Skins.ElementAtOrDefault(CentreCar)?.Skins ?? [])
             skin.ShowSkin = true;
+    }
+
+    /// <summary>Every car on the carousel wears its discs alone, drawn in the order of its card or of the centre card.</summary>
+    private void DiscsOnly(bool byCard)
+    {
+        foreach (var display in GCCIG.CCIG)
+        {
+            display.GS?.DestroyTuning(CustomizationInfoScript.Trails);
+            display.GS?.DestroyTuning(CustomizationInfoScript.Flags);
+            var disc = ProgressManager.cars[display.ID].Customization[CustomizationInfoScript.Discs].num;
+            display.GS?.SetTuning(CustomizationInfoScript.Discs, disc, byCard ? display.IDScrol : null);
+        }
     }
 
     /// <summary>Only the Turbo sub-tab shows the trail on the car.</summary>

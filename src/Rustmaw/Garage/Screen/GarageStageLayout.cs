@@ -86,7 +86,7 @@ public static class GarageStageLayout
     /// </summary>
     public static RectNode Guardians(out GuardianParts parts)
     {
-        var left = Guardian("LeftGuardian", -560, 0, out var leftEye, out var leftSpark, out var leftAnim);
+        var left = Guardian("LeftGuardian", -525, 0, out var leftEye, out var leftSpark, out var leftAnim);
         var right = Guardian("RightGuardian", 110, 0.7f, out var rightEye, out var rightSpark, out var rightAnim);
         var pair = new StateMachine()
             .State("calm", new Clip().To<Node>(left, Property.Y, GuardianUp, 0.5f, Ease.InOut).To<Node>(right, Property.Y, GuardianUp, 0.5f, Ease.InOut))
