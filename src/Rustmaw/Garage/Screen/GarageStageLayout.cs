@@ -73,9 +73,9 @@ public static class GarageStageLayout
     /// <param name="over">What stands with the car, such as its name.</param>
     public static RectNode Arms(out GarageManipulator_Controller arms, out RectNode stage, params ReadOnlySpan<Node> over)
     {
-        var left = Arm("arm-left", -1, out var leftAnim);
-        var right = Arm("arm-right", 1, out var rightAnim);
-        arms = new GarageManipulator_Controller { LeftMan = leftAnim, RightMan = rightAnim };
+        var left = Arm("arm-left", -1, new Vector2(125, 270), out var leftAnim, out var leftShot);
+        var right = Arm("arm-right", 1, new Vector2(-3, 323), out var rightAnim, out var rightShot);
+        arms = new GarageManipulator_Controller { LeftMan = leftAnim, RightMan = rightAnim, LeftMan_SoundObj = leftShot, RightMan_SoundObj = rightShot };
         return new RectNode("Arms").With(new Canvas { Mode = CanvasMode.Camera, SortingLayer = GarageLayers.Stage, SortingOrder = 1, Match = WorldScale })
             .With(Kit.Layer("Stage", left, right).With(over).As(out stage)).With(arms);
     }
@@ -134,9 +134,14 @@ public static class GarageStageLayout
         return part;
     }
 
-    private static RectNode Arm(string art, int side, out Animator anim)
+    /// <param name="tool">Where the arm's tool is, from the bottom left of its picture.</param>
+    /// <param name="shot">The flash of the tool while the arm fires.</param>
+    private static RectNode Arm(string art, int side, Vector2 tool, out Animator anim, out Node shot)
     {
         var arm = Part(art);
+        var flash = Kit.Tinted("kit/glow", Palette.Nitro).Named("Shot").Sized(150).Anchored(Anchor.BottomLeft, tool.X, tool.Y).Inactive();
+        arm.With(flash);
+        shot = flash;
         var rest = arm.AnchoredPosition;
         var away = rest + new Vector2(side * 700, -60);
         arm.AnchoredPosition = away;
@@ -151,8 +156,8 @@ public static class GarageStageLayout
             .State("idle1", Sway(-4, 1.2f), then: "ready")
             .State("idle2", Sway(3, 0.9f), then: "ready")
             .State("idle3", Sway(-7, 1.6f), then: "ready")
-            .State("attack", Sway(-12, 0.5f), then: "ready")
-            .State("counter", Sway(8, 0.5f), then: "ready")
+            .State("attack", Sway(-12, 0.5f).Show(flash, 0.15f).Hide(flash, 0.3f), then: "ready")
+            .State("counter", Sway(8, 0.5f).Show(flash, 0.3f).Hide(flash, 0.45f), then: "ready")
             .State("work", Sway(-9, 0.7f), then: "ready")
             .Go(["away", "leave"], "reach", When.On(GarageManipulator_Controller.IsOn))
             .Go(["ready", "reach"], "leave", When.Off(GarageManipulator_Controller.IsOn))
