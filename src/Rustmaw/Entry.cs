@@ -6,7 +6,7 @@ public static class Entry
     public const string Title = "Rustmaw Multiplayer";
     public const string FirstScene = SplashLayout.Name;
 
-    public static Catalog MakeCatalog() => new Catalog().AddLayoutsOf(typeof(Entry).Assembly).AddCars().AddTracks();
+    public static Catalog MakeCatalog() => new Catalog().AddLayoutsOf(typeof(Entry).Assembly).AddCars().AddItems().AddTracks();
 
     /// <summary>Has the world's first frame load the scene.</summary>
     public static void Start(World world, string scene = FirstScene)

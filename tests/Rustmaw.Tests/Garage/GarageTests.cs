@@ -127,6 +127,64 @@ public sealed class GarageTests
         Assert.Equal(100, ProgressManager.game.Upgrade1Engine);
     }
 
+    [GameFact]
+    public void TheLastVideoThatTheVideoCarNeedsGrantsItOnce()
+    {
+        var save = Saves.AfterTutorial with { Rank = 2, Also = static () => ProgressManager.game.HaveVideoForCar = ExtensionMethods.GameConstants.NeedVideoForCar - 1 };
+        var game = TestGame.Start(save);
+        game.World.Provide<IAdsClient>(new RewardingAds());
+        game.Click("GarageBtn");
+        game.WaitForScene(GarageLayout.Name);
+        game.RunSeconds(1.5f);
+        var card = ExtensionMethods.GetCarInfoByID(ControllerForScrollCars.VideoCar)!.IDScrol;
+        game.Click($"Card{card}");
+        game.WaitUntil(() => Carousel.GetMinButtonNum() == card && !Carousel.dragging);
+        game.RunSeconds(0.5f);
+        game.Click("VideoCarBtn");
+        game.RunFrames(1);
+        List.VideoCarClic();
+        game.RunSeconds(1);
+
+        Assert.True(ProgressManager.cars[ControllerForScrollCars.VideoCar].Buyed);
+        Assert.Equal(ExtensionMethods.GameConstants.NeedVideoForCar + 1, ProgressManager.game.HaveVideoForCar);
+        Assert.Equal(2, ProgressManager.statistics.Cars_Owned);
+        Assert.Equal(ControllerForScrollCars.VideoCar, ProgressManager.activeprog.activeCarID_InGame);
+    }
+
+    [GameFact]
+    public void TheGuardiansWatchAndSparkOnlyWhileTheCarIsWorkedOn()
+    {
+        var game = Enter(Saves.AfterTutorial with { Rank = 2, Cars = [Junkfin], ActiveCar = Junkfin });
+        var screen = Scenes.Find<GarageControllerNew>()!;
+        Animator[] guardians = [screen.anim_Gvadians_Gloabal, screen.anim_Gvadians_Left, screen.anim_Gvadians_Right, screen.anim_Gvadians_Eyes];
+        Assert.All(guardians, guardian => Assert.False(guardian.GetBool(GarageControllerNew.IsAlert)));
+
+        var sparked = false;
+        foreach (var tab in new[] { "UPGRADES", "TUNING" })
+        {
+            game.Click(tab);
+            for (var step = 0; step < 40; step++)
+            {
+                game.RunSeconds(0.1f);
+                sparked |= screen.anim_Gvadians_Left_sound.ActiveInScene;
+            }
+            Assert.All(guardians, guardian => Assert.True(guardian.GetBool(GarageControllerNew.IsAlert)));
+        }
+        Assert.True(sparked);
+
+        game.Tap(Key.Escape);
+        game.RunSeconds(1);
+        Assert.All(guardians, guardian => Assert.False(guardian.GetBool(GarageControllerNew.IsAlert)));
+        Assert.False(screen.anim_Gvadians_Left_sound.ActiveInScene);
+    }
+
+    private sealed class RewardingAds : IAdsClient
+    {
+        public void SetConsent(bool consent) { }
+
+        public void ShowRewarded(string placement, Action<AdOutcome> done) => done(AdOutcome.Rewarded);
+    }
+
     private static TestGame Enter(Save save)
     {
         var game = TestGame.Start(save);

@@ -79,6 +79,32 @@ public sealed class TuningTests
         }
     }
 
+    [GameFact]
+    public void EveryItemHasItsOwnArtAndOnlyTheTurboTabShowsTheTrailBurning()
+    {
+        var game = Open("TURBO");
+        var catalogue = ExtensionMethods.CustInfo;
+        foreach (var type in catalogue.Types)
+        {
+            var items = catalogue.GetCustomization(type.index);
+            Assert.Equal(Enumerable.Range(0, items.Length), items.Select(item => item.ID));
+            Assert.All(items, item => Assert.True(item.Prefab is { Exists: true } && item.PrefabForGarage is not null, item.Name));
+            Assert.Equal(items.Length, items.Select(item => item.Prefab!.Name).Distinct().Count());
+            Assert.Equal(items.Length, items.Select(item => item.PrefabForGarage!.Name).Distinct().Count());
+        }
+
+        var display = Scenes.Find<GlobalControllerCarInGarage>()!.CCIG.Find(car => car.ID == Junkfin)!;
+        game.RunSeconds(2);
+        var trail = Assert.Single(display.Car!.FindAllInChildren<CustomTrail>());
+        Assert.Equal(8, trail.Width);
+        Assert.True(trail.Line.Enabled);
+
+        game.Click("FLAGS");
+        game.RunSeconds(1);
+        Assert.Empty(display.Car!.FindAllInChildren<CustomTrail>());
+        Assert.NotNull(display.Car!.Tree().FirstOrDefault(node => node.Name.StartsWith("Flag_", StringComparison.Ordinal)));
+    }
+
     private static TestGame Open(string subTab)
     {
         var game = TestGame.Start(Player);

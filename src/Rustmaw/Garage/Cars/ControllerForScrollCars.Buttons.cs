@@ -38,7 +38,7 @@ public sealed partial class ControllerForScrollCars
                 BtnDaily.Node.Active = true;
                 break;
             case VideoCar:
-                // Videos are counted towards it by VideoCarRevard; this build has no rewarded videos to play.
+                BtnBossCar.Node.Active = true;
                 break;
             default:
                 BtnVideoCar.Node.Active = true;
@@ -106,6 +106,7 @@ public sealed partial class ControllerForScrollCars
 
         BtnDaily.Clicked.Add(DailyOpen);
         BtnVideoCar.Clicked.Add(BossCarClic);
+        BtnBossCar.Clicked.Add(VideoCarClic);
         BtnBYU.Clicked.Add(() => BuyCar(GS.GetMinButtonNum()));
         BtnEQIP.Clicked.Add(() =>
         {
@@ -135,6 +136,31 @@ public sealed partial class ControllerForScrollCars
     {
         Audio.PlayAction(Audio.Action.OnGUI_ButClick);
         Panel?.DailyPress();
+    }
+
+    /// <summary>The video car's watch button: the maker's own video when its turn has come, otherwise a rewarded one.</summary>
+    public void VideoCarClic()
+    {
+        // One video at a time, however often the button is pressed while it loads.
+        if (videoUnderWay || GS.dragging)
+            return;
+
+        videoUnderWay = true;
+        if (GameManager.instance.ShowVideo_Korvane(false, Watched, null))
+            return;
+        AdvertWrapper.instance.ShowBraskVideo(true, "garage", success =>
+        {
+            if (success)
+                Watched();
+            else
+                videoUnderWay = false;
+        }, () => videoUnderWay = false, () => videoUnderWay = false);
+
+        void Watched()
+        {
+            videoUnderWay = false;
+            VideoCarRevard();
+        }
     }
 
     public void VideoCarRevard()

@@ -16,6 +16,7 @@ public sealed partial class ControllerForScrollCars : Component
     private int testNum = -1;
     private int discount;
     private int test;
+    private bool videoUnderWay;
 
     public required List<CarItem> CI { get; init; }
     public required GarageScrolls GS { get; init; }

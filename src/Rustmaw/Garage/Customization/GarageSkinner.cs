@@ -10,6 +10,11 @@ public sealed class GarageSkinner : Component
     private const string HotrodModel = "Car_18_hotrod";
     private const int HotrodDiscOrder = 3690;
 
+    /// <summary>A car on show has its nitro burning, its trail blown back as though it drove.</summary>
+    private const float ShownTrailWidth = 8, ShownTrailStretch = 12.5f;
+
+    private static readonly Vector2 ShownTrailWind = new(100, 0);
+
     /// <summary>What has been put on, by type.</summary>
     private readonly Dictionary<int, List<Node>> Tuning = [];
 
@@ -62,9 +67,23 @@ public sealed class GarageSkinner : Component
     {
         var copy = item.Instantiate(mount);
         (copy.LocalPosition, copy.LocalScale) = (Vector2.Zero, Vector2.One);
-        if (Scenes.ActiveName != nameof(GameManager.ScenesNames.scene04_garage))
-            return copy;
+        if (Scenes.ActiveName == nameof(GameManager.ScenesNames.scene04_garage))
+            SortForCard(copy, mount, shift);
+        foreach (var trail in copy.FindAllInChildren<CustomTrail>(includeInactive: true))
+            trail.Proportion = trail.Proportion with { X = trail.Proportion.X / ShownTrailStretch };
+        if (copy.FindInChildren<TurboEffect>(includeInactive: true) is { } turbo)
+        {
+            turbo.Init();
+            turbo.ShowBurning();
+            var trail = turbo.eff!.trail;
+            (trail.Width, trail.Gravity, trail.FixRotation) = (ShownTrailWidth, ShownTrailWind, true);
+            trail.Node.LocalRotation = 180;
+        }
+        return copy;
+    }
 
+    private void SortForCard(Node copy, Node mount, int shift)
+    {
         if (copy.Find<SpriteRenderer>() is { } root)
             root.SortingOrder += shift * CardOrders;
         var hotrodDisc = mount.Tag == "Disc" && CarEntity.ModelOf(Node) == HotrodModel;
@@ -75,6 +94,5 @@ public sealed class GarageSkinner : Component
             foreach (var renderer in copy.FindAllInChildren<Renderer>(includeInactive: true))
                 renderer.SortingOrder += shift * CardOrders;
         }
-        return copy;
     }
 }

@@ -5,14 +5,34 @@ public static class ItemLayout
 {
     private const float TrailHeight = 1.9f;
 
-    [Template("Flag_rag")]
-    public static Node Rag() => Flag("flags/rag");
+    /// <summary>The flags, by the name of their cloth's art.</summary>
+    public static readonly string[] Flags =
+    [
+        "crown", "rag", "fishbone", "fang", "footprint", "star", "gear", "checkers", "horns", "propeller", "hazard", "pitchfork", "bone",
+        "flame", "anvil", "lightning", "snowflake", "sawblade", "dice", "test-card", "skull", "cactus", "voodoo-mask", "dragon", "sunrise",
+    ];
 
-    [Template("Nitro_blue")]
-    public static Node BlueFlame() => Trail("trails/blue-flame", "trails/blue-ribbon", Palette.Nitro);
+    /// <summary>The nitro trails, by the name of their art, with the colour of their glow.</summary>
+    public static readonly (string Name, Color Glow)[] Trails =
+    [
+        ("gold-rush", Color.Hex(0xFFC933)), ("blue", Palette.Nitro), ("embers", Color.Hex(0xFF7A2B)), ("acid", Palette.Acid),
+        ("frost", Color.Hex(0xB8E8FF)), ("ruby-dust", Color.Hex(0xFF3A64)), ("plasma", Color.Hex(0xB04AF2)), ("rainbow", Color.Hex(0xFFE14D)),
+    ];
 
-    [Template("Disc_steel")]
-    public static Node Steel() => Disc("discs/steel");
+    /// <summary>The discs, by the name of their art.</summary>
+    public static readonly string[] Discs = ["gilded", "steel", "spokes", "cog", "turbine", "buzz-saw", "evil-eye"];
+
+    /// <summary>Adds a template of every item, named as the catalogue of items names them.</summary>
+    public static Catalog AddItems(this Catalog catalog)
+    {
+        foreach (var name in Flags)
+            catalog.AddTemplate($"Flag_{name}", () => Flag($"flags/{name}"));
+        foreach (var (name, glow) in Trails)
+            catalog.AddTemplate($"Nitro_{name}", () => Trail($"trails/{name}-flame", $"trails/{name}-ribbon", glow));
+        foreach (var name in Discs)
+            catalog.AddTemplate($"Disc_{name}", () => Disc($"discs/{name}"));
+        return catalog;
+    }
 
     /// <param name="cloth">Flies to the left of its pivot.</param>
     public static Node Flag(string cloth) =>

@@ -59,7 +59,14 @@ public static class GarageCardsLayout
         anim.Machines.Add(padlockShown);
         looks.With(anim);
 
-        var plate = Kit.ListRow(RowKind.Plain, looks, glow.Node, ico, name, level, percent, Kit.Layer("Marks", canBuy, canUpgrade, discount).With(marker))
+        var counted = car is ControllerForScrollCars.VideoCar or ControllerForScrollCars.BossCar;
+        var counter = Kit.Layer("Counter",
+            Kit.Bar(110, car == ControllerForScrollCars.VideoCar ? Hue.Cyan : Hue.Ember, out var fill, 20).Anchored(Anchor.BottomLeft, 122, 10),
+            Kit.Label(TextStyle.Number.Right, out var have).Named("Have").Sized(34, 22).Anchored(Anchor.BottomLeft, 236, 9),
+            Kit.Label(TextStyle.Number.Left, out var need).Named("Need").Sized(40, 22).Anchored(Anchor.BottomLeft, 270, 9));
+        counter.Active = counted;
+
+        var plate = Kit.ListRow(RowKind.Plain, looks, glow.Node, ico, name, level, percent, counter, Kit.Layer("Marks", canBuy, canUpgrade, discount).With(marker))
             .Named($"Card{card}").Sized(CardWidth, CardHeight)
             .With(new Button(), out var button)
             .With(new PressScale { Content = looks });
@@ -68,7 +75,7 @@ public static class GarageCardsLayout
         {
             ID = car,
             IDScrol = card,
-            videoOrBoss = car is ControllerForScrollCars.VideoCar or ControllerForScrollCars.BossCar,
+            videoOrBoss = counted,
             thisVideoCar = car == ControllerForScrollCars.VideoCar,
             animBtn = anim,
             _btn = button,
@@ -83,6 +90,9 @@ public static class GarageCardsLayout
             DiscountCrossPrice = cross,
             OwnedText = ownedText,
             EquipedText = equippedText,
+            have = counted ? have : null,
+            need = counted ? need : null,
+            fill = counted ? fill : null,
         };
         plate.With(item);
         return (plate, item);

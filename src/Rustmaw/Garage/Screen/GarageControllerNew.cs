@@ -8,6 +8,7 @@ public sealed class GarageControllerNew : Component
 {
     public const string IsOn = "is_ON", IsActive = "is_ACTIVE";
     public const string CarsOn = "cars_ON", UpgradesOn = "upgrades_ON", TuningOn = "tuning_ON";
+    public const string IsAlert = "is_ALERT";
     public const string SkinsOn = "is_skinsON", DiscsOn = "is_discsON", FlagsOn = "is_flagsON", TurboOn = "is_turboON";
 
     private static readonly string[] SubPanes = [SkinsOn, DiscsOn, FlagsOn, TurboOn];
@@ -15,6 +16,8 @@ public sealed class GarageControllerNew : Component
     private const float CascadeStart = 0.1f;
 
     private Sequence? test;
+    private Sequence? GvadiansSoundCorut;
+    private AudioAction? _actShoker;
 
     public float OffsetForOpenBtn { get; init; } = 0.2f;
     public float DelayForOpenBtn { get; init; } = 0.08f;
@@ -33,6 +36,14 @@ public sealed class GarageControllerNew : Component
     public required Animator anim_Btn_Tuning { get; init; }
     public required Animator anim_Pane_Screen { get; init; }
     public required Animator anim_BuyEqip { get; init; }
+    public required Animator anim_Gvadians_Gloabal { get; init; }
+    public required Animator anim_Gvadians_Left { get; init; }
+    public required Animator anim_Gvadians_Right { get; init; }
+    public required Animator anim_Gvadians_Eyes { get; init; }
+
+    /// <summary>Shown by the left sentry's animation while it sparks; the shocker's sound plays for as long.</summary>
+    public required Node anim_Gvadians_Left_sound { get; init; }
+    public required Node anim_Gvadians_Right_sound { get; init; }
 
     /// <summary>The sub-tabs Skins, Discs, Flags and Turbo, their panes, the skins view and the three strips.</summary>
     public required GarageTuningLayout.TuningParts Tuning { get; init; }
@@ -81,18 +92,16 @@ public sealed class GarageControllerNew : Component
         if (!CentreOwned)
             CentreCage.SetBool(GarageScrolls.IsOpen, false);
 
+        Alert(false);
         SetPanes(cars: true, upgrades: false, tuning: false);
         anim_Btn_Cars.SetBool(IsActive, true);
         anim_Btn_Upgrades.SetBool(IsActive, !CentreOwned);
         anim_Btn_Tuning.SetBool(IsActive, false);
         Manipuliators.Show(false);
         GCCIG.ShowHideBut(false);
+        DiscsOnly(byCard: true);
         foreach (var display in GCCIG.CCIG)
-        {
-            display.GS?.DestroyTuning(CustomizationInfoScript.Trails);
-            display.GS?.DestroyTuning(CustomizationInfoScript.Flags);
             display.SkinController?.OnSkinTest(ProgressManager.cars[display.ID].Skin);
-        }
         RestartCascade();
     }
 
@@ -103,7 +112,9 @@ public sealed class GarageControllerNew : Component
 
         Manager.ExitGarage = false;
         ClearBuyArea();
+        DiscsOnly(byCard: false);
         OpenCage();
+        Alert(true);
         SetPanes(cars: false, upgrades: true, tuning: false);
         anim_Btn_Cars.SetBool(IsActive, false);
         anim_Btn_Upgrades.SetBool(IsActive, true);
@@ -118,6 +129,7 @@ public sealed class GarageControllerNew : Component
     {
         Manager.ExitGarage = false;
         OpenCage();
+        Alert(true);
         SetPanes(cars: false, upgrades: false, tuning: true);
         anim_Btn_Cars.SetBool(IsActive, false);
         anim_Btn_Upgrades.SetBool(IsActive, !CentreOwned);
@@ -156,6 +168,18 @@ public sealed class GarageControllerNew : Component
             return;
         foreach (var skin in ProgressManager.game.Skins.ElementAtOrDefault(CentreCar)?.Skins ?? [])
             skin.ShowSkin = true;
+    }
+
+    /// <summary>Every car on the carousel wears its discs alone, drawn in the order of its card or of the centre card.</summary>
+    private void DiscsOnly(bool byCard)
+    {
+        foreach (var display in GCCIG.CCIG)
+        {
+            display.GS?.DestroyTuning(CustomizationInfoScript.Trails);
+            display.GS?.DestroyTuning(CustomizationInfoScript.Flags);
+            var disc = ProgressManager.cars[display.ID].Customization[CustomizationInfoScript.Discs].num;
+            display.GS?.SetTuning(CustomizationInfoScript.Discs, disc, byCard ? display.IDScrol : null);
+        }
     }
 
     /// <summary>Only the Turbo sub-tab shows the trail on the car.</summary>
@@ -228,6 +252,45 @@ public sealed class GarageControllerNew : Component
         Btn_Tuning.Clicked.RemoveAll();
         foreach (var button in Tuning.TabButtons)
             button.Clicked.RemoveAll();
+        StopShocker();
+    }
+
+    /// <summary>The sentries watch while the car is worked on, and rest while the cars are browsed.</summary>
+    private void Alert(bool on)
+    {
+        foreach (var guardian in new[] { anim_Gvadians_Gloabal, anim_Gvadians_Left, anim_Gvadians_Right, anim_Gvadians_Eyes })
+            guardian.SetBool(IsAlert, on);
+        if (!on)
+            StopShocker();
+        else if (GvadiansSoundCorut is not { IsRunning: true })
+            GvadiansSoundCorut = Run(Shocker());
+    }
+
+    private void StopShocker()
+    {
+        _actShoker?.Stop();
+        _actShoker = null;
+        GvadiansSoundCorut?.Stop();
+        GvadiansSoundCorut = null;
+    }
+
+    /// <summary>Hums whenever the left sentry's prods spark.</summary>
+    private IEnumerator<Wait> Shocker()
+    {
+        _actShoker?.Stop();
+        _actShoker = Audio.GetAction(Audio.Action.OnShocker);
+        _actShoker?.playType = AudioAction.PlayType.Loop;
+        var playing = false;
+        while (true)
+        {
+            var sparking = anim_Gvadians_Left_sound.ActiveInScene;
+            if (sparking && !playing)
+                _actShoker?.StopAndPlay();
+            else if (!sparking && playing)
+                _actShoker?.Stop();
+            playing = sparking;
+            yield return Wait.Frames(1);
+        }
     }
 
     /// <summary>Once all three boss races are won, the boss car is the player's.</summary>

@@ -71,6 +71,7 @@ public static class GarageLayout
             BossInactiv = cardButtons.BossInactive,
         };
         var room = GarageStageLayout.Room(out var roomStage);
+        roomStage.With(GarageStageLayout.Guardians(out var guardians));
         var arms = GarageStageLayout.Arms(out var manipulator, out var armsStage, drag, nameSign, levelUp);
         var screen = new GarageControllerNew
         {
@@ -87,6 +88,12 @@ public static class GarageLayout
             anim_Btn_Tuning = tuningTabAnim,
             anim_Pane_Screen = panes,
             anim_BuyEqip = cardButtons.Area,
+            anim_Gvadians_Gloabal = guardians.Global,
+            anim_Gvadians_Left = guardians.Left,
+            anim_Gvadians_Right = guardians.Right,
+            anim_Gvadians_Eyes = guardians.Eyes,
+            anim_Gvadians_Left_sound = guardians.LeftSound,
+            anim_Gvadians_Right_sound = guardians.RightSound,
             Tuning = tuning,
         };
         var ui = new RectNode("Garage").With(new Canvas { Mode = CanvasMode.Camera, SortingLayer = GarageLayers.Interface })

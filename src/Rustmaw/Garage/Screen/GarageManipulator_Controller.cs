@@ -7,13 +7,17 @@ public sealed class GarageManipulator_Controller : Component
     public const string IdleState = "idle_state", UpgradeState = "upgrade_state";
 
     private const int Gestures = 4;
-    private const float ReturnSeconds = 0.3f, PostponeSeconds = 10;
+    private const float ReturnSeconds = 0.3f, PostponeSeconds = 10, BlasterSeconds = 5;
 
     private int _upgPress;
     private Sequence? IdleRightCorut, IdleLeftCorut;
 
     public required Animator RightMan { get; init; }
     public required Animator LeftMan { get; init; }
+
+    /// <summary>Shown by the arms' animations while an arm fires.</summary>
+    public required Node RightMan_SoundObj { get; init; }
+    public required Node LeftMan_SoundObj { get; init; }
 
     public void Show(bool show)
     {
@@ -68,6 +72,7 @@ public sealed class GarageManipulator_Controller : Component
             }
             else
             {
+                Run(BlasterWatch());
                 other.SetInt(IdleState, 0);
                 other.SetBool(IsReturn, true);
                 yield return Wait.Frames(1);
@@ -81,6 +86,20 @@ public sealed class GarageManipulator_Controller : Component
             }
             yield return Wait.Frames(2);
             arm.SetInt(IdleState, 0);
+        }
+    }
+
+    /// <summary>A shot sounds each time either arm starts to fire.</summary>
+    private IEnumerator<Wait> BlasterWatch()
+    {
+        var sounding = false;
+        for (var seconds = 0f; seconds < BlasterSeconds; seconds += Time.Delta)
+        {
+            var firing = LeftMan_SoundObj.ActiveInScene || RightMan_SoundObj.ActiveInScene;
+            if (firing && !sounding)
+                Audio.PlayAction(Audio.Action.OnBlaster);
+            sounding = firing;
+            yield return Wait.Frame;
         }
     }
 

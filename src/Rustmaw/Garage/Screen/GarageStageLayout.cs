@@ -66,19 +66,66 @@ public static class GarageStageLayout
         return root;
     }
 
-    /// <summary>The welder on the left and the claw on the right.</summary>
     /// <summary>Keeps the reference height, which makes a layout pixel one world unit at any shape of screen, as the carousel is.</summary>
     public const float WorldScale = 1;
 
+    /// <summary>The welder on the left and the claw on the right.</summary>
     /// <param name="over">What stands with the car, such as its name.</param>
     public static RectNode Arms(out GarageManipulator_Controller arms, out RectNode stage, params ReadOnlySpan<Node> over)
     {
-        var left = Arm("arm-left", -1, out var leftAnim);
-        var right = Arm("arm-right", 1, out var rightAnim);
-        arms = new GarageManipulator_Controller { LeftMan = leftAnim, RightMan = rightAnim };
+        var left = Arm("arm-left", -1, new Vector2(125, 270), out var leftAnim, out var leftShot);
+        var right = Arm("arm-right", 1, new Vector2(-3, 323), out var rightAnim, out var rightShot);
+        arms = new GarageManipulator_Controller { LeftMan = leftAnim, RightMan = rightAnim, LeftMan_SoundObj = leftShot, RightMan_SoundObj = rightShot };
         return new RectNode("Arms").With(new Canvas { Mode = CanvasMode.Camera, SortingLayer = GarageLayers.Stage, SortingOrder = 1, Match = WorldScale })
             .With(Kit.Layer("Stage", left, right).With(over).As(out stage)).With(arms);
     }
+
+    /// <summary>
+    /// Two sentries that hang from the gantry on either side of the car. On alert they drop, their eyes burn and their prods
+    /// spark now and then; the sparks are what the shocker's sound follows.
+    /// </summary>
+    public static RectNode Guardians(out GuardianParts parts)
+    {
+        var left = Guardian("LeftGuardian", -525, 0, out var leftEye, out var leftSpark, out var leftAnim);
+        var right = Guardian("RightGuardian", 110, 0.7f, out var rightEye, out var rightSpark, out var rightAnim);
+        var pair = new StateMachine()
+            .State("calm", new Clip().To<Node>(left, Property.Y, GuardianUp, 0.5f, Ease.InOut).To<Node>(right, Property.Y, GuardianUp, 0.5f, Ease.InOut))
+            .State("alert", new Clip().To<Node>(left, Property.Y, GuardianDown, 0.45f, Ease.OutBack).To<Node>(right, Property.Y, GuardianDown, 0.45f, Ease.OutBack))
+            .Go("calm", "alert", When.On(GarageControllerNew.IsAlert))
+            .Go("alert", "calm", When.Off(GarageControllerNew.IsAlert));
+        var glare = new Clip { Loops = true }.Show(leftEye).Show(rightEye).Hide(leftEye, 2.6f).Hide(rightEye, 2.6f).Show(leftEye, 2.7f).Show(rightEye, 2.7f);
+        var eyes = new StateMachine()
+            .State("dark", new Clip().Hide(leftEye).Hide(rightEye))
+            .State("glare", glare)
+            .Go("dark", "glare", When.On(GarageControllerNew.IsAlert))
+            .Go("glare", "dark", When.Off(GarageControllerNew.IsAlert));
+        var layer = Kit.Layer("Guardians", left, right).With(new Animator(pair), out var global).With(new Animator(eyes), out var eyesAnim);
+        parts = new GuardianParts(global, leftAnim, rightAnim, eyesAnim, leftSpark, rightSpark);
+        return layer;
+    }
+
+    private const float GuardianUp = 370, GuardianDown = 275;
+
+    private static RectNode Guardian(string name, float x, float lag, out Node eye, out Node spark, out Animator anim)
+    {
+        var guardian = Kit.Picture("garage/guardian").Named(name).Anchored(Anchor.Center, x, GuardianUp);
+        var eyeGlow = Kit.Picture("garage/guardian-eye").Named("Eye").Anchored(Anchor.Center, 0, -82).Inactive();
+        var prods = Kit.Picture("garage/guardian-spark").Named("Spark").Anchored(Anchor.Center, 0, -145).Inactive();
+        guardian.With(eyeGlow, prods);
+        (eye, spark) = (eyeGlow, prods);
+        var watch = new Clip { Loops = true }
+            .Keys<Node>(guardian, Property.Rotation, (0, 0), (0.8f + lag, 3), (1.8f + lag, -3), (2.8f, 0))
+            .Show(prods, 1.2f + lag).Hide(prods, 1.45f + lag).Show(prods, 1.6f + lag).Hide(prods, 1.9f + lag);
+        anim = new Animator(new StateMachine()
+            .State("calm", new Clip().To<Node>(guardian, Property.Rotation, 0, 0.3f).Hide(prods))
+            .State("watch", watch)
+            .Go("calm", "watch", When.On(GarageControllerNew.IsAlert))
+            .Go("watch", "calm", When.Off(GarageControllerNew.IsAlert)));
+        return guardian.With(anim);
+    }
+
+    /// <param name="LeftSound">Shown while the left sentry sparks.</param>
+    public sealed record GuardianParts(Animator Global, Animator Left, Animator Right, Animator Eyes, Node LeftSound, Node RightSound);
 
     private static RectNode Part(string layer)
     {
@@ -87,9 +134,14 @@ public static class GarageStageLayout
         return part;
     }
 
-    private static RectNode Arm(string art, int side, out Animator anim)
+    /// <param name="tool">Where the arm's tool is, from the bottom left of its picture.</param>
+    /// <param name="shot">The flash of the tool while the arm fires.</param>
+    private static RectNode Arm(string art, int side, Vector2 tool, out Animator anim, out Node shot)
     {
         var arm = Part(art);
+        var flash = Kit.Tinted("kit/glow", Palette.Nitro).Named("Shot").Sized(150).Anchored(Anchor.BottomLeft, tool.X, tool.Y).Inactive();
+        arm.With(flash);
+        shot = flash;
         var rest = arm.AnchoredPosition;
         var away = rest + new Vector2(side * 700, -60);
         arm.AnchoredPosition = away;
@@ -104,8 +156,8 @@ public static class GarageStageLayout
             .State("idle1", Sway(-4, 1.2f), then: "ready")
             .State("idle2", Sway(3, 0.9f), then: "ready")
             .State("idle3", Sway(-7, 1.6f), then: "ready")
-            .State("attack", Sway(-12, 0.5f), then: "ready")
-            .State("counter", Sway(8, 0.5f), then: "ready")
+            .State("attack", Sway(-12, 0.5f).Show(flash, 0.15f).Hide(flash, 0.3f), then: "ready")
+            .State("counter", Sway(8, 0.5f).Show(flash, 0.3f).Hide(flash, 0.45f), then: "ready")
             .State("work", Sway(-9, 0.7f), then: "ready")
             .Go(["away", "leave"], "reach", When.On(GarageManipulator_Controller.IsOn))
             .Go(["ready", "reach"], "leave", When.Off(GarageManipulator_Controller.IsOn))

@@ -8,6 +8,7 @@ public sealed class TurboEffect : Component
     private const float FullTrail = 15, Rate = 5, GarageProportion = 0.062f;
 
     private CarEntity? car;
+    private bool burning;
 
     /// <summary>Set by <see cref="Init"/>.</summary>
     public Effect? eff { get; private set; }
@@ -27,6 +28,15 @@ public sealed class TurboEffect : Component
             eff.trail.Proportion = eff.trail.Proportion with { X = GarageProportion };
     }
 
+    /// <summary>Keeps the flame and the trail up whatever the car does, for a car on show.</summary>
+    public void ShowBurning()
+    {
+        burning = true;
+        if (eff is not null)
+            Property.SpriteAlpha.Set(eff.sprite, 1);
+        anim.SetBool(Online, true);
+    }
+
     protected override void OnStart()
     {
         if (GameManager.instance.CurrentStage == GameManager.GameStage.FriendsRace)
@@ -37,7 +47,7 @@ public sealed class TurboEffect : Component
 
     protected override void OnFrame()
     {
-        if (eff is not var (flame, trail) || car is null)
+        if (eff is not var (flame, trail) || car is null || burning)
             return;
 
         var (isOn, step) = (car.UseNitro > 0, Time.Delta * Rate);
