@@ -21,8 +21,15 @@ public static class TopPanelLayout
         var shade = Kit.Dim().Named("Shade").With(new ShadeButtonBack());
         var shadeHolder = Kit.Layer("ShadeHolder", shade).With(new Motion().Fade(shade).When(IsOn), out var shadeAnim);
 
+        var left = TopBarLayout.LeftPane();
+
         // Under the bar, which leads back from them: each is an IPanelWindow.
-        var windows = Kit.Layer("Windows", SettingsLayout.Build(out _), DailyLayout.Build(out _), WheelLayout.Build(out _))
+        var windows = Kit.Layer(
+                "Windows",
+                SettingsLayout.Build(out _),
+                DailyLayout.Build(out _),
+                WheelLayout.Build(out _),
+                AchievementsLayout.Build(left.AchievementsMarker, out _))
             .Stretched(new Insets(Top: BarHeight));
 
         // Over the bar, with a shade and a way out of their own.
@@ -32,7 +39,6 @@ public static class TopPanelLayout
         // Likewise, but in the main menu only.
         var menuWindows = Kit.Layer("MenuWindows", CarExpiredLayout.Build()).Inactive();
 
-        var left = TopBarLayout.LeftPane();
         var lobby = TopBarLayout.LobbyBar();
         var profile = PlayerPanesLayout.Profile();
         var money = PlayerPanesLayout.Money();
