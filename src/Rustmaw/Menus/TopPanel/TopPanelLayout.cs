@@ -16,7 +16,8 @@ public static class TopPanelLayout
     [Template("TopPanel")]
     public static Node Build() => Build(out _);
 
-    public static Node Build(out TopPanel_Controller panel)
+    /// <param name="above">The sorting order of the screen that it must cover.</param>
+    public static Node Build(out TopPanel_Controller panel, int above = 0)
     {
         var shade = Kit.Dim().Named("Shade").With(new ShadeButtonBack());
         var shadeHolder = Kit.Layer("ShadeHolder", shade).With(new Motion().Fade(shade).When(IsOn), out var shadeAnim);
@@ -106,11 +107,11 @@ public static class TopPanelLayout
 
         return new Node("TopPanel")
             .With(
-                Kit.Screen("PanelWindows", WindowsOrder, lobby.BottomShade, shadeHolder, windows),
-                Kit.Screen("Bar", BarOrder,
+                Kit.Screen("PanelWindows", above + WindowsOrder, lobby.BottomShade, shadeHolder, windows),
+                Kit.Screen("Bar", above + BarOrder,
                     boosters.Anim.Node, garage.Discount.Node, left.Root, lobby.Root, garage.Cells.Node, money.Root, leaderboards,
                     profile.Root),
-                Kit.Screen("PanelPopUps", PopUpsOrder, menuWindows, popUps))
+                Kit.Screen("PanelPopUps", above + PopUpsOrder, menuWindows, popUps))
             .With(panel);
     }
 }
