@@ -8,8 +8,8 @@ public sealed class RaceAfterRaceTests
     private const int Races = 10;
     private const float RaceSeconds = 150;
 
-    /// <summary>What a race may leave behind in managed memory, which is far less than one race's scenes hold.</summary>
-    private const long MemorySlack = 24 << 20;
+    /// <summary>Caches that fill over the first few races and then hold: about 3 MB of some 20.</summary>
+    private const long MemorySlack = 6 << 20;
 
     [GameFact]
     public void TenRacesLeaveListenersObjectsAndMemoryWhereTheFirstLeftThem()
