@@ -68,10 +68,12 @@ public sealed partial class Result08_View : Result08_Logic
         row.User = u;
         row.TimeText.Value = time == 0 ? Localization.Get("DNF") : ExtensionMethods.ConvertToMinutes(time);
         row.AvatarGame.Sprite = u?.Picture ?? avatar ?? row.AvatarGame.Sprite;
-        if (IsPlayersRow(id) && !IsBossRace)
+        if (!IsBossRace)
         {
-            row.Plate.Sprite = Art.Sprite("kit/row-own");
-            row.NameText.Color = row.TimeText.Color = Palette.Bone;
+            // A row of those who did not finish may be a copy of the player's own.
+            var isOwn = IsPlayersRow(id);
+            row.Plate.Sprite = Art.Sprite(isOwn ? "kit/row-own" : "kit/row");
+            row.TimeText.Color = isOwn ? Palette.Bone : TextStyle.Number.Color;
         }
         row.IsFriend = FriendsManager.FriendsOnline.Exists(friend => friend.Id == id)
             || (u is not null && FriendsManager.AllFriends.Exists(friend => friend.Nickname == u.Name && friend.avatarID == u.avatarID));
