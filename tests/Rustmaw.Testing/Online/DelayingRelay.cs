@@ -6,13 +6,13 @@ using Rustmaw.Protocol;
 namespace Rustmaw.Testing;
 
 /// <summary>
-/// Stands between games and a server, and once <see cref="Hold"/> is called holds whatever either side sends for a while
-/// of the test's clock, as a far-off server would. Until then it passes everything on at once, so that the boot is quick.
+/// Stands between games and a server, and once <see cref="Hold"/> is called holds whatever either side sends for a while,
+/// as a far-off server would. Until then it passes everything on at once, so that the boot is quick.
 /// </summary>
 /// <remarks>
 /// Games whose relay holds are not kept in step with the network, which would wait out every delay within a frame. Their
-/// frames run on while their messages travel instead, no faster than real time, so that a trip takes about as many frames
-/// as it should; a slow machine only lengthens it.
+/// frames run on while their messages travel instead, no faster than real time. The delay is in real time too, as on a real
+/// line: were it in game time, a long frame would hold up the connections' signs of life, and the server would drop them.
 /// </remarks>
 public sealed class DelayingRelay
 {
@@ -21,6 +21,7 @@ public sealed class DelayingRelay
     private readonly List<Socket> sockets = [];
     private readonly Random random = new(1);
     private readonly Stopwatch sinceHold = new();
+    private readonly Stopwatch clock = Stopwatch.StartNew();
     private TimeSpan delay, jitter;
     private DateTimeOffset heldFrom;
     private int held;
@@ -96,8 +97,8 @@ public sealed class DelayingRelay
     /// <summary>One way of one connection.</summary>
     private sealed class Leg(DelayingRelay relay, Socket from, Socket to)
     {
-        private readonly Queue<(DateTimeOffset Due, byte[]? Bytes)> held = [];
-        private DateTimeOffset lastDue;
+        private readonly Queue<(TimeSpan Due, byte[]? Bytes)> held = [];
+        private TimeSpan lastDue;
 
         public async Task RunAsync()
         {
@@ -125,21 +126,24 @@ public sealed class DelayingRelay
                     return;
                 }
 
-                var now = Network.Clock.GetUtcNow();
+                var now = relay.clock.Elapsed;
                 var due = now + relay.Draw();
 
                 // Later pieces never overtake earlier ones, as on one line.
                 lastDue = due > lastDue ? due : lastDue;
                 held.Enqueue((lastDue, bytes));
-                Network.Clock.CreateTimer(_ => Release(), null, lastDue - now, Timeout.InfiniteTimeSpan);
+                _ = ReleaseAsync(lastDue);
             }
         }
 
-        private void Release()
+        private async Task ReleaseAsync(TimeSpan due)
         {
+            // A timer may wake a little early by the stopwatch.
+            while (relay.clock.Elapsed < due)
+                await Task.Delay(due - relay.clock.Elapsed + TimeSpan.FromMilliseconds(1)).ConfigureAwait(false);
             lock (held)
             {
-                while (held.TryPeek(out var piece) && piece.Due <= Network.Clock.GetUtcNow())
+                while (held.TryPeek(out var piece) && piece.Due <= relay.clock.Elapsed)
                 {
                     held.Dequeue();
                     Send(piece.Bytes);

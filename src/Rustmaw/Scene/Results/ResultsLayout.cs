@@ -84,7 +84,9 @@ public static class ResultsLayout
             GiftBoxes = [.. chests],
             GiftBoxesAnim = boxesAnim,
         };
-        return [Kit.Screen("Results", Order, show, RankUpLayout.Build(out _)).With(view), topPanel];
+        // The rank-up covers the top panel too.
+        var rankUp = Kit.Screen("RankUp", Order + TopPanelLayout.PopUpsOrder + 1, RankUpLayout.Build(out _));
+        return [Kit.Screen("Results", Order, show).With(view), topPanel, rankUp];
     }
 
     private static (RectNode Node, Result08_PlayerPanel Panel) Row(int place, int index)
