@@ -160,12 +160,12 @@ public sealed partial class Result08_View : Result08_Logic
         else
         {
             BossState();
+            TopPanelObj.Active = true;
+            Run(MarkWaitingAchievements());
             ProgressManager.stat.coins += WinCurrency;
             Run(VisualizateFinish());
         }
         ShowAnim.SetBool("is_ON", true);
-        TopPanelObj.Active = true;
-        Run(MarkWaitingAchievements());
         Audio.PlayAction(Audio.Action.OnResultOpen);
         Finish();
     }
