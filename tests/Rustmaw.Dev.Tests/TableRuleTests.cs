@@ -10,6 +10,9 @@ public sealed class TableRuleTests
     [InlineData(typeof(RanksRule), "_RanksInfo", "\"ExpWin\": 5", "\"ExpWin\": 9995", "above a doubled win")]
     [InlineData(typeof(UpgradesRule), "_CarsInfo", "\"Engine\": 0", "\"Engine\": 12", "car 0 can reach a level that has no row")]
     [InlineData(typeof(ChestsRule), "_ChestsInfo", "\"Chance\": 0", "\"Chance\": 1", "the chances must sum to 100")]
+    [InlineData(typeof(ChestsRule), "_ChestsInfo", "\"Name\": \"Mission\"", "\"Name\": \"DailyPlus\"", "no box's name may hold another's")]
+    [InlineData(typeof(AchievementsRule), "_AchivementsInfo", "\"typeNum\": 12, \"level\": 0, \"condition\": 1", "\"typeNum\": 12, \"level\": 0, \"condition\": 2", "Iron Will must have one level")]
+    [InlineData(typeof(AchievementsRule), "_AchivementsInfo", "\"Cool Face\"", "\"Cool Fac\"", "the achievements must be these 19")]
     [InlineData(typeof(CustomizationRule), "_CustomizationInfo", "false", "true", "item 24 of type 0 needs CanWin false")]
     public void ASpoiltTableIsNamed(Type rule, string table, string sound, string spoilt, string fault)
     {

@@ -14,6 +14,9 @@ public sealed record GameSetup
     /// <summary>By default <see cref="TestServer.Shared"/>. To play without one, give <see cref="TestServer.Down"/>.</summary>
     public TestServer? Server { get; init; }
 
+    /// <summary>By default none: the game talks to its <see cref="Server"/> directly.</summary>
+    public DelayingRelay? Relay { get; init; }
+
     /// <summary>By default 1 for a test's first game, 2 for its second, and so on, so that two players differ.</summary>
     public int? Seed { get; init; }
 

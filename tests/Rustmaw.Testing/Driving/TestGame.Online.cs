@@ -9,14 +9,16 @@ public sealed partial class TestGame
 
     public TestServer Server => setup.Server ?? TestServer.Shared;
 
+    public DelayingRelay? Relay => setup.Relay;
+
     internal GameClient? Client => hasEnded ? null : Inside(findClient);
 
     internal Task Downloads => hasEnded ? Task.CompletedTask : World.Get<Downloads>().Finished;
 
     /// <summary>Boots from that save, past the splash. Returns logged in, on the scene that the boot leads to.</summary>
-    public static TestGame Start(Save save, TestServer? server = null)
+    public static TestGame Start(Save save, TestServer? server = null, DelayingRelay? relay = null)
     {
-        var game = Start(GameSetup.Boot with { Save = save, Server = server });
+        var game = Start(GameSetup.Boot with { Save = save, Server = server, Relay = relay });
         game.WaitForBoot();
         return game;
     }
@@ -49,7 +51,7 @@ public sealed partial class TestGame
     public void Do<TArgument>(TArgument argument, Action<TArgument> action) => Inside(() => Call(action, argument));
 
     private void LinkToServer() =>
-        findClient = (Func<GameClient?>)Call(LazyLink.Provide, World, new Func<ServerAddress>(() => Server.Address))!;
+        findClient = (Func<GameClient?>)Call(LazyLink.Provide, World, new Func<ServerAddress>(() => Relay?.Address ?? Server.Address))!;
 
     private void Install(Save save)
     {

@@ -13,6 +13,7 @@ internal static class Network
 
     private static readonly TimeSpan RealPatience = TimeSpan.FromMinutes(2);
     private static readonly List<TestServer> Servers = [];
+    private static readonly List<DelayingRelay> Relays = [];
     private static readonly Dictionary<GameClient, int> SettledAt = [];
     private static volatile bool serverHasActed;
 
@@ -23,12 +24,16 @@ internal static class Network
 
     public static void Join(TestServer server) => Servers.Add(server);
 
+    public static void Join(DelayingRelay relay) => Relays.Add(relay);
+
     /// <summary>A server may have sent something that nobody asked for.</summary>
     public static void NoteServerActivity() => serverHasActed = true;
 
-    /// <summary>Returns when all that is on its way waits in the games' queues.</summary>
-    public static void Settle(List<TestGame> games)
+    /// <summary>Returns when all that is on its way waits in the games' queues, but for games behind a relay that holds.</summary>
+    public static void Settle(List<TestGame> all)
     {
+        Relays.ForEach(relay => relay.Pace());
+        var games = all.FindAll(game => game.Relay is not { IsHolding: true });
         var isQuiet = !serverHasActed;
         foreach (var game in games)
             isQuiet &= game.Downloads.IsCompleted && (game.Client is not { } client || IsSettled(client));
@@ -50,7 +55,11 @@ internal static class Network
         ThrowIfServerFailed();
     }
 
-    public static void EndServers() => Servers.ForEach(server => server.End());
+    public static void EndServers()
+    {
+        Relays.ForEach(relay => relay.End());
+        Servers.ForEach(server => server.End());
+    }
 
     public static void ThrowIfServerFailed() => Servers.ForEach(server => server.ThrowIfFailed());
 

@@ -3,9 +3,30 @@ using Korvane.Multiplayer.Managers;
 
 namespace Rustmaw.Dev;
 
-/// <summary>The daily calendar and the wheel of fortune, in each of their moments.</summary>
+/// <summary>The daily calendar, the wheel of fortune and the achievements, in each of their moments.</summary>
 internal static class RewardShots
 {
+    [Shot("achievements")]
+    public static TestGame Achievements()
+    {
+        var game = MenuShots.Menu();
+        var table = ExtensionMethods.AchivementsInfo;
+        foreach (var (name, progress) in new[] { ("Crusher", 12f), ("Leader", 37), ("Mechanic", 4), ("Iron Will", 1), ("Marathoner", 3) })
+            ProgressManager.achivs[table.GetAchievementIndex(name)].Progress = progress;
+        ProgressManager.achivs[table.GetAchievementIndex("Iron Will")].isCompleated = true;
+        ProgressManager.achivs[table.GetAchievementIndex("Mechanic")].ID = 1;
+        TopPanel_Controller.instance!.AchievementsPress();
+        return game.After(2);
+    }
+
+    [Shot("achievements-collected")]
+    public static TestGame AchievementsCollected()
+    {
+        var game = Achievements();
+        game.Click("GetBtn");
+        return game.After(1.5f);
+    }
+
     [Shot("wheel")]
     public static TestGame Wheel()
     {

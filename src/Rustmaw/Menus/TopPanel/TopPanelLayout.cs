@@ -16,13 +16,21 @@ public static class TopPanelLayout
     [Template("TopPanel")]
     public static Node Build() => Build(out _);
 
-    public static Node Build(out TopPanel_Controller panel)
+    /// <param name="above">The sorting order of the screen that it must cover.</param>
+    public static Node Build(out TopPanel_Controller panel, int above = 0)
     {
         var shade = Kit.Dim().Named("Shade").With(new ShadeButtonBack());
         var shadeHolder = Kit.Layer("ShadeHolder", shade).With(new Motion().Fade(shade).When(IsOn), out var shadeAnim);
 
+        var left = TopBarLayout.LeftPane();
+
         // Under the bar, which leads back from them: each is an IPanelWindow.
-        var windows = Kit.Layer("Windows", SettingsLayout.Build(out _), DailyLayout.Build(out _), WheelLayout.Build(out _))
+        var windows = Kit.Layer(
+                "Windows",
+                SettingsLayout.Build(out _),
+                DailyLayout.Build(out _),
+                WheelLayout.Build(out _),
+                AchievementsLayout.Build(left.AchievementsMarker, out _))
             .Stretched(new Insets(Top: BarHeight));
 
         // Over the bar, with a shade and a way out of their own.
@@ -32,7 +40,6 @@ public static class TopPanelLayout
         // Likewise, but in the main menu only.
         var menuWindows = Kit.Layer("MenuWindows", CarExpiredLayout.Build()).Inactive();
 
-        var left = TopBarLayout.LeftPane();
         var lobby = TopBarLayout.LobbyBar();
         var profile = PlayerPanesLayout.Profile();
         var money = PlayerPanesLayout.Money();
@@ -100,11 +107,11 @@ public static class TopPanelLayout
 
         return new Node("TopPanel")
             .With(
-                Kit.Screen("PanelWindows", WindowsOrder, lobby.BottomShade, shadeHolder, windows),
-                Kit.Screen("Bar", BarOrder,
+                Kit.Screen("PanelWindows", above + WindowsOrder, lobby.BottomShade, shadeHolder, windows),
+                Kit.Screen("Bar", above + BarOrder,
                     boosters.Anim.Node, garage.Discount.Node, left.Root, lobby.Root, garage.Cells.Node, money.Root, leaderboards,
                     profile.Root),
-                Kit.Screen("PanelPopUps", PopUpsOrder, menuWindows, popUps))
+                Kit.Screen("PanelPopUps", above + PopUpsOrder, menuWindows, popUps))
             .With(panel);
     }
 }

@@ -22,8 +22,9 @@ public static class LobbyLayout
             .Select(cage => CageLayout.Build($"Cage{cage.Index + 1}", cage.Hue, facesRight: cage.X < 0).At(cage.X, cage.Y))
             .ToList();
         var status = Status(out var statusText).At(0, -262);
+        var mission = Mission().Anchored(Anchor.BottomLeft, 16, 16);
 
-        var entrance = new Motion().Slide(status, 0, -120, delay: 0.2f);
+        var entrance = new Motion().Slide(status, 0, -120, delay: 0.2f).Slide(mission, -300, 0, delay: 0.3f);
         foreach (var (index, cage) in cages.Index())
             entrance.Slide(cage, 0, 260, delay: 0.15f + 0.1f * index);
 
@@ -37,7 +38,7 @@ public static class LobbyLayout
         [
             new Node("Camera") { Tag = Camera.MainTag }.With(new Camera { OrthographicSize = HalfViewHeight, Background = Palette.Ink }),
             InView("Belly", 0, Kit.Picture("lobby/belly").With(new CoverParent()), Glow(), Embers()),
-            InView("Lobby", CagesOrder, [.. cages, status]).With(entrance.OnActivation(), view),
+            InView("Lobby", CagesOrder, [.. cages, status, mission]).With(entrance.OnActivation(), view),
             topPanel,
         ];
     }
@@ -53,6 +54,16 @@ public static class LobbyLayout
         Kit.Picture("lobby/board#cog").At(322, 0).Spinning(-5),
         Kit.Picture("lobby/board#board").At(0, -4),
         Kit.Label(TextStyle.Shout with { Size = 36 }, out text).Named("StatusText").Sized(520, 56).At(0, 2));
+
+    /// <summary>The chest mission, which leads to the gift boxes once it is done.</summary>
+    private static RectNode Mission()
+    {
+        var line = Kit.Button("MissionBtn", Hue.Iron, out var button,
+            Kit.Icon("chest-mission", 52).Anchored(Anchor.Left, 14, 3),
+            Kit.Label(TextStyle.Caption.Left with { Size = 18, Wraps = true }, out var text).Named("MissionText")
+                .Stretched(new Insets(76, 12, 22, 18)));
+        return line.Named("Mission").Sized(250, 96).With(new MissionText { Mission = text, but = button });
+    }
 
     private static RectNode Glow() => Kit.Tinted("kit/glow", Palette.Ember with { A = 0.35f }).Sized(900, 420).At(0, -220).Pulsing(0.2f, 3);
 

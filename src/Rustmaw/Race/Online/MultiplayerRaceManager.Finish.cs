@@ -24,11 +24,17 @@ public sealed partial class MultiplayerRaceManager
             return;
 
         Entity.isFinished = true;
-        foreach (var id in Players.Keys.ToList())
+        foreach (var id in InSharedOrder(Players.Keys))
             GiveRow(id, time: 0);
         Entity.RaceComand = RaceComands.Finish;
         Entity.Finish();
     }
+
+    /// <summary>
+    /// Each game lists its own player first among the racers, so the rows of those who did not finish go by id instead,
+    /// which every game in the room knows alike: the people, then the bots by their slots.
+    /// </summary>
+    private static List<int> InSharedOrder(IEnumerable<int> ids) => [.. ids.OrderBy(id => id < 0).ThenBy(Math.Abs)];
 
     private void CheckPositions()
     {

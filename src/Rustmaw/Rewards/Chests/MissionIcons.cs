@@ -3,7 +3,9 @@ namespace Rustmaw;
 public static class MissionIcons
 {
     /// <summary>The square picture of a kind of mission, for showing at up to 144.</summary>
-    public static Sprite Of(MissionsType type) => Art.Sprite("icons/missions#" + type switch
+    public static Sprite Of(MissionsType type) => Art.Sprite(NameOf(type));
+
+    public static string NameOf(MissionsType type) => "icons/missions#" + type switch
     {
         MissionsType.CarsCrash => "crush",
         MissionsType.Flips => "flips",
@@ -15,5 +17,5 @@ public static class MissionIcons
         MissionsType.NitroCollected => "nitro",
         MissionsType.GoodLanding => "good-landing",
         _ => "bad-landing",
-    });
+    };
 }

@@ -17,6 +17,25 @@ public sealed partial class Result08_View
             Garage();
     }
 
+    public void AchievementsPress()
+    {
+        Audio.PlayAction(Audio.Action.OnGUI_ButClick);
+        AnalyticsManager.LogEvent(AnalyticsEvent.Category.result_screen, AnalyticsEvent.Action.clicked, "achievements");
+        TopPanel_Controller.instance?.AchievementsPress();
+    }
+
+    /// <summary>Each second, whether some achievement has a reward to collect.</summary>
+    private IEnumerator<Wait> MarkWaitingAchievements()
+    {
+        while (true)
+        {
+            yield return Wait.Frame;
+            var waits = Instances.Find<Achievements_Controller>()?.Achievements.Exists(each => each.IsCollectable) ?? false;
+            icon.SetBool("is_ON", waits);
+            yield return Wait.UnscaledSeconds(1);
+        }
+    }
+
     public void GiftBoxesPress()
     {
         Audio.PlayAction(Audio.Action.OnGUI_ButClick1);

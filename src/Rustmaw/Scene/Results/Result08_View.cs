@@ -18,6 +18,9 @@ public sealed partial class Result08_View : Result08_Logic
     /// <summary>The four place rows, the row of those who did not finish, the boss's row and the player's boss row.</summary>
     public required List<Result08_PlayerPanel> Panels { get; init; }
 
+    /// <summary>The menu's top panel, which the results bring when they open.</summary>
+    public required Node TopPanelObj { get; init; }
+
     public required Node NoTrainingObj { get; init; }
     public required Node TrainingObj { get; init; }
     public required Text TrainingTimer { get; init; }
@@ -26,6 +29,10 @@ public sealed partial class Result08_View : Result08_Logic
 
     public required Button BackBut { get; init; }
     public required Button GarageBut { get; init; }
+    public required Button AchievementsBut { get; init; }
+
+    /// <summary>The mark on <see cref="AchievementsBut"/> that says that a reward waits there.</summary>
+    public required Animator icon { get; init; }
     public required Button RaceBut { get; init; }
     public required Button GiftBoxesBut { get; init; }
 
@@ -61,10 +68,12 @@ public sealed partial class Result08_View : Result08_Logic
         row.User = u;
         row.TimeText.Value = time == 0 ? Localization.Get("DNF") : ExtensionMethods.ConvertToMinutes(time);
         row.AvatarGame.Sprite = u?.Picture ?? avatar ?? row.AvatarGame.Sprite;
-        if (IsPlayersRow(id) && !IsBossRace)
+        if (!IsBossRace)
         {
-            row.Plate.Sprite = Art.Sprite("kit/row-own");
-            row.NameText.Color = row.TimeText.Color = Palette.Bone;
+            // A row of those who did not finish may be a copy of the player's own.
+            var isOwn = IsPlayersRow(id);
+            row.Plate.Sprite = Art.Sprite(isOwn ? "kit/row-own" : "kit/row");
+            row.TimeText.Color = isOwn ? Palette.Bone : TextStyle.Number.Color;
         }
         row.IsFriend = FriendsManager.FriendsOnline.Exists(friend => friend.Id == id)
             || (u is not null && FriendsManager.AllFriends.Exists(friend => friend.Nickname == u.Name && friend.avatarID == u.avatarID));
@@ -103,6 +112,7 @@ public sealed partial class Result08_View : Result08_Logic
         base.OnEnable();
         BackBut.Clicked.Add(BackPress);
         GarageBut.Clicked.Add(GaragePress);
+        AchievementsBut.Clicked.Add(AchievementsPress);
         RaceBut.Clicked.Add(RacePress);
         GiftBoxesBut.Clicked.Add(GiftBoxesPress);
         race = Instances.Find<RaceEntity>();
@@ -110,6 +120,7 @@ public sealed partial class Result08_View : Result08_Logic
         _finishOpenned = false;
         foreach (var row in Panels)
             row.Node.Active = false;
+        After(Wait.Frame, () => TopPanelObj.Active = _finishOpenned);
     }
 
     protected override void OnDisable()
@@ -117,6 +128,7 @@ public sealed partial class Result08_View : Result08_Logic
         base.OnDisable();
         BackBut.Clicked.Remove(BackPress);
         GarageBut.Clicked.Remove(GaragePress);
+        AchievementsBut.Clicked.Remove(AchievementsPress);
         RaceBut.Clicked.Remove(RacePress);
         GiftBoxesBut.Clicked.Remove(GiftBoxesPress);
         race?.RaceChanging -= CheckRaceState;
@@ -148,6 +160,8 @@ public sealed partial class Result08_View : Result08_Logic
         else
         {
             BossState();
+            TopPanelObj.Active = true;
+            Run(MarkWaitingAchievements());
             ProgressManager.stat.coins += WinCurrency;
             Run(VisualizateFinish());
         }

@@ -32,11 +32,12 @@ public static class ResultsLayout
             Kit.Button("BackBut", "MENU", Hue.Rust, out var back).Sized(190, 74),
             Kit.Button("GarageBut", "GARAGE", Hue.Iron, out var garage).Sized(210, 74),
             boxes,
+            Kit.IconButton("AchievementsBut", "cup", out var achievements).Sized(84).With(TopBarLayout.Marker(out var waiting)),
             Kit.Button("RaceBut", "RACE", Hue.Green, out var race).Sized(250, 74)).Anchored(Anchor.Bottom, 0, 26);
 
         var results = Kit.Layer(
             "NoTrainingObj",
-            caption.Anchored(Anchor.Top, 0, -20),
+            caption.Anchored(Anchor.Top, 0, -TopPanelLayout.BarHeight - 8),
             Kit.Frame(RowWidth + 70, 380, Kit.Column(6, [.. rows.Select(row => row.Node)]).Anchored(Anchor.Top, 0, -40)).At(-300, 0),
             Kit.Frame(460, 380,
                 Kit.Row(10, [.. stars.Select(star => star.Node)]).Named("Starts").Anchored(Anchor.Top, 0, -40),
@@ -49,8 +50,10 @@ public static class ResultsLayout
         var dim = Kit.Dim();
         var panel = Kit.Layer("Panel", results, training.Inactive());
         var show = Kit.Layer("Show", dim, panel).With(new Motion().Fade(dim).Fade(panel).Pop(results).Pop(training).When("is_ON"), out var showAnim);
+        var topPanel = TopPanelLayout.Build(out _, above: Order);
         var view = new Result08_View
         {
+            TopPanelObj = topPanel,
             ShowAnim = showAnim,
             Panels = rows.ConvertAll(row => row.Panel),
             NoTrainingObj = results,
@@ -60,6 +63,8 @@ public static class ResultsLayout
             TrainingRestartBtn = restart,
             BackBut = back,
             GarageBut = garage,
+            AchievementsBut = achievements,
+            icon = waiting,
             RaceBut = race,
             GiftBoxesBut = giftBoxes,
             RightTopText = captionText,
@@ -79,7 +84,9 @@ public static class ResultsLayout
             GiftBoxes = [.. chests],
             GiftBoxesAnim = boxesAnim,
         };
-        return [Kit.Screen("Results", Order, show, RankUpLayout.Build(out _)).With(view)];
+        // The rank-up covers the top panel too.
+        var rankUp = Kit.Screen("RankUp", Order + TopPanelLayout.PopUpsOrder + 1, RankUpLayout.Build(out _));
+        return [Kit.Screen("Results", Order, show).With(view), topPanel, rankUp];
     }
 
     private static (RectNode Node, Result08_PlayerPanel Panel) Row(int place, int index)

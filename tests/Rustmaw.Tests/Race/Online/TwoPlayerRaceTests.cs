@@ -5,28 +5,23 @@ public sealed class TwoPlayerRaceTests
     /// <summary>Long enough for the slower car to reach the line and for the screen to pay.</summary>
     private const float RaceSeconds = 150;
 
-    [GameFact(Skip = "Now and then each game ranks its own player first when both finish close together; the fault is open.")]
+    [GameFact]
     public void TwoPeopleSeeEachOtherInOneOrderAndAreEachPaidOnce()
     {
         using var first = TestGame.Start(Lobbies.Regular);
         using var second = TestGame.Start(Lobbies.Regular);
-        var before = new[] { first, second }.Select(Rubies).ToArray();
-        Lobbies.Enter(first, second);
+        RaceAndCompare(first, second);
+    }
 
-        first.WaitUntil(() => Opened(), RaceSeconds);
-        second.WaitUntil(() => second.Ask(static () => Opened()), RaceSeconds);
-        first.RunSeconds(1);
-
-        var ids = new[] { first.Ask(static () => ProgressManager.locinfo.playerID), second.Ask(static () => ProgressManager.locinfo.playerID) };
-        var orders = new[] { first, second }.Select(game => game.Ask(static () => People())).ToArray();
-        Assert.Equal(orders[0], orders[1]);
-        Assert.Equal(ids.Order(), orders[0].Order());
-
-        foreach (var (index, game) in new[] { first, second }.Index())
-        {
-            var won = game.Ask(static () => Result08_View.instance!.WinCurrency);
-            Assert.Equal(before[index] + won, Rubies(game));
-        }
+    [GameFact]
+    public void OnAFarServerTooTheySeeOneOrderAndAreEachPaidOnce()
+    {
+        var relay = new DelayingRelay(TestServer.Shared);
+        using var first = TestGame.Start(Lobbies.Regular, relay: relay);
+        using var second = TestGame.Start(Lobbies.Regular, relay: relay);
+        relay.Hold(TimeSpan.FromMilliseconds(150), TimeSpan.FromMilliseconds(50));
+        RaceAndCompare(first, second);
+        Assert.True(relay.Held > 1000, $"Only {relay.Held} pieces went through the relay's delay.");
     }
 
     [GameFact]
@@ -62,6 +57,27 @@ public sealed class TwoPlayerRaceTests
         }
         first.WaitUntil(() => Left());
         second.WaitUntil(() => second.Ask(static () => Left()));
+    }
+
+    private static void RaceAndCompare(TestGame first, TestGame second)
+    {
+        var before = new[] { first, second }.Select(Rubies).ToArray();
+        Lobbies.Enter(first, second);
+
+        first.WaitUntil(() => Opened(), RaceSeconds);
+        second.WaitUntil(() => second.Ask(static () => Opened()), RaceSeconds);
+        first.RunSeconds(1);
+
+        var ids = new[] { first.Ask(static () => ProgressManager.locinfo.playerID), second.Ask(static () => ProgressManager.locinfo.playerID) };
+        var orders = new[] { first, second }.Select(game => game.Ask(static () => People())).ToArray();
+        Assert.Equal(orders[0], orders[1]);
+        Assert.Equal(ids.Order(), orders[0].Order());
+
+        foreach (var (index, game) in new[] { first, second }.Index())
+        {
+            var won = game.Ask(static () => Result08_View.instance!.WinCurrency);
+            Assert.Equal(before[index] + won, Rubies(game));
+        }
     }
 
     private static bool Left() => MultiplayerRaceManager.Current is null && !GameManager.isPopUpReconnection;

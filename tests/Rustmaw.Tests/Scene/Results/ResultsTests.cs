@@ -51,6 +51,17 @@ public sealed class ResultsTests
         Assert.Equal(2, view.Panels.Count(row => row.PlaseNum == -1 && !row.IsFree));
     }
 
+    [GameFact]
+    public void OfTwoWhoDidNotFinishOnlyThePlayerWearsTheOwnRow()
+    {
+        using var game = Open();
+        var view = Result08_View.instance!;
+        view.AddFinisher("You", null, Results.PlayerId, 0, null, 0);
+        view.AddFinisher("Gone", null, -7, 0, null, 0);
+
+        Assert.Equal(["kit/row-own", "kit/row"], view.Panels.Where(row => !row.IsFree).Select(row => row.Plate.Sprite!.Name));
+    }
+
     [GameTheory]
     [InlineData(3, 2)]
     [InlineData(0, 0)]

@@ -15,6 +15,8 @@ internal sealed class ChestsRule() : TableRule<ChestsInfoScript>("_ChestsInfo")
         [
             (chests is [{ Name: "Daily" }, { Name: "Champion" }, { Name: "Mission" }],
                 "the boxes must be Daily, Champion and Mission, in this order; the remote document finds them by these names"),
+            (!chests.Any(chest => chests.Any(other => other != chest && other.Name.Contains(chest.Name))),
+                "no box's name may hold another's, or the remote document would change both"),
             (chests is [{ WaitTime: >= TutorialHours }, ..], $"the daily box must wait at least {TutorialHours} hours"),
             .. chests.Select(chest =>
                 (chest.RewardStart >= SmallestReward, $"{chest.Name}: RewardStart must be at least {SmallestReward}")),
@@ -27,6 +29,7 @@ internal sealed class ChestsRule() : TableRule<ChestsInfoScript>("_ChestsInfo")
                 mission.StartPoint > 0 && mission.Description.Contains(" * "),
                 $"{mission.Type} needs a target, and \" * \" in its text")),
             .. Translated(table.MissionsInfo.Select(mission => mission.Description)),
+            .. Enum.GetValues<MissionsType>().Select(type => (Art.Find(MissionIcons.NameOf(type)) is not null, $"{type} has no icon")),
         ];
     }
 }

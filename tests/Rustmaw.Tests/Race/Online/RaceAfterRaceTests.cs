@@ -1,0 +1,55 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Rustmaw.Tests;
+
+public sealed class RaceAfterRaceTests
+{
+    private const int Races = 10;
+    private const float RaceSeconds = 150;
+
+    /// <summary>Caches that fill over the first few races and then hold: about 3 MB of some 20.</summary>
+    private const long MemorySlack = 6 << 20;
+
+    [GameFact]
+    public void TenRacesLeaveListenersObjectsAndMemoryWhereTheFirstLeftThem()
+    {
+        using var game = TestGame.Start(Lobbies.Regular with { Rubies = 100_000 });
+        Menu.Enter(game);
+        var after = new List<(int Listeners, int Nodes, long Memory)>();
+        for (var race = 0; race < Races; race++)
+        {
+            Lobbies.Enter(game);
+            game.WaitUntil(() => Result08_View.instance is { _finishOpenned: true }, RaceSeconds);
+            game.RunSeconds(8);
+            game.Click("RaceBut");
+            game.WaitForScene(MainMenuLayout.Name);
+            game.RunSeconds(3);
+            after.Add((Listeners(), Scenes.AllNodes(includeInactive: true).Count(), Memory()));
+        }
+
+        var (first, last) = (after[0], after[^1]);
+        Assert.Equal(Races, ProgressManager.stat.races);
+        Assert.Equal(first.Listeners, last.Listeners);
+        Assert.Equal(first.Nodes, last.Nodes);
+        Assert.True(last.Memory - first.Memory < MemorySlack, $"After the first race {first.Memory >> 20} MB, after the last {last.Memory >> 20} MB.");
+    }
+
+    /// <summary>Everyone on the game's static events, where a destroyed screen would go on hearing them.</summary>
+    private static int Listeners() => typeof(MultiplayerRaceManager).Assembly.GetTypes()
+        .Where(type => !type.ContainsGenericParameters && !type.IsDefined(typeof(CompilerGeneratedAttribute)))
+        .SelectMany(type => type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+        .Where(field => typeof(Delegate).IsAssignableFrom(field.FieldType) && !field.IsDefined(typeof(CompilerGeneratedAttribute)) || IsEvent(field))
+        .Sum(field => (field.GetValue(null) as Delegate)?.GetInvocationList().Length ?? 0);
+
+    private static bool IsEvent(FieldInfo field) =>
+        typeof(Delegate).IsAssignableFrom(field.FieldType) && field.DeclaringType!.GetEvent(field.Name, BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic) is not null;
+
+    private static long Memory()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        return GC.GetTotalMemory(forceFullCollection: true);
+    }
+}
