@@ -37,13 +37,14 @@ public static class MainMenuLayout
             Over(shelf, "GiftBoxBtn", 310, 150, 80, out var giftsButton));
 
         var leagues = Kit.Layer("Leagues", LeaguesLayout.Build(LeaguePreview, out var leaguesHall));
-        var giftBoxes = Kit.Layer("GiftBoxes");
+        var giftBoxes = Kit.Layer("GiftBoxes", GiftBoxesLayout.Build(out var giftsHall));
 
         var menu = new MainMenu_Controller
         {
             TopPanelController = panel,
             Leagues_Controller = leaguesHall,
             LeaguesContainer = leagues,
+            GiftBox_Controller = giftsHall,
             GiftBoxesContainer = giftBoxes,
             ButtonsContainer = buttons,
             LeaguesBtn = leaguesButton,
