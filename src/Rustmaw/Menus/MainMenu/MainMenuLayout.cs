@@ -30,12 +30,14 @@ public static class MainMenuLayout
         var robot = HangarLayout.Robot().At(540, -344).Scaled(0.95f);
         var embers = HangarLayout.Embers(EmbersOrder);
 
+        var robotButton = Over(robot, "FreeCoinsBtn", 190, 230, 110, out var freeCoins);
         var buttons = Kit.Layer("Buttons",
             Over(jaw, "LeaguesBtn", 480, 600, 70, out var leaguesButton).With(LobbyHint(out var lobbyHint)),
             Over(garage, "GarageBtn", 270, 290, 145, out var garageButton).With(GarageHint()),
             Over(arena, "ArenaFriendsBtn", 270, 290, 145, out var arenaButton).With(ArenaHint(lobbyHint)),
             Over(shelf, "GiftBoxBtn", 310, 150, 80, out var giftsButton),
-            Over(robot, "FreeCoinsBtn", 190, 230, 110, out var robotButton));
+            robotButton,
+            FreeCoinsLayout.Build(freeCoins, out _));
 
         var leagues = Kit.Layer("Leagues", LeaguesLayout.Build(LeaguePreview, out var leaguesHall));
         var giftBoxes = Kit.Layer("GiftBoxes", GiftBoxesLayout.Build(out var giftsHall));
@@ -63,7 +65,7 @@ public static class MainMenuLayout
             new Node("Camera") { Tag = Camera.MainTag }.With(new Camera { OrthographicSize = HalfViewHeight, Background = Palette.Ink }),
             InView("Hangar", 0, scenery, embers).With(menu),
             InView("Gates", ButtonsOrder, buttons),
-            InView("Halls", HallsOrder, leagues, giftBoxes, FreeCoinsLayout.Build(robotButton, out _)),
+            InView("Halls", HallsOrder, leagues, giftBoxes),
             ScreenMenuLayout.Build(out _, gameLevel: false, scenery),
             topPanel,
         ];
