@@ -44,7 +44,11 @@ public sealed class PromoCodeTests
         foreach (var (code, start, end, type, count, _) in cases)
             GameManager.instance.ListCodes.Add(new GameManager.Code
             {
-                SecretCode = code, StartDate = start, FinDate = end, RewardType = type, RewardCount = count,
+                SecretCode = code,
+                StartDate = start,
+                FinDate = end,
+                RewardType = type,
+                RewardCount = count,
             });
 
         foreach (var (code, _, _, _, _, pays) in cases)
