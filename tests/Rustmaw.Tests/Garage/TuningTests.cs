@@ -26,7 +26,7 @@ public sealed class TuningTests
         game.RunFrames(3);
         game.Click("BuyFlagsBtn");
         game.RunFrames(1);
-        var strip = Scenes.Find<GlobalControllerFortuningFlags>()!;
+        var strip = Strip(CustomizationInfoScript.Flags);
         strip.ClicBuy();
         strip.ClicBuy();
 
@@ -44,7 +44,7 @@ public sealed class TuningTests
         var calendar = CustomizationInfo.CalendarDisc;
         game.Click($"Discs{calendar}");
         game.RunFrames(3);
-        var strip = Scenes.Find<GlobalControllerFortuningDisc>()!;
+        var strip = Strip(CustomizationInfoScript.Discs);
         strip.ClicEqip();
         strip.ClicBuy();
         Assert.Equal(worn, ProgressManager.cars[Junkfin].Customization[CustomizationInfoScript.Discs].num);
@@ -104,6 +104,9 @@ public sealed class TuningTests
         Assert.Empty(display.Car!.FindAllInChildren<CustomTrail>());
         Assert.NotNull(display.Car!.Tree().FirstOrDefault(node => node.Name.StartsWith("Flag_", StringComparison.Ordinal)));
     }
+
+    private static GlobalControllerFortuning Strip(int type) =>
+        Scenes.FindAll<GlobalControllerFortuning>().Single(strip => strip.tuningNum == type);
 
     private static TestGame Open(string subTab)
     {

@@ -99,11 +99,4 @@ public sealed class DailyCalendarTests
         GameManager.instance.LoadLevel(GameManager.ScenesNames.scene03_menu, GameManager.GameStage.Menu);
         game.WaitForScene(nameof(GameManager.ScenesNames.scene03_menu));
     }
-
-    private sealed class RewardingAds : IAdsClient
-    {
-        public void SetConsent(bool consent) { }
-
-        public void ShowRewarded(string placement, Action<AdOutcome> done) => done(AdOutcome.Rewarded);
-    }
 }

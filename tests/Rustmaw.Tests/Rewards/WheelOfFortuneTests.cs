@@ -54,6 +54,30 @@ public sealed class WheelOfFortuneTests
         Assert.Equal((false, owned + (isToken ? 0 : 1), isToken ? prize.RewardCount : 0), afterwards);
     }
 
+    [GameFact]
+    public void ATapOnAPrizeExplainsIt()
+    {
+        var game = Open(tokens: 1);
+        foreach (var (sector, prize) in Game.FortuneSectoresReward.Index())
+        {
+            game.Click($"Prize{sector}");
+            game.RunSeconds(0.5f);
+            var expected = prize.RewardTupe switch
+            {
+                Tupes.Token or Tupes.Token2 => WOF_InfoPanel_Controller.Type.Token,
+                Tupes.Skin => WOF_InfoPanel_Controller.Type.Skin,
+                _ => WOF_InfoPanel_Controller.Type.Cell,
+            };
+            Assert.Equal(expected, Wheel.InfoPanel.Shown.Type);
+            if (expected == WOF_InfoPanel_Controller.Type.Skin)
+                Assert.Equal((prize.SkinCar, prize.SkinId), (Wheel.InfoPanel.Shown.CarID, Wheel.InfoPanel.Shown.SkinID));
+
+            game.Click("InfoCloseBtn");
+            game.RunSeconds(0.5f);
+            Assert.False(Wheel.InfoPanel.IsShowing);
+        }
+    }
+
     private static bool WaitsForLast(TestGame game)
     {
         game.RunSeconds(3);

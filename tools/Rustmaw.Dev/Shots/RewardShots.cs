@@ -82,12 +82,25 @@ internal static class RewardShots
         return game.After(1);
     }
 
+    [Shot("wheel-info")]
+    public static TestGame WheelInfo() => Info(sector: 0);
+
+    [Shot("wheel-info-skin")]
+    public static TestGame WheelInfoSkin() => Info(sector: 1);
+
     [Shot("wheel-refresh")]
     public static TestGame WheelRefresh()
     {
         var game = Wheel();
         game.Click("RefreshBtn");
         return game.After(1);
+    }
+
+    private static TestGame Info(int sector)
+    {
+        var game = Wheel();
+        game.Click($"Prize{sector}");
+        return game.After(0.8f);
     }
 
     [Shot("daily-closed")]

@@ -12,6 +12,15 @@ internal static class SettingsShots
     [Shot("settings-controls")]
     public static TestGame Controls() => Panel(2);
 
+    [Shot("settings-promo")]
+    public static TestGame Promo() => Panel(3);
+
+    [Shot("settings-promo-reward")]
+    public static TestGame PromoReward() => Redeem("testdrive");
+
+    [Shot("settings-promo-wrong")]
+    public static TestGame PromoWrong() => Redeem("NOSUCHCODE");
+
     [Shot("settings-notifications")]
     public static TestGame Notifications() => Panel(4);
 
@@ -26,6 +35,15 @@ internal static class SettingsShots
 
     [Shot("settings-terms")]
     public static TestGame Terms() => Panel(10);
+
+    private static TestGame Redeem(string code)
+    {
+        var game = Promo();
+        game.Click("PromoCodeField");
+        game.Type(code);
+        game.Click("PromoCodeBtn");
+        return game.After(0.8f);
+    }
 
     /// <param name="number">The panel's; 0 for the one that the window opens with.</param>
     private static TestGame Panel(int number)

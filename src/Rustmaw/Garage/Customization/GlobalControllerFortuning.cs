@@ -6,7 +6,7 @@ namespace Rustmaw;
 /// A strip of customisation items of one type for the centre car: it previews the selected item on the car, buys it for
 /// rubies, equips an owned one, and sends the player to the calendar or the VIP window for the items that come from there.
 /// </summary>
-public abstract class GlobalControllerFortuning : Component
+public sealed class GlobalControllerFortuning : Component
 {
     public const string IsBuy = "is_BUY", IsEquip = "is_EQUIP";
 
@@ -31,12 +31,15 @@ public abstract class GlobalControllerFortuning : Component
     /// <summary>The selected item.</summary>
     public int discNum { get; private set; }
 
-    public abstract int tuningNum { get; }
-    public abstract int CalendarItem { get; }
-    public abstract string DayText { get; }
-    protected abstract Audio.Action EquipSound { get; }
-    protected abstract AnalyticsEvent.Action AnalyticsAction { get; }
-    protected abstract string LabelWord { get; }
+    /// <summary>Which type of item the strip holds, and what differs with it.</summary>
+    public required TuningStrip Strip { get; init; }
+
+    public int tuningNum => Strip.Type;
+    public int CalendarItem => Strip.CalendarItem;
+    public string DayText => Strip.DayText;
+    private Audio.Action EquipSound => Strip.EquipSound;
+    private AnalyticsEvent.Action AnalyticsAction => Strip.AnalyticsAction;
+    private string LabelWord => Strip.LabelWord;
 
     private ProgressManager.CustomizationType Owned => ProgressManager.cust[tuningNum];
 
@@ -224,32 +227,18 @@ public sealed record StripParts(
     List<TuningItem> Cells, ScrollView SR, Animator animBuyEqip, Button btnEqip, Button btnBuy, Text btnBuyPrice, Button btnDaily,
     Button btnVIP, GarageScrolls Carousel, GlobalControllerCarInGarage GCCIG, int Columns);
 
-public sealed class GlobalControllerFortuningDisc : GlobalControllerFortuning
+/// <summary>What differs between the strips of discs, flags and nitro trails.</summary>
+/// <param name="DayText">The calendar's day that gives <paramref name="CalendarItem"/>.</param>
+/// <param name="LabelWord">Names the type in the analytics label of a purchase.</param>
+public sealed record TuningStrip(
+    int Type, int CalendarItem, string DayText, Audio.Action EquipSound, AnalyticsEvent.Action AnalyticsAction, string LabelWord)
 {
-    public override int tuningNum => CustomizationInfoScript.Discs;
-    public override int CalendarItem => CustomizationInfo.CalendarDisc;
-    public override string DayText => "18";
-    protected override Audio.Action EquipSound => Audio.Action.OnUpgradeBut;
-    protected override AnalyticsEvent.Action AnalyticsAction => AnalyticsEvent.Action.discs;
-    protected override string LabelWord => "disks";
-}
+    public static TuningStrip Discs { get; } = new(CustomizationInfoScript.Discs, CustomizationInfo.CalendarDisc, "18",
+        Audio.Action.OnUpgradeBut, AnalyticsEvent.Action.discs, "disks");
 
-public sealed class GlobalControllerFortuningFlags : GlobalControllerFortuning
-{
-    public override int tuningNum => CustomizationInfoScript.Flags;
-    public override int CalendarItem => CustomizationInfo.CalendarFlag;
-    public override string DayText => "10";
-    protected override Audio.Action EquipSound => Audio.Action.OnFlagChoose;
-    protected override AnalyticsEvent.Action AnalyticsAction => AnalyticsEvent.Action.flags;
-    protected override string LabelWord => "flags";
-}
+    public static TuningStrip Flags { get; } = new(CustomizationInfoScript.Flags, CustomizationInfo.CalendarFlag, "10",
+        Audio.Action.OnFlagChoose, AnalyticsEvent.Action.flags, "flags");
 
-public sealed class GlobalControllerFortuningTurbo : GlobalControllerFortuning
-{
-    public override int tuningNum => CustomizationInfoScript.Trails;
-    public override int CalendarItem => CustomizationInfo.CalendarTrail;
-    public override string DayText => "26";
-    protected override Audio.Action EquipSound => Audio.Action.OnTurboChoose;
-    protected override AnalyticsEvent.Action AnalyticsAction => AnalyticsEvent.Action.turbo;
-    protected override string LabelWord => "turbo";
+    public static TuningStrip Trails { get; } = new(CustomizationInfoScript.Trails, CustomizationInfo.CalendarTrail, "26",
+        Audio.Action.OnTurboChoose, AnalyticsEvent.Action.turbo, "turbo");
 }

@@ -22,9 +22,9 @@ public static class GarageTuningLayout
         }
 
         var skins = SkinsPane(out var skinsView);
-        var discs = StripPane("Discs", CustomizationInfoScript.Discs, carousel, panel, parts => new GlobalControllerFortuningDisc { Parts = parts }, out var disc);
-        var flags = StripPane("Flags", CustomizationInfoScript.Flags, carousel, panel, parts => new GlobalControllerFortuningFlags { Parts = parts }, out var flag);
-        var trails = StripPane("Trails", CustomizationInfoScript.Trails, carousel, panel, parts => new GlobalControllerFortuningTurbo { Parts = parts }, out var trail);
+        var discs = StripPane("Discs", TuningStrip.Discs, carousel, panel, out var disc);
+        var flags = StripPane("Flags", TuningStrip.Flags, carousel, panel, out var flag);
+        var trails = StripPane("Trails", TuningStrip.Trails, carousel, panel, out var trail);
         var screens = Motions.Together(
             new Motion().Fade(skins).Switch(skins).Machine(GarageControllerNew.SkinsOn),
             new Motion().Fade(discs).Switch(discs).Machine(GarageControllerNew.DiscsOn),
@@ -58,10 +58,10 @@ public static class GarageTuningLayout
         return Kit.Layer("SkinsPane", grid, buttons).With(view);
     }
 
-    private static RectNode StripPane<T>(
-        string name, int type, GarageScrolls carousel, GlobalControllerCarInGarage panel, Func<StripParts, T> create, out T strip)
-        where T : GlobalControllerFortuning
+    private static RectNode StripPane(
+        string name, TuningStrip kind, GarageScrolls carousel, GlobalControllerCarInGarage panel, out GlobalControllerFortuning strip)
     {
+        var type = kind.Type;
         var count = ExtensionMethods.CustInfo.GetCustomization(type).Length;
         var cells = new List<TuningItem>();
         var rows = new List<Node>();
@@ -94,7 +94,11 @@ public static class GarageTuningLayout
             new Motion().Pop(buyGroup).Switch(buyGroup).Machine(GlobalControllerFortuning.IsBuy),
             new Motion().Pop(equip).Switch(equip).Machine(GlobalControllerFortuning.IsEquip));
         var buttons = Kit.Box("Buttons", 260, 72, buyGroup, equip).Anchored(Anchor.Bottom, 0, 12).With(anim2);
-        strip = create(new StripParts(cells, view, anim2, equipButton, buyButton, buyPrice, dailyButton, vipButton, carousel, panel, Columns));
+        strip = new GlobalControllerFortuning
+        {
+            Strip = kind,
+            Parts = new StripParts(cells, view, anim2, equipButton, buyButton, buyPrice, dailyButton, vipButton, carousel, panel, Columns),
+        };
         return Kit.Layer($"{name}Pane", list, buttons).With(strip);
     }
 
@@ -132,5 +136,5 @@ public static class GarageTuningLayout
 
     public sealed record TuningParts(
         Animator[] TabAnims, Button[] TabButtons, Animator Screens, Garage_SkinsController Skins,
-        GlobalControllerFortuningDisc Discs, GlobalControllerFortuningFlags Flags, GlobalControllerFortuningTurbo Trails);
+        GlobalControllerFortuning Discs, GlobalControllerFortuning Flags, GlobalControllerFortuning Trails);
 }

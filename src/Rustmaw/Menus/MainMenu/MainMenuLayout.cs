@@ -30,20 +30,24 @@ public static class MainMenuLayout
         var robot = HangarLayout.Robot().At(540, -344).Scaled(0.95f);
         var embers = HangarLayout.Embers(EmbersOrder);
 
+        var robotButton = Over(robot, "FreeCoinsBtn", 190, 230, 110, out var freeCoins);
         var buttons = Kit.Layer("Buttons",
             Over(jaw, "LeaguesBtn", 480, 600, 70, out var leaguesButton).With(LobbyHint(out var lobbyHint)),
             Over(garage, "GarageBtn", 270, 290, 145, out var garageButton).With(GarageHint()),
             Over(arena, "ArenaFriendsBtn", 270, 290, 145, out var arenaButton).With(ArenaHint(lobbyHint)),
-            Over(shelf, "GiftBoxBtn", 310, 150, 80, out var giftsButton));
+            Over(shelf, "GiftBoxBtn", 310, 150, 80, out var giftsButton),
+            robotButton,
+            FreeCoinsLayout.Build(freeCoins, out _));
 
         var leagues = Kit.Layer("Leagues", LeaguesLayout.Build(LeaguePreview, out var leaguesHall));
-        var giftBoxes = Kit.Layer("GiftBoxes");
+        var giftBoxes = Kit.Layer("GiftBoxes", GiftBoxesLayout.Build(out var giftsHall));
 
         var menu = new MainMenu_Controller
         {
             TopPanelController = panel,
             Leagues_Controller = leaguesHall,
             LeaguesContainer = leagues,
+            GiftBox_Controller = giftsHall,
             GiftBoxesContainer = giftBoxes,
             ButtonsContainer = buttons,
             LeaguesBtn = leaguesButton,

@@ -9,7 +9,7 @@ public static class SettingsLayout
     public const float ContentHeight = 500;
 
     private const float ButtonWidth = 270;
-    private const float ButtonHeight = 62;
+    private const float ButtonHeight = 56;
 
     public static RectNode Build(out Settings_Controller settings)
     {
@@ -18,6 +18,7 @@ public static class SettingsLayout
         [
             (1, "CREDITS", SettingsPanelsLayout.Credits(out var credits), credits),
             (2, "CONTROLS", SettingsPanelsLayout.Controls(out var controls), controls),
+            (3, "PROMO CODE", SettingsPanelsLayout.Promo(out var promo), promo),
             (4, "NOTIFICATIONS", SettingsPanelsLayout.Notifications(out var notifications), notifications),
             (5, "LANGUAGE", SettingsPanelsLayout.Languages(out var languages), languages),
             (7, "SOUND", SettingsPanelsLayout.Sound(out var sound), sound),
@@ -26,7 +27,7 @@ public static class SettingsLayout
         ];
 
         var tabs = new List<Tab>();
-        var column = Kit.Column(8, [.. entries.Select(entry =>
+        var column = Kit.Column(6, [.. entries.Select(entry =>
         {
             var highlight = Kit.Picture(Kit.ButtonArt(Hue.Ember)).Named("Highlight").Stretched();
             var tab = Kit.Button($"{entry.Key}Btn", Hue.Iron, out var button, highlight,

@@ -190,6 +190,59 @@ public static class SettingsPanelsLayout
         return root.With(terms);
     }
 
+    public static RectNode Promo(out Settings_code promo)
+    {
+        var field = Kit.Field("PromoCodeField", "Enter a code", 24, out var input).Sized(420, 56);
+        var get = Kit.Button("PromoCodeBtn", "REDEEM", Hue.Green, out var getButton).Sized(230, 64);
+        var wrong = Kit.Label("Wrong code", TextStyle.Caption with { Color = Palette.Ruby }).Named("WrongCode").Sized(520, 30).Inactive();
+        var used = Kit.Label("Code already used", TextStyle.Caption with { Color = Palette.Ember }).Named("CodeUsed").Sized(520, 30).Inactive();
+
+        var rewards = new List<Settings_code.Reward>();
+        var shown = Kit.Box("Shown", 520, 200,
+            Kit.Tinted("kit/rays", Palette.Brass with { A = 0.45f }).Sized(360).Spinning(12),
+            Kit.Tinted("kit/glow", Palette.Ember with { A = 0.6f }).Sized(260));
+        (Settings_code.Rewards Type, string Art)[] kinds =
+        [
+            (Settings_code.Rewards.Ruby, "icons/ruby"), (Settings_code.Rewards.Tokens, "icons/token"),
+            (Settings_code.Rewards.CarTime, "icons/car"), (Settings_code.Rewards.Car, "icons/car"),
+            (Settings_code.Rewards.Cells, "icons/energy"), (Settings_code.Rewards.Exp, "icons/star"),
+            (Settings_code.Rewards.Skin, "icons/car"),
+        ];
+        foreach (var (type, art) in kinds)
+        {
+            var picture = Kit.Picture(art, out var ico).Sized(130).At(0, 30);
+            ico.KeepsAspect = true;
+            var caption = Kit.Label(TextStyle.Shout with { Size = 36 }, out var text).Sized(480, 50).At(0, -62);
+            Text? countdown = null;
+            var entry = Kit.Layer($"{type}", picture, caption).Inactive();
+            if (type == Settings_code.Rewards.CarTime)
+                entry.With(Kit.Row(6, Kit.Icon("clock", 26), Kit.Label(TextStyle.Number.Left, out countdown).Sized(120, 30)).At(0, -98));
+            shown.With(entry);
+            rewards.Add(new Settings_code.Reward(type, entry, text, countdown, type is Settings_code.Rewards.Ruby or Settings_code.Rewards.Tokens
+                or Settings_code.Rewards.Cells or Settings_code.Rewards.Exp ? null : ico));
+        }
+        var reward = Kit.Layer("PromoReward", shown).Inactive();
+        var rewardAnim = new Motion().Pop(shown).When(Settings_code.IsOn);
+
+        var root = Kit.Layer("PromoPanel",
+                Kit.Label("PROMO CODE", Heading).Sized(600, 40).Anchored(Anchor.Top, 0, -24),
+                Kit.Column(14, field, get, Kit.Box("Notices", 520, 30, wrong, used)).Anchored(Anchor.Top, 0, -80),
+                reward.With(rewardAnim).Anchored(Anchor.Bottom, 0, 16).Sized(520, 220))
+            .Inactive();
+        promo = new Settings_code
+        {
+            PanelObj = root,
+            GetBtn = getButton,
+            InputFieldCode = input,
+            WrongCodeObj = wrong,
+            CodeGatedEarlyObj = used,
+            RewardObj = reward,
+            RewardAnim = rewardAnim,
+            RewardsList = rewards,
+        };
+        return root.With(promo);
+    }
+
     private static RectNode Hand(string name, string key, out Button button, out Node mark)
     {
         var check = Kit.Icon("check", 36).Anchored(Anchor.Right, -24, 0);

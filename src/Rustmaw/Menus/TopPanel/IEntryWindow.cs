@@ -7,6 +7,7 @@ public enum EntryTurn
     TournamentReward,
     CashBack,
     CarExpired,
+    UpdateGift,
     Daily,
     Subscription,
     RateUs,

@@ -38,7 +38,8 @@ public static class TopPanelLayout
         popUps.With(MaxUpgradeLayout.Build(out var maxUpgrade).Inactive());
 
         // Likewise, but in the main menu only.
-        var menuWindows = Kit.Layer("MenuWindows", CarExpiredLayout.Build()).Inactive();
+        var menuWindows = Kit.Layer("MenuWindows",
+            CarExpiredLayout.Build(), BonusWindowsLayout.CashBack(), BonusWindowsLayout.UpdateGift(), BonusWindowsLayout.FollowUs()).Inactive();
 
         var lobby = TopBarLayout.LobbyBar();
         var profile = PlayerPanesLayout.Profile();

@@ -69,7 +69,7 @@ public sealed partial class TopPanel_Controller
         return window.Turn switch
         {
             EntryTurn.TournamentReward => hub.RewardPlace != 0 && window.OpenOnEntry(),
-            EntryTurn.CashBack or EntryTurn.Daily => window.OpenOnEntry(),
+            EntryTurn.CashBack or EntryTurn.UpdateGift or EntryTurn.Daily => window.OpenOnEntry(),
             EntryTurn.CarExpired => Manager.CarExpiredIndex != -1 && window.OpenOnEntry(),
             EntryTurn.Subscription => OfferSubscription(window),
             EntryTurn.RateUs => AskForRating(window),

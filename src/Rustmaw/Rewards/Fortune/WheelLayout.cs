@@ -51,8 +51,9 @@ public static class WheelLayout
         var pane = PrizePane(out var paneAnim, out var screen, out var icon, out var caption, out var name, out var spend,
             out var take, out var decline, out var burst);
         var refreshWindow = RefreshWindowNode(out var refresher);
+        var infoCard = InfoPanelNode(out var infoPanel);
 
-        var window = Kit.Window("WHEEL OF FORTUNE", 1000, 572, cogA, cogB, wheelArea, side);
+        var window = Kit.Window("WHEEL OF FORTUNE", 1000, 572, cogA, cogB, wheelArea, side, infoCard);
         var root = Kit.Layer("WheelWindow", window, pane, refreshWindow)
             .With(Motions.Together(
                 new Motion().Pop(window).Machine(IsOn),
@@ -76,6 +77,7 @@ public static class WheelLayout
             LastItemGetBut = take,
             LastItemRefrshBut = decline,
             RefreshWindow = refresher,
+            InfoPanel = infoPanel,
             RewardBurst = burst,
             InfoText = info,
             WheelTransform = wheelNode,
@@ -162,6 +164,56 @@ public static class WheelLayout
             .With(new Motion().Fade(dim).Pop(dialog).When(IsOn), out var anim)
             .With(new WheelOfFortune_RefreshWindow { ShowAnim = anim, VideoBut = video, TokenBut = token, CloseBut = close, OrText = or },
                 out window);
+    }
+
+    /// <summary>A card over the side column that tells what a prize is.</summary>
+    private static RectNode InfoPanelNode(out WOF_InfoPanel_Controller panel)
+    {
+        var coin = Page("InfoToken", Kit.Column(6, Picture("icons/token", 130), Kit.Label("TOKEN", TextStyle.Shout with { Size = 34 }).Sized(300, 48)));
+        var cells = new[] { ("InfoTurbo", "TURBO", Palette.Ember), ("InfoSpeed", "SPEED", Palette.Rust), ("InfoHandling", "HANDLING", Palette.Nitro),
+            ("InfoTransmission", "ACCELERATION", Palette.Acid) }
+            .Select(cell => Page(cell.Item1, Kit.Column(6,
+                Kit.Box("Cell", 150, 150, Kit.Tinted("kit/glow", cell.Item3 with { A = 0.8f }).Sized(190), Picture("icons/energy", 130)),
+                Kit.Label(cell.Item2, TextStyle.Shout with { Size = 34 }).Sized(300, 48))))
+            .ToArray();
+        var cellPage = Kit.Layer("InfoCell", cells);
+        var mainCar = Kit.Picture("icons/car", out var mainIco).Sized(190, 110).At(0, 60);
+        var skinCar = Kit.Picture("icons/car", out var skinIco).Sized(150, 90).At(40, -30);
+        mainIco.KeepsAspect = skinIco.KeepsAspect = true;
+        var skinPage = Page("InfoSkin", Kit.Box("Cars", 300, 240,
+            mainCar, skinCar, Kit.Label(TextStyle.Caption with { Wraps = true }, out var text).Sized(300, 56).At(0, -110)));
+
+        var card = Kit.Frame(340, 400, coin, cellPage, skinPage).Named("InfoCard").At(290, -10);
+        var close = Kit.CloseButton(out var closeButton, "InfoCloseBtn").Anchored(Anchor.TopRight, 8, 10).Inactive();
+        card.With(close);
+        var root = Kit.Layer("InfoPanel", card);
+        var anim = new Motion().Pop(card).When(WOF_InfoPanel_Controller.IsOn);
+        panel = new WOF_InfoPanel_Controller
+        {
+            ContainerObj = root,
+            _gloabal = anim,
+            _close = closeButton,
+            _coin = coin,
+            _cell = cellPage,
+            _skin = skinPage,
+            _turbo = cells[0],
+            _speed = cells[1],
+            _handling = cells[2],
+            _transmission = cells[3],
+            _icoMainCar = mainIco,
+            _icoSkinCar = skinIco,
+            _text = text,
+        };
+        return root.With(anim).With(panel);
+
+        static RectNode Page(string name, RectNode content) => Kit.Layer(name, content).Inactive();
+
+        static RectNode Picture(string art, float size)
+        {
+            var node = Kit.Picture(art, out var image).Sized(size);
+            image.KeepsAspect = true;
+            return node;
+        }
     }
 
     /// <summary>What a spin or a refresh costs, in tokens.</summary>

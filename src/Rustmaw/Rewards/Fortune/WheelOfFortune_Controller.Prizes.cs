@@ -55,7 +55,27 @@ public sealed partial class WheelOfFortune_Controller
     public void InfoChek(int i)
     {
         Audio.PlayAction(Audio.Action.OnGUI_ButClick);
-        InfoText.Value = Describe(Saved[i]).Name;
+        var entry = Saved[i];
+        InfoText.Value = Describe(entry).Name;
+        const WOF_InfoPanel_Controller.CellType anyCell = WOF_InfoPanel_Controller.CellType.Turbo;
+        switch (entry.RewardTupe)
+        {
+            case Tupes.Token or Tupes.Token2:
+                InfoPanel.Show(WOF_InfoPanel_Controller.Type.Token, anyCell, -1, -1);
+                break;
+            case Tupes.Skin:
+                InfoPanel.Show(WOF_InfoPanel_Controller.Type.Skin, anyCell, entry.SkinCar, entry.SkinId);
+                break;
+            case Tupes.Upg1 or Tupes.Upg2 or Tupes.Upg3 or Tupes.Upg4:
+                InfoPanel.Show(WOF_InfoPanel_Controller.Type.Cell, entry.RewardTupe switch
+                {
+                    Tupes.Upg1 => WOF_InfoPanel_Controller.CellType.Speed,
+                    Tupes.Upg2 => WOF_InfoPanel_Controller.CellType.Turbo,
+                    Tupes.Upg3 => WOF_InfoPanel_Controller.CellType.Handling,
+                    _ => WOF_InfoPanel_Controller.CellType.Transmission,
+                }, -1, -1);
+                break;
+        }
     }
 
     /// <summary>Rolls the six prizes: one draw decides the layout, and no skin is offered twice.</summary>

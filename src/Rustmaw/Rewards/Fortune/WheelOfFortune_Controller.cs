@@ -44,6 +44,7 @@ public sealed partial class WheelOfFortune_Controller : Component, IPanelWindow
     public required Button LastItemGetBut { get; init; }
     public required Button LastItemRefrshBut { get; init; }
     public required WheelOfFortune_RefreshWindow RefreshWindow { get; init; }
+    public required WOF_InfoPanel_Controller InfoPanel { get; init; }
     public required Burst RewardBurst { get; init; }
     public float RewardetTime_Sec { get; init; } = 1.5f;
 
@@ -90,6 +91,7 @@ public sealed partial class WheelOfFortune_Controller : Component, IPanelWindow
         ShowAnim.SetBool(IsOn, true);
         SetCanSpin(true);
         Audio.PlayAction(Audio.Action.OnScrinOn);
+        InfoPanel.ContainerObj.Active = true;
         SetTokensButton(shown: false);
     }
 
@@ -98,6 +100,8 @@ public sealed partial class WheelOfFortune_Controller : Component, IPanelWindow
         _opened = false;
         ShowAnim.SetBool(IsOn, false);
         RefreshWindow.Hide();
+        if (InfoPanel.IsShowing)
+            InfoPanel.CloseClick();
         SetTokensButton(shown: true);
     }
 

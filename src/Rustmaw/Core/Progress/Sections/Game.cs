@@ -61,6 +61,9 @@ public sealed partial class ProgressManager
         /// <summary>The player's rank.</summary>
         public int level = 1;
         public bool UpdateOnceRewardGated;
+
+        /// <summary>The version that ran last; empty before the first run.</summary>
+        public string LastRunVersion = "";
         public bool OpenNewCarInGarage;
         public bool TrainingRace;
         public bool BossLevelStart;

@@ -1,0 +1,135 @@
+namespace Rustmaw;
+
+/// <summary>The menu's small reward windows: the refund of a race that never started, the update gift and the follow-us pages.</summary>
+public static class BonusWindowsLayout
+{
+    public static RectNode CashBack()
+    {
+        var shade = Kit.Dim();
+        var window = Kit.Window("REFUND", 520, 360, out var close,
+            Kit.Label("Your race never started. Watch a video to get your entry fee back.", TextStyle.Body).Sized(440, 80)
+                .Anchored(Anchor.Top, 0, -4),
+            Kit.Row(10, Kit.Icon("ruby", 54), Kit.Label(TextStyle.Shout, out var amount).Named("CashBackAmount").Sized(170, 64))
+                .Anchored(Anchor.Center, 0, -6),
+            Kit.Button("CashBackVideoBtn", "WATCH VIDEO", Hue.Green, out var video).Sized(260, 68).Anchored(Anchor.Bottom, 0, 4));
+        var glob = Kit.Layer("CashBackOffer", shade, window).Inactive();
+        var anim = new Motion().Fade(shade).Pop(window).Switch(glob).When(CashBackLigs.IsOn);
+        var reward = RubyRewardLayout(out var rubies);
+        return Kit.Layer("CashBack", glob, reward).With(anim).With(new CashBackLigs
+        {
+            glob = glob,
+            globAnim = anim,
+            close = close,
+            video = video,
+            AmountText = amount,
+            Reward = rubies,
+        });
+    }
+
+    public static RectNode UpdateGift()
+    {
+        var shade = Kit.Dim();
+        var window = Kit.Window("UPDATE GIFT", 520, 380, out var close,
+            Kit.Label("Thanks for updating! Here is a gift.", TextStyle.Body).Sized(440, 56).Anchored(Anchor.Top, 0, -4),
+            Kit.Row(40,
+                    Gift("ruby", out var coins).Named("UpdateRubies"),
+                    Gift("token", out var tix).Named("UpdateTokens"))
+                .Anchored(Anchor.Center, 0, 0),
+            Kit.Burst(out _).At(0, 0));
+        var gift = Kit.Layer("UpdateGiftWindow", shade, window).Inactive();
+        var anim = new Motion().Fade(shade).Pop(window).Switch(gift).When(UpdateRewardView.IsOn);
+        return Kit.Layer("UpdateGift", gift).With(anim).With(new UpdateRewardView
+        {
+            Obj = gift,
+            ShowAnim = anim,
+            Close = close,
+            Coins = coins,
+            Tix = tix,
+            Info = [.. Enumerable.Range(0, 17).Select(rank => new UpdateRewardView.InfoClass(rank < 2 ? 0 : 150 + 50 * rank, rank < 2 ? 0 : 1 + rank / 4))],
+        });
+    }
+
+    public static RectNode FollowUs()
+    {
+        var offer = Kit.Button("FollowUsBtn", Hue.Cyan, out var offerButton,
+            Kit.Row(6, Kit.Icon("friend", 30), Kit.Label("FOLLOW US", TextStyle.Heading).Sized(150, 32))).Sized(230, 62);
+        var offerHolder = Kit.Layer("FollowUsOffer", offer.Anchored(Anchor.TopLeft, 130, -120));
+        var offerAnim = new Motion().Slide(offer, -260, 0).When(ConnectTo_Subscribes_Controller.IsOn, ConnectTo_Subscribes_Controller.ButtonOnState);
+
+        var shade = Kit.Dim().Named("FollowUsShade").With(new Button(), out var shadeButton);
+        var window = Kit.Window("FOLLOW US", 640, 400, out var close,
+            Kit.Label("Follow us and get rubies!", TextStyle.Body).Sized(540, 40).Anchored(Anchor.Top, 0, -4),
+            Kit.Row(20,
+                    PageCard("YoutubeBtn", "VIDEOS", "music", out var youtube),
+                    PageCard("FBBtn", "NEWS", "friend", out var fb),
+                    PageCard("InstaBtn", "PHOTOS", "star", out var insta))
+                .Anchored(Anchor.Bottom, 0, 6));
+        var panel = Kit.Layer("FollowUsPanel", shade, window);
+        var showAnim = new Motion().Fade(shade).Pop(window).When(ConnectTo_Subscribes_Controller.IsOn);
+        var reward = RubyRewardLayout(out var rubies);
+
+        return Kit.Layer("FollowUs", offerHolder.With(offerAnim), panel.With(showAnim), reward).Inactive()
+            .With(new ConnectTo_Subscribes_Controller
+            {
+                ShowAnim = showAnim,
+                DededAnim = offerAnim,
+                DededBut = offerButton,
+                CloseBut = close,
+                ShadeBut = shadeButton,
+                Youtube = youtube,
+                FB = fb,
+                Insta = insta,
+                Reward = rubies,
+            });
+    }
+
+    /// <summary>Rubies that have just been paid, over a shade that skips them.</summary>
+    public static RectNode RubyRewardLayout(out RubyReward reward)
+    {
+        var dim = Kit.Dim().Named("RubyRewardShade").With(new Button(), out var shade);
+        var ruby = Kit.Picture("icons/ruby", out var rubyImage).Sized(170);
+        rubyImage.KeepsAspect = true;
+        var prize = Kit.Box("Prize", 220, 220,
+            Kit.Tinted("kit/rays", Palette.Brass with { A = 0.55f }).Sized(420).Spinning(12),
+            Kit.Tinted("kit/glow", Palette.Ember with { A = 0.7f }).Sized(300),
+            ruby.Bobbing());
+        var popUp = Kit.Layer("RubyRewardPop",
+            prize.At(0, 30),
+            Kit.Label(TextStyle.Shout, out var text).Sized(320, 70).At(0, -120),
+            Kit.Burst(out var burst).At(0, 30),
+            Kit.Label("TAP TO CONTINUE", TextStyle.Note with { Size = 18 }).Sized(400, 30).At(0, -190));
+        var watched = Kit.Tinted("kit/rays", Palette.Nitro with { A = 0.35f }).Sized(560).Spinning(-8).At(0, 30);
+        var root = Kit.Layer("RubyReward", dim, watched, popUp).Inactive();
+        var anim = Motions.Together(
+            new Motion().Fade(dim).Pop(popUp).Machine(RubyReward.IsOn),
+            new Motion().Fade(watched).Machine(RubyReward.IsVideo));
+        return root.With(anim).With(new RubyReward
+        {
+            RewardAnimObj = root,
+            RewardAnim = anim,
+            RewardText = text,
+            RewardRubyObj = ruby,
+            AllRewards = [ruby],
+            ShadeBut = shade,
+            Burst = burst,
+        }, out reward);
+    }
+
+    private static RectNode Gift(string icon, out Text count) => Kit.Column(6,
+        Kit.Box("Icon", 120, 120, Kit.Tinted("kit/glow", Palette.Ember with { A = 0.6f }).Sized(170), Kit.Icon(icon, 96)),
+        Kit.Label(TextStyle.Shout with { Size = 40 }, out count).Sized(180, 56));
+
+    private static RectNode PageCard(string name, string key, string icon, out ConnectTo_Subscribes_Controller.Page page)
+    {
+        var check = Kit.Icon("check", 44).Named("Followed").Anchored(Anchor.TopRight, -6, -6).Inactive();
+        var card = Kit.Button(name, Hue.Iron, out var button,
+                Kit.Column(4,
+                    Kit.Icon(icon, 56),
+                    Kit.Label(key, TextStyle.Heading).Sized(160, 32),
+                    Kit.Row(4, Kit.Icon("ruby", 26), Kit.Label(TextStyle.Number, out var rubies).Sized(70, 30))))
+            .Sized(180, 190)
+            .With(check);
+        page = new ConnectTo_Subscribes_Controller.Page(button, rubies, check);
+        return card;
+    }
+}

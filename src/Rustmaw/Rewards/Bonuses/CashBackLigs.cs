@@ -1,0 +1,120 @@
+using static Rustmaw.GameManager;
+
+namespace Rustmaw;
+
+/// <summary>Gives back, for a video, the entry fee of a league race that never reached its results. Closing forfeits it.</summary>
+public sealed class CashBackLigs : Component, IEntryWindow
+{
+    public const string IsOn = "is_ON";
+    private const float RewardFor = 2;
+
+    public bool CashBackLigsOpen { get; private set; }
+
+    public required Node glob { get; init; }
+    public required Animator globAnim { get; init; }
+    public required Button close { get; init; }
+    public required Button video { get; init; }
+    public required Text AmountText { get; init; }
+    public required RubyReward Reward { get; init; }
+
+    private GameStage _lastStage;
+    private bool _opened;
+
+    public static CashBackLigs? instance => Instances.Find<CashBackLigs>();
+
+    public EntryTurn Turn => EntryTurn.CashBack;
+
+    private static ProgressManager.Game Game => ProgressManager.game;
+
+    public bool OpenOnEntry() => Show();
+
+    protected override void OnEnable()
+    {
+        close.Clicked.RemoveAll();
+        video.Clicked.RemoveAll();
+        close.Clicked.Add(ClosePress);
+        video.Clicked.Add(VideoPress);
+    }
+
+    protected override void OnDisable()
+    {
+        close.Clicked.RemoveAll();
+        video.Clicked.RemoveAll();
+    }
+
+    /// <returns>Whether there was a fee to give back, and so the offer opened.</returns>
+    public bool Show()
+    {
+        if (Game.CashBackCount <= 0 || !TopPanel_Controller.AreTutorialsDone || Game is { level: 1, CurrentLig: 1 })
+            return false;
+        Run(Opening());
+        return true;
+    }
+
+    public void Hide()
+    {
+        if (!_opened)
+            return;
+        _opened = false;
+        GameManager.instance.CurrentStage = _lastStage;
+        CashBackLigsOpen = false;
+        Game.CashBackCount = 0;
+        globAnim.SetBool(IsOn, false);
+    }
+
+    public void VideoPress()
+    {
+        if (!_opened)
+            return;
+        Audio.PlayAction(Audio.Action.OnGUI_ButClick);
+        if (!GameManager.instance.ShowVideo_Korvane(false, OnWatched, null))
+            AdvertWrapper.instance.ShowBraskVideo(true, "Coins", watched =>
+            {
+                if (watched)
+                    OnWatched();
+            }, null, null);
+    }
+
+    private void ClosePress()
+    {
+        Audio.PlayAction(Audio.Action.OnGUI_ButClick);
+        Hide();
+    }
+
+    private IEnumerator<Wait> Opening()
+    {
+        yield return Wait.Frame;
+        CashBackLigsOpen = true;
+        while (TopPanel_Controller.instance?.IsOpen(PanelWindow.Daily) == true)
+            yield return Wait.Frame;
+        _lastStage = GameManager.instance.CurrentStage;
+        GameManager.instance.CurrentStage = GameStage.CashBack;
+        AmountText.Value = $"{Game.CashBackCount}";
+        _opened = true;
+        glob.Active = true;
+        globAnim.SetBool(IsOn, true);
+    }
+
+    // A video that ends after the offer has closed finds the fee forfeited, and pays nothing.
+    private void OnWatched()
+    {
+        var amount = Math.Max(Game.CashBackCount, 0);
+        if (!_opened || amount == 0)
+            return;
+        ExtensionMethods.AchivementsInfo.AddProgress("Show Time", 1);
+        Audio.PlayAction(Audio.Action.OnShopPurchaseReal);
+        TopPanel_Controller.instance?.RubyCountCheng(amount, Game.currency);
+        Game.currency += amount;
+        AnalyticsManager.LogEvent(AnalyticsEvent.Category.video, AnalyticsEvent.Action.ads_watched, "cancel_lobby_race");
+        Game.CashBackCount = 0;
+        Hide();
+        Run(ShowReward(amount));
+    }
+
+    private IEnumerator<Wait> ShowReward(int amount)
+    {
+        CashBackLigsOpen = true;
+        yield return Wait.For(Reward.Present(amount, "+ ", RewardFor));
+        CashBackLigsOpen = false;
+    }
+}

@@ -1,0 +1,53 @@
+namespace Rustmaw;
+
+/// <summary>
+/// The pop-up that shows rubies that a small reward has paid, over a shade that skips it. It only shows: the rubies are
+/// credited before it opens.
+/// </summary>
+public sealed class RubyReward : Component
+{
+    public const string IsOn = "is_ON";
+    public const string IsVideo = "is_VIDEO";
+
+    public required Node RewardAnimObj { get; init; }
+    public required Animator RewardAnim { get; init; }
+    public required Text RewardText { get; init; }
+    public required Node RewardRubyObj { get; init; }
+    public required IReadOnlyList<Node> AllRewards { get; init; }
+    public required Button ShadeBut { get; init; }
+    public required Burst Burst { get; init; }
+
+    private bool _screenPress;
+
+    public bool IsShowing => RewardAnim.GetBool(IsOn);
+
+    protected override void OnEnable()
+    {
+        ShadeBut.Clicked.RemoveAll();
+        ShadeBut.Clicked.Add(() => _screenPress = true);
+    }
+
+    protected override void OnDisable() => ShadeBut.Clicked.RemoveAll();
+
+    /// <summary>Shows the amount for up to that long, or until the shade is pressed.</summary>
+    /// <param name="prefix">"+" or "+ ", as each window writes it.</param>
+    public IEnumerator<Wait> Present(int rubies, string prefix, float seconds, bool video = true, int frames = 2)
+    {
+        RewardAnimObj.Active = true;
+        foreach (var reward in AllRewards)
+            reward.Active = false;
+        RewardRubyObj.Active = true;
+        RewardText.Value = $"{prefix}{rubies}";
+        yield return Wait.Frames(frames);
+
+        _screenPress = false;
+        RewardAnim.SetBool(IsVideo, video);
+        RewardAnim.SetBool(IsOn, true);
+        Burst.Play();
+        for (var waited = 0f; waited < seconds && !_screenPress; waited += Time.Delta)
+            yield return Wait.Frame;
+        _screenPress = false;
+        RewardAnim.SetBool(IsVideo, false);
+        RewardAnim.SetBool(IsOn, false);
+    }
+}

@@ -1,0 +1,77 @@
+namespace Rustmaw;
+
+/// <summary>Explains one prize of the wheel: a token, an energy cell of one kind, or a skin beside its car.</summary>
+public sealed class WOF_InfoPanel_Controller : Component
+{
+    public const string IsOn = "is_ON";
+
+    public enum Type
+    {
+        Token,
+        Cell,
+        Skin,
+    }
+
+    public enum CellType
+    {
+        Turbo,
+        Speed,
+        Handling,
+        Transmission,
+    }
+
+    public required Node ContainerObj { get; init; }
+    public required Animator _gloabal { get; init; }
+    public required Button _close { get; init; }
+    public required Node _coin { get; init; }
+    public required Node _cell { get; init; }
+    public required Node _skin { get; init; }
+    public required Node _turbo { get; init; }
+    public required Node _speed { get; init; }
+    public required Node _handling { get; init; }
+    public required Node _transmission { get; init; }
+    public required Image _icoMainCar { get; init; }
+    public required Image _icoSkinCar { get; init; }
+    public required Text _text { get; init; }
+
+    /// <summary>What the panel was last asked to explain.</summary>
+    public (Type Type, CellType Cell, int CarID, int SkinID) Shown { get; private set; }
+
+    public bool IsShowing => _gloabal.GetBool(IsOn);
+
+    protected override void OnEnable()
+    {
+        _close.Clicked.RemoveAll();
+        _close.Clicked.Add(CloseClick);
+    }
+
+    protected override void OnDisable() => _close.Clicked.RemoveAll();
+
+    public void Show(Type type, CellType cell, int carID, int skinID)
+    {
+        Shown = (type, cell, carID, skinID);
+        _close.Node.Active = true;
+        _coin.Active = type == Type.Token;
+        _cell.Active = type == Type.Cell;
+        _skin.Active = type == Type.Skin;
+        _turbo.Active = cell == CellType.Turbo;
+        _speed.Active = cell == CellType.Speed;
+        _handling.Active = cell == CellType.Handling;
+        _transmission.Active = cell == CellType.Transmission;
+        if (type == Type.Skin)
+        {
+            var car = ExtensionMethods.SkinsInfo.Cars.Find(entry => entry.CarId == carID);
+            _text.Value = Localization.Get("SKIN FOR *").Replace("*", Localization.Get(ExtensionMethods.GetCarNameByID(carID) ?? ""));
+            _icoSkinCar.Sprite = car?.Skins.Find(skin => skin.Index == skinID)?.Ico;
+            _icoMainCar.Sprite = car?.DefaultIco;
+        }
+        _gloabal.SetBool(IsOn, true);
+    }
+
+    public void CloseClick()
+    {
+        Audio.PlayAction(Audio.Action.OnGUI_ButClick);
+        _gloabal.SetBool(IsOn, false);
+        _close.Node.Active = false;
+    }
+}
