@@ -1,5 +1,5 @@
-using Korvane.Multiplayer.Managers;
 using Korvane.Multiplayer.Friends;
+using Korvane.Multiplayer.Managers;
 
 namespace Rustmaw.Testing;
 
@@ -10,10 +10,23 @@ public static class Arenas
     {
         foreach (var game in games)
         {
+            game.WaitUntil(game.Ask(static () => new Func<bool>(() => FriendsManager.isInited)));
             game.Do(static () => GameManager.instance.LoadLevel(GameManager.ScenesNames.scene05_arena, GameManager.GameStage.FriendsRace));
             game.WaitForScene(ArenaLayout.Name);
-            game.WaitUntil(() => FriendsLobby_Controller.instance is { isUserConected: true });
+            game.WaitUntil(game.Ask(static () => new Func<bool>(() => FriendsLobby_Controller.instance is { isUserConected: true })));
         }
+    }
+
+    /// <summary>Gives the player a nickname of its own, by which the others find it.</summary>
+    public static TestGame Named(this TestGame game, string nickname)
+    {
+        game.Do(nickname, static nickname =>
+        {
+            MPRequests.SetUserName(nickname);
+            ProgressManager.account.playerName = nickname;
+        });
+        game.RunFrames(2);
+        return game;
     }
 
     /// <summary>The first asks each of the others, who accept.</summary>
@@ -21,7 +34,9 @@ public static class Arenas
     {
         foreach (var other in others)
         {
-            var name = other.Ask(static () => MPConnection.Session.Me!.Name);
+            var name = other.Ask(static () => ProgressManager.account.playerName);
+            other.WaitUntil(other.Ask(static () => new Func<bool>(() => FriendsManager.isInited)));
+            asker.WaitUntil(asker.Ask(static () => new Func<bool>(() => FriendsManager.isInited)));
             asker.Do(name, static name =>
             {
                 FriendsManager.OnFriendSearch += (_, hits) =>
@@ -31,9 +46,9 @@ public static class Arenas
                 };
                 FriendsManager.FriendSearch(name, 10);
             });
-            other.WaitUntil(() => FriendsManager.PendingRequests.Count > 0);
+            other.WaitUntil(other.Ask(static () => new Func<bool>(() => FriendsManager.PendingRequests.Count > 0)));
             other.Do(static () => FriendsManager.FriendRequestAccept(FriendsManager.PendingRequests[0]));
-            asker.WaitUntil(() => FriendsManager.AllFriends.Exists(friend => friend.Nickname == name));
+            asker.WaitUntil(asker.Ask(name, static name => new Func<bool>(() => FriendsManager.AllFriends.Exists(friend => friend.Nickname == name))));
         }
     }
 }

@@ -233,17 +233,17 @@ public static class ArenaLayout
     {
         var avatar = Kit.Avatar(60, out var icon).Anchored(Anchor.Left, 42);
         var real = Kit.Picture("race/no-avatar", out var photo).Named("Photo").Sized(46).Anchored(Anchor.Left, 42).Inactive();
-        var nick = Kit.Label(TextStyle.Heading.Left, out var nickText).Named("NickName").Sized(210, 30).Anchored(Anchor.Left, 186, 12);
+        var nick = Kit.Label(TextStyle.Heading.Left, out var nickText).Named("NickName").Sized(200, 30).Anchored(Anchor.Left, 96, 12);
         var online = Kit.Tinted("kit/glow", Palette.Acid).Named("MarkerOnline").Sized(22).Anchored(Anchor.Left, 92, -14);
         var offline = Kit.Tinted("kit/glow", Palette.Mist with { A = 0.5f }).Named("MarkerOffline").Sized(22).Anchored(Anchor.Left, 92, -14);
-        var state = Kit.Label(TextStyle.Note.Left, out var stateText).Named("StateText").Sized(150, 22).Anchored(Anchor.Left, 186, -16);
+        var state = Kit.Label(TextStyle.Note.Left, out var stateText).Named("StateText").Sized(150, 22).Anchored(Anchor.Left, 96, -16);
         var rank = Kit.Box("RankBox", 54, 30, Kit.Icon("star", 26).At(-14, 0),
-            Kit.Label(TextStyle.Number, out var rankText).Named("Rank").Sized(30, 26).At(14, 0)).Anchored(Anchor.Left, 300, -16);
-        var invite = Kit.Button("SendInviteBut", "INVITE", Hue.Green, out var inviteButton).Sized(130, 56).Anchored(Anchor.Right, -70);
+            Kit.Label(TextStyle.Number, out var rankText).Named("Rank").Sized(30, 26).At(14, 0)).Anchored(Anchor.Left, 290, 0);
+        var invite = Kit.Button("SendInviteBut", "INVITE", Hue.Green, out var inviteButton).Sized(130, 56).Anchored(Anchor.Right, -110);
         var add = Kit.Button("SearshAddBut", "ADD", Hue.Green, out var addButton).Sized(110, 56).Anchored(Anchor.Right, -60);
         var yes = Kit.IconButton("YesBut", "check", out var yesButton, Hue.Green).Sized(54).Anchored(Anchor.Right, -96);
         var no = Kit.IconButton("NoBut", "cross", out var noButton, Hue.Rust).Sized(54).Anchored(Anchor.Right, -36);
-        var delete = Kit.IconButton("Delice", "cross", out var deleteButton).Sized(40).Anchored(Anchor.Right, -160);
+        var delete = Kit.IconButton("Delice", "cross", out var deleteButton).Sized(40).Anchored(Anchor.Right, -22);
         var deleteBox = Kit.Layer("DeliceObj", delete);
         var row = Kit.ListRow(RowKind.Plain, avatar, real, nick, online, offline, state, rank, deleteBox, invite, add, yes, no)
             .Named(name).Sized(RowWidth, 76).Inactive();

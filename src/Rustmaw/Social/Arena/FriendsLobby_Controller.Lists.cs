@@ -307,7 +307,7 @@ public sealed partial class FriendsLobby_Controller
     private IEnumerator<Wait> CheckDeded()
     {
         yield return Wait.Frames(2);
-        var botRows = FriendsInfo.Where(row => row.NickName.Value == BotName).ToList();
+        var botRows = FriendsInfo.Where(row => row.ID == MPUser.TutorialBot).ToList();
         if (usersInRoom.Count == 1)
         {
             botRows.ForEach(row => row.SendInviteBut.Interactable = true);

@@ -181,7 +181,7 @@ public sealed partial class FriendsLobby_Controller : FriendsLobby_Logic
         if (slot is null)
         {
             // A newcomer may take the bot's place when there is a free one after it.
-            if (CarsInfoPanels.FindIndex(panel => panel.Name == BotName) is >= 0 and var bot && bot + 1 < CarsInfoPanels.Count)
+            if (CarsInfoPanels.FindIndex(IsBotsPlace) is >= 0 and var bot && bot + 1 < CarsInfoPanels.Count)
                 CarsInfoPanels[bot].isEmpty = CarsInfoPanels[bot + 1].isEmpty;
             slot = CarsInfoPanels.Find(panel => panel.isEmpty)
                 ?? throw new InvalidOperationException("Error! not found any empty car panel!");
@@ -267,6 +267,30 @@ public sealed partial class FriendsLobby_Controller : FriendsLobby_Logic
             panel.Name = t;
     }
 
+    protected override void OnAvatarReceivedSelf(int id, Texture picture)
+    {
+        base.OnAvatarReceivedSelf(id, picture);
+        ShowAvatars();
+    }
+
+    protected override void OnAvatarReceivedLocal(int id, int avatar_id)
+    {
+        base.OnAvatarReceivedLocal(id, avatar_id);
+        ShowAvatars();
+    }
+
+    protected override void OnAvatarReceivedByName(string name, int avatar_id, Texture? picture)
+    {
+        base.OnAvatarReceivedByName(name, avatar_id, picture);
+        ShowAvatars();
+    }
+
+    private void ShowAvatars()
+    {
+        foreach (var panel in CarsInfoPanels.Where(panel => !panel.isEmpty))
+            panel.Avatar.Sprite = UserInRoom(panel.ID)?.Picture ?? panel.Avatar.Sprite;
+    }
+
     private void ChangeCarIco(int car, int[] tuning, Node place, int id)
     {
         foreach (var child in place.Children)
@@ -322,7 +346,7 @@ public sealed partial class FriendsLobby_Controller : FriendsLobby_Logic
         if (!isMain)
             return;
 
-        if (!usersInRoom.Exists(user => user.Name == BotName) && !CarsInfoPanels.Exists(panel => panel.Name == BotName))
+        if (!CarsInfoPanels.Exists(IsBotsPlace))
             usersInRoom.RemoveAll(user => user.ID == MPUser.TutorialBot);
         StartTimer();
         foreach (var panel in CarsInfoPanels)
@@ -344,15 +368,17 @@ public sealed partial class FriendsLobby_Controller : FriendsLobby_Logic
         KickUser(id);
         if (id == MPUser.TutorialBot)
         {
-            if (CarsInfoPanels.Find(panel => panel.Name == BotName) is { } bot)
+            if (CarsInfoPanels.Find(IsBotsPlace) is { } bot)
                 Empty(bot);
             FriendsInfo.ForEach(row => (row.SendInviteBut.Node.Active, row.SendInviteBut.Interactable) = (true, true));
-            if (usersInRoom.FindIndex(user => user.Name == BotName) is >= 0 and var index)
-                usersInRoom.RemoveAt(index);
+            usersInRoom.RemoveAll(user => user.ID == MPUser.TutorialBot);
             RefreshInfo();
         }
         Run(CheckDeded());
     }
+
+    /// <summary>The bot is known by its id, which no account has: a player may be called anything.</summary>
+    private static bool IsBotsPlace(FriendCarPanel panel) => !panel.isEmpty && panel.ID == MPUser.TutorialBot;
 
     private void Empty(FriendCarPanel panel)
     {

@@ -204,7 +204,7 @@ public abstract partial class FriendsLobby_Logic : MPQRLobby, IOnlineActivity
 
     public void LoadAvatars(float waitTimeout) => Run(AvatarLoading(waitTimeout));
 
-    protected static bool IsBot(Friend friend) => friend.Id == MPUser.TutorialBot && friend.Name == BotName;
+    protected static bool IsBot(Friend friend) => friend.Id == MPUser.TutorialBot;
 
     protected virtual void UserAdded(MPUser user) { }
 
