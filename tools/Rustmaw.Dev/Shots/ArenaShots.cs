@@ -52,7 +52,8 @@ internal static class ArenaShots
     public static TestGame Cars()
     {
         var game = Enter(TestGame.Start(Saves.AfterTutorial with { Cars = [1, 2, 3, 5, 7] }));
-        game.Do(static () => FriendsLobby_Controller.instance!.ChengTopButsStates(5));
+        game.RunSeconds(1);
+        game.Click("CarsBut");
         return game.After(2);
     }
 

@@ -215,7 +215,7 @@ public static class ArenaLayout
         var carButton = CarButton(out var firstCar);
         var carList = Page("Cars",
             Kit.Label("CHOOSE YOUR CAR", TextStyle.Title).Sized(RowWidth, 40).Anchored(Anchor.Top, 0, -40),
-            new RectNode("CarGrid").Stretched(new Insets(30, 30, 80, 30)).With(new GridLayout { CellSize = new Vector2(156, 110), Spacing = new Vector2(12, 12) })
+            new RectNode("CarGrid").Stretched(new Insets(36, 96, 36, 30)).With(new GridLayout { CellSize = new Vector2(152, 108), Spacing = new Vector2(8, 10), Constraint = GridConstraint.Columns, ConstraintCount = 3 })
                 .With(carButton));
 
         var pages = new[] { (friends, IsFriends), (mail, IsInvs), (search, IsSearch), (carList, IsCars) };
@@ -233,10 +233,10 @@ public static class ArenaLayout
     {
         var avatar = Kit.Avatar(60, out var icon).Anchored(Anchor.Left, 42);
         var real = Kit.Picture("race/no-avatar", out var photo).Named("Photo").Sized(46).Anchored(Anchor.Left, 42).Inactive();
-        var nick = Kit.Label(TextStyle.Heading.Left, out var nickText).Named("NickName").Sized(200, 30).Anchored(Anchor.Left, 96, 12);
+        var nick = Kit.Label(TextStyle.Heading.Left, out var nickText).Named("NickName").Sized(190, 30).Anchored(Anchor.Left, 116, 12);
         var online = Kit.Tinted("kit/glow", Palette.Acid).Named("MarkerOnline").Sized(22).Anchored(Anchor.Left, 92, -14);
         var offline = Kit.Tinted("kit/glow", Palette.Mist with { A = 0.5f }).Named("MarkerOffline").Sized(22).Anchored(Anchor.Left, 92, -14);
-        var state = Kit.Label(TextStyle.Note.Left, out var stateText).Named("StateText").Sized(150, 22).Anchored(Anchor.Left, 96, -16);
+        var state = Kit.Label(TextStyle.Note.Left, out var stateText).Named("StateText").Sized(150, 22).Anchored(Anchor.Left, 116, -16);
         var rank = Kit.Box("RankBox", 54, 30, Kit.Icon("star", 26).At(-14, 0),
             Kit.Label(TextStyle.Number, out var rankText).Named("Rank").Sized(30, 26).At(14, 0)).Anchored(Anchor.Left, 290, 0);
         var invite = Kit.Button("SendInviteBut", "INVITE", Hue.Green, out var inviteButton).Sized(130, 56).Anchored(Anchor.Right, -110);
@@ -272,8 +272,9 @@ public static class ArenaLayout
     {
         var selected = Kit.Picture("kit/row-brass").Named("Selected").Stretched().Inactive();
         var unselected = Kit.Picture("kit/row").Named("Unselected").Stretched();
-        var icon = Kit.Picture("race/no-avatar", out var image).Named("Ico").Stretched(new Insets(12, 10, 12, 10));
-        var button = Kit.Pressable("CarChoice", Kit.Layer("Look", unselected, selected, icon).Sized(156, 110), out var press);
+        var icon = Kit.Picture("race/no-avatar", out var image).Named("Ico").Sized(136, 86);
+        image.KeepsAspect = true;
+        var button = Kit.Pressable("CarChoice", Kit.Box("Look", 152, 108, unselected, selected, icon), out var press);
         panel = new FriendsLobby_CarChengPanel { Ico = image, But = press, SelectedObj = selected, UnSelectedObj = unselected };
         return button.With(panel);
     }
