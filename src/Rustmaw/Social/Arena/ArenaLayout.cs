@@ -210,7 +210,7 @@ public static class ArenaLayout
             .Sized(RowWidth, 40).Anchored(Anchor.Center, 0, -30).Inactive();
         var search = Page("Search",
             Kit.Row(12, field, go).Anchored(Anchor.Top, 0, -52),
-            Kit.List("SearchList", out _, searchRow).Stretched(new Insets(24, 96, 24, 24)), loading, notFound);
+            Kit.List("SearchList", out _, searchRow).Stretched(new Insets(24, 108, 24, 24)), loading, notFound);
 
         var carButton = CarButton(out var firstCar);
         var carList = Page("Cars",

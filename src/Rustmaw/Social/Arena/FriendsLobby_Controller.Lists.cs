@@ -198,6 +198,7 @@ public sealed partial class FriendsLobby_Controller
                 row.SendInviteBut.Node.Active = !inRoom && usersInRoom.Count < RoomSize;
                 row.SendInviteBut.Clicked.Add(() => Invite(i, row.SendInviteBut));
                 row.Delice.Clicked.Add(() => At(Friends, i, DeleteFriend));
+                row.DeliceObj.Active = !IsBot(entry);
                 break;
             case State.Invations:
                 row.YesBut.Clicked.Add(() => At(QRInvations, i, AcceptInvitation));

@@ -306,7 +306,8 @@ public abstract partial class FriendsLobby_Logic : MPQRLobby, IOnlineActivity
         isMain = MPRoom.LastJoinedRoom?.IsMainPlayer() ?? false;
         isUserConected = true;
         base.OnUserJoinLobby(users);
-        foreach (var user in users.OrderBy(user => user.id != OwnId))
+        // In the room's order, so that every member sees the same bays.
+        foreach (var user in users)
         {
             if (!Seat(user.id, user.tuning))
                 return;
