@@ -1,0 +1,41 @@
+namespace Rustmaw.Tests;
+
+public sealed class FriendsLobbyTests
+{
+    private static FriendsLobby_Controller Arena => FriendsLobby_Controller.instance!;
+
+    [GameFact]
+    public void RequestsAreToldApartByNameAndPictureNumbersStayInTheTable()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial);
+        Arenas.Enter(game);
+
+        // Nobody of these is online, so all share one id.
+        FriendsManager.PendingRequests.AddRange([Offline("ada"), Offline("ben"), Offline("ada")]);
+        FriendsManager.AllFriends.Add(Offline("cy"));
+        Arena.RefreshInfo();
+        Assert.Equal(["ada", "ben"], Arena.Pendings.Select(request => request.Name));
+
+        Arena.SetAvatar("cy", 999, null);
+        Assert.Equal(ExtensionMethods.DefaultIcons.Avatars.Count - 1, FriendsManager.AllFriends.Find(friend => friend.Name == "cy")!.avatarID);
+    }
+
+    [GameFact]
+    public void TheTutorialsBotComesByItsInvitationAndRacesAtOnce()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial with { Also = static () => ProgressManager.activeprog.TutorialArena = false });
+        Arenas.Enter(game);
+        game.RunSeconds(1);
+        Assert.Contains(Arena.Friends, friend => friend.Id == MPUser.TutorialBot);
+
+        Arena.MailPress();
+        Arena.SendTutorial();
+        game.Click("InvitationRow(Clone)/YesBut");
+        game.WaitUntil(() => Arena.CarsInfoPanels.Exists(panel => !panel.isEmpty && panel.ID == MPUser.TutorialBot));
+        game.WaitUntil(() => MultiplayerRaceManager.Current is not null);
+        Assert.True(ProgressManager.activeprog.TutorialArena);
+        Assert.Equal([ProgressManager.locinfo.playerID, MPUser.TutorialBot], MultiplayerRaceManager.Players.Keys);
+    }
+
+    private static Friend Offline(string name) => new() { Name = name, Nickname = name };
+}

@@ -1,0 +1,97 @@
+namespace Rustmaw.Tests;
+
+public sealed class FriendsRaceTests
+{
+    /// <summary>Long enough for the slower car to reach the line and for the screen to pay.</summary>
+    private const float RaceSeconds = 150;
+
+    private static FriendsLobby_Controller Arena => FriendsLobby_Controller.instance!;
+
+    [GameFact]
+    public void TwoPlayersBefriendRaceAgainAndPartInTheArena()
+    {
+        using var host = TestGame.Start(Saves.AfterTutorial).Named("Grinder");
+        using var guest = TestGame.Start(Saves.AfterTutorial with { Cars = [1] }).Named("Tusker");
+        Menu.Enter(host);
+        host.Click("ArenaFriendsBtn");
+        Arenas.Enter(guest);
+        host.WaitUntil(() => Scenes.IsLoaded(ArenaLayout.Name) && Arena.isUserConected);
+
+        // Search, request, accept.
+        host.RunSeconds(1);
+        host.Click("SearchName");
+        host.Type("Tusk");
+        host.Tap(Key.Enter);
+        host.Click("SearchFriendsBtn");
+        host.Click("SearchRow(Clone)/SearshAddBut");
+        guest.WaitUntil(() => guest.Ask(static () => Arena.Pendings.Count == 1));
+        guest.Click("MAIL");
+        guest.Click("RequestRow(Clone)/YesBut");
+        host.WaitUntil(() => FriendsManager.AllFriends.Exists(friend => friend.Nickname == "Tusker"));
+
+        // The invitation, a car, and the start.
+        host.Click("FRIENDS");
+        host.Click("FriendRow(Clone)/SendInviteBut");
+        Accept(guest);
+        var guestId = guest.Ask(static () => ProgressManager.locinfo.playerID);
+        host.WaitUntil(() => Arena.CarsInfoPanels.Exists(panel => !panel.isEmpty && panel.ID == guestId));
+        Assert.False(guest.Ask(static () => FriendsLobby_Logic.isMain));
+
+        guest.Click("CarsBut");
+        guest.Click("CarChoice(Clone)");
+        host.WaitUntil(() => Arena.usersInRoom.Find(user => user.ID == guestId)?.carID == 1);
+        Assert.Equal(1, guest.Ask(static () => ProgressManager.activeprog.activeCarID));
+        guest.Click("Race");
+        host.WaitUntil(() => Arena.CarsInfoPanels.Find(panel => panel.ID == guestId)!.PaneReady.GetBool(FriendsLobby_Controller.IsOn));
+        host.Click("Race");
+
+        // The race, and another in the same room.
+        foreach (var game in new[] { host, guest })
+            game.WaitUntil(() => game.Ask(static () => Result08_View.instance is { _finishOpenned: true }), RaceSeconds);
+        Assert.Equal(2, host.Ask(static () => Result08_View.instance!.Panels.Count(row => !row.IsFree)));
+        foreach (var game in new[] { host, guest })
+            game.Click("RaceBut");
+        foreach (var game in new[] { host, guest })
+            game.WaitForScene(ArenaLayout.Name);
+        host.WaitUntil(() => Arena.CarsInfoPanels.Count(panel => !panel.isEmpty) == 2);
+        Assert.Single(Arena.usersInRoom, user => user.ID == guestId);
+
+        // The host sends the guest away, who gets a room of its own.
+        host.Click("DeleteUser");
+        guest.WaitForText("YOU WERE KICKED");
+        guest.Click(Target.Caption("OK"));
+        guest.WaitUntil(() => guest.Ask(static () => FriendsLobby_Logic.isMain));
+        host.WaitUntil(() => Arena.CarsInfoPanels.Count(panel => !panel.isEmpty) == 1);
+
+        // Invited again, the guest is there when the host quits the game.
+        host.Click("FriendRow(Clone)/SendInviteBut");
+        Accept(guest);
+        host.WaitUntil(() => Arena.CarsInfoPanels.Count(panel => !panel.isEmpty) == 2);
+        host.Quit();
+        guest.WaitForText("Host left");
+        guest.Click(Target.Caption("OK"));
+        guest.WaitUntil(() => guest.Ask(static () => FriendsLobby_Logic.isMain && Arena.usersInRoom.Count == 1));
+        Assert.Equal(1, guest.Ask(static () => Arena.CarsInfoPanels.Count(panel => !panel.isEmpty)));
+    }
+
+    [GameFact]
+    public void BackLeavesTheArena()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial);
+        Menu.Enter(game);
+        game.Click("ArenaFriendsBtn");
+        game.WaitUntil(() => Scenes.IsLoaded(ArenaLayout.Name) && Arena.isUserConected);
+        game.RunSeconds(2);
+        game.Tap(Key.Escape);
+        game.WaitForScene(MainMenuLayout.Name);
+    }
+
+    /// <summary>The mail tab may be open already.</summary>
+    private static void Accept(TestGame guest)
+    {
+        guest.WaitUntil(() => guest.Ask(static () => FriendsManager.QRInvitations.Count == 1));
+        if (guest.CanClick("MAIL"))
+            guest.Click("MAIL");
+        guest.Click("InvitationRow(Clone)/YesBut");
+    }
+}

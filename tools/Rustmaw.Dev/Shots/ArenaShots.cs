@@ -1,0 +1,67 @@
+using Korvane.Multiplayer.Friends;
+
+namespace Rustmaw.Dev;
+
+/// <summary>The arena, alone and with friends.</summary>
+internal static class ArenaShots
+{
+    [Shot("arena-empty")]
+    public static TestGame Empty() => Enter(Start()).After(2);
+
+    /// <summary>The host has invited two friends, who have come, and a third who has not.</summary>
+    [Shot("arena-full")]
+    public static TestGame Full()
+    {
+        var (host, guests) = (Start("Grinder"), new[] { Start("Tusker"), Start("Sprocket"), Start("Rattle") });
+        Arenas.Befriend(host, guests);
+        Enter(host);
+        Enter(guests);
+        foreach (var guest in guests[..2])
+        {
+            var id = guest.Ask(static () => ProgressManager.locinfo.playerID);
+            host.Do(id, static id => FriendsLobby_Controller.instance!.SendInvite(FriendsManager.AllFriends.Find(friend => friend.Id == id)!, null));
+            guest.WaitUntil(guest.Ask(static () => new Func<bool>(() => FriendsManager.QRInvitations.Count > 0)));
+            guest.Do(static () => FriendsLobby_Controller.instance!.AcceptInvite(FriendsManager.QRInvitations[0]));
+            host.WaitUntil(() => FriendsLobby_Controller.instance!.usersInRoom.Exists(user => user.ID == id));
+        }
+        host.Do(static () => FriendsLobby_Controller.instance!.FriendPress());
+        return host.After(3);
+    }
+
+    /// <summary>An invitation to a race, and a friend request, wait in the mail.</summary>
+    [Shot("arena-mail")]
+    public static TestGame Mail()
+    {
+        var (player, inviter, asker) = (Start("Grinder"), Start("Tusker"), Start("Sprocket"));
+        Arenas.Befriend(inviter, player);
+        Enter(player, inviter);
+        var id = player.Ask(static () => ProgressManager.locinfo.playerID);
+        inviter.Do(id, static id => FriendsLobby_Controller.instance!.SendInvite(FriendsManager.AllFriends.Find(friend => friend.Id == id)!, null));
+        var name = "Grinder";
+        asker.Do(name, static name =>
+        {
+            FriendsManager.OnFriendSearch += (_, hits) => FriendsManager.FriendAdd(hits.Find(hit => hit.Nickname == name)!);
+            FriendsManager.FriendSearch(name, 10);
+        });
+        player.WaitUntil(() => FriendsManager.QRInvitations.Count > 0 && FriendsManager.PendingRequests.Count > 0);
+        player.Do(static () => FriendsLobby_Controller.instance!.MailPress());
+        return player.After(2);
+    }
+
+    [Shot("arena-cars")]
+    public static TestGame Cars()
+    {
+        var game = Enter(TestGame.Start(Saves.AfterTutorial with { Cars = [1, 2, 3, 5, 7] }));
+        game.RunSeconds(1);
+        game.Click("CarsBut");
+        return game.After(2);
+    }
+
+    private static TestGame Start(string nickname = "Grinder") => TestGame.Start(Saves.AfterTutorial).Named(nickname);
+
+    private static TestGame Enter(params TestGame[] games)
+    {
+        Arenas.Enter(games);
+        return games[0];
+    }
+}
