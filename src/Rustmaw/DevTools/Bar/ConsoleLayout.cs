@@ -7,7 +7,7 @@ public static class ConsoleLayout
     /// <summary>Under the debug bar, over the lower part of the screen.</summary>
     public const float TextWidth = 1180;
 
-    private const int Order = GuiPass.SortingOrder - 10;
+    private const int Order = GuiPass.SortingOrder - 20;
 
     [Template(Name)]
     public static Node Prefab()

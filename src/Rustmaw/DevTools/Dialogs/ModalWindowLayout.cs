@@ -5,8 +5,8 @@ public static class ModalWindowLayout
     public const string DialogName = "DialogBoxPrefab";
     public const string ButtonName = "DialogBoxButtonPrefab";
 
-    /// <summary>Over the game's own dialogs, under the debug bar.</summary>
-    private const int Order = GuiPass.SortingOrder - 20;
+    /// <summary>Over the game's own dialogs and the console, under the debug bar.</summary>
+    private const int Order = GuiPass.SortingOrder - 10;
 
     private static readonly Vector2 Cell = new(210, 52);
 
