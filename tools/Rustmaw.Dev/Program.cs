@@ -16,6 +16,7 @@ internal static class Program
             RecordCommand.Make(),
             ReplaysCommand.Make(),
             SoundsCommand.Make(),
+            SceneCommand.Make(),
         };
 
         var parsed = root.Parse(arguments);

@@ -1,0 +1,43 @@
+using Korvane.DebugModule;
+
+namespace Rustmaw.Dev;
+
+/// <summary>The developers' tools: the bar over the hangar, its console and cheat menu, and the progression simulator.</summary>
+internal static class DevToolsShots
+{
+    [Shot("dev-bar")]
+    public static TestGame Bar() => WithBar(static () => { });
+
+    [Shot("dev-console")]
+    public static TestGame Console() => WithBar(static () =>
+    {
+        Log.Info("Pressed on Settings/CREDITSBtn");
+        Log.Warning("The link \"ftp://example\" is not opened.");
+        Log.Info("Rating 27 || max Rating 40");
+        DebugFacade.instance.OnConsole();
+    });
+
+    [Shot("dev-cheats")]
+    public static TestGame Cheats() => WithBar(MCCheats.CreateCheats);
+
+    [Shot("simulator")]
+    public static TestGame Simulator()
+    {
+        var game = TestGame.Start(new GameSetup { Scene = PlayerProgressViewLayout.Name, Server = TestServer.Down() });
+        for (var day = 0; day < 3; day++)
+            game.Click("Day");
+        game.Click("Race");
+        return game.After(1);
+    }
+
+    private static TestGame WithBar(Action then)
+    {
+        var game = MenuShots.Menu();
+        DebugFacade.Init();
+        DebugFacade.CustomAction = MCCheats.CreateCheats;
+        DebugFacade.instance.OnShow();
+        game.After(1);
+        then();
+        return game.After(1);
+    }
+}
