@@ -2,7 +2,7 @@ using Korvane.DebugModule;
 
 namespace Rustmaw.Dev;
 
-/// <summary>The developers' tools: the bar over the hangar, its console and cheat menu, and the progression simulator.</summary>
+/// <summary>The developers' tools: the bar over the hangar, its console and cheat menu, the simulator and the test scenes.</summary>
 internal static class DevToolsShots
 {
     [Shot("dev-bar")]
@@ -23,12 +23,27 @@ internal static class DevToolsShots
     [Shot("simulator")]
     public static TestGame Simulator()
     {
-        var game = TestGame.Start(new GameSetup { Scene = PlayerProgressViewLayout.Name, Server = TestServer.Down() });
+        var game = Scene(PlayerProgressViewLayout.Name);
         for (var day = 0; day < 3; day++)
             game.Click("Day");
         game.Click("Race");
         return game.After(1);
     }
+
+    [Shot("scene-3d-car")]
+    public static TestGame Car()
+    {
+        var game = Scene(Test3dCarLayout.Name);
+        game.Hold(Key.Up);
+        game.Hold(Key.Left);
+        game.RunSeconds(0.5f);
+        return game;
+    }
+
+    [Shot("scene-levels")]
+    public static TestGame Levels() => Scene(TestLevelsMenuLayout.Name).After(0.5f);
+
+    private static TestGame Scene(string name) => TestGame.Start(new GameSetup { Scene = name, Server = TestServer.Down() });
 
     private static TestGame WithBar(Action then)
     {
