@@ -53,12 +53,15 @@ public sealed class HUDFPS : GuiComponent
     {
         for (var count = 0; ; )
         {
-            // The first sample comes before any frame has been counted, and shows 0.
+            // The first sample comes before any frame has been counted: it shows 0, and does not count into the mean.
             var rate = frames == 0 ? 0 : accum / frames;
-            iFPStotal += (int)rate;
-            count++;
+            if (frames > 0)
+            {
+                iFPStotal += (int)rate;
+                count++;
+            }
             sFPS = rate.ToString("F" + Math.Clamp(nbDecimal, 0, 10), System.Globalization.CultureInfo.InvariantCulture);
-            sFPSavr = (iFPStotal / count).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            sFPSavr = (count == 0 ? 0 : iFPStotal / count).ToString(System.Globalization.CultureInfo.InvariantCulture);
             color = rate >= SmoothRate ? Palette.Acid : rate <= PoorRate ? Palette.Ruby : Palette.Brass;
             (accum, frames) = (0, 0);
             yield return Wait.Seconds(frequency);

@@ -20,7 +20,7 @@ public static class ModalWindowLayout
     public static Node Dialog()
     {
         var grid = new GridLayout { CellSize = Cell, Spacing = new(8), Constraint = GridConstraint.Rows, ConstraintCount = 1 };
-        var question = Kit.Label(TextStyle.Title, out _).Named("QuestionText").Sized(900, 40);
+        var question = Kit.Label(TextStyle.Title, out _).Named("QuestionText").Sized(400, 40);
         var buttons = new RectNode("ButtonPanel").With(grid, new FitToContent { Width = true, Height = true });
         return Kit.Plate("kit/frame", out _).Named("QuestionDialog")
             .With(new ColumnLayout { Padding = Insets.All(40), Spacing = 16 }, new FitToContent { Width = true, Height = true })
