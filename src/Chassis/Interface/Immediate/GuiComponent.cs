@@ -7,7 +7,9 @@ namespace Chassis;
 public abstract class GuiComponent : Component
 {
     /// <summary>One pass of the interface. Rectangles are in screen pixels from the top left, y growing downwards.</summary>
-    protected internal abstract void OnGui();
+    protected abstract void OnGui();
+
+    internal void RunGui() => OnGui();
 
     protected override void OnEnable() => World.Get<GuiPass>().Add(this);
 

@@ -76,7 +76,7 @@ public sealed class GuiPass : Subsystem
         {
             // By index: a pass may enable or disable another caller.
             for (var i = 0; i < callers.Count; i++)
-                Log.Guard(callers[i], static caller => caller.OnGui());
+                Log.Guard(callers[i], static caller => caller.RunGui());
         }
         finally
         {

@@ -4,6 +4,7 @@ namespace Chassis;
 internal sealed class GuiSlot
 {
     private readonly string blankName;
+    private Vector2? lastDragAt;
 
     public GuiSlot(Node parent, int index)
     {
@@ -15,7 +16,8 @@ internal sealed class GuiSlot
             .With(new PointerEvents(), out var pointer);
         (Back, Caption, Control) = (back, text, button);
         button.Clicked.Wire(() => Clicks++);
-        pointer.Dragged.Wire(drag => Dragged += new Vector2(drag.Delta.X, -drag.Delta.Y));
+        pointer.Dragged.Wire(Follow);
+        pointer.DragEnded.Wire(() => lastDragAt = null);
         Node.Spawn(parent);
     }
 
@@ -30,6 +32,14 @@ internal sealed class GuiSlot
 
     /// <summary>The window's content asked for drags in the last pass.</summary>
     public bool IsDraggable { get; set; }
+
+    /// <summary>Counts from where the press was, so that the way the pointer went before the drag began is not lost.</summary>
+    private void Follow(PointerEvent drag)
+    {
+        var from = lastDragAt ?? drag.PressPosition;
+        Dragged += new Vector2(drag.Position.X - from.X, from.Y - drag.Position.Y);
+        lastDragAt = drag.Position;
+    }
 
     public void Show(Rect rect, string text, GuiStyle style, Color tint, bool takesPointer)
     {

@@ -51,7 +51,7 @@ public sealed class HUDFPS : GuiComponent
 
     private IEnumerator<Wait> FPS()
     {
-        for (var count = 0; ; )
+        for (var count = 0; ;)
         {
             // The first sample comes before any frame has been counted: it shows 0, and does not count into the mean.
             var rate = frames == 0 ? 0 : accum / frames;

@@ -13,7 +13,10 @@ public static class Test3dCarLayout
         var keyed = Car("KeyedCar", 120, out var keyedColliders, out _)
             .With(new dravik_test_3D_car
             {
-                wheel_1 = keyedColliders[0], wheel_2 = keyedColliders[1], wheel_3 = keyedColliders[2], wheel_4 = keyedColliders[3],
+                wheel_1 = keyedColliders[0],
+                wheel_2 = keyedColliders[1],
+                wheel_3 = keyedColliders[2],
+                wheel_4 = keyedColliders[3],
             });
         var driven = Car("DrivenCar", -200, out var colliders, out var wheels)
             .With(new dravik_test_3dCar_controller
