@@ -1,3 +1,5 @@
+using Korvane.DebugModule;
+
 namespace Rustmaw.Tests;
 
 public sealed class DevScenesTests
@@ -76,5 +78,25 @@ public sealed class DevScenesTests
             return (camera.cuurentCamIndex, camera.tex is not null, camera.display);
         }));
         Assert.True(game.Shows("No camera on this machine"));
+    }
+
+    [GameFact]
+    public void TheScriptsSceneSwapsItsRowsWritesItsObjectsAndMeasuresTheFrameRate()
+    {
+        using var game = Open(TestScriptsLayout.Name);
+        game.Click(Target.Caption("0 / 0"));
+        game.RunSeconds(1.2f);
+
+        var (order, rate, copies) = game.Ask(static () => (
+            string.Join(' ', Scenes.Find<TestChangeArhitecturPosition>()!.obj1.Parent!.Children.Select(row => row.Name)),
+            Scenes.Find<FPSMetter>()!.FramesPerSec,
+            Scenes.AllNodes().Count(node => node.Name.EndsWith("(Clone)", StringComparison.Ordinal))));
+        var xml = File.ReadAllText(Path.Combine(game.DataFolder, XMLExample.FileName));
+
+        Assert.Equal("Second First Traced", order);
+        Assert.Equal(120, rate);
+        Assert.Contains("<name>Traced</name>", xml, StringComparison.Ordinal);
+        Assert.Equal(0, copies);
+        Assert.Contains(game.Log, entry => entry.Message.StartsWith("enable\n", StringComparison.Ordinal));
     }
 }

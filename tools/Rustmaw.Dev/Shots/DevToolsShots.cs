@@ -43,6 +43,9 @@ internal static class DevToolsShots
     [Shot("scene-levels")]
     public static TestGame Levels() => Scene(TestLevelsMenuLayout.Name).After(0.5f);
 
+    [Shot("scene-scripts")]
+    public static TestGame Scripts() => Scene(TestScriptsLayout.Name).After(1);
+
     private static TestGame Scene(string name) => TestGame.Start(new GameSetup { Scene = name, Server = TestServer.Down() });
 
     private static TestGame WithBar(Action then)
