@@ -8,8 +8,8 @@ public static class TestScriptsLayout
     [Scene(Name)]
     public static Node[] Build()
     {
-        var first = Row("First", "The first row starts first,");
-        var second = Row("Second", "and trades places with the second when the scene starts.");
+        var first = Row("First", "This row was laid out first.");
+        var second = Row("Second", "This one was laid out second; the scene swapped them as it started.");
         var rows = Kit.Column(12, first, second, Row("Traced", "Switching this row on and off is logged with its call stack.").With(new CheckEnable()));
         var note = Kit.Label(TextStyle.Body with { Size = 17 }, out var text).Sized(900, 60).Anchored(Anchor.Bottom, 0, 110);
         text.Value = $"Every object of the scene is written to {XMLExample.FileName} in the data folder and read back.";
