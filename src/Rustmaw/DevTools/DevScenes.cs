@@ -4,5 +4,5 @@ namespace Rustmaw;
 public static class DevScenes
 {
     public static IReadOnlyList<string> Names { get; } =
-        [PlayerProgressViewLayout.Name, Test3dCarLayout.Name, TestLevelsMenuLayout.Name, TestScriptsLayout.Name];
+        [PlayerProgressViewLayout.Name, Test3dCarLayout.Name, TestLevelsMenuLayout.Name, TestScriptsLayout.Name, ObserverLayout.Name];
 }

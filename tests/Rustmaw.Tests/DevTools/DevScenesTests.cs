@@ -99,4 +99,33 @@ public sealed class DevScenesTests
         Assert.Equal(0, copies);
         Assert.Contains(game.Log, entry => entry.Message.StartsWith("enable\n", StringComparison.Ordinal));
     }
+
+    [GameFact]
+    public void TheWheelPinchesTheObserverCameraByTheRatioOfTheFingersAndADragPans()
+    {
+        using var game = Open(ObserverLayout.Name);
+        static float Size() => Scenes.Find<TouchCameraControll>()!.cam.OrthographicSize;
+        var before = game.Ask(Size);
+
+        game.Do(static () => World.Current.Get<InputQueue>().TurnWheel(new Vector2(0, 2)));
+        game.RunFrame();
+        var spread = game.Ask(Size);
+        game.RunFrame();
+        game.Do(static () => World.Current.Get<InputQueue>().TurnWheel(new Vector2(0, -2)));
+        game.RunFrame();
+        var closed = game.Ask(Size);
+
+        Assert.Equal(before * 11 / 10, spread, 0.01f);
+        Assert.Equal(spread * 9 / 10, closed, 0.01f);
+
+        var from = game.Ask(static () => Scenes.Find<TouchCameraControll>()!.cam.Node.Position);
+        game.PressAt(new Vector2(1200, 360));
+        game.RunSeconds(0.5f);
+        game.Release();
+        Assert.True(game.Ask(static () => Scenes.Find<TouchCameraControll>()!.cam.Node.Position).X > from.X);
+
+        game.Tap(Key.Escape);
+        game.RunFrames(3);
+        Assert.Equal(TouchCameraControll.MenuScene, game.Ask(static () => Scenes.ActiveName));
+    }
 }

@@ -46,6 +46,9 @@ internal static class DevToolsShots
     [Shot("scene-scripts")]
     public static TestGame Scripts() => Scene(TestScriptsLayout.Name).After(1);
 
+    [Shot("scene-observer")]
+    public static TestGame Observer() => Scene(ObserverLayout.Name).After(1);
+
     private static TestGame Scene(string name) => TestGame.Start(new GameSetup { Scene = name, Server = TestServer.Down() });
 
     private static TestGame WithBar(Action then)
