@@ -20,6 +20,13 @@ internal static class DevToolsShots
     [Shot("dev-cheats")]
     public static TestGame Cheats() => WithBar(MCCheats.CreateCheats);
 
+    [Shot("dev-toast")]
+    public static TestGame Toast() => WithBar(static () =>
+    {
+        PopUpWindow.instance.Show("Rewarded video finished: +150 rubies", 5);
+        PopUp.instance.Show("Connection restored", 5);
+    });
+
     [Shot("simulator")]
     public static TestGame Simulator()
     {
