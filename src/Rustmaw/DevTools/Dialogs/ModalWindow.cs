@@ -5,15 +5,8 @@ namespace Korvane.DebugModule;
 /// turn. A button runs its action and then closes its dialog; a tap on the backdrop closes it without one. A dialog stays
 /// known by its id after it closes, so it can be shown again, until the scene goes.
 /// </summary>
-public sealed class ModalWindow : Component
+public sealed class ModalWindow : DialogQueue<ModalWindow.DialogObject>
 {
-    private const int None = -1;
-
-    private readonly Dictionary<int, DialogObject> dialogMap = [];
-    private readonly List<int> queueWindows = [];
-    private int resID;
-    private int activeWindow = None;
-
     public enum DialogType
     {
         DialogBox,
@@ -25,35 +18,11 @@ public sealed class ModalWindow : Component
     public Template ButtonPrefab { get; } = new(ModalWindowLayout.ButtonName);
     public Template QuestionDialogPrefab { get; } = new(ModalWindowLayout.DialogName);
 
-    /// <summary>Active exactly while a dialog is on screen.</summary>
-    public required Node panel { get; init; }
-
-    public required InputHandler inputHandler { get; init; }
-
-    /// <summary>The dialog on screen; -1 for none.</summary>
-    public int ActiveWindow => activeWindow;
-
     public int Show(string question, ButtonInfo[] buttons)
     {
         var id = CreateDialogBox(question, buttons);
         Show(id, true);
         return id;
-    }
-
-    public void Show(int dialogID, bool flag)
-    {
-        if (flag && panel.Active)
-            queueWindows.Add(dialogID);
-        else if (flag)
-            ForceShow(dialogID, true);
-        else if (activeWindow != dialogID)
-            queueWindows.Remove(dialogID);
-        else
-        {
-            ForceShow(dialogID, false);
-            queueWindows.Remove(dialogID);
-            ExecuteLastInQueue(dialogID, false);
-        }
     }
 
     public bool HasWindow(int key) => dialogMap.ContainsKey(key);
@@ -67,12 +36,7 @@ public sealed class ModalWindow : Component
 
     public int CreateDialogBox(string question, ButtonInfo[] buttons)
     {
-        var id = ++resID;
-        var dialog = QuestionDialogPrefab.Build();
-        dialog.Name = "QuestionDialog";
-        Text(dialog, "QuestionText").Value = question;
-        dialog.SetParent(panel);
-        (dialog.Scale, dialog.Active) = (Vector2.One, false);
+        var (id, dialog) = Make(QuestionDialogPrefab, question, static made => Text(made, "QuestionText"));
 
         var record = new DialogObject(DialogType.DialogBox, dialog);
         record.BackgroundClickActionList.Add(() => Show(id, false));
@@ -93,36 +57,10 @@ public sealed class ModalWindow : Component
         return id;
     }
 
-    public void ForceShow(int dialogID, bool flag)
-    {
-        activeWindow = flag ? dialogID : None;
-        UpdateInputHandler(dialogID);
-        panel.Active = flag;
-        HideAllDialogs();
-        if (dialogMap[dialogID].Object is { IsDestroyed: false } dialog)
-            dialog.Active = flag;
-        else
-            Log.Error($"Can't find dialog with id: {dialogID}");
-    }
-
-    /// <summary>Despite its name, it shows the oldest dialog that waits.</summary>
-    public void ExecuteLastInQueue(int dialogID, bool flag)
-    {
-        if (queueWindows.Count > 0)
-            Show(queueWindows[0], true);
-    }
-
-    public void UpdateInputHandler(int resID)
+    public override void UpdateInputHandler(int resID)
     {
         var actions = dialogMap[resID].BackgroundClickActionList;
         inputHandler.SetPointerUpAction(() => actions.ToList().ForEach(action => action()));
-    }
-
-    public void HideAllDialogs()
-    {
-        foreach (var dialog in dialogMap.Values)
-            if (dialog.Object is { IsDestroyed: false, Active: true } shown)
-                shown.Active = false;
     }
 
     public void SetBackgroundClick(int resID, Action[]? onBackgroundClick)
@@ -131,25 +69,6 @@ public sealed class ModalWindow : Component
         record.BackgroundClickActionList.Clear();
         record.BackgroundClickActionList.AddRange(onBackgroundClick ?? []);
         dialogMap[resID] = record;
-    }
-
-    public bool DestroyDialog(int dialogID)
-    {
-        if (!dialogMap.Remove(dialogID, out var record))
-        {
-            Log.Error($"Can't find dialog ID: {dialogID}");
-            return false;
-        }
-        record.Object.Destroy();
-        return true;
-    }
-
-    public void DestroyAll()
-    {
-        foreach (var record in dialogMap.Values)
-            record.Object.Destroy();
-        dialogMap.Clear();
-        resID = 0;
     }
 
     public void MakePartOfDialog(int dialogID, Node newbieGO)
@@ -190,7 +109,7 @@ public sealed class ModalWindow : Component
 
     private static Text Text(Node dialog, string child) => Find(dialog, child).FindInChildren<Text>(includeInactive: true)!;
 
-    public sealed record DialogObject(DialogType Type, Node Object)
+    public sealed record DialogObject(DialogType Type, Node Object) : IQueuedDialog
     {
         public Dictionary<int, Button> ButtonList { get; } = [];
         public List<Action> BackgroundClickActionList { get; } = [];
