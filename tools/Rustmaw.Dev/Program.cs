@@ -17,6 +17,7 @@ internal static class Program
             ReplaysCommand.Make(),
             SoundsCommand.Make(),
             PublishCommand.Make(),
+            SceneCommand.Make(),
         };
 
         var parsed = root.Parse(arguments);

@@ -12,6 +12,7 @@ public sealed partial class World : IDisposable
 
     private readonly Dictionary<Type, object> services = [];
     private readonly List<Subsystem> subsystems = [];
+    private bool isTellingLog;
 
     public World(WorldOptions options)
     {
@@ -60,8 +61,34 @@ public sealed partial class World : IDisposable
     /// <summary>What was provided under that type, if anything.</summary>
     public T? Find<T>() where T : class => (T?)services.GetValueOrDefault(typeof(T));
 
+    /// <summary>
+    /// Each entry written on a thread that has entered this world, after the log has it. Entries of other threads go
+    /// to the log only, so that a listener never runs beside the frame.
+    /// </summary>
+    public event Action<LogEntry>? Logged;
+
     /// <summary>Writes to the log. Unlike the rest of the world, safe on any thread.</summary>
-    public void Write(LogEntry entry) => Options.Log(entry);
+    public void Write(LogEntry entry)
+    {
+        Options.Log(entry);
+        if (current != this || isTellingLog || Logged is not { } logged)
+            return;
+
+        // What a listener logs goes to the log only, never back to the listeners.
+        isTellingLog = true;
+        try
+        {
+            logged(entry);
+        }
+        catch (Exception exception)
+        {
+            Options.Log(new LogEntry(LogKind.Error, exception.Message, exception));
+        }
+        finally
+        {
+            isTellingLog = false;
+        }
+    }
 
     /// <summary>Destroys every object, then shuts the subsystems down. It does not raise the quit callback.</summary>
     public void Dispose()

@@ -70,7 +70,7 @@ public static class SettingsPanelsLayout
 
     public static RectNode Credits(out Settings_Credits credits)
     {
-        var lines = new List<Node> { Logo() };
+        var lines = new List<Node> { Logo(out var logo) };
         foreach (var (heading, names) in Credited)
         {
             lines.Add(Kit.Label(heading, Heading).Sized(700, 46));
@@ -81,7 +81,7 @@ public static class SettingsPanelsLayout
         var list = Kit.List("Credits", out var view, [.. lines]).Stretched(new Insets(10, 10, 10, 44));
         var version = Kit.Label(TextStyle.Note.Right, out var versionText).Sized(300, 24).Anchored(Anchor.BottomRight, -14, 10);
         var root = Kit.Layer("CreditsPanel", list, version).Inactive();
-        credits = new Settings_Credits { PanelObj = root, Scroll = view.VerticalBar!, VersionText = versionText };
+        credits = new Settings_Credits { PanelObj = root, Scroll = view.VerticalBar!, KorvaneBut = logo, VersionText = versionText };
         return root.With(credits);
     }
 
@@ -252,7 +252,8 @@ public static class SettingsPanelsLayout
             .Sized(300, 66);
     }
 
-    private static RectNode Logo() => Kit.Box("Logo", 700, 170, Kit.Picture("brand/logo").Sized(340, 160));
+    private static RectNode Logo(out Button button) =>
+        Kit.Box("Logo", 700, 170, Kit.Pressable("KorvaneBut", Kit.Picture("brand/logo").Sized(340, 160), out button));
 
     /// <summary>A text that is the same in every language, such as a name.</summary>
     private static RectNode Plain(string value, TextStyle style)

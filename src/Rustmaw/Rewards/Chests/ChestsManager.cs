@@ -36,7 +36,11 @@ public sealed partial class ChestsManager : Component
 
     /// <summary>In seconds. Until the server has answered, the box is all but ready.</summary>
     public float DailyWaitTime => (float)dailyWait;
-    public float ChampionWaitTime => (float)championWait;
+    public float ChampionWaitTime
+    {
+        get => (float)championWait;
+        set => championWait = value;
+    }
 
     public bool DailyAvalible => DailyWaitTime <= 0;
     public bool ChampionAvalible => ChampionWaitTime <= 0 && ChampionProgress >= Table.ChempionMax;

@@ -8,6 +8,17 @@ public sealed class AdvertWrapper : Component
 
     public bool isInited { get; private set; }
 
+    /// <summary>A request for the more-apps page is under way; an opened advert ends it.</summary>
+    public bool requestIsInProgress { get; private set; }
+
+    public void RequestMoreApps() => requestIsInProgress = true;
+
+    /// <summary>The desktop has no more-apps page to show.</summary>
+    public void ShowMoreApps() { }
+
+    /// <summary>Rewarded videos are asked for when they are shown, so there is nothing to ask for ahead.</summary>
+    public void SendRequestRewardVideoEvent() { }
+
     /// <summary>
     /// A rewarded video. Only <paramref name="onVideoSucess"/> may grant the reward; the other two say why it did not.
     /// </summary>
