@@ -102,8 +102,25 @@ public sealed class DailyCalendarTests
 
     private sealed class RewardingAds : IAdsClient
     {
+        private IAdsEvents? events;
+
+        public bool HasRewardedVideo => true;
+        public bool HasInterstitial => false;
+
+        public void Start(string appKey, bool consent, IAdsEvents events) => this.events = events;
+
         public void SetConsent(bool consent) { }
 
-        public void ShowRewarded(string placement, Action<AdOutcome> done) => done(AdOutcome.Rewarded);
+        public void SetPaused(bool paused) { }
+
+        public void ShowRewardedVideo(string placement)
+        {
+            events!.RewardGranted();
+            events.RewardClosed();
+        }
+
+        public void ShowInterstitial() { }
+
+        public void LoadInterstitial() { }
     }
 }
