@@ -14,7 +14,7 @@ public enum PlaybackState
 
 /// <summary>
 /// Plays a <see cref="VideoClip"/> into its <see cref="Picture"/> by game time, with an optional sound beside it. The
-/// file is read off the game's thread, so preparing never holds up a frame.
+/// file is read off the game's thread, so preparing never holds up a frame; it must be in a living world.
 /// </summary>
 public sealed class VideoPlayer : Component
 {
@@ -58,6 +58,9 @@ public sealed class VideoPlayer : Component
         Release();
         State = PlaybackState.Preparing;
         opening = Task.Run(() => VideoClip.Open(file));
+
+        // A host on a fast clock waits for it, as for a download, so that a clip is never too slow only in a test.
+        World.Get<Downloads>().Add(opening);
     }
 
     /// <summary>Reads the clip once the download has ended.</summary>

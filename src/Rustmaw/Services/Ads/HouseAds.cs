@@ -1,15 +1,18 @@
 namespace Rustmaw;
 
 /// <summary>The desktop's adverts are the game's own clip: whatever the consent, nothing leaves the machine.</summary>
-public sealed class HouseAds : IAdsClient
+/// <param name="clip">The clip's file under the content folder.</param>
+public sealed class HouseAds(string clip) : IAdsClient
 {
     public const string ClipPath = "video/house.webp";
 
     private IAdsEvents? events;
 
-    public bool HasRewardedVideo => Content.Exists(ClipPath);
+    public HouseAds() : this(ClipPath) { }
 
-    public bool HasInterstitial => Content.Exists(ClipPath);
+    public bool HasRewardedVideo => Content.Exists(clip);
+
+    public bool HasInterstitial => Content.Exists(clip);
 
     public void Start(string appKey, bool consent, IAdsEvents events)
     {
@@ -22,9 +25,9 @@ public sealed class HouseAds : IAdsClient
 
     public void SetPaused(bool paused) { }
 
-    public void ShowRewardedVideo(string placement) => HouseAdvert.Open(rewarded: true, Events);
+    public void ShowRewardedVideo(string placement) => HouseAdvert.Open(clip, rewarded: true, Events);
 
-    public void ShowInterstitial() => HouseAdvert.Open(rewarded: false, Events);
+    public void ShowInterstitial() => HouseAdvert.Open(clip, rewarded: false, Events);
 
     public void LoadInterstitial() { }
 

@@ -13,6 +13,7 @@ public sealed class HouseAdvert : Component
     private const float PrepareTime = 10;
 
     private IAdsEvents? events;
+    private string clip = HouseAds.ClipPath;
     private bool rewarded, finished;
 
     public required VideoPlayer Player { get; init; }
@@ -22,11 +23,12 @@ public sealed class HouseAdvert : Component
     public required Button SkipBut { get; init; }
     public required Button CloseBut { get; init; }
 
-    public static void Open(bool rewarded, IAdsEvents events)
+    /// <param name="clip">The clip's file under the content folder.</param>
+    public static void Open(string clip, bool rewarded, IAdsEvents events)
     {
         // Kept, since a scene load must not end an advert that is under way.
         var window = new Template(HouseAdvertLayout.Name).Build().Get<HouseAdvert>();
-        (window.rewarded, window.events) = (rewarded, events);
+        (window.clip, window.rewarded, window.events) = (clip, rewarded, events);
         window.Node.Keep();
     }
 
@@ -47,7 +49,7 @@ public sealed class HouseAdvert : Component
         SkipBut.Node.Active = rewarded;
         CloseBut.Node.Active = false;
         Player.Sound = AudioClip.Load("music/menu");
-        Player.Prepare(Content.ReadBytes(HouseAds.ClipPath));
+        Player.Prepare(Content.ReadBytes(clip));
         var waited = 0f;
         yield return Wait.Until(() => (waited += Time.UnscaledDelta) > PrepareTime || Player.State != PlaybackState.Preparing);
         if (!Player.IsPrepared)

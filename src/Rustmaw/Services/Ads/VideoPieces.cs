@@ -13,7 +13,7 @@ public static class VideoPieces
 
     public static RectNode Timer(out Image fill, out Text seconds) => Kit.Box("Timer", 86, 86,
         new RectNode("Ring").Stretched().With(new Image { Color = Palette.Ink with { A = 0.7f } }),
-        Kit.Icon("kit/spinner", 86, out fill).Stretched(),
+        Kit.Picture("kit/spinner", out fill).Stretched(),
         Kit.Label(TextStyle.Title, out seconds).Stretched());
 
     /// <summary>Shows a whole second as it counts down from <paramref name="total"/>; an empty ring for a clip of no length.</summary>

@@ -16,7 +16,7 @@ public static class Video_ShowOnCanvasLayout
                 Kit.Label(TextStyle.Body.Left, out var line).Sized(330, 64).Anchored(Anchor.BottomLeft, 172, 42),
                 Kit.Button("BanerDownloadBut", "DOWNLOAD", Hue.Green, out var bannerDownload).Sized(210, 76)
                     .Anchored(Anchor.BottomRight, -30, 48))
-            .Named("BanerObj");
+            .Named("BanerObj").Inactive();
 
         var download = Kit.Pressable("VideoDownload", Kit.Box("Plate", 300, 96,
                 Kit.Picture("kit/inset").Stretched(),
@@ -29,14 +29,14 @@ public static class Video_ShowOnCanvasLayout
             VideoPieces.Picture(out var player, out var picture),
             download,
             VideoPieces.Timer(out var fill, out var seconds).Anchored(Anchor.TopLeft, 24, -24),
-            Kit.Button("GoToBanerBut", "SKIP", Hue.Iron, out var skip).Sized(200, 66).Anchored(Anchor.TopRight, -24, -24),
+            Kit.Button("GoToBanerBut", "SKIP", Hue.Iron, out var skip).Sized(240, 66).Anchored(Anchor.TopRight, -24, -24).Inactive(),
             Kit.Box("SoundBut", 76, 76).Anchored(Anchor.BottomRight, -24, 24).With(
-                Kit.IconButton("SoundBut", "icons/sound", out var sound).Stretched(),
-                Kit.Icon("icons/cross", 40, out var soundOff).Anchored(Anchor.BottomRight, 4, -4)),
-            new RectNode("Dim").Stretched().With(new Image { Color = Palette.Ink with { A = 0.8f } }).As(out var dim),
+                Kit.IconButton("SoundBut", "sound", out var sound).Stretched(),
+                Kit.Icon("cross", 40, out var soundOff).Anchored(Anchor.BottomRight, 4, -4)),
+            new RectNode("Dim").Stretched().With(new Image { Color = Palette.Ink with { A = 0.8f } }).As(out var dim).Inactive(),
             banner,
-            Kit.CloseButton(out var close).Sized(80).Anchored(Anchor.TopRight, -24, -24),
-            Kit.Icon("kit/spinner", 120).Named("PreloaderObj").As(out var preloader));
+            Kit.CloseButton(out var close).Sized(80).Anchored(Anchor.TopRight, -24, -24).Inactive(),
+            Kit.Picture("kit/spinner").Sized(120).Named("PreloaderObj").As(out var preloader));
 
         return Kit.Screen(Name, Overlays.Video, container)
             .With(new Motion().Pop(download).When(Video_ShowOnCanvas.is_ON), out var downloadAnim)
