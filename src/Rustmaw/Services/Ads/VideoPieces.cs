@@ -11,10 +11,16 @@ public static class VideoPieces
             .With(new RectNode("RawForVideo").Stretched().With(new Image { KeepsAspect = true, Color = Color.Clear }, out picture))
             .With(new VideoPlayer(), out player);
 
-    public static RectNode Timer(out Image fill, out Text seconds) => Kit.Box("Timer", 86, 86,
-        new RectNode("Ring").Stretched().With(new Image { Color = Palette.Ink with { A = 0.7f } }),
-        Kit.Picture("kit/spinner", out fill).Stretched(),
-        Kit.Label(TextStyle.Title, out seconds).Stretched());
+    /// <summary>A gear that empties around its number as the seconds go.</summary>
+    public static RectNode Timer(out Image fill, out Text seconds)
+    {
+        var timer = Kit.Box("Timer", 86, 86,
+            Kit.Tinted("kit/spinner", Palette.LightIron).Stretched(),
+            Kit.Picture("kit/spinner", out fill).Stretched(),
+            Kit.Label(TextStyle.Title, out seconds).Stretched());
+        fill.Fill = FillMethod.Radial;
+        return timer;
+    }
 
     /// <summary>Shows a whole second as it counts down from <paramref name="total"/>; an empty ring for a clip of no length.</summary>
     public static void ShowCountdown(Image fill, Text text, int left, int total)
