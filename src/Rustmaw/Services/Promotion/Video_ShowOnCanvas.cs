@@ -170,7 +170,8 @@ public sealed class Video_ShowOnCanvas : Component
 
         var manager = GameManager.instance;
         yield return Wait.For(Waiting(() => manager.VideosInfoList.Count > 0));
-        yield return Wait.For(Waiting(() => manager.VideosPercentList.Count > 0));
+        if (manager.VideosInfoList.Count > 0)
+            yield return Wait.For(Waiting(() => manager.VideosPercentList.Count > 0));
         if (manager.VideosInfoList.Count == 0 || manager.VideosPercentList.Count == 0)
         {
             NoVideo();
