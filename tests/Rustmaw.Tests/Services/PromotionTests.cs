@@ -49,8 +49,11 @@ public sealed class PromotionTests
         GameManager.instance.VideosInfoList.Clear();
         GameManager.instance.VideosInfoList.Add(new GameManager.VideoInfo
         {
-            VideoSec = video.VideoSec, VideoLink = video.VideoLink, IcoLink = "file:///etc/hostname",
-            BanerLink = video.BanerLink, DownloadLink = "file:///etc/hostname",
+            VideoSec = video.VideoSec,
+            VideoLink = video.VideoLink,
+            IcoLink = "file:///etc/hostname",
+            BanerLink = video.BanerLink,
+            DownloadLink = "file:///etc/hostname",
         });
         Video_ShowOnCanvas.Show(true, () => paid++, () => missing++);
 

@@ -22,7 +22,8 @@ public static class TopPanelLayout
         var shadeHolder = Kit.Layer("ShadeHolder", shade).With(new Motion().Fade(shade).When(IsOn), out var shadeAnim);
 
         // Under the bar, which leads back from them: each is an IPanelWindow.
-        var windows = Kit.Layer("Windows", SettingsLayout.Build(out _), DailyLayout.Build(out _), WheelLayout.Build(out _))
+        var windows = Kit.Layer(
+            "Windows", SettingsLayout.Build(out _), DailyLayout.Build(out _), WheelLayout.Build(out _), PremiumShopLayout.Build(out _))
             .Stretched(new Insets(Top: BarHeight));
 
         // Over the bar, with a shade and a way out of their own.
