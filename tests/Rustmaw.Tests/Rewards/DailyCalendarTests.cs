@@ -100,14 +100,13 @@ public sealed class DailyCalendarTests
         game.WaitForScene(nameof(GameManager.ScenesNames.scene03_menu));
     }
 
+    /// <summary>Provided after the adverts have started, so it reports to the wrapper directly.</summary>
     private sealed class RewardingAds : IAdsClient
     {
-        private IAdsEvents? events;
-
         public bool HasRewardedVideo => true;
         public bool HasInterstitial => false;
 
-        public void Start(string appKey, bool consent, IAdsEvents events) => this.events = events;
+        public void Start(string appKey, bool consent, IAdsEvents events) { }
 
         public void SetConsent(bool consent) { }
 
@@ -115,7 +114,8 @@ public sealed class DailyCalendarTests
 
         public void ShowRewardedVideo(string placement)
         {
-            events!.RewardGranted();
+            IAdsEvents events = MediationAdsWrapper.instance;
+            events.RewardGranted();
             events.RewardClosed();
         }
 
