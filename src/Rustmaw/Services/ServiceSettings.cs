@@ -10,4 +10,7 @@ public sealed class ServiceSettings
 
     /// <summary>The app key of the advert service.</summary>
     public string adsAppKey { get; init; } = "";
+
+    /// <summary>Where feedback mail goes: addresses separated by a comma and a space.</summary>
+    public string supportMail { get; init; } = "";
 }

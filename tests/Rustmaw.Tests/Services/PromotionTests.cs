@@ -44,7 +44,7 @@ public sealed class PromotionTests
         var game = TestGame.Start(Saves.AfterTutorial);
         Menu.Enter(game);
         var opened = new List<Uri>();
-        game.World.Provide<IUrlOpener>(new Opener(opened.Add));
+        game.World.Provide<IUrlOpener>(new RecordingOpener(opened.Add));
         var video = GameManager.instance.VideosInfoList[0];
         GameManager.instance.VideosInfoList.Clear();
         GameManager.instance.VideosInfoList.Add(new GameManager.VideoInfo
@@ -98,10 +98,5 @@ public sealed class PromotionTests
         Assert.Equal((0f, "0"), (fill.FillAmount, seconds.Value));
         VideoPieces.ShowCountdown(fill, seconds, 3, 12);
         Assert.Equal((0.25f, "3"), (fill.FillAmount, seconds.Value));
-    }
-
-    private sealed class Opener(Action<Uri> open) : IUrlOpener
-    {
-        public void Open(Uri address) => open(address);
     }
 }

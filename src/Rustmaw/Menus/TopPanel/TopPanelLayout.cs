@@ -31,7 +31,7 @@ public static class TopPanelLayout
         popUps.With(MaxUpgradeLayout.Build(out var maxUpgrade).Inactive());
 
         // Likewise, but in the main menu only.
-        var menuWindows = Kit.Layer("MenuWindows", CarExpiredLayout.Build()).Inactive();
+        var menuWindows = Kit.Layer("MenuWindows", CarExpiredLayout.Build(), RateUsLayout.Build()).Inactive();
 
         var left = TopBarLayout.LeftPane();
         var lobby = TopBarLayout.LobbyBar();
