@@ -1,9 +1,31 @@
 namespace Rustmaw.Testing;
 
-/// <summary>Adverts that are always watched to their end: <c>game.World.Provide&lt;IAdsClient&gt;(new RewardingAds())</c>.</summary>
+/// <summary>
+/// Adverts that are always watched to their end: <c>game.World.Provide&lt;IAdsClient&gt;(new RewardingAds())</c>. Provided
+/// after the adverts have started, it reports to the wrapper directly.
+/// </summary>
 public sealed class RewardingAds : IAdsClient
 {
+    private IAdsEvents? events;
+
+    public bool HasRewardedVideo => true;
+
+    public bool HasInterstitial => false;
+
+    public void Start(string appKey, bool consent, IAdsEvents events) => this.events = events;
+
     public void SetConsent(bool consent) { }
 
-    public void ShowRewarded(string placement, Action<AdOutcome> done) => done(AdOutcome.Rewarded);
+    public void SetPaused(bool paused) { }
+
+    public void ShowRewardedVideo(string placement)
+    {
+        var listener = events ?? MediationAdsWrapper.instance;
+        listener.RewardGranted();
+        listener.RewardClosed();
+    }
+
+    public void ShowInterstitial() => (events ?? MediationAdsWrapper.instance).InterstitialClosed();
+
+    public void LoadInterstitial() { }
 }

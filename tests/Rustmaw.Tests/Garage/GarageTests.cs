@@ -178,13 +178,6 @@ public sealed class GarageTests
         Assert.False(screen.anim_Gvadians_Left_sound.ActiveInScene);
     }
 
-    private sealed class RewardingAds : IAdsClient
-    {
-        public void SetConsent(bool consent) { }
-
-        public void ShowRewarded(string placement, Action<AdOutcome> done) => done(AdOutcome.Rewarded);
-    }
-
     private static TestGame Enter(Save save)
     {
         var game = TestGame.Start(save);

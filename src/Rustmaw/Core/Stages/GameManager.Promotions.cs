@@ -12,18 +12,15 @@ public sealed partial class GameManager
 
     private int promotionCalls;
 
-    /// <summary>
-    /// Every (<see cref="ShowRate"/> + 1)th offer of a video is the maker's own. This build has no player for those, so
-    /// the turn passes and the caller asks for an advert instead.
-    /// </summary>
+    /// <summary>Every (<see cref="ShowRate"/> + 1)th offer of a video is the maker's own; the others are adverts.</summary>
     /// <returns>Whether one of the maker's videos was shown, and so will call <paramref name="act"/> or <paramref name="noVideo"/>.</returns>
     public bool ShowVideo_Korvane(bool interstitional, Action? act, Action? noVideo)
     {
         if (++promotionCalls <= ShowRate)
             return false;
         promotionCalls = 0;
-        Log.Info($"No player for the maker's videos (interstitial {interstitional})");
-        return false;
+        Video_ShowOnCanvas.Show(interstitional, act, noVideo);
+        return true;
     }
 
     /// <summary>A promo code. Its first and last day are written as day, month and year, with points.</summary>

@@ -8,5 +8,6 @@ public static class Overlays
     public const int Loading = 800;
     public const int Banner = 850;
     public const int Transition = 900;
+    public const int Video = 950;
     public const int Dialog = 1000;
 }

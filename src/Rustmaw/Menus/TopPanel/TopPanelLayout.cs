@@ -30,7 +30,8 @@ public static class TopPanelLayout
                 SettingsLayout.Build(out _),
                 DailyLayout.Build(out _),
                 WheelLayout.Build(out _),
-                AchievementsLayout.Build(left.AchievementsMarker, out _))
+                AchievementsLayout.Build(left.AchievementsMarker, out _),
+                PremiumShopLayout.Build(out _))
             .Stretched(new Insets(Top: BarHeight));
 
         // Over the bar, with a shade and a way out of their own.
@@ -39,7 +40,12 @@ public static class TopPanelLayout
 
         // Likewise, but in the main menu only.
         var menuWindows = Kit.Layer("MenuWindows",
-            CarExpiredLayout.Build(), BonusWindowsLayout.CashBack(), BonusWindowsLayout.UpdateGift(), BonusWindowsLayout.FollowUs()).Inactive();
+                CarExpiredLayout.Build(),
+                BonusWindowsLayout.CashBack(),
+                BonusWindowsLayout.UpdateGift(),
+                BonusWindowsLayout.FollowUs(),
+                RateUsLayout.Build())
+            .Inactive();
 
         var lobby = TopBarLayout.LobbyBar();
         var profile = PlayerPanesLayout.Profile();

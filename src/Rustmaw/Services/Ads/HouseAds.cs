@@ -1,10 +1,35 @@
 namespace Rustmaw;
 
-/// <summary>The desktop's adverts, which are the game's own: whatever the answer, nothing leaves the machine.</summary>
-public sealed class HouseAds : IAdsClient
+/// <summary>The desktop's adverts are the game's own clip: whatever the consent, nothing leaves the machine.</summary>
+/// <param name="clip">The clip's file under the content folder.</param>
+public sealed class HouseAds(string clip) : IAdsClient
 {
+    public const string ClipPath = "video/house.webp";
+
+    private IAdsEvents? events;
+
+    public HouseAds() : this(ClipPath) { }
+
+    public bool HasRewardedVideo => Content.Exists(clip);
+
+    public bool HasInterstitial => Content.Exists(clip);
+
+    public void Start(string appKey, bool consent, IAdsEvents events)
+    {
+        this.events = events;
+        MediationAdsWrapper.Log($"Started, consent {consent}");
+        events.RewardedAvailabilityChanged(HasRewardedVideo);
+    }
+
     public void SetConsent(bool consent) => MediationAdsWrapper.Log($"Consent {consent}");
 
-    /// <summary>The desktop has no videos to reward with.</summary>
-    public void ShowRewarded(string placement, Action<AdOutcome> done) => done(AdOutcome.NoVideo);
+    public void SetPaused(bool paused) { }
+
+    public void ShowRewardedVideo(string placement) => HouseAdvert.Open(clip, rewarded: true, Events);
+
+    public void ShowInterstitial() => HouseAdvert.Open(clip, rewarded: false, Events);
+
+    public void LoadInterstitial() { }
+
+    private IAdsEvents Events => events ?? throw new InvalidOperationException("The adverts were asked for before they started.");
 }

@@ -1,11 +1,42 @@
 namespace Rustmaw;
 
-/// <summary>Where adverts come from.</summary>
+/// <summary>Where adverts come from. Its events come on the game's thread.</summary>
 public interface IAdsClient
 {
-    /// <summary>Whether the player allows personalised adverts. Told at the start, and again after each answer.</summary>
+    /// <param name="consent">Whether the player allows personalised adverts.</param>
+    void Start(string appKey, bool consent, IAdsEvents events);
+
+    /// <summary>Told again after each answer of the player.</summary>
     void SetConsent(bool consent);
 
-    /// <summary>Plays a rewarded video. <paramref name="done"/> is called exactly once, however it ends.</summary>
-    void ShowRewarded(string placement, Action<AdOutcome> done);
+    void SetPaused(bool paused);
+
+    bool HasRewardedVideo { get; }
+
+    bool HasInterstitial { get; }
+
+    /// <summary>Ends in <see cref="IAdsEvents.RewardClosed"/>, after <see cref="IAdsEvents.RewardGranted"/> when it was
+    /// watched to the end, or in <see cref="IAdsEvents.RewardFailed"/> when it could not start.</summary>
+    void ShowRewardedVideo(string placement);
+
+    /// <summary>Ends in <see cref="IAdsEvents.InterstitialClosed"/>, whether it played or not.</summary>
+    void ShowInterstitial();
+
+    void LoadInterstitial();
+}
+
+/// <summary>What an <see cref="IAdsClient"/> reports.</summary>
+public interface IAdsEvents
+{
+    void RewardGranted();
+
+    void RewardClosed();
+
+    void RewardFailed();
+
+    void RewardedAvailabilityChanged(bool available);
+
+    void InterstitialShown();
+
+    void InterstitialClosed();
 }

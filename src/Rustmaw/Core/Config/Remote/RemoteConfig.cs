@@ -12,9 +12,28 @@ public sealed class RemoteConfig : Component
 
     public required ServerAddress Server { get; init; }
 
-    public Download Fetch(int documentId) => new(
+    /// <summary>The one that the latest boot made; none before the boot has reached it.</summary>
+    public static RemoteConfig? Current => Scenes.FindAll<RemoteConfig>().LastOrDefault(config => !config.IsDestroyed);
+
+    public Download Fetch(int documentId) => Fetch(DocumentGroup, documentId);
+
+    public Download Fetch(int group, int documentId) => new(
         client ??= Server.CreateHttpClient(),
-        new Uri(Server.DocumentsUri, ServerAddress.DocumentPath(DocumentGroup, documentId)));
+        new Uri(Server.DocumentsUri, ServerAddress.DocumentPath(group, documentId)));
+
+    /// <summary>
+    /// A file that a document links to, bounded in size. A link may be relative to this server; only web links are
+    /// followed, and null stands for any other.
+    /// </summary>
+    public Download? FetchLink(string link, int maxBytes)
+    {
+        if (!Uri.TryCreate(Server.DocumentsUri, link, out var address) || address.Scheme is not ("http" or "https"))
+        {
+            Log.Warning($"The link \"{link}\" is not followed.");
+            return null;
+        }
+        return new Download(client ??= Server.CreateHttpClient(), address, maxBytes);
+    }
 
     protected override void OnCreate()
     {

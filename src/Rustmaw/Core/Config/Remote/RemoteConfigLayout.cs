@@ -8,6 +8,7 @@ public static class RemoteConfigLayout
         .With(
             new Node("Maintenance").With(new SetMaintenanceWork()),
             new Node("Codes").With(new SetCodes()),
+            new Node("Videos").With(new VideoConfig_Loader()),
             new Node("Tables").With(new SetCustomizationPrice(), new SetFortuneInfo(), new SetRanksExpirience()),
             Chain(
                 new SetInAppInfoConfig(), new SetChestsInfo(), new SetGameConstans(),

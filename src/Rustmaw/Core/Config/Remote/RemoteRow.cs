@@ -14,6 +14,8 @@ public readonly struct RemoteRow
     public RemoteRow(JsonElement element) =>
         row = element.ValueKind == JsonValueKind.Object ? element : throw new FormatException("An object was expected.");
 
+    public bool Has(string key) => row.TryGetProperty(key, out _);
+
     /// <summary>Unlike a value, a list must be there.</summary>
     public List<RemoteRow> Rows(string key) => Value(key) is { ValueKind: JsonValueKind.Array } list
         ? [.. list.EnumerateArray().Select(element => new RemoteRow(element))]

@@ -1,0 +1,102 @@
+namespace Rustmaw;
+
+/// <summary>
+/// Plays the house clip over everything, counting down its seconds. A rewarded one pays when the count reaches 0 and may
+/// be skipped before, for nothing; an interstitial may be skipped after a few seconds.
+/// </summary>
+public sealed class HouseAdvert : Component
+{
+    /// <summary>Seconds before an interstitial may be skipped.</summary>
+    public const int SkipAfter = 5;
+
+    /// <summary>Seconds, of real time, that the clip has to be ready.</summary>
+    private const float PrepareTime = 10;
+
+    private IAdsEvents? events;
+    private string clip = HouseAds.ClipPath;
+    private bool rewarded, finished;
+
+    public required VideoPlayer Player { get; init; }
+    public required Image Picture { get; init; }
+    public required Image TimerFill { get; init; }
+    public required Text TimerText { get; init; }
+    public required Button SkipBut { get; init; }
+    public required Button CloseBut { get; init; }
+
+    /// <param name="clip">The clip's file under the content folder.</param>
+    public static void Open(string clip, bool rewarded, IAdsEvents events)
+    {
+        // Kept, since a scene load must not end an advert that is under way.
+        var window = new Template(HouseAdvertLayout.Name).Build().Get<HouseAdvert>();
+        (window.clip, window.rewarded, window.events) = (clip, rewarded, events);
+        window.Node.Keep();
+    }
+
+    public void SkipPress() => Close();
+
+    public void ClosePress() => Close();
+
+    protected override void OnCreate()
+    {
+        SkipBut.Clicked.Add(SkipPress);
+        CloseBut.Clicked.Add(ClosePress);
+    }
+
+    protected override void OnStart() => Run(Playing());
+
+    private IEnumerator<Wait> Playing()
+    {
+        SkipBut.Node.Active = rewarded;
+        CloseBut.Node.Active = false;
+        Player.Sound = AudioClip.Load("music/menu");
+        Player.Prepare(Content.ReadBytes(clip));
+        var waited = 0f;
+        yield return Wait.Until(() => (waited += Time.UnscaledDelta) > PrepareTime || Player.State != PlaybackState.Preparing);
+        if (!Player.IsPrepared)
+        {
+            Fail();
+            yield break;
+        }
+
+        (Picture.Texture, Picture.Color) = (Player.Picture, Color.White);
+        Player.Play();
+        var total = (int)MathF.Ceiling(Player.Length);
+        for (var left = total; left > 0; left--)
+        {
+            VideoPieces.ShowCountdown(TimerFill, TimerText, left, total);
+            if (!rewarded && total - left >= SkipAfter)
+                SkipBut.Node.Active = true;
+            yield return Wait.Seconds(1);
+        }
+
+        VideoPieces.ShowCountdown(TimerFill, TimerText, 0, total);
+        SkipBut.Node.Active = false;
+        CloseBut.Node.Active = true;
+        if (rewarded)
+            events?.RewardGranted();
+    }
+
+    private void Fail()
+    {
+        Log.Warning($"The advert could not play: {Player.Error ?? "it was not ready in time"}");
+        finished = true;
+        Node.Destroy();
+        if (rewarded)
+            events?.RewardFailed();
+        else
+            events?.InterstitialClosed();
+    }
+
+    private void Close()
+    {
+        if (finished)
+            return;
+        finished = true;
+        Player.Stop();
+        Node.Destroy();
+        if (rewarded)
+            events?.RewardClosed();
+        else
+            events?.InterstitialClosed();
+    }
+}
