@@ -22,7 +22,8 @@ public static class TopPanelLayout
         var shadeHolder = Kit.Layer("ShadeHolder", shade).With(new Motion().Fade(shade).When(IsOn), out var shadeAnim);
 
         // Under the bar, which leads back from them: each is an IPanelWindow.
-        var windows = Kit.Layer("Windows", SettingsLayout.Build(out _), DailyLayout.Build(out _), WheelLayout.Build(out _))
+        var windows = Kit.Layer(
+                "Windows", SettingsLayout.Build(out _), DailyLayout.Build(out _), WheelLayout.Build(out _), LeaderboardsLayout.Build(out _))
             .Stretched(new Insets(Top: BarHeight));
 
         // Over the bar, with a shade and a way out of their own.
@@ -30,7 +31,7 @@ public static class TopPanelLayout
         popUps.With(MaxUpgradeLayout.Build(out var maxUpgrade).Inactive());
 
         // Likewise, but in the main menu only.
-        var menuWindows = Kit.Layer("MenuWindows", CarExpiredLayout.Build()).Inactive();
+        var menuWindows = Kit.Layer("MenuWindows", CarExpiredLayout.Build(), DailyRewardLayout.Build(out _)).Inactive();
 
         var left = TopBarLayout.LeftPane();
         var lobby = TopBarLayout.LobbyBar();
