@@ -20,6 +20,7 @@ public sealed partial class GameManager
             or GameStage.Leaderboard or GameStage.CurrencyShop or GameStage.DailyBonus or GameStage.Fortune
             or GameStage.Ligs => () => TopPanel_Controller.instance?.BackPress(),
         GameStage.FinishRace => Result08_View.instance?.BackKeyAction,
+        GameStage.Me_I_Beat => Me_I_Beat_Controller.instance is { } notice ? notice.Hide : null,
         GameStage.LeaderbordReward => DailyRewardLeaderbord_Controller.instance is { } reward ? reward.ClosePress : null,
         GameStage.Garage when !ExitGarage => closeForGarage,
         GameStage.Garage or GameStage.FriendsRace => LeaveRaceForMenu,

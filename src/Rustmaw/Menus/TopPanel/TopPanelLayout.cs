@@ -31,7 +31,7 @@ public static class TopPanelLayout
         popUps.With(MaxUpgradeLayout.Build(out var maxUpgrade).Inactive());
 
         // Likewise, but in the main menu only.
-        var menuWindows = Kit.Layer("MenuWindows", CarExpiredLayout.Build(), DailyRewardLayout.Build(out _)).Inactive();
+        var menuWindows = Kit.Layer("MenuWindows", CarExpiredLayout.Build(), DailyRewardLayout.Build(out _), OvertakeLayout.Build(out var overtake)).Inactive();
 
         var left = TopBarLayout.LeftPane();
         var lobby = TopBarLayout.LobbyBar();
@@ -48,6 +48,7 @@ public static class TopPanelLayout
             MenuWindowsObj = menuWindows,
             MaxUpg_Obj = maxUpgrade.Node,
             MaxUpg_Controller = maxUpgrade,
+            MeI_Beat_Controller = overtake,
 
             BackPanelObj = left.Root,
             LeftPanePagesAnim = left.Pages,

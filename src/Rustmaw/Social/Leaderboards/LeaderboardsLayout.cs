@@ -5,7 +5,7 @@ namespace Rustmaw;
 /// <summary>The leaderboards: the king and the day's countdown on the left, the four boards on the right.</summary>
 public static class LeaderboardsLayout
 {
-    private const float RowWidth = 790;
+    private const float RowWidth = 830;
     private const float RowHeight = 66;
 
     public static RectNode Build(out Leaderbords_Controller leaderboards)
@@ -13,13 +13,13 @@ public static class LeaderboardsLayout
         var crown = Kit.Icon("crown", 64).Named("KingCrown").Anchored(Anchor.Top, 0, -6).Rocking();
         var kingGame = Kit.Avatar(150, out var kingAvatar).Named("KingAvatar").Anchored(Anchor.Top, 0, -62);
         var kingReal = Kit.Avatar(150, out var kingAvatarReal).Named("KingAvatarReal").Anchored(Anchor.Top, 0, -62).Inactive();
-        var kingName = Kit.Label(TextStyle.Heading, out var kingNameText).Sized(250, 34).Anchored(Anchor.Top, 0, -220);
+        var kingName = Kit.Label(TextStyle.Heading, out var kingNameText).Sized(240, 34).Anchored(Anchor.Top, 0, -220);
         var kingCaption = Kit.Sign("KING", 170, Hue.Ember).Anchored(Anchor.Top, 0, -258);
-        var reset = Kit.Picture("kit/inset").Named("DayReset").Sized(250, 96).Anchored(Anchor.Bottom, 0, 14).With(
+        var reset = Kit.Picture("kit/inset").Named("DayReset").Sized(240, 96).Anchored(Anchor.Bottom, 0, 14).With(
             Kit.Label("NEW DAY IN", TextStyle.Caption).Sized(230, 28).Anchored(Anchor.Top, 0, -10),
             Kit.Icon("clock", 34).Anchored(Anchor.Left, 22, -14),
             Kit.Label(TextStyle.Number with { Size = 30 }, out var dayText).Sized(160, 40).Anchored(Anchor.Center, 16, -14));
-        var king = Kit.Box("King", 270, 500, crown, kingGame, kingReal, kingName, kingCaption, reset).Anchored(Anchor.Left, 36, -10);
+        var king = Kit.Box("King", 250, 500, crown, kingGame, kingReal, kingName, kingCaption, reset).Anchored(Anchor.Left, 36, -10);
 
         var tabs = new (string Key, RectNode Node, Button Button, Animator Anim)[4];
         string[] keys = ["DAILY", "FRIENDS", "WORLD", "HALL OF FAME"];
@@ -30,7 +30,7 @@ public static class LeaderboardsLayout
         var daily = Board("Daily", out var dailyPanel, out var dailyOwn);
         var friends = Board("Friends", out var friendPanel, out var friendOwn);
         var world = Board("World", out var globalPanel, out var globalOwn);
-        var fame = Board("Fame", out var famePanel, out var fameOwn);
+        var fame = Board("Fame", out var famePanel, out var fameOwn, isFame: true);
         var empty = Kit.Label("Win a league race today to enter the tournament!", TextStyle.Body)
             .Named("DailyText").Sized(520, 80).Anchored(Anchor.Center, 0, 40).Inactive();
         var loading = Kit.Picture("kit/spinner").Named("Loading").Sized(64).Anchored(Anchor.Center, 0, 40).Spinning(1).Inactive();
@@ -96,33 +96,34 @@ public static class LeaderboardsLayout
         return (key, node.With(anim), button, anim);
     }
 
-    private static RectNode Board(string name, out Leaderbords_PlayerPanel template, out Leaderbords_PlayerPanel own) =>
+    private static RectNode Board(string name, out Leaderbords_PlayerPanel template, out Leaderbords_PlayerPanel own, bool isFame = false) =>
         Kit.List(name, out _,
-            Row($"{name}Row", RowKind.Plain, out template).Inactive(),
-            Row($"{name}Own", RowKind.Own, out own).Inactive())
+            Row($"{name}Row", RowKind.Plain, out template, isFame).Inactive(),
+            Row($"{name}Own", RowKind.Own, out own, isFame).Inactive())
         .Stretched(new Insets(12, 12, 12, 12)).Inactive();
 
-    private static RectNode Row(string name, RowKind kind, out Leaderbords_PlayerPanel panel)
+    /// <param name="isFame">The hall of fame counts crowns alone.</param>
+    private static RectNode Row(string name, RowKind kind, out Leaderbords_PlayerPanel panel, bool isFame = false)
     {
         var place = Kit.Label(TextStyle.Heading with { Size = 26 }, out var placeText).Sized(56, 40).Anchored(Anchor.Left, 10, 0);
         var top = Kit.Icon("crown", 44).Named("DailyTop").Anchored(Anchor.Left, 16, 2).Inactive();
         var game = Kit.Avatar(54, out var avatar).Named("AvatarGame").Anchored(Anchor.Left, 72, 0);
         var real = Kit.Avatar(54, out var avatarReal).Named("AvatarReal").Anchored(Anchor.Left, 72, 0).Inactive();
-        var nameText = Kit.Label(TextStyle.Caption.Left, out var playerName).Sized(210, 28).Anchored(Anchor.Left, 136, 9);
-        var country = Kit.Label(TextStyle.Note.Left, out var countryText).Sized(210, 18).Anchored(Anchor.Left, 136, -16);
+        var nameText = Kit.Label(TextStyle.Caption.Left, out var playerName).Sized(186, 28).Anchored(Anchor.Left, 134, 9);
+        var country = Kit.Label(TextStyle.Note.Left, out var countryText).Sized(186, 18).Anchored(Anchor.Left, 134, -16);
 
-        var ruby = Kit.Row(4, Kit.Icon("ruby", 26), Kit.Label(TextStyle.Number.Left, out var rubyText).Sized(50, 26)).Named("RewardRuby").Inactive();
-        var token = Kit.Row(4, Kit.Icon("token", 26), Kit.Label(TextStyle.Number.Left, out var tokenText).Sized(50, 26)).Named("RewardToken").Inactive();
-        var crownPrize = Kit.Row(2, Kit.Icon("crown", 26), Kit.Label(TextStyle.Number.Left, out var crownReward).Sized(34, 26))
-            .Named("DailyCrownReward").Inactive();
-        var reward = Kit.Box("Reward", 150, 40, Kit.Row(6, crownPrize, token, ruby).Anchored(Anchor.Left)).Anchored(Anchor.Left, 350, 0);
+        var crownPrize = Counter("crown", 58, out var crownReward).Named("DailyCrownReward").Anchored(Anchor.Left, 326, 0).Inactive();
+        var token = Counter("token", 92, out var tokenText).Named("RewardToken").Anchored(Anchor.Left, 386, 0).Inactive();
+        var ruby = Counter("ruby", 92, out var rubyText).Named("RewardRuby").Anchored(Anchor.Left, 386, 0).Inactive();
 
-        var crowns = Counter("crown", out var crownCounter).Anchored(Anchor.Right, -330, 0);
-        var cars = Counter("car", out var carsCounter).Anchored(Anchor.Right, -230, 0);
-        var rank = Kit.Box("RankColumn", 84, 40, Counter("medal", out var rankText)).Anchored(Anchor.Right, -130, 0);
-        var cups = Counter("cup", out var cupsText).Anchored(Anchor.Right, -14, 0).Sized(108, 40);
+        var crowns = Counter("crown", 58, out var crownCounter).Anchored(Anchor.Left, 486, 0);
+        var cars = Counter("car", 66, out var carsCounter).Anchored(Anchor.Left, 544, 0);
+        var rank = Kit.Box("RankColumn", 66, 40, Counter("medal", 66, out var rankText)).Anchored(Anchor.Left, 612, 0);
+        var cups = Counter("cup", 92, out var cupsText).Anchored(Anchor.Left, 680, 0);
+        cars.Active = rank.Active = cups.Active = !isFame;
+        playerName.MinSize = countryText.MinSize = 14;
 
-        var row = Kit.ListRow(kind, place, top, game, real, nameText, country, reward, crowns, cars, rank, cups)
+        var row = Kit.ListRow(kind, place, top, game, real, nameText, country, crownPrize, token, ruby, crowns, cars, rank, cups)
             .Named(name).Sized(RowWidth - 48, RowHeight);
         panel = new Leaderbords_PlayerPanel
         {
@@ -148,7 +149,7 @@ public static class LeaderboardsLayout
         return row.With(panel);
     }
 
-    private static RectNode Counter(string icon, out Text value) => Kit.Box($"{icon}Column", 84, 40,
-        Kit.Icon(icon, 28).Anchored(Anchor.Left, 0, 0),
-        Kit.Label(TextStyle.Number.Left, out value).Sized(52, 28).Anchored(Anchor.Left, 32, 0));
+    private static RectNode Counter(string icon, float width, out Text value) => Kit.Box($"{icon}Column", width, 40,
+        Kit.Icon(icon, 26).Anchored(Anchor.Left, 0, 0),
+        Kit.Label(TextStyle.Number.Left, out value).Sized(width - 30, 28).Anchored(Anchor.Left, 30, 0));
 }

@@ -177,6 +177,8 @@ public sealed class Leaderbords_Controller : Leaderboards_Logic, IPanelWindow
             ScrinsAnim.SetBool(screen, false);
         foreach (var tab in TabAnims)
             tab.SetBool(IsOn, true);
+        if (n != 1)
+            DailyTextObj.Active = false;
         if (n is < 1 or > 4)
             return;
         ScrinsAnim.SetBool(Screens[n - 1], true);

@@ -1,0 +1,80 @@
+using Korvane.Multiplayer.Managers;
+
+namespace Rustmaw.Dev;
+
+/// <summary>The leaderboards and the daily tournament's reward.</summary>
+internal static class SocialShots
+{
+    private static readonly string[] Names =
+        ["Tusker", "Sprocket", "Grinder", "Rivet", "Mags", "Boltjaw", "Cinder", "Axle", "Dredd", "Piston", "Sump", "Gasket"];
+
+    [Shot("leaderboards")]
+    public static TestGame Leaderboards()
+    {
+        var game = MenuShots.Menu();
+        TopPanel_Controller.instance!.BackPress();
+        game.RunSeconds(1);
+        TopPanel_Controller.instance.LeaderbordPress();
+        return game.After(3);
+    }
+
+    [Shot("leaderboards-full")]
+    public static TestGame LeaderboardsFull()
+    {
+        var game = Leaderboards();
+        Fill(LeaderboardType.Daily, count: 60, ownPlace: 73);
+        return game.After(4);
+    }
+
+    [Shot("leaderboards-fame")]
+    public static TestGame LeaderboardsFame()
+    {
+        var game = Leaderboards();
+        game.Click("HALL OF FAMETab");
+        game.RunSeconds(1);
+        Fill(LeaderboardType.HallOfFame, count: 12, ownPlace: 4);
+        return game.After(2);
+    }
+
+    [Shot("tournament-reward")]
+    public static TestGame TournamentReward() => Reward(place: 1);
+
+    [Shot("tournament-reward-rubies")]
+    public static TestGame TournamentRewardRubies() => Reward(place: 5);
+
+    private static TestGame Reward(int place)
+    {
+        var game = MenuShots.Menu();
+        TopPanel_Controller.instance!.BackPress();
+        game.RunSeconds(1);
+        ConnectionManager.instance.RewardPlace = place;
+        DailyRewardLeaderbord_Controller.instance!.Show();
+        return game.After(2);
+    }
+
+    /// <summary>A busy board, as the server would send it, with the player in it at that place.</summary>
+    private static void Fill(LeaderboardType type, int count, int ownPlace)
+    {
+        var users = Enumerable.Range(0, count).Select(i => new MPLeaderUser
+        {
+            name = i == 5 ? "A-very-long-racer-name-that-runs-on" : Names[i % Names.Length] + (i < Names.Length ? "" : $"{i}"),
+            avatar_local_id = i % 11,
+            Rank = Math.Max(1, 17 - i / 3),
+            Cups = 2980 - 37 * i,
+            Cars = 12 - i / 6,
+            Crowns = Math.Max(0, 9 - i / 2),
+            Country = i % 3 == 0 ? "Norway" : i % 3 == 1 ? "Brazil" : "",
+            place = i + 1,
+        }).ToList();
+        var own = new MPLeaderUser
+        {
+            name = ProgressManager.account.playerName, avatar_local_id = 2, Rank = 12, Cups = 40, Cars = 3, isPlayer = true, place = ownPlace,
+        };
+        if (ownPlace <= count)
+            users[ownPlace - 1] = own;
+        else
+            users.Add(own);
+        var board = Scenes.Find<Leaderbords_Controller>()!;
+        board.OnLeaderboardRecieved(type, users);
+    }
+}
