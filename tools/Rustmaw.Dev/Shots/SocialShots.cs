@@ -36,6 +36,40 @@ internal static class SocialShots
         return game.After(2);
     }
 
+    [Shot("player-profile")]
+    public static TestGame Profile()
+    {
+        var game = MenuShots.Menu();
+        TopPanel_Controller.instance!.BackPress();
+        game.RunSeconds(1);
+        TopPanel_Controller.instance.UserInfoPress();
+        return game.After(2);
+    }
+
+    [Shot("player-profile-full")]
+    public static TestGame ProfileFull()
+    {
+        var game = MenuShots.Menu();
+        TopPanel_Controller.instance!.BackPress();
+        var statistics = ProgressManager.statistics;
+        (statistics._01st_place, statistics._02nd_place, statistics._03rd_place, statistics._04th_place) = (48, 31, 17, 9);
+        (statistics.Races_Completed, statistics.Total_Flips, statistics.Total_Air_Time, statistics.crown) = (112, 365, 1234, 3);
+        ProgressManager.account.playerCountry = "Norway";
+        game.RunSeconds(1);
+        TopPanel_Controller.instance.UserInfoPress();
+        return game.After(2);
+    }
+
+    [Shot("player-profile-avatars")]
+    public static TestGame ProfileAvatars()
+    {
+        var game = Profile();
+        game.Click("AVATARSBtn");
+        game.RunSeconds(1);
+        game.Click("Avatar3");
+        return game.After(1);
+    }
+
     [Shot("tournament-reward")]
     public static TestGame TournamentReward() => Reward(place: 1);
 

@@ -23,7 +23,8 @@ public static class TopPanelLayout
 
         // Under the bar, which leads back from them: each is an IPanelWindow.
         var windows = Kit.Layer(
-                "Windows", SettingsLayout.Build(out _), DailyLayout.Build(out _), WheelLayout.Build(out _), LeaderboardsLayout.Build(out _))
+                "Windows", SettingsLayout.Build(out _), DailyLayout.Build(out _), WheelLayout.Build(out _), LeaderboardsLayout.Build(out _),
+                ProfileLayout.Build(out _))
             .Stretched(new Insets(Top: BarHeight));
 
         // Over the bar, with a shade and a way out of their own.
