@@ -60,7 +60,7 @@ public sealed class FacebookTests
             Task.FromResult(claimedFriends);
     }
 
-    private sealed class Profile(string name) : IFacebookClient
+    internal sealed class Profile(string name) : IFacebookClient
     {
         public bool IsInitialized => true;
         public bool IsLoggedIn => true;

@@ -12,7 +12,7 @@ public static class ProfileLayout
     {
         var name = Kit.Field("NameField", "PLAYER NAME", 20, out var nameInput).Sized(380, 56).Anchored(Anchor.TopLeft, 0, 0);
         nameInput.Interactable = false;
-        var edit = Kit.IconButton("EditNameBtn", "wrench", out var editButton).Sized(56).Anchored(Anchor.TopLeft, 392, 0);
+        var edit = Kit.IconButton("EditUserNameBtn", "wrench", out var editButton).Sized(56).Anchored(Anchor.TopLeft, 392, 0);
         var facebook = Kit.Button("FacebookBtn", Hue.Cyan, out var facebookButton,
                 Kit.Label(TextStyle.Heading, out var facebookCaption).Stretched(new Insets(20, 8, 20, 14)))
             .Sized(250, 62).Anchored(Anchor.TopRight, 0, 4);
