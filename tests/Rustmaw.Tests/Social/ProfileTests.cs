@@ -14,7 +14,7 @@ public sealed class ProfileTests
         Rename(game, "Tim\"my`s");
         game.Tap(Key.Enter);
         game.RunSeconds(1);
-        Assert.Equal(("Timmys", 1), (ProgressManager.account.playerName, sent));
+        Assert.Equal(("Timmys", "Timmys", 1), (ProgressManager.account.playerName, TopPanel_Controller.instance!.PlayerName.Value, sent));
 
         Rename(game, "LittleBastard");
         Assert.Equal(("Timmys", "Timmys", 1), (Profile.NameInput.Value, ProgressManager.account.playerName, sent));

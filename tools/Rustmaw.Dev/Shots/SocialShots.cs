@@ -102,7 +102,13 @@ internal static class SocialShots
         }).ToList();
         var own = new MPLeaderUser
         {
-            name = ProgressManager.account.playerName, avatar_local_id = 2, Rank = 12, Cups = 40, Cars = 3, isPlayer = true, place = ownPlace,
+            name = ProgressManager.account.playerName,
+            avatar_local_id = 2,
+            Rank = 12,
+            Cups = 40,
+            Cars = 3,
+            isPlayer = true,
+            place = ownPlace,
         };
         if (ownPlace <= count)
             users[ownPlace - 1] = own;

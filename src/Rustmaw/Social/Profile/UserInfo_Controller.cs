@@ -199,8 +199,12 @@ public sealed class UserInfo_Controller : Component, IPanelWindow
         MPRequests.SetUserName(name);
     }
 
-    // The hub stores the name that the server returns.
-    private void OnUserNameChanged(string name) => StopListeningToRename();
+    // The hub stores the name that the server returns; the bar shows it at once.
+    private void OnUserNameChanged(string name)
+    {
+        StopListeningToRename();
+        TopPanel_Controller.instance?.PlayerName.Value = name;
+    }
 
     private void OnUserNameChangedAlreadyExists(string name)
     {
