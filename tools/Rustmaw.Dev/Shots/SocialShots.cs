@@ -1,3 +1,4 @@
+using Korvane.Multiplayer.Friends;
 using Korvane.Multiplayer.Managers;
 
 namespace Rustmaw.Dev;
@@ -70,6 +71,12 @@ internal static class SocialShots
         return game.After(1);
     }
 
+    [Shot("overtake")]
+    public static TestGame Overtake() => Overtaken(iBeat: true);
+
+    [Shot("overtake-lost")]
+    public static TestGame OvertakeLost() => Overtaken(iBeat: false);
+
     [Shot("tournament-reward")]
     public static TestGame TournamentReward() => Reward(place: 1);
 
@@ -83,6 +90,23 @@ internal static class SocialShots
         game.RunSeconds(1);
         ConnectionManager.instance.RewardPlace = place;
         DailyRewardLeaderbord_Controller.instance!.Show();
+        return game.After(2);
+    }
+
+    private static TestGame Overtaken(bool iBeat)
+    {
+        var game = MenuShots.Menu();
+        TopPanel_Controller.instance!.BackPress();
+        game.RunSeconds(1);
+        var friend = new Friend { Name = "racer99", Nickname = "Sprocket" };
+        var hub = ConnectionManager.instance;
+        if (iBeat)
+            hub.PlayerUp = new(friend, 3, 2, 412, 398);
+        else
+            hub.FriendUp = new(friend, 2, 3, 398, 412);
+        var notice = TopPanel_Controller.instance.MeI_Beat_Controller;
+        notice.Show(iBeat);
+        notice.OnAvatarGet(friend.Name, 1, null);
         return game.After(2);
     }
 

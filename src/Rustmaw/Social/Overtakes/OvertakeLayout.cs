@@ -10,18 +10,19 @@ public static class OvertakeLayout
         var passed = Kit.Label("YOU PASSED A FRIEND!", TextStyle.Title).Sized(520, 40).Anchored(Anchor.Top, 0, -4);
         var lost = Kit.Label("A FRIEND PASSED YOU!", TextStyle.Title).Sized(520, 40).Anchored(Anchor.Top, 0, -4);
         var up = Kit.Icon("arrow-right", 64).Named("Up").Anchored(Anchor.Center, 0, 10).Pulsing(0.12f);
+        var down = Kit.Icon("arrow-left", 64).Named("Down").Anchored(Anchor.Center, 0, 10).Pulsing(0.12f);
         var friend = Side("Friend", out var friendPlace, out var friendName, out var friendReal, out var friendRealImage,
             out var friendGame, out var friendGameImage).Anchored(Anchor.Center, -170, 0);
         var player = Side("Player", out var playerPlace, out var playerName, out var playerReal, out var playerRealImage,
             out var playerGame, out var playerGameImage).Anchored(Anchor.Center, 170, 0);
         var ok = Kit.Button("OvertakeOkBtn", "OK", Hue.Green, out var close).Anchored(Anchor.Bottom);
 
-        var window = Kit.Window("FRIENDS", 620, 470, passed, lost, up, friend, player, ok);
+        var window = Kit.Window("FRIENDS", 620, 470, passed, lost, up, down, friend, player, ok);
         var dim = Kit.Dim();
         var anim = Motions.Together(
             new Motion().Fade(dim).Pop(window).Switch(window).Machine(IsOn),
-            new Motion().Fade(passed).Machine(IsBeatFriend),
-            new Motion().Fade(lost).Machine(IsFriendBeat));
+            new Motion().Fade(passed).Fade(up).Machine(IsBeatFriend),
+            new Motion().Fade(lost).Fade(down).Machine(IsFriendBeat));
         return Kit.Layer("Overtake", dim, window).With(anim).With(new Me_I_Beat_Controller
         {
             ShowAnim = anim,
