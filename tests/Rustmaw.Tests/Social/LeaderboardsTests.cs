@@ -64,7 +64,10 @@ public sealed class LeaderboardsTests
     {
         var users = Enumerable.Range(1, count).Select(place => new MPLeaderUser
         {
-            name = $"Racer{place}", avatar_local_id = place == 2 ? 99 : 0, Cups = 100 - place, place = place,
+            name = $"Racer{place}",
+            avatar_local_id = place == 2 ? 99 : 0,
+            Cups = 100 - place,
+            place = place,
         }).ToList();
         var own = new MPLeaderUser { name = "Me", isPlayer = true, place = ownPlace };
         if (ownPlace <= count)
