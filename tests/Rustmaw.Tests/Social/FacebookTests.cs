@@ -52,7 +52,69 @@ public sealed class FacebookTests
         Assert.Equal(oldId, game.Return().Id());
     }
 
-    private sealed class Trusting : IFacebookVerifier
+    [GameFact]
+    public void TheProfilesButtonReportsTheFailedDesktopLogin()
+    {
+        var game = TestGame.Start(Saves.AfterTutorial);
+        Menu.Enter(game);
+        TopPanel_Controller.instance!.UserInfoPress();
+        game.RunSeconds(1);
+
+        game.Click("FacebookBtn");
+        game.RunFrame();
+
+        var profile = UserInfo_Controller.instance!;
+        Assert.Equal(("LOGIN", "NO INTERNET CONNECTION WAS FOUND. PLEASE TRY AGAIN LATER", ""),
+            (profile.FacebookBut_Text.Key, profile.FBResultsText.Key, ProgressManager.account.playerFBID));
+    }
+
+    [GameFact]
+    public void ALoginFromTheProfileBringsThePictureCountryAndFriends()
+    {
+        var game = TestGame.Start(Saves.AfterTutorial, new TestServer(options => options with { FacebookVerifier = new Trusting() }));
+        Menu.Enter(game);
+        game.World.Provide<IFacebookClient>(new Profile("Anna", isLoggedIn: false));
+        TopPanel_Controller.instance!.UserInfoPress();
+        game.RunSeconds(1);
+        var friendsAsked = 0;
+        FBManager.OnFriendsLoaded += _ => friendsAsked++;
+
+        game.Click("FacebookBtn");
+        game.WaitUntil(() => ProgressManager.account.realAvatarID == -1 && !FB_Controller_RMW4.instance!.isLoading);
+        game.RunSeconds(1);
+
+        var profile = UserInfo_Controller.instance!;
+        Assert.Equal(("LOGOUT", "7", "Norway", "Anna"), (
+            profile.FacebookBut_Text.Key, ProgressManager.account.playerFBID, ProgressManager.account.playerCountry,
+            ProgressManager.account.playerName));
+        Assert.True(friendsAsked > 0);
+        var own = Texture.Decode(File.ReadAllBytes(Path.Combine(App.DataFolder, "avatar.png")))!;
+        Assert.Equal((0f, 1f), (own.GetPixel(0, 0).A, own.GetPixel(64, 64).A));
+    }
+
+    [GameFact]
+    public void ALoginWhoseIdIsTakenOffersTheOtherAccountsProgress()
+    {
+        var server = new TestServer(options => options with { FacebookVerifier = new Trusting() });
+        var game = TestGame.Start(Saves.AfterTutorial, server);
+        Menu.Enter(game);
+        var old = Online.Player(Online.Setup with { Server = server });
+        old.Do(static () =>
+        {
+            ProgressManager.cloudprog.Save();
+            MPRequests.SetFacebookID("7");
+        });
+        game.RunSeconds(1);
+        game.World.Provide<IFacebookClient>(new Profile("Anna", isLoggedIn: false));
+        TopPanel_Controller.instance!.UserInfoPress();
+        game.RunSeconds(1);
+
+        game.Click("FacebookBtn");
+        game.WaitUntil(() => Scenes.Find<CloudProgressView>() is not null);
+        Assert.Equal("7", ProgressManager.account.playerFBID);
+    }
+
+    internal sealed class Trusting : IFacebookVerifier
     {
         public Task<bool> IsOwnerAsync(string title, string facebookId) => Task.FromResult(true);
 
@@ -60,19 +122,25 @@ public sealed class FacebookTests
             Task.FromResult(claimedFriends);
     }
 
-    private sealed class Profile(string name) : IFacebookClient
+    /// <summary>A Facebook that knows one person, with a picture that is red all over.</summary>
+    internal sealed class Profile(string name, bool isLoggedIn = true) : IFacebookClient
     {
         public bool IsInitialized => true;
-        public bool IsLoggedIn => true;
+        public bool IsLoggedIn { get; private set; } = isLoggedIn;
 
         public void Init(Action done) => done();
 
-        public void LogIn(IReadOnlyList<string> readPermissions, Action<FacebookResult> done) => Get("/me", done);
+        public void LogIn(IReadOnlyList<string> readPermissions, Action<FacebookResult> done)
+        {
+            IsLoggedIn = true;
+            Get("/me", done);
+        }
 
-        public void LogOut() { }
+        public void LogOut() => IsLoggedIn = false;
 
         public void Get(string query, Action<FacebookResult> done) => done(new FacebookResult
         {
+            Picture = query.StartsWith("/me/picture", StringComparison.Ordinal) ? Red(128) : null,
             Data = JsonNode.Parse($$"""
                 { "userID": 7, "first_name": "{{name}}", "location": { "location": { "country": "Norway" } },
                 "data": [{ "id": "8" }] }
@@ -80,6 +148,15 @@ public sealed class FacebookTests
         });
 
         public void ShowAppRequest(string message, string title) { }
+
+        private static Texture Red(int side)
+        {
+            var picture = new Texture(side, side);
+            for (var x = 0; x < side; x++)
+                for (var y = 0; y < side; y++)
+                    picture.SetPixel(x, y, Color.Hex(0xE2572B));
+            return picture;
+        }
 
         public void ShowFeedShare(string? recipient, string link, string linkName, string caption,
             Action<FacebookResult> done)

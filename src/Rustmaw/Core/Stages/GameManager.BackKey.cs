@@ -22,6 +22,8 @@ public sealed partial class GameManager
         GameStage.FinishRace => Result08_View.instance?.BackKeyAction,
         GameStage.CashBack => () => CashBackLigs.instance?.Hide(),
         GameStage.ConnectTo => () => ConnectTo_Subscribes_Controller.instance?.Hide(),
+        GameStage.Me_I_Beat => Me_I_Beat_Controller.instance is { } notice ? notice.Hide : null,
+        GameStage.LeaderbordReward => DailyRewardLeaderbord_Controller.instance is { } reward ? reward.ClosePress : null,
         GameStage.Garage when !ExitGarage => closeForGarage,
         GameStage.Garage or GameStage.FriendsRace => LeaveRaceForMenu,
         GameStage.PreloaderNotConnect or GameStage.PreloaderTwoDivases => RetryBoot,

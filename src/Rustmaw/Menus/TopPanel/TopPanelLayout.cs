@@ -31,7 +31,9 @@ public static class TopPanelLayout
                 DailyLayout.Build(out _),
                 WheelLayout.Build(out _),
                 AchievementsLayout.Build(left.AchievementsMarker, out _),
-                PremiumShopLayout.Build(out _))
+                PremiumShopLayout.Build(out _),
+                LeaderboardsLayout.Build(out _),
+                ProfileLayout.Build(out _))
             .Stretched(new Insets(Top: BarHeight));
 
         // Over the bar, with a shade and a way out of their own.
@@ -44,7 +46,9 @@ public static class TopPanelLayout
                 BonusWindowsLayout.CashBack(),
                 BonusWindowsLayout.UpdateGift(),
                 BonusWindowsLayout.FollowUs(),
-                RateUsLayout.Build())
+                RateUsLayout.Build(),
+                DailyRewardLayout.Build(out _),
+                OvertakeLayout.Build(out var overtake))
             .Inactive();
 
         var lobby = TopBarLayout.LobbyBar();
@@ -61,6 +65,7 @@ public static class TopPanelLayout
             MenuWindowsObj = menuWindows,
             MaxUpg_Obj = maxUpgrade.Node,
             MaxUpg_Controller = maxUpgrade,
+            MeI_Beat_Controller = overtake,
 
             BackPanelObj = left.Root,
             LeftPanePagesAnim = left.Pages,
