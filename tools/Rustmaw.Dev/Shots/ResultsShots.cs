@@ -39,14 +39,24 @@ internal static class ResultsShots
         return game.After(0.5f);
     }
 
+    /// <summary>The dialog as it opens, its send button greyed until a reason is ticked.</summary>
     [Shot("results-report")]
-    public static TestGame Report()
+    public static TestGame Report() => Reporting().After(0.5f);
+
+    [Shot("results-report-reason")]
+    public static TestGame ReportReason()
+    {
+        var game = Reporting();
+        game.Click("CHEATING");
+        return game.After(0.5f);
+    }
+
+    private static TestGame Reporting()
     {
         var game = People();
         game.Click("ReportControl/ReportBut");
         game.Click("Row2/ReportBut");
-        game.Click("CHEATING");
-        return game.After(0.5f);
+        return game;
     }
 
     private static TestGame People()

@@ -198,6 +198,10 @@ public sealed partial class Result08_View : Result08_Logic
         {
             BossState();
             TopPanelObj.Active = true;
+
+            // The cars of a local race have no one behind them to report.
+            if (!Panels.Exists(row => row.User is not null))
+                ReportBut.Node.Parent!.Active = false;
             Run(MarkWaitingAchievements());
             ProgressManager.stat.coins += WinCurrency;
             Run(VisualizateFinish());

@@ -50,6 +50,16 @@ public sealed class ResultRowsTests
     }
 
     [GameFact]
+    public void ALocalRaceOffersNoOneToAskOrReport()
+    {
+        using var game = Open();
+        Results.Finish(game, 1);
+        game.RunSeconds(3);
+        Assert.False(View.ReportBut.Node.Parent!.Active);
+        Assert.DoesNotContain(View.Panels, row => row.AddToFriendBut.Node.Active);
+    }
+
+    [GameFact]
     public void TheDaysReportsRunOutAndComeBackTheNextDay()
     {
         using var game = Open();
