@@ -1,3 +1,5 @@
+using Korvane.Multiplayer;
+
 namespace Rustmaw.Testing;
 
 /// <summary>Ends a race at once with made-up finishers, to reach its results without driving.</summary>
@@ -7,7 +9,8 @@ public static class Results
 
     /// <summary>The times of the four racers, the player's at <paramref name="place"/> (from 0), or 0 for all who did not finish.</summary>
     /// <param name="place">The player's place from 0; 4 for a race not finished.</param>
-    public static TestGame Finish(TestGame game, int place)
+    /// <param name="people">The rivals are people with records, as in an online race, rather than a local race's cars.</param>
+    public static TestGame Finish(TestGame game, int place, bool people = false)
     {
         var view = Result08_View.instance ?? throw new GameTestException("The results are not loaded.");
         string[] names = ["Gnasher", "Sprocket", "Mangle"];
@@ -19,7 +22,11 @@ public static class Results
             if (isPlayer)
                 view.AddFinisher("You", null, PlayerId, time, null, 0);
             else
-                view.AddFinisher(names[rivals], null, PlayerId - 1 - rivals++, time, null, 0);
+            {
+                var id = PlayerId - 1 - rivals;
+                var user = people ? new MPUser { ID = id, Name = names[rivals], avatarID = rivals + 2 } : null;
+                view.AddFinisher(names[rivals++], user, id, time, null, 0);
+            }
         }
         Races.Race.RaceComand = RaceManagerBase.RaceComands.Finish;
         return game;

@@ -27,6 +27,45 @@ internal static class ResultsShots
     [Shot("results-rank-up-car")]
     public static TestGame RankUpCar() => Open(0, game => game.StoredExp = 90).After(9.2f);
 
+    /// <summary>An online race's rows, each rival with the button that asks to be friends.</summary>
+    [Shot("results-rows")]
+    public static TestGame Rows() => People().After(0.5f);
+
+    [Shot("results-report-mode")]
+    public static TestGame ReportMode()
+    {
+        var game = People();
+        game.Click("ReportControl/ReportBut");
+        return game.After(0.5f);
+    }
+
+    /// <summary>The dialog as it opens, its send button greyed until a reason is ticked.</summary>
+    [Shot("results-report")]
+    public static TestGame Report() => Reporting().After(0.5f);
+
+    [Shot("results-report-reason")]
+    public static TestGame ReportReason()
+    {
+        var game = Reporting();
+        game.Click("CHEATING");
+        return game.After(0.5f);
+    }
+
+    private static TestGame Reporting()
+    {
+        var game = People();
+        game.Click("ReportControl/ReportBut");
+        game.Click("Row2/ReportBut");
+        return game;
+    }
+
+    private static TestGame People()
+    {
+        var game = Results.Finish(Races.Open(), 2, people: true);
+        game.RunSeconds(10);
+        return game;
+    }
+
     private static TestGame Finished(int place, Action<ProgressManager.Game>? prepare = null) => Open(place, prepare).After(10);
 
     private static TestGame Open(int place, Action<ProgressManager.Game>? prepare)

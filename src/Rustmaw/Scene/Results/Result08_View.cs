@@ -36,8 +36,15 @@ public sealed partial class Result08_View : Result08_Logic
     public required Button RaceBut { get; init; }
     public required Button GiftBoxesBut { get; init; }
 
+    /// <summary>Turns the rows to report mode; <see cref="ReportButReturn"/> turns them back.</summary>
+    public required Button ReportBut { get; init; }
+    public required Button ReportButReturn { get; init; }
+
     /// <summary>True once the results are open, and the back key may leave them.</summary>
     public bool _finishOpenned { get; private set; }
+
+    /// <summary>The rows show their report buttons in place of their add-friend buttons.</summary>
+    public bool _reportOpenned { get; private set; }
 
     /// <summary>The player's time in a training race.</summary>
     public float TrainingTime { get; private set; }
@@ -78,10 +85,11 @@ public sealed partial class Result08_View : Result08_Logic
         row.IsFriend = FriendsManager.FriendsOnline.Exists(friend => friend.Id == id)
             || (u is not null && FriendsManager.AllFriends.Exists(friend => friend.Nickname == u.Name && friend.avatarID == u.avatarID));
         finished++;
+        row.ShowReportBut(_reportOpenned);
     }
 
     /// <summary>The local races give the player's car an id of their own, which counts only there.</summary>
-    private static bool IsPlayersRow(int id) => id == ProgressManager.locinfo.playerID
+    internal static bool IsPlayersRow(int id) => id == ProgressManager.locinfo.playerID
         || (id is -100 or TurnireRaceManager.PlayerId && !ProgressManager.activeprog.TutorialIntro && Instances.Find<TurnireRaceManager>() is not null);
 
     private Result08_PlayerPanel? ChooseRow(int id, float time)
@@ -115,6 +123,9 @@ public sealed partial class Result08_View : Result08_Logic
         AchievementsBut.Clicked.Add(AchievementsPress);
         RaceBut.Clicked.Add(RacePress);
         GiftBoxesBut.Clicked.Add(GiftBoxesPress);
+        ReportBut.Clicked.Add(ReportPress);
+        ReportButReturn.Clicked.Add(DelayToAddToFriends);
+        SetReportMode(false);
         race = Instances.Find<RaceEntity>();
         race?.RaceChanging += CheckRaceState;
         _finishOpenned = false;
@@ -131,8 +142,34 @@ public sealed partial class Result08_View : Result08_Logic
         AchievementsBut.Clicked.Remove(AchievementsPress);
         RaceBut.Clicked.Remove(RacePress);
         GiftBoxesBut.Clicked.Remove(GiftBoxesPress);
+        ReportBut.Clicked.Remove(ReportPress);
+        ReportButReturn.Clicked.Remove(DelayToAddToFriends);
         race?.RaceChanging -= CheckRaceState;
         race = null;
+    }
+
+    public void ReportPress()
+    {
+        if (_reportOpenned)
+            return;
+        AnalyticsManager.LogEvent(AnalyticsEvent.Category.result_screen, AnalyticsEvent.Action.clicked, "report");
+        Audio.PlayAction(Audio.Action.OnGUI_ButClick);
+        SetReportMode(true);
+    }
+
+    public void DelayToAddToFriends()
+    {
+        Audio.PlayAction(Audio.Action.OnGUI_ButClick);
+        SetReportMode(false);
+    }
+
+    private void SetReportMode(bool on)
+    {
+        foreach (var row in Panels)
+            row.ShowReportBut(on);
+        ReportBut.Node.Active = !on;
+        ReportButReturn.Node.Active = on;
+        _reportOpenned = on;
     }
 
     private void CheckRaceState(RaceComands rc)
@@ -161,6 +198,10 @@ public sealed partial class Result08_View : Result08_Logic
         {
             BossState();
             TopPanelObj.Active = true;
+
+            // The cars of a local race have no one behind them to report.
+            if (!Panels.Exists(row => row.User is not null))
+                ReportBut.Node.Parent!.Active = false;
             Run(MarkWaitingAchievements());
             ProgressManager.stat.coins += WinCurrency;
             Run(VisualizateFinish());

@@ -35,10 +35,22 @@ public static class ResultsLayout
             Kit.IconButton("AchievementsBut", "cup", out var achievements).Sized(84).With(TopBarLayout.Marker(out var waiting)),
             Kit.Button("RaceBut", "RACE", Hue.Green, out var race).Sized(250, 74)).Anchored(Anchor.Bottom, 0, 26);
 
+        // Hidden for the day once the day's reports are spent.
+        var reportControl = Kit.Box(
+                "ReportControl",
+                200,
+                64,
+                Kit.Button("ReportBut", "REPORT", Hue.Rust, out var report).Sized(200, 64),
+                Kit.Button("ReportButReturn", "DONE", Hue.Green, out var reportReturn).Sized(200, 64).Inactive())
+            .With(new ReportButtonChecker());
         var results = Kit.Layer(
             "NoTrainingObj",
             caption.Anchored(Anchor.Top, 0, -TopPanelLayout.BarHeight - 8),
-            Kit.Frame(RowWidth + 70, 380, Kit.Column(6, [.. rows.Select(row => row.Node)]).Anchored(Anchor.Top, 0, -40)).At(-300, 0),
+            Kit.Frame(
+                RowWidth + 70,
+                380,
+                Kit.Column(6, [.. rows.Select(row => row.Node)]).Anchored(Anchor.Top, 0, -40),
+                reportControl.Anchored(Anchor.Bottom, 0, -30)).At(-300, 0),
             Kit.Frame(460, 380,
                 Kit.Row(10, [.. stars.Select(star => star.Node)]).Named("Starts").Anchored(Anchor.Top, 0, -40),
                 skull.Anchored(Anchor.Top, 0, -40).Inactive(),
@@ -67,6 +79,8 @@ public static class ResultsLayout
             icon = waiting,
             RaceBut = race,
             GiftBoxesBut = giftBoxes,
+            ReportBut = report,
+            ReportButReturn = reportReturn,
             RightTopText = captionText,
             ExpText = expText,
             MoneyText = moneyText,
@@ -86,7 +100,7 @@ public static class ResultsLayout
         };
         // The rank-up covers the top panel too.
         var rankUp = Kit.Screen("RankUp", Order + TopPanelLayout.PopUpsOrder + 1, RankUpLayout.Build(out _));
-        return [Kit.Screen("Results", Order, show).With(view), topPanel, rankUp];
+        return [Kit.Screen("Results", Order, show, Report()).With(view), topPanel, rankUp];
     }
 
     private static (RectNode Node, Result08_PlayerPanel Panel) Row(int place, int index)
@@ -98,11 +112,56 @@ public static class ResultsLayout
         var row = Kit.Picture(kind == RowKind.Plain ? "kit/row" : $"kit/row-{kind.ToString().ToLowerInvariant()}", out var plate).With(
                 number,
                 Kit.Avatar(54, out var portrait).Anchored(Anchor.Left, 70, 0),
-                Kit.Label(TextStyle.Heading.Left, out var name).Named("NameText").Sized(250, 40).Anchored(Anchor.Left, 136, 0),
-                Kit.Label(TextStyle.Number.Right with { Size = 24 }, out var time).Named("TimeText").Sized(150, 40).Anchored(Anchor.Right, -24, 0))
+                Kit.Label(TextStyle.Heading.Left, out var name).Named("NameText").Sized(196, 40).Anchored(Anchor.Left, 136, 0),
+                Kit.IconButton("AddToFriendBut", "friend", out var add, Hue.Green).Sized(52).Anchored(Anchor.Right, -170, 0).Inactive(),
+                Kit.IconButton("ReportBut", "warning", out var report, Hue.Rust).Sized(52).Anchored(Anchor.Right, -170, 0).Inactive(),
+                Kit.Label(TextStyle.Number.Right with { Size = 24 }, out var time).Named("TimeText").Sized(140, 40).Anchored(Anchor.Right, -24, 0))
             .Named($"Row{index + 1}").Sized(RowWidth, RowHeight);
-        var panel = new Result08_PlayerPanel { PlaseNum = place, NameText = name, TimeText = time, AvatarGame = portrait, Plate = plate };
+        var panel = new Result08_PlayerPanel
+        {
+            PlaseNum = place,
+            NameText = name,
+            TimeText = time,
+            AvatarGame = portrait,
+            Plate = plate,
+            AddToFriendBut = add,
+            ReportBut = report,
+        };
         return (row.With(panel), panel);
+    }
+
+    /// <summary>The report dialog, above the results; two reasons, of which one must be ticked before the report may go.</summary>
+    private static RectNode Report()
+    {
+        var window = Kit.Window(
+            "REPORT",
+            560,
+            380,
+            out var close,
+            Kit.Label(TextStyle.Shout with { Size = 30 }, out var userName).Named("UserName").Sized(480, 44).Anchored(Anchor.Top, 0, -6),
+            Kit.Label("WHAT DID THIS PLAYER DO?", TextStyle.Caption).Sized(480, 30).Anchored(Anchor.Top, 0, -52),
+            Kit.Column(
+                6,
+                Kit.ToggleRow("CHEATING", out var cheating),
+                Kit.ToggleRow("OFFENSIVE NAME", out var offensive)).Anchored(Anchor.Top, 0, -92),
+            Kit.Box(
+                "Send",
+                220,
+                74,
+                Kit.Button("SendBut", "SEND", Hue.Rust, out var send).Stretched(),
+                Kit.Button("SendInUctiveBut", "SEND", Hue.Rust, out var sendInactive).Stretched()).Anchored(Anchor.Bottom, 0, 2));
+        sendInactive.Interactable = false;
+        var container = Kit.Layer("ContainerObj", Kit.Dim(), window).Inactive();
+        return Kit.Layer("Report", container).With(new Result08_Report
+        {
+            ContainerObj = container,
+            SendBut = send,
+            SendInUctiveBut = sendInactive,
+            CloseBut = close,
+            Toggle1 = cheating,
+            Toggle3 = offensive,
+            UserName = userName,
+        });
     }
 
     private static (RectNode Node, Animator Anim) Star(int index)

@@ -285,7 +285,8 @@ public sealed partial class FriendsLobby_Controller
         Run(CheckDeded());
     }
 
-    private static bool HasRoomForFriends()
+    /// <summary>At the friend limit it says so, and no request may be sent.</summary>
+    internal static bool HasRoomForFriends()
     {
         if (GameManager.instance.FriendsCount < ExtensionMethods.GameConstants.FriendMaxCount)
             return true;
