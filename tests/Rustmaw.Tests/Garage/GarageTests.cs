@@ -133,6 +133,9 @@ public sealed class GarageTests
         var save = Saves.AfterTutorial with { Rank = 2, Also = static () => ProgressManager.game.HaveVideoForCar = ExtensionMethods.GameConstants.NeedVideoForCar - 1 };
         var game = TestGame.Start(save);
         game.World.Provide<IAdsClient>(new RewardingAds());
+
+        // Every video an advert, none of the maker's own, which take their time.
+        GameManager.instance.ShowRate = int.MaxValue;
         game.Click("GarageBtn");
         game.WaitForScene(GarageLayout.Name);
         game.RunSeconds(1.5f);

@@ -52,4 +52,41 @@ public sealed class RankUpTests
         Assert.False(rankUp.UpAnim.GetBool(XP_Add_RankUP_Controller.IsOn));
         Assert.Null(rankUp.LvlUpCorut);
     }
+
+    [GameFact]
+    public void TheExperienceBarOpensTheRankProgressWithTheNextCarAndBackClosesIt()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial with { Rank = 3, Also = static () => ProgressManager.game.StoredExp = 250 });
+        Menu.Enter(game);
+        var info = RankProgressInfo.instance!;
+        var needed = ExtensionMethods.ExpInfo.GetRankInfo(3).Exp;
+
+        game.Click("RankInfoBtn");
+        game.RunSeconds(1);
+        Assert.Equal(GameManager.GameStage.RankInfo, GameManager.instance.CurrentStage);
+        Assert.True(info.anim.GetBool(RankProgressInfo.IsOn));
+        Assert.Equal(("3", "4", $"250/{needed}"), (info.txtrangHave.Value, info.txtFillSmall.Value, info.txtFillBig.Value));
+        Assert.Equal(250f / needed, info.fillBig.Value, 3);
+        Assert.True(info.ico.Node.ActiveInScene);
+        Assert.Same(ExtensionMethods.SkinsInfo.Cars[3].DefaultIco, info.ico.Sprite);
+
+        game.Tap(Key.Escape);
+        game.RunSeconds(1);
+        Assert.Equal(GameManager.GameStage.Menu, GameManager.instance.CurrentStage);
+        Assert.False(info.anim.GetBool(RankProgressInfo.IsOn));
+    }
+
+    [GameTheory]
+    [InlineData(16, true)]
+    [InlineData(17, false)]
+    public void AtTheTopRanksThereIsNoCarAndPastThemNoPopUp(int rank, bool opens)
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial with { Rank = rank });
+        Menu.Enter(game);
+
+        game.Click("RankInfoBtn");
+        game.RunSeconds(1);
+        Assert.Equal(opens, RankProgressInfo.instance!.anim.GetBool(RankProgressInfo.IsOn));
+        Assert.False(RankProgressInfo.instance.ico.Node.ActiveInScene);
+    }
 }

@@ -19,6 +19,14 @@ internal static class MenuShots
         return game;
     }
 
+    [Shot("rank-progress")]
+    public static TestGame RankProgress()
+    {
+        var game = Menu();
+        TopPanel_Controller.instance!.RankProgressInfo_Controller.Show();
+        return game.After(1);
+    }
+
     [Shot("menu-race-gate")]
     public static TestGame RaceGate() => Opening(menu => menu.JawGateAnim);
 

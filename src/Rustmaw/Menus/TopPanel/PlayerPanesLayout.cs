@@ -15,13 +15,13 @@ public static class PlayerPanesLayout
             .With(Kit.Label(TextStyle.Print with { Size = 16 }, out var rank).Sized(24, 22).At(0, -1));
 
         var pane = Kit.Box("Profile", 366, FaceHeight,
-                experience.With(new RankBar { Fill = fill, Points = points, Rank = rank }),
+                Kit.Pressable("RankInfoBtn", experience.With(new RankBar { Fill = fill, Points = points, Rank = rank }), out var rankInfo),
                 Kit.Pressable("EditNameBtn", nameLine, out var editName).Anchored(Anchor.TopLeft, 98, -3),
                 Kit.Pressable("AvatarBtn", Kit.Avatar(86, out var avatar), out var avatarButton).Anchored(Anchor.TopLeft, 6, -2),
                 star)
             .Anchored(Anchor.TopLeft, 222);
         var root = Kit.Layer("UserInfo", pane).With(Dropping(pane), out var anim);
-        return new(root, anim, avatarButton, editName, avatar, name);
+        return new(root, anim, avatarButton, editName, rankInfo, avatar, name);
     }
 
     public static MoneyParts Money()
@@ -67,7 +67,8 @@ public static class PlayerPanesLayout
         return tile;
     }
 
-    public sealed record ProfileParts(Node Root, Animator Anim, Button AvatarButton, Button NameButton, Image Avatar, Text Name);
+    public sealed record ProfileParts(
+        Node Root, Animator Anim, Button AvatarButton, Button NameButton, Button RankButton, Image Avatar, Text Name);
 
     public sealed record MoneyParts(
         Node Root, Animator Anim, Text Rubies, Button BuyRubies, Text Tokens, Button BuyTokens, Node BuyTokensGray,

@@ -41,6 +41,7 @@ public static class TopPanelLayout
         popUps.With(MaxUpgradeLayout.Build(out var maxUpgrade).Inactive());
 
         // Likewise, but in the main menu only.
+        var profile = PlayerPanesLayout.Profile();
         var menuWindows = Kit.Layer("MenuWindows",
                 CarExpiredLayout.Build(),
                 BonusWindowsLayout.CashBack(),
@@ -48,11 +49,11 @@ public static class TopPanelLayout
                 BonusWindowsLayout.FollowUs(),
                 RateUsLayout.Build(),
                 DailyRewardLayout.Build(out _),
-                OvertakeLayout.Build(out var overtake))
+                OvertakeLayout.Build(out var overtake),
+                RankProgressLayout.Build(profile.RankButton, out var rankInfo))
             .Inactive();
 
         var lobby = TopBarLayout.LobbyBar();
-        var profile = PlayerPanesLayout.Profile();
         var money = PlayerPanesLayout.Money();
         var boosters = PlayerPanesLayout.Boosters();
         var garage = GaragePanesLayout.Build();
@@ -66,6 +67,7 @@ public static class TopPanelLayout
             MaxUpg_Obj = maxUpgrade.Node,
             MaxUpg_Controller = maxUpgrade,
             MeI_Beat_Controller = overtake,
+            RankProgressInfo_Controller = rankInfo,
 
             BackPanelObj = left.Root,
             LeftPanePagesAnim = left.Pages,

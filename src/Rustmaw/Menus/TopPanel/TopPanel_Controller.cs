@@ -21,6 +21,9 @@ public sealed partial class TopPanel_Controller : Component
     /// <summary>The notice of an overtake among friends.</summary>
     public required Me_I_Beat_Controller MeI_Beat_Controller { get; init; }
 
+    /// <summary>The pop-up of the progress towards the next rank, which the experience bar opens.</summary>
+    public required RankProgressInfo RankProgressInfo_Controller { get; init; }
+
     // The left pane: the bar itself, with a page of buttons and a page that leads back
     public required Node BackPanelObj { get; init; }
     public required Animator LeftPanePagesAnim { get; init; }
