@@ -67,12 +67,24 @@ public sealed class FriendsRaceTests
         host.Click("FriendRow(Clone)/SendInviteBut");
         Accept(guest);
         host.WaitUntil(() => Arena.CarsInfoPanels.Count(panel => !panel.isEmpty) == 2);
+
+        // Emoji both ways, although the guest's room was made anew when it was kicked.
+        var hostId = ProgressManager.locinfo.playerID;
+        host.Click("Chat");
+        host.Click("Smile1");
+        guest.WaitUntil(() => guest.Ask(hostId, static id => ChatShows(id, 1)));
+        guest.Click("Chat");
+        guest.Click("Smiles/Smile");
+        host.WaitUntil(() => ChatShows(guestId, 0));
         host.Quit();
         guest.WaitForText("Host left");
         guest.Click(Target.Caption("OK"));
         guest.WaitUntil(() => guest.Ask(static () => FriendsLobby_Logic.isMain && Arena.usersInRoom.Count == 1));
         Assert.Equal(1, guest.Ask(static () => Arena.CarsInfoPanels.Count(panel => !panel.isEmpty)));
     }
+
+    private static bool ChatShows(int userId, int smile) => Instances.Find<ChatView_Controller>()!.showSmailInstList
+        .Exists(bubble => bubble.calledUserId == userId && bubble.raw.Sprite == ExtensionMethods.ChatSmilesList1.GetSmile(smile));
 
     [GameFact]
     public void BackLeavesTheArena()
