@@ -58,5 +58,41 @@ public sealed class ChatTests
         Assert.Single(Chat.showSmailInstList);
     }
 
+    [GameFact]
+    public void TheRaceMenuOpensByItselfThenOnItsKeyWhileTheCarTiltsAndAnEmojiClosesIt()
+    {
+        using var game = HudStage.Race();
+        var chat = Instances.Find<Chat_HUD>()!;
+        Assert.True(chat.OpenBut_Right.Node.ActiveInScene);
+        Assert.False(chat.OpenBut_Left.Node.ActiveInScene);
+        Assert.Equal([0, 1, 2], chat.SmileButs.Select(button => button.Id));
+
+        // Open by itself after a second, closed again two later; until then the key does nothing.
+        game.RunSeconds(0.6f);
+        Assert.True(IsOpen(chat));
+        game.Tap(Key.D1);
+        game.RunSeconds(2);
+        Assert.False(IsOpen(chat));
+        game.WaitUntil(() => chat.OpenBut?.on is not null);
+
+        game.Hold(Key.D);
+        game.Tap(Key.C);
+        game.RunSeconds(0.4f);
+        Assert.True(IsOpen(chat) && chat._canClose);
+        game.Tap(Key.D2);
+        Assert.False(IsOpen(chat));
+        Assert.True(HudStage.Hud.Right.RotFrontBut.isPressed);
+    }
+
+    [GameFact]
+    public void ABossRaceHasNoMenuButton()
+    {
+        using var game = HudStage.Race(static () => ProgressManager.game.BossLevelStart = true);
+        var chat = Instances.Find<Chat_HUD>()!;
+        Assert.False(chat.OpenBut_Right.Node.Active || chat.OpenBut_Left.Node.Active);
+    }
+
+    private static bool IsOpen(Chat_HUD chat) => chat.ShowAnim!.GetBool(Chat_HUD.IsOn);
+
     private static FriendsLobby_Controller Arena() => FriendsLobby_Controller.instance!;
 }
