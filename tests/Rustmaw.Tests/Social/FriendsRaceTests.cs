@@ -45,6 +45,16 @@ public sealed class FriendsRaceTests
         host.WaitUntil(() => Arena.CarsInfoPanels.Find(panel => panel.ID == guestId)!.PaneReady.GetBool(FriendsLobby_Controller.IsOn));
         host.Click("Race");
 
+        // An emoji sent in the race by its key, while the car tilts, reaches the other.
+        var hostId = ProgressManager.locinfo.playerID;
+        host.WaitUntil(() => Instances.Find<Chat_HUD>()?.OpenBut?.on is not null);
+        host.Hold(Key.D);
+        host.Tap(Key.C);
+        host.RunSeconds(0.4f);
+        host.Tap(Key.D1);
+        host.Release(Key.D);
+        guest.WaitUntil(() => guest.Ask(hostId, static id => RaceShows(id)));
+
         // The race, and another in the same room.
         foreach (var game in new[] { host, guest })
             game.WaitUntil(() => game.Ask(static () => Result08_View.instance is { _finishOpenned: true }), RaceSeconds);
@@ -67,12 +77,28 @@ public sealed class FriendsRaceTests
         host.Click("FriendRow(Clone)/SendInviteBut");
         Accept(guest);
         host.WaitUntil(() => Arena.CarsInfoPanels.Count(panel => !panel.isEmpty) == 2);
+
+        // Emoji both ways, although the guest's room was made anew when it was kicked.
+        host.Click("Chat");
+        host.Click("Smile1");
+        guest.WaitUntil(() => guest.Ask(hostId, static id => ChatShows(id, 1)));
+        guest.Click("Chat");
+        guest.Click("Smiles/Smile");
+        host.WaitUntil(() => ChatShows(guestId, 0));
         host.Quit();
         guest.WaitForText("Host left");
         guest.Click(Target.Caption("OK"));
         guest.WaitUntil(() => guest.Ask(static () => FriendsLobby_Logic.isMain && Arena.usersInRoom.Count == 1));
         Assert.Equal(1, guest.Ask(static () => Arena.CarsInfoPanels.Count(panel => !panel.isEmpty)));
     }
+
+    /// <summary>Over the sender's car, or in its row when the car is out of sight.</summary>
+    private static bool RaceShows(int userId) =>
+        RaceEntity.instance.Cars.GetValueOrDefault(userId)?.entity.SmileSprite?.Node.Active is true
+        || HUD_PositionPanel.instance?.CarsPosInfo.GetValueOrDefault(userId)?.SmileIco.Node.Active is true;
+
+    private static bool ChatShows(int userId, int smile) => Instances.Find<ChatView_Controller>()!.showSmailInstList
+        .Exists(bubble => bubble.calledUserId == userId && bubble.raw.Sprite == ExtensionMethods.ChatSmilesList1.GetSmile(smile));
 
     [GameFact]
     public void BackLeavesTheArena()

@@ -10,9 +10,12 @@ internal static class ArenaShots
 
     /// <summary>The host has invited two friends, who have come, and a third who has not.</summary>
     [Shot("arena-full")]
-    public static TestGame Full()
+    public static TestGame Full() => Room(out _);
+
+    private static TestGame Room(out TestGame[] guests)
     {
-        var (host, guests) = (Start("Grinder"), new[] { Start("Tusker"), Start("Sprocket"), Start("Rattle") });
+        TestGame host;
+        (host, guests) = (Start("Grinder"), new[] { Start("Tusker"), Start("Sprocket"), Start("Rattle") });
         Arenas.Befriend(host, guests);
         Enter(host);
         Enter(guests);
@@ -26,6 +29,28 @@ internal static class ArenaShots
         }
         host.Do(static () => FriendsLobby_Controller.instance!.FriendPress());
         return host.After(3);
+    }
+
+    /// <summary>The chat is open, and the three in the room have each sent an emoji.</summary>
+    [Shot("arena-chat")]
+    public static TestGame Chat()
+    {
+        var host = Room(out var guests);
+        host.Click("Chat");
+        host.Click("Smiles/Smile");
+        return Chatter(host, guests);
+    }
+
+    /// <summary>With the chat closed, the emoji of the others still appear over their places.</summary>
+    [Shot("arena-chat-closed")]
+    public static TestGame ChatClosed() => Chatter(Room(out var guests), guests);
+
+    private static TestGame Chatter(TestGame host, TestGame[] guests)
+    {
+        foreach (var (guest, smile) in guests[..2].Zip([13, 3]))
+            guest.Do(smile, static smile => Instances.Find<ChatView_Controller>()!.pressSmile(smile));
+        host.WaitUntil(() => Instances.Find<ChatView_Controller>()!.showSmailInstList.Count >= 2);
+        return host.After(0.6f);
     }
 
     /// <summary>An invitation to a race, and a friend request, wait in the mail.</summary>

@@ -42,6 +42,18 @@ internal static class HudShots
         return game.After(0.4f);
     }
 
+    /// <summary>The emoji menu, opened by its key while the car tilts.</summary>
+    [Shot("hud-chat")]
+    public static TestGame Chat()
+    {
+        var game = MidRace(static () => { });
+        var chat = Instances.Find<Chat_HUD>()!;
+        game.WaitUntil(() => chat.OpenBut?.on is not null);
+        game.Hold(Key.D);
+        game.Tap(Key.C);
+        return game.After(0.5f);
+    }
+
     [Shot("hud-pause")]
     public static TestGame Pause()
     {

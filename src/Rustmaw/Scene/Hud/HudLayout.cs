@@ -32,7 +32,7 @@ public static class HudLayout
         var entrance = new Motion()
             .Slide(positions, -240, 0).Slide(bar, 0, 90).Slide(corner, 0, 90).Slide(controls, 0, -170).Fade(notices);
 
-        return Kit.Screen("HUD", Order, positions, bar, corner, controls, notices, PauseLayout.Panel(out var panel))
+        return Kit.Screen("HUD", Order, positions, bar, corner, controls, ChatHudLayout.Menus(), notices, PauseLayout.Panel(out var panel))
             .With(entrance.When(HUD_View.IsOn), out var animator)
             .With(new HUD_View
             {

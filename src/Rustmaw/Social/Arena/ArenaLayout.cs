@@ -35,7 +35,7 @@ public static class ArenaLayout
             Kit.Box("RaceButton", 240, 66, race, raceInactive).At(-325, -332),
             bottom.Sized(560, 24).At(-325, -384)]).At(0, 40);
 
-        var panel = Panel(out var parts);
+        var panel = Panel(out var parts, out var bubbles);
         var tabs = Kit.Row(8, parts.Tabs).Named("Tabs").At(0, PanelHeight / 2 + 24);
         var rightPanel = Kit.Box("RightPanel", PanelWidth, PanelHeight, panel, tabs).At(330, -50);
 
@@ -65,6 +65,8 @@ public static class ArenaLayout
             RaceButText = raceText,
             RaceInactive = raceInactive,
             RaceButInactiveText = inactiveText,
+            Chat = parts.Chat,
+            ChatActive = parts.ChatActive,
             CarsBut = parts.CarsBut,
             CarsActiveBut = parts.CarsActiveBut,
             CarsButs = [parts.FirstCar],
@@ -90,6 +92,8 @@ public static class ArenaLayout
                     Kit.Tinted("kit/glow", Palette.Ruby with { A = 0.3f }).Sized(1400, 500).At(-300, -260).Pulsing(0.15f, 4)),
             new RectNode("Arena").With(new Canvas { Mode = CanvasMode.Camera, SortingOrder = 2 })
                 .With(left, rightPanel).With(view),
+            new RectNode("Chat").With(new Canvas { Mode = CanvasMode.Camera, SortingLayer = SortingLayers.Particles, ReceivesPointer = false })
+                .With(bubbles),
             topPanel,
         ];
     }
@@ -140,6 +144,8 @@ public static class ArenaLayout
         Node[] Tabs,
         Button[] Buttons,
         Node[] Greys,
+        Button Chat,
+        Button ChatActive,
         Button CarsBut,
         Button CarsActiveBut,
         Animator Pages,
@@ -158,7 +164,7 @@ public static class ArenaLayout
         Node Loading,
         Node NotFound);
 
-    private static RectNode Panel(out PanelParts parts)
+    private static RectNode Panel(out PanelParts parts, out RectNode bubbles)
     {
         var keys = new[] { "FRIENDS", "MAIL", "SEARCH" };
         var buttons = new Button[keys.Length];
@@ -184,6 +190,10 @@ public static class ArenaLayout
         var cars = Kit.Box("CarsTab", 70, 56,
             Kit.IconButton("CarsBut", "car", out var carsBut).Sized(60),
             Kit.IconButton("CarsActiveBut", "car", out var carsActive, Hue.Green).Sized(60).Inactive());
+        var chat = Kit.Box("ChatTab", 70, 56,
+            Kit.IconButton("Chat", "chat", out var chatBut).Sized(60),
+            Kit.IconButton("ChatActive", "chat", out var chatActive, Hue.Green).Sized(60).Inactive());
+        tabs.Add(chat);
         tabs.Add(cars);
 
         var friendRow = Row("FriendRow", out var friendCell);
@@ -218,10 +228,11 @@ public static class ArenaLayout
             new RectNode("CarGrid").Stretched(new Insets(36, 96, 36, 30)).With(new GridLayout { CellSize = new Vector2(152, 108), Spacing = new Vector2(8, 10), Constraint = GridConstraint.Columns, ConstraintCount = 3 })
                 .With(carButton));
 
-        var pages = new[] { (friends, IsFriends), (mail, IsInvs), (search, IsSearch), (carList, IsCars) };
+        var chatPage = ChatLayout.Page(PanelWidth, out bubbles);
+        var pages = new[] { (friends, IsFriends), (mail, IsInvs), (search, IsSearch), (chatPage, IsChat), (carList, IsCars) };
         var animator = Motions.Together([.. pages.Select(page => new Motion().Switch(page.Item1).Fade(page.Item1).Machine(page.Item2))]);
         var frame = Kit.Frame(PanelWidth, PanelHeight, [.. pages.Select(page => page.Item1)]).Named("FriendsPanel").With(animator);
-        parts = new PanelParts([.. tabs], buttons, greys, carsBut, carsActive, animator, firstCar, noFriends, friendCell, invitationCell,
+        parts = new PanelParts([.. tabs], buttons, greys, chatBut, chatActive, carsBut, carsActive, animator, firstCar, noFriends, friendCell, invitationCell,
             requestCell, searchCell, markers[0], markers[1], noInvitations, noRequests, searchField, searchButton, loading, notFound);
         return frame;
     }

@@ -4,7 +4,7 @@ namespace Rustmaw;
 public sealed partial class FriendsLobby_Controller : FriendsLobby_Logic
 {
     public const string IsOn = "is_ON", IsFriends = "is_FRIENDS", IsInvs = "is_INVS", IsSearch = "is_SEARCH",
-        IsCars = "is_CARS";
+        IsChat = "is_CHAT", IsCars = "is_CARS";
 
     private const string NotConnected = "NOT CONNECTED";
 
@@ -31,11 +31,14 @@ public sealed partial class FriendsLobby_Controller : FriendsLobby_Logic
     public required Text RaceButText { get; init; }
     public required Node RaceInactive { get; init; }
     public required Text RaceButInactiveText { get; init; }
+    public required Button Chat { get; init; }
+    public required Button ChatActive { get; init; }
     public required Button CarsBut { get; init; }
     public required Button CarsActiveBut { get; init; }
     public required List<FriendsLobby_CarChengPanel> CarsButs { get; init; }
 
     private bool _readyBut, _readyPress, _carsOpenned;
+    private ChatView_Controller? _chatController;
 
     private bool IsWide => Camera.Main?.Aspect > CoefToShow;
 
@@ -63,18 +66,19 @@ public sealed partial class FriendsLobby_Controller : FriendsLobby_Logic
         FriendsManager.QRChengCar(id, ready: false);
     }
 
-    /// <param name="index">1 friends, 2 mail, 3 search, 5 the car choice.</param>
+    /// <param name="index">1 friends, 2 mail, 3 search, 4 the chat, 5 the car choice.</param>
     public void ChengTopButsStates(int index)
     {
-        foreach (var button in new[] { FriendBut, MailBut, SearchBut, CarsBut })
+        foreach (var button in new[] { FriendBut, MailBut, SearchBut, Chat, CarsBut })
             button.Node.Active = true;
-        foreach (var look in new[] { FriendButGrey, MailButGrey, SearchButGrey, CarsActiveBut.Node })
+        foreach (var look in new[] { FriendButGrey, MailButGrey, SearchButGrey, ChatActive.Node, CarsActiveBut.Node })
             look.Active = false;
-        foreach (var flag in new[] { IsFriends, IsInvs, IsSearch, IsCars })
+        foreach (var flag in new[] { IsFriends, IsInvs, IsSearch, IsChat, IsCars })
             PanelChengAnim.SetBool(flag, false);
 
         if (index is >= 1 and <= 3)
         {
+            _chatController?.Openned = false;
             _carsOpenned = false;
             var (button, grey, flag) = index switch
             {
@@ -85,8 +89,23 @@ public sealed partial class FriendsLobby_Controller : FriendsLobby_Logic
             (button.Node.Active, grey.Active) = (false, true);
             PanelChengAnim.SetBool(flag, true);
         }
+        else if (index == 4)
+        {
+            _carsOpenned = false;
+            PanelChengAnim.SetBool(IsChat, true);
+            if (_chatController is { Openned: true })
+            {
+                _chatController.Openned = false;
+                FriendPress();
+                return;
+            }
+            Audio.PlayAction(Audio.Action.OnGUI_ButClick);
+            (Chat.Node.Active, ChatActive.Node.Active) = (false, true);
+            _chatController?.Openned = true;
+        }
         else if (index == 5)
         {
+            _chatController?.Openned = false;
             PanelChengAnim.SetBool(IsCars, true);
             if (_carsOpenned)
             {
@@ -136,6 +155,8 @@ public sealed partial class FriendsLobby_Controller : FriendsLobby_Logic
         base.OnStart();
         CarsInfoPanels.ForEach(panel => panel.Name = Localization.Get(NotConnected));
         Race.Clicked.Add(RacePress);
+        Chat.Clicked.Add(() => ChengTopButsStates(4));
+        ChatActive.Clicked.Add(() => ChengTopButsStates(4));
         CarsBut.Clicked.Add(() => ChengTopButsStates(5));
         CarsActiveBut.Clicked.Add(() => ChengTopButsStates(5));
         SearchFriendsBtn.Clicked.Add(SearchFriendsBtnPress);
@@ -153,6 +174,7 @@ public sealed partial class FriendsLobby_Controller : FriendsLobby_Logic
         FriendsManager.OnFriendQRInvitationError += OnInvitationError2;
         firstSearch = true;
         ReportFriendly();
+        _chatController = Instances.Find<ChatView_Controller>();
         Run(StartDelayer());
         FriendBut.Clicked.Add(FriendPress);
         MailBut.Clicked.Add(MailPress);
@@ -168,7 +190,7 @@ public sealed partial class FriendsLobby_Controller : FriendsLobby_Logic
         FriendsManager.OnFriendQRInvitationDecline -= friendInvitationDecline;
         FriendsManager.OnFriendQRInvitationError -= OnInvitationError2;
         ReportFriendly();
-        foreach (var button in new[] { Race, SearchFriendsBtn, FriendBut, MailBut, SearchBut, CarsBut, CarsActiveBut })
+        foreach (var button in new[] { Race, SearchFriendsBtn, FriendBut, MailBut, SearchBut, Chat, ChatActive, CarsBut, CarsActiveBut })
             button.Clicked.RemoveAll();
     }
 
@@ -215,6 +237,7 @@ public sealed partial class FriendsLobby_Controller : FriendsLobby_Logic
         }
         SetRaceButton(occupied);
         SetTextsHost();
+        chetSetPositions();
         Run(CheckDeded());
     }
 
@@ -222,6 +245,7 @@ public sealed partial class FriendsLobby_Controller : FriendsLobby_Logic
     {
         CarsInfoPanels.FindAll(panel => panel.ID == id).ForEach(Empty);
         base.UserDeleted(id);
+        chetSetPositions();
     }
 
     protected override void OnUserExitLobby(int userID)
@@ -230,6 +254,7 @@ public sealed partial class FriendsLobby_Controller : FriendsLobby_Logic
         base.OnUserExitLobby(userID);
         if (userID == OwnId)
             CarsInfoPanels.ForEach(Empty);
+        chetSetPositions();
     }
 
     /// <summary>The guests' places are emptied only once the player has a room of their own: a host keeps the one they have.</summary>
@@ -244,6 +269,7 @@ public sealed partial class FriendsLobby_Controller : FriendsLobby_Logic
             panel.isEmpty = true;
             Audio.PlayAction(Audio.Action.OnGate2Friend);
         }
+        chetSetPositions();
     }
 
     protected override void OnInvitationError(Friend? f, InvitationState s)
@@ -251,6 +277,7 @@ public sealed partial class FriendsLobby_Controller : FriendsLobby_Logic
         if (s == InvitationState.Kicked)
             FriendsInfo.ForEach(row => row.SendInviteBut.Node.Active = true);
         base.OnInvitationError(f, s);
+        chetSetPositions();
     }
 
     protected override void UserChangedCar(int id, int car, int[] tuning)
@@ -258,6 +285,7 @@ public sealed partial class FriendsLobby_Controller : FriendsLobby_Logic
         foreach (var panel in CarsInfoPanels.Where(panel => panel.ID == id))
             ChangeCarIco(car, tuning, panel.CarPlace, id);
         base.UserChangedCar(id, car, tuning);
+        chetSetPositions();
     }
 
     protected override void OnName(int id, string t)
@@ -284,6 +312,11 @@ public sealed partial class FriendsLobby_Controller : FriendsLobby_Logic
         base.OnAvatarReceivedByName(name, avatar_id, picture);
         ShowAvatars();
     }
+
+    /// <summary>Emoji from a member appear over that member's place.</summary>
+    private void chetSetPositions() =>
+        Instances.Find<ChatView_Controller>()?.Init(CarsInfoPanels.Where(panel => !panel.isEmpty)
+            .GroupBy(panel => panel.ID).ToDictionary(group => group.Key, group => group.First().Node.Position));
 
     private void ShowAvatars()
     {

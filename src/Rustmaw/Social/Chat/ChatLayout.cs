@@ -1,0 +1,62 @@
+namespace Rustmaw;
+
+/// <summary>The lobby chat's page of emoji buttons, and the layer of bubbles that lies over the members' places.</summary>
+public static class ChatLayout
+{
+    public const int RecentCount = 3;
+
+    private const float Cell = 104, RecentCell = 120, BubbleSize = 118;
+
+    /// <param name="width">Of the page's frame, which it fills.</param>
+    /// <param name="bubbles">An empty layer over the whole screen, holding the bubbles and the chat itself: it lives while
+    /// the page is closed.</param>
+    public static RectNode Page(float width, out RectNode bubbles)
+    {
+        var recent = Enumerable.Range(0, RecentCount).Select(k => Button($"TopSmile{k}", RecentCell, out _)).ToArray();
+        var recentRow = Kit.Picture("kit/inset").Named("TopSmiles").Sized(width - 80, RecentCell + 24)
+            .Anchored(Anchor.Top, 0, -108)
+            .With(Kit.Row(28, recent).Anchored(Anchor.Center));
+        var first = Button("Smile", Cell, out var firstButton);
+        var grid = new RectNode("Smiles")
+            .With(new GridLayout { CellSize = new Vector2(Cell), Spacing = new Vector2(14), Constraint = GridConstraint.Columns, ConstraintCount = 4 },
+                new FitToContent { Height = true })
+            .With(first);
+        var list = Kit.List("SmileList", out var scroll, grid).Stretched(new Insets(50, 268, 34, 30));
+        var page = Kit.Layer("Chat",
+            Kit.Label("SEND AN EMOJI", TextStyle.Title).Sized(width - 60, 40).Anchored(Anchor.Top, 0, -40),
+            Kit.Label("RECENT", TextStyle.Caption with { Color = Palette.Brass }).Sized(200, 24).Anchored(Anchor.Top, 0, -76),
+            recentRow, list).Inactive();
+
+        var bubble = Bubble(out var template);
+        bubbles = Kit.Layer("ChatBubbles", bubble).With(new ChatView_Controller
+        {
+            scroll = scroll,
+            Smile = firstButton,
+            SmileInst = template,
+            TopSmiles = [.. recent.Select(button => button.Get<ChatSmileInst>())],
+        });
+        return page;
+    }
+
+    private static RectNode Button(string name, float size, out ChatSmileInst smile)
+    {
+        var ico = Kit.Picture("chat/grin", out var image).Named("Ico").Sized(size * 0.78f);
+        image.KeepsAspect = true;
+        var art = Kit.Box("Look", size, size, Kit.Picture("kit/square").Stretched(), ico);
+        var button = Kit.Pressable(name, art, out var press);
+        smile = new ChatSmileInst { obj = button, raw = image, but = press };
+        return button.With(smile);
+    }
+
+    /// <summary>A speech bubble whose tail points down at the sender's place.</summary>
+    private static RectNode Bubble(out ChatView_Controller.Smail smail)
+    {
+        var ico = Kit.Picture("chat/grin", out var image).Named("Ico").Sized(BubbleSize * 0.66f).At(0, 6);
+        image.KeepsAspect = true;
+        var node = Kit.Box("SmileInst", BubbleSize, BubbleSize, Kit.Picture("chat/bubble").Stretched(), ico)
+            .Pivoted(new Anchor(0.5f, 0.05f))
+            .With(new CanvasGroup { BlocksPointer = false }, out var group);
+        smail = new ChatView_Controller.Smail { obj = node, raw = image, cGroup = group };
+        return node;
+    }
+}
