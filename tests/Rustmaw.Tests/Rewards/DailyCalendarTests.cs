@@ -78,6 +78,42 @@ public sealed class DailyCalendarTests
         Assert.Equal((paid, streak), (Game.currency, Game.dailyDayColected));
     }
 
+    [GameFact]
+    public void TheCarDayShowsTheCarWhoseVideosPayNothing()
+    {
+        var game = TestGame.Start(Saves.AfterTutorial with { Rubies = 0, Tokens = 0 });
+        game.World.Provide<IAdsClient>(new RewardingAds());
+        GameManager.instance.ShowRate = int.MaxValue;
+        TakeToday(game, 0);
+        Game.dailyDayColected = 6;
+        game.MoveClock(TimeSpan.FromDays(1));
+        EnterMenu(game);
+        game.WaitUntil(() => Calendar.AllDays[6].IsTakeable);
+        var cars = ProgressManager.statistics.Cars_Owned;
+        game.Click("Day7");
+        game.WaitUntil(() => Daily_CarReward.instance is not null);
+
+        // The car is the reward, credited at once, and the usual pop-up stays away.
+        Assert.True(ProgressManager.cars[Daily_Controller.DailyCar].Buyed);
+        Assert.Equal((cars + 1, 7), (ProgressManager.statistics.Cars_Owned, Game.dailyDayColected));
+        var window = Daily_CarReward.instance!;
+        var paid = (Game.currency, Game.Tokens, Game.Upgrade1Engine + Game.Upgrade2Turbo + Game.Upgrade3Rotation + Game.Upgrade4Torque);
+        for (var video = 1; video <= window.VideoCountToReward; video++)
+        {
+            game.Click("WatchVideoBtn");
+            game.WaitUntil(() => window.CurrentVideoCount == video);
+        }
+        game.RunFrames(60);
+        Assert.False(game.CanClick("WatchVideoBtn"));
+        Assert.Equal(window.VideoCountToReward, window.CurrentVideoCount);
+        Assert.Equal(paid, (Game.currency, Game.Tokens, Game.Upgrade1Engine + Game.Upgrade2Turbo + Game.Upgrade3Rotation + Game.Upgrade4Torque));
+        Assert.False(Calendar.IsShowingReward);
+
+        // It goes by itself a few seconds after it came.
+        game.WaitUntil(() => Daily_CarReward.instance is null);
+        Assert.True(window.Node.IsDestroyed);
+    }
+
     /// <summary>Comes into the menu, where the calendar opens by itself when the day is ready, and takes the day.</summary>
     private static void TakeToday(TestGame game, int day, TimeSpan after = default, bool enter = true)
     {

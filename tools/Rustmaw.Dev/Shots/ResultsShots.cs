@@ -9,6 +9,16 @@ internal static class ResultsShots
     [Shot("results-third")]
     public static TestGame Third() => Finished(2);
 
+    [Shot("results-cashback-paid")]
+    public static TestGame CashBackPaid()
+    {
+        var game = Finished(2);
+        GameManager.instance.ShowRate = int.MaxValue;
+        ProgressManager.game.OnOffRewardVideo = true;
+        game.Click("butCashBack");
+        return game.After(0.4f);
+    }
+
     [Shot("results-dnf")]
     public static TestGame NotFinished() => Finished(4);
 

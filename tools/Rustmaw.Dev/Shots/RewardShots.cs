@@ -134,6 +134,29 @@ internal static class RewardShots
         return game.After(0.6f);
     }
 
+    [Shot("daily-car-reward")]
+    public static TestGame DailyCarReward() => DailyCar(after: 1.6f);
+
+    [Shot("daily-car-videos")]
+    public static TestGame DailyCarVideos()
+    {
+        var game = DailyCar(after: 0.5f);
+        var window = Daily_CarReward.instance!;
+        GameManager.instance.ShowRate = int.MaxValue;
+        ProgressManager.game.OnOffRewardVideo = true;
+        for (var i = 0; i < window.VideoCountToReward; i++)
+            window.VideoPress();
+        return game.After(0.6f);
+    }
+
+    private static TestGame DailyCar(float after)
+    {
+        var game = Daily(streak: 6, before: static () => Taken(daysAgo: 1));
+        game.Click("Day7");
+        game.WaitUntil(() => Daily_CarReward.instance is not null);
+        return game.After(after);
+    }
+
     [Shot("daily-restore")]
     public static TestGame DailyRestore() => Daily(streak: 12, before: static () => Taken(daysAgo: 3));
 

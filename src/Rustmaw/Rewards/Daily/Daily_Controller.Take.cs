@@ -129,7 +129,9 @@ public sealed partial class Daily_Controller
                 ProgressManager.cars[DailyCar].Buyed = true;
                 ExtensionMethods.AchivementsInfo.AddProgress("Collector", 1);
                 Game.isEasyRace = true;
-                break;
+                panel?.SetEnergyCellsInfo();
+                Daily_CarReward.Open();
+                return;
             case Daily_DayItem.Tupes.Flag or Daily_DayItem.Tupes.Disc or Daily_DayItem.Tupes.Nitro:
                 GrantItem(kind);
                 break;

@@ -190,11 +190,18 @@ public sealed partial class Result08_View
     {
         if (IsBossRace && BossStage >= 3)
             return;
+        if (CashBack is var amount and > 0)
+        {
+            textCashBack.Value = $"+{amount}";
+            objectCashBack.SetBool("is_ON", true);
+            return;
+        }
         CheckChest();
     }
 
     private void CheckChest()
     {
+        objectCashBack.SetBool("is_ON", false);
         foreach (var box in GiftBoxes)
             box.Active = false;
         var chests = ChestsManager.instance;

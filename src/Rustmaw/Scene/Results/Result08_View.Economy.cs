@@ -18,6 +18,10 @@ public sealed partial class Result08_View
 
     public bool _chashBackGeted { get; private set; }
 
+    public required Button butCashBack { get; init; }
+    public required Text textCashBack { get; init; }
+    public required Animator objectCashBack { get; init; }
+
     private static ProgressManager.Game game => ProgressManager.game;
 
     private static AchivsInfo Achievements => ExtensionMethods.AchivementsInfo;
@@ -39,6 +43,34 @@ public sealed partial class Result08_View
             var prices = ExtensionMethods.GameConstants.GetLigsPrices();
             return prices.Count == 0 ? 0 : prices[Math.Clamp(game.CurrentLig - 1, 0, prices.Count - 1)] / 2;
         }
+    }
+
+    /// <summary>A video, the maker's own when its turn has come, gives back half the stake.</summary>
+    public void ClicCashback()
+    {
+        if (CashBack <= 0)
+            return;
+        if (!GameManager.instance.ShowVideo_Korvane(false, VideoOk, null))
+            AdvertWrapper.instance.ShowBraskVideo(true, "CashBackResults", watched =>
+            {
+                if (watched)
+                    VideoOk();
+            }, null, null);
+    }
+
+    /// <summary>Pays the cash-back once, however many videos end; the top panel counts up from the balance before it.</summary>
+    public void VideoOk()
+    {
+        var amount = CashBack;
+        if (amount <= 0)
+            return;
+        _chashBackGeted = true;
+        Achievements.AddProgress("Show Time", 1);
+        AnalyticsManager.LogEvent(AnalyticsEvent.Category.video, AnalyticsEvent.Action.ads_watched, "cashback");
+        TopPanel_Controller.instance?.RubyCountCheng(amount, game.currency);
+        game.currency += amount;
+        ProgressManager.instance.Save();
+        CheckChest();
     }
 
     /// <summary>Weighs the player's finish.</summary>

@@ -123,6 +123,7 @@ public sealed partial class Result08_View : Result08_Logic
         AchievementsBut.Clicked.Add(AchievementsPress);
         RaceBut.Clicked.Add(RacePress);
         GiftBoxesBut.Clicked.Add(GiftBoxesPress);
+        butCashBack.Clicked.Add(ClicCashback);
         ReportBut.Clicked.Add(ReportPress);
         ReportButReturn.Clicked.Add(DelayToAddToFriends);
         SetReportMode(false);
@@ -142,6 +143,7 @@ public sealed partial class Result08_View : Result08_Logic
         AchievementsBut.Clicked.Remove(AchievementsPress);
         RaceBut.Clicked.Remove(RacePress);
         GiftBoxesBut.Clicked.Remove(GiftBoxesPress);
+        butCashBack.Clicked.Remove(ClicCashback);
         ReportBut.Clicked.Remove(ReportPress);
         ReportButReturn.Clicked.Remove(DelayToAddToFriends);
         race?.RaceChanging -= CheckRaceState;

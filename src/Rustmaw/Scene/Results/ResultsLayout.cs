@@ -35,6 +35,15 @@ public static class ResultsLayout
             Kit.IconButton("AchievementsBut", "cup", out var achievements).Sized(84).With(TopBarLayout.Marker(out var waiting)),
             Kit.Button("RaceBut", "RACE", Hue.Green, out var race).Sized(250, 74)).Anchored(Anchor.Bottom, 0, 26);
 
+        // Offered after a poor place, under the pay; hidden, it lets clicks through.
+        var cashBackBut = Kit.Button("butCashBack", Hue.Green, out var cashBack,
+            Kit.Row(8,
+                Kit.Label("WATCH VIDEO", TextStyle.Heading).Sized(190, 40),
+                Kit.Icon("ruby", 34),
+                Kit.Label(TextStyle.Heading.Left, out var cashBackText).Named("textCashBack").Sized(84, 40))).Sized(380, 52);
+        var cashBackOffer = Kit.Box("objectCashBack", 380, 52, cashBackBut)
+            .With(new Motion().Pop(cashBackBut).When("is_ON"), out var cashBackAnim);
+
         // Hidden for the day once the day's reports are spent.
         var reportControl = Kit.Box(
                 "ReportControl",
@@ -56,6 +65,7 @@ public static class ResultsLayout
                 skull.Anchored(Anchor.Top, 0, -40).Inactive(),
                 exp.Anchored(Anchor.Top, 0, -160),
                 Kit.Column(8, money, tokens.Inactive(), winCar).Anchored(Anchor.Top, 0, -280)).At(260, 0),
+            cashBackOffer.At(260, -222),
             buttons);
 
         var training = Training(out var timer, out var quit, out var restart);
@@ -79,6 +89,9 @@ public static class ResultsLayout
             icon = waiting,
             RaceBut = race,
             GiftBoxesBut = giftBoxes,
+            butCashBack = cashBack,
+            textCashBack = cashBackText,
+            objectCashBack = cashBackAnim,
             ReportBut = report,
             ReportButReturn = reportReturn,
             RightTopText = captionText,

@@ -36,6 +36,32 @@ public sealed class ResultsTests
         Assert.Equal(4, view.Panels.Count(row => row.Node.Active));
     }
 
+    [GameTheory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    [InlineData(4, true)]
+    public void APoorPlaceOffersHalfTheStakeOnceForAVideo(int place, bool offered)
+    {
+        using var game = Open();
+        game.World.Provide<IAdsClient>(new RewardingAds());
+        GameManager.instance.ShowRate = int.MaxValue;
+        Results.Finish(game, place);
+        game.RunSeconds(10);
+        var view = Result08_View.instance!;
+        Assert.Equal(offered, game.CanClick("butCashBack"));
+        if (!offered)
+            return;
+
+        var (half, before) = (view.CashBack, ProgressManager.game.currency);
+        Assert.True(half > 0);
+        game.Click("butCashBack");
+        game.WaitUntil(() => view._chashBackGeted);
+        view.VideoOk();
+        game.RunSeconds(1);
+        Assert.Equal(before + half, ProgressManager.game.currency);
+        Assert.False(game.CanClick("butCashBack"));
+    }
+
     [GameFact]
     public void ARowIsGivenOnceAndTheEvaluationRunsOnce()
     {
