@@ -75,7 +75,6 @@ internal static class BonusShots
     {
         var game = MenuShots.Menu();
         game.World.Provide<IAdsClient>(new RewardingAds());
-        Menu.Enter(game);
         return game;
     }
 

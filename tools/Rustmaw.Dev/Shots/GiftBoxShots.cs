@@ -47,7 +47,6 @@ internal static class GiftBoxShots
     private static TestGame Open(bool ready)
     {
         var game = MenuShots.Menu();
-        Menu.Enter(game);
         var chests = ChestsManager.instance;
         if (ready)
         {
