@@ -51,6 +51,7 @@ internal static class RecordCommand
                 laps[run] = lap;
         }
 
+        InOrderOfSpeed(laps);
         foreach (var ((track, number), (seconds, _, summary)) in laps.OrderBy(lap => lap.Key))
             Console.WriteLine($"{track} run {number,2}: {seconds:0.0} s {summary}");
         if (SlowerThanBelow(laps) is [_, ..] slow)
@@ -58,6 +59,25 @@ internal static class RecordCommand
         foreach (var file in laps.GroupBy(lap => RunFiles.PathOf(lap.Key.Track, lap.Key.Number)))
             Store(file.Key, file.First().Key.Track == RecordController.TutorialLevel, [.. file.Select(lap => JsonSerializer.Deserialize<AIRecord>(lap.Value.Record, Json)!)]);
         return exit;
+    }
+
+    /// <summary>
+    /// A stronger driver is not always quicker on a given track, when a bolder flip costs more than a better engine gives:
+    /// the laps of each track go to its ranks in order of their time, the slowest to the lowest rank.
+    /// </summary>
+    private static void InOrderOfSpeed(Laps laps)
+    {
+        foreach (var track in laps.Keys.GroupBy(run => run.Track))
+        {
+            var numbers = track.Select(run => run.Number).Order().ToList();
+            var slowestFirst = numbers.Select(number => laps[(track.Key, number)]).OrderByDescending(lap => lap.Seconds).ToList();
+            foreach (var (number, lap) in numbers.Zip(slowestFirst))
+            {
+                var record = JsonSerializer.Deserialize<AIRecord>(lap.Record, Json)!;
+                record.Num = number;
+                laps[(track.Key, number)] = (lap.Seconds, JsonSerializer.Serialize(record, Json), lap.Summary);
+            }
+        }
     }
 
     private static IEnumerable<(string, object?[])> Work(IEnumerable<(string Track, int Number)> runs, int style, Laps laps) =>
