@@ -60,6 +60,57 @@ public sealed class Settings_Controller : Component, IPanelWindow
 
     public bool IsPanelOpen(int num) => Tabs.Find(tab => tab.Number == num)?.IsOpen == true;
 
+    // The column by name. The promo-code button has always been wired to the press called FacebookPress.
+    public Button CreditsBut_1 => TabOf(1).Button;
+    public Animator CreditsBut_1_anim => TabOf(1).ButtonAnim;
+    public Settings_Credits Credits_Panel => (Settings_Credits)TabOf(1).Panel;
+    public bool _creditsOpen => TabOf(1).IsOpen;
+    public void CreditsPress() => Press(1);
+
+    public Button ControlsBut_2 => TabOf(2).Button;
+    public Animator ControlsBut_2_anim => TabOf(2).ButtonAnim;
+    public Settings_ControllsPanel Controlls_Panel => (Settings_ControllsPanel)TabOf(2).Panel;
+    public bool _controllsOpen => TabOf(2).IsOpen;
+    public void ControlsPress() => Press(2);
+
+    public Button NotificatonBut_4 => TabOf(4).Button;
+    public Animator NotificatonBut_4_anim => TabOf(4).ButtonAnim;
+    public Settings_Notifications Notifications_Panel => (Settings_Notifications)TabOf(4).Panel;
+    public bool _notificationOpen => TabOf(4).IsOpen;
+    public void NotificatonPress() => Press(4);
+
+    public Button LanguageBut_5 => TabOf(5).Button;
+    public Animator LanguageBut_5_anim => TabOf(5).ButtonAnim;
+    public Settings_Languages Languades_Panel => (Settings_Languages)TabOf(5).Panel;
+    public bool _languadesOpen => TabOf(5).IsOpen;
+    public void LanguagePress() => Press(5);
+
+    public Button CodeBut_6 => TabOf(6).Button;
+    public Animator CodeBut_6_anim => TabOf(6).ButtonAnim;
+    public Settings_code Code_Panel => (Settings_code)TabOf(6).Panel;
+    public bool _codeOpen => TabOf(6).IsOpen;
+    public void FacebookPress() => Press(6);
+
+    public Button SoundBut_7 => TabOf(7).Button;
+    public Animator SoundBut_7_anim => TabOf(7).ButtonAnim;
+    public Settings_Sound Sounds_Panel => (Settings_Sound)TabOf(7).Panel;
+    public bool _soundOpen => TabOf(7).IsOpen;
+    public void SoundPress() => Press(7);
+
+    public Button ComixBut_8 => TabOf(8).Button;
+    public Animator ComixBut_8_anim => TabOf(8).ButtonAnim;
+    public Settings_Comix Comix_Panel => (Settings_Comix)TabOf(8).Panel;
+    public bool _comixOpen => TabOf(8).IsOpen;
+    public void ComixPress() => Press(8);
+
+    public Button Terms_10 => TabOf(10).Button;
+    public Animator Terms_10_anim => TabOf(10).ButtonAnim;
+    public Settings_Terms Terms_Panel => (Settings_Terms)TabOf(10).Panel;
+    public bool _termsOpen => TabOf(10).IsOpen;
+    public void TermsPress() => Press(10);
+    private Tab TabOf(int num) => Tabs.Find(tab => tab.Number == num)
+        ?? throw new InvalidOperationException($"The settings have no panel {num}.");
+
     protected override void OnEnable()
     {
         foreach (var tab in Tabs)
