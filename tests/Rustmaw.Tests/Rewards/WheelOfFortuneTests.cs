@@ -55,6 +55,26 @@ public sealed class WheelOfFortuneTests
     }
 
     [GameFact]
+    public void ATokenPackBoughtDuringASpinPaysButStartsNoSecondSpin()
+    {
+        var game = Open(tokens: 1);
+        Assert.Equal(["+ 3", "+ 10", "+ 25", "+ 60"], Wheel.BuyDescriptions.Select(text => text.Value));
+
+        game.Click("SpinBtn");
+        game.RunSeconds(0.5f);
+        var before = Game.Tokens;
+        game.Click("Buy4Btn");
+        game.RunFrame();
+        Assert.Equal(before + 60, Game.Tokens);
+        Assert.False(Wheel.SpinBut.Node.ActiveInScene);
+
+        if (WaitsForLast(game))
+            game.Click("LastRefreshBtn");
+        game.WaitUntil(() => Wheel.GetCanSpin() && !Wheel.IsShowingPrize);
+        Assert.True(Wheel.SpinBut.Node.ActiveInScene);
+    }
+
+    [GameFact]
     public void ATapOnAPrizeExplainsIt()
     {
         var game = Open(tokens: 1);

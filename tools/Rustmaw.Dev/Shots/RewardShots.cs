@@ -23,7 +23,7 @@ internal static class RewardShots
     public static TestGame AchievementsCollected()
     {
         var game = Achievements();
-        game.Click("GetBtn");
+        game.Click("Achievement1/Right/GetBtn");
         return game.After(1.5f);
     }
 

@@ -46,14 +46,16 @@ public static class WheelLayout
                 Kit.Row(8,
                     Kit.Label("NEW PRIZES IN", TextStyle.Note.Right).Sized(150, 24),
                     Kit.Label(TextStyle.Number.Left, out var timer).Named("RefreshTimer").Sized(100, 28)))
-            .At(270, -20);
+            .At(270, 4);
+
+        var packs = TokenPacks(out var buyButtons, out var buyTexts).At(270, -186);
 
         var pane = PrizePane(out var paneAnim, out var screen, out var icon, out var caption, out var name, out var spend,
             out var take, out var decline, out var burst);
         var refreshWindow = RefreshWindowNode(out var refresher);
         var infoCard = InfoPanelNode(out var infoPanel);
 
-        var window = Kit.Window("WHEEL OF FORTUNE", 1000, 572, cogA, cogB, wheelArea, side, infoCard);
+        var window = Kit.Window("WHEEL OF FORTUNE", 1000, 572, cogA, cogB, wheelArea, side, packs, infoCard);
         var root = Kit.Layer("WheelWindow", window, pane, refreshWindow)
             .With(Motions.Together(
                 new Motion().Pop(window).Machine(IsOn),
@@ -79,6 +81,8 @@ public static class WheelLayout
             RefreshWindow = refresher,
             InfoPanel = infoPanel,
             RewardBurst = burst,
+            BuyButs = buyButtons,
+            BuyDescriptions = buyTexts,
             InfoText = info,
             WheelTransform = wheelNode,
             ArrowTransform = arrow,
@@ -214,6 +218,25 @@ public static class WheelLayout
             image.KeepsAspect = true;
             return node;
         }
+    }
+
+    /// <summary>Four packs of tokens, each with how many it gives and its price.</summary>
+    private static RectNode TokenPacks(out Button[] buttons, out Text[] descriptions)
+    {
+        var packs = new[] { Purchase.TokenPack1, Purchase.TokenPack2, Purchase.TokenPack3, Purchase.TokenPack4 };
+        (buttons, descriptions) = (new Button[packs.Length], new Text[packs.Length]);
+        var cards = new Node[packs.Length];
+        for (var i = 0; i < packs.Length; i++)
+        {
+            var price = Kit.Label(TextStyle.Caption, out var priceText).Sized(80, 22);
+            priceText.Value = ExtensionMethods.InAppInfo.GetPurchaseItem(packs[i]).price;
+            cards[i] = Kit.Button($"Buy{i + 1}Btn", Hue.Green, out buttons[i],
+                Kit.Column(0,
+                    Kit.Row(4, Kit.Icon("token", 26), Kit.Label(TextStyle.Heading.Left, out descriptions[i]).Sized(48, 30)),
+                    price)).Sized(96, 76);
+        }
+
+        return Kit.Row(8, cards).Named("TokenPacks");
     }
 
     /// <summary>What a spin or a refresh costs, in tokens.</summary>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Rustmaw.FortunePercentsTupes;
 
 namespace Rustmaw;
@@ -46,6 +47,11 @@ public sealed partial class WheelOfFortune_Controller : Component, IPanelWindow
     public required WheelOfFortune_RefreshWindow RefreshWindow { get; init; }
     public required WOF_InfoPanel_Controller InfoPanel { get; init; }
     public required Burst RewardBurst { get; init; }
+
+    /// <summary>The four token packs, <c>Buy1But</c> to <c>Buy4But</c>, and what each says it gives.</summary>
+    public required IReadOnlyList<Button> BuyButs { get; init; }
+
+    public required IReadOnlyList<Text> BuyDescriptions { get; init; }
     public float RewardetTime_Sec { get; init; } = 1.5f;
 
     private bool _canSpin = true;
@@ -69,6 +75,7 @@ public sealed partial class WheelOfFortune_Controller : Component, IPanelWindow
     [
         (SpinBut, SpinPress), (RefreshBut, RefreshPress), (LastItemGetBut, LastItemGetPress),
         (LastItemRefrshBut, LastItemRefreshPress), (RewardScreenBut, ScreenPress),
+        (BuyButs[0], Buy1Press), (BuyButs[1], Buy2Press), (BuyButs[2], Buy3Press), (BuyButs[3], Buy4Press),
     ];
 
     public bool GetCanSpin() => _canSpin;
@@ -124,9 +131,35 @@ public sealed partial class WheelOfFortune_Controller : Component, IPanelWindow
             Run(DelayRefreher(start: false));
     }
 
+    public void Buy1Press() => BuyTokens(Purchase.TokenPack1);
+
+    public void Buy2Press() => BuyTokens(Purchase.TokenPack2);
+
+    public void Buy3Press() => BuyTokens(Purchase.TokenPack3);
+
+    public void Buy4Press() => BuyTokens(Purchase.TokenPack4);
+
+    private static readonly Purchase[] TokenPacks = [Purchase.TokenPack1, Purchase.TokenPack2, Purchase.TokenPack3, Purchase.TokenPack4];
+
+    /// <summary>
+    /// Tokens bought from the wheel. A spin under way keeps its hold on the spin button, or the bought tokens would start a
+    /// second spin during the first.
+    /// </summary>
+    private void BuyTokens(Purchase pack)
+    {
+        Audio.PlayAction(Audio.Action.OnShopPurchaseReal);
+        Game.Tokens += ExtensionMethods.InAppInfo.GetPurchaseItem(pack).Tokens;
+        SetCanSpin(_canSpin);
+        TopPanel_Controller.instance?.RefreshRightPanelInfo();
+        TopPanel_Controller.instance?.CheckTix();
+        ProgressManager.cloudprog.Save();
+    }
+
     protected override void OnEnable()
     {
         RefreshTimeOff(refresh: false);
+        foreach (var (pack, text) in TokenPacks.Zip(BuyDescriptions))
+            text.Value = "+ " + ExtensionMethods.InAppInfo.GetPurchaseItem(pack).Tokens.ToString(CultureInfo.InvariantCulture);
         foreach (var (button, press) in Bindings)
             button.Clicked.Add(press);
         foreach (var (index, sector) in Sectores.Index())
