@@ -60,6 +60,9 @@ public sealed class LimitedTimeOffer_Controller : Component, IEntryWindow
 
     public GameStage stageIn { get; private set; } = GameStage.none;
 
+    /// <summary>The skin that the roulette shows, and grants when it stops or is cut short.</summary>
+    public (int Car, int Skin) LastPick => rolledSkin;
+
     /// <summary>The roulette is turning, and its skin not yet granted.</summary>
     public bool IsRolling => rolling is { IsRunning: true };
 
