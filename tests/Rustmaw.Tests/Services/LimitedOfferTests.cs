@@ -74,6 +74,60 @@ public sealed class LimitedOfferTests
     }
 
     [GameFact]
+    public void ASecondCarOfferNeverAwardsTheSkinThatTheFirstDid()
+    {
+        var game = InMenuWithCarOffer();
+        foreach (var skin in Game.Skins.SelectMany(car => car.Skins).Skip(2))
+            skin.Buyed = true;
+        var skins = BoughtSkins();
+
+        game.Click("LimitedOfferBtn");
+        game.RunSeconds(1);
+        game.Click("OfferBuyBtn");
+        game.WaitUntil(() => !Window.IsRolling);
+        var first = Window.LastPick;
+        game.Click("CloseBtn");
+        game.RunSeconds(1);
+
+        (Game.LimitedOffer_CarId, Game.LimitedOffer_TimerEND) = (OfferedCar + 1, Time.Now.AddHours(1));
+        Window.Show(box: true);
+        Assert.DoesNotContain(first, Window.skinsOnWin);
+        game.RunSeconds(1);
+        game.Click("OfferBuyBtn");
+        game.WaitUntil(() => !Window.IsRolling);
+        Assert.NotEqual(first, Window.LastPick);
+        Assert.Equal(skins + 2, BoughtSkins());
+    }
+
+    [GameFact]
+    public void AGiftBoxBringsTheOfferUpAndTheCardWaitsForTheMenu()
+    {
+        var game = TestGame.Start(Saves.AfterTutorial with { Rank = 5 });
+        Menu.Enter(game);
+        game.Click("GiftBoxBtn");
+        game.WaitUntil(() => GameManager.instance.CurrentStage == GameManager.GameStage.Chests);
+        game.RunSeconds(1);
+
+        GiftBoxes_Controller.instance!.getChest(ChestsManager.ChestType.mission, new ChestsInfoScript.ChestResult(10, TBonus.LimitedOffer_Car));
+        game.WaitUntil(() => Window.showed);
+        Assert.True(Window.ShowAnim.GetBool(LimitedTimeOffer_Controller.is_BOX));
+        Assert.Equal(GameManager.GameStage.LimitedOffer, GameManager.instance.CurrentStage);
+        Assert.InRange(Game.LimitedOffer_CarId, Game.level - 1, 16);
+        Assert.True(Window.HeaderTimer_Obj.Active);
+        Assert.Matches(@"^\d\d:\d\d:\d\d$", Window.TopTimer_Text.Value);
+
+        // Back to the boxes, where the card stays away, and on to the menu, where it comes.
+        game.Tap(Key.Escape);
+        game.RunSeconds(1);
+        Assert.Equal(GameManager.GameStage.Chests, GameManager.instance.CurrentStage);
+        Assert.False(Card.ShowAnim.GetBool(LimitedTimeOffer_But_Controller.is_ON));
+        game.Tap(Key.Escape);
+        game.RunSeconds(2);
+        Assert.Equal(GameManager.GameStage.Menu, GameManager.instance.CurrentStage);
+        Assert.True(game.CanClick("LimitedOfferBtn"));
+    }
+
+    [GameFact]
     public void TheTimerEndsTheOffer()
     {
         var game = InMenuWithCarOffer(left: TimeSpan.FromSeconds(30));

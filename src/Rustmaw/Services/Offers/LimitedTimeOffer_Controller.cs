@@ -53,7 +53,10 @@ public sealed class LimitedTimeOffer_Controller : Component, IEntryWindow
     public required Text SpecialOfferToken_Text { get; init; }
     public required Text SpecialOfferNewPrice_Text { get; init; }
 
-    /// <summary>The skins that the roulette may award, as (car, skin) positions in the saved skins; built once per window life.</summary>
+    /// <summary>
+    /// The skins that the roulette may award, as (car, skin) positions in the saved skins: built when first needed, and
+    /// rid of the ones won since each time the window opens.
+    /// </summary>
     public List<(int Car, int Skin)> skinsOnWin { get; } = [];
 
     public bool showed { get; private set; }
@@ -109,6 +112,7 @@ public sealed class LimitedTimeOffer_Controller : Component, IEntryWindow
         ShowAnim.SetBool(is_ON, true);
         MenuButton?.Hide();
         Init();
+        ShowTimeLeft();
     }
 
     public void ClosePress()
@@ -280,11 +284,7 @@ public sealed class LimitedTimeOffer_Controller : Component, IEntryWindow
     }
 
     /// <summary>The header counts down with the menu's button, which also counts while hidden.</summary>
-    protected override void OnFrame()
-    {
-        if (showed && HeaderTimer_Obj.Active && MenuButton?.TimeLeft() is { } left)
-            TopTimer_Text.Value = left;
-    }
+    protected override void OnFrame() => ShowTimeLeft();
 
     protected override void OnDisable()
     {
@@ -318,6 +318,9 @@ public sealed class LimitedTimeOffer_Controller : Component, IEntryWindow
 
         Car_Objs.ForEach(node => node.Active = true);
         var car = Game.LimitedOffer_CarId;
+
+        // A skin won since, here or elsewhere, is no surprise any more.
+        skinsOnWin.RemoveAll(IsBought);
         if (skinsOnWin.Count == 0)
             InitAll_NotBuying_Skin();
 
@@ -340,6 +343,12 @@ public sealed class LimitedTimeOffer_Controller : Component, IEntryWindow
         PriceNew_Text.Value = PriceOf(GetCurrentCarPurs(car), FallbackDiscountPrice);
     }
 
+    private void ShowTimeLeft()
+    {
+        if (showed && HeaderTimer_Obj.Active && MenuButton?.TimeLeft() is { } left)
+            TopTimer_Text.Value = left;
+    }
+
     private void ShowSkin((int Car, int Skin) pick)
     {
         var skin = ExtensionMethods.SkinsInfo.Cars.ElementAtOrDefault(pick.Car)?.Skins.ElementAtOrDefault(pick.Skin);
@@ -358,6 +367,9 @@ public sealed class LimitedTimeOffer_Controller : Component, IEntryWindow
         ShowSkin(rolledSkin);
         GrantSkin(rolledSkin);
     }
+
+    private static bool IsBought((int Car, int Skin) pair) =>
+        Game.Skins.ElementAtOrDefault(pair.Car)?.Skins.ElementAtOrDefault(pair.Skin) is not { Buyed: false };
 
     private void GrantSkin((int Car, int Skin) pick)
     {
