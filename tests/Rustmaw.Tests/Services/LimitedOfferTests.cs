@@ -213,6 +213,49 @@ public sealed class LimitedOfferTests
         Assert.False(game.CanClick("LimitedOfferBtn"));
     }
 
+    [GameFact]
+    public void ACarOutsideTheTableShowsTheGatorPricesAndEmptyPricesShowTheirDefaults()
+    {
+        var game = InMenuWithCarOffer();
+        Game.LimitedOffer_CarId = 2;
+        Window.Show(box: false);
+        Assert.Equal((ItemPrice(Purchase.gator), ItemPrice(Purchase.gator_discount)), (Window.PriceOld_Text.Value, Window.PriceNew_Text.Value));
+        Window.Hide();
+
+        foreach (var purchase in new[] { Purchase.gator, Purchase.gator_discount, Purchase.SpecialOffer })
+            ExtensionMethods.InAppInfo.GetPurchaseItem(purchase).price = "";
+        Window.Show(box: false);
+        Assert.Equal(("1.99 USD", "0.99 USD"), (Window.PriceOld_Text.Value, Window.PriceNew_Text.Value));
+        Window.Hide();
+        Game.LimitedOffer_SpecialOffer = true;
+        Window.Show(box: false);
+        Assert.Equal("1.99 USD", Window.SpecialOfferNewPrice_Text.Value);
+        game.RunFrames(2);
+    }
+
+    [GameFact]
+    public void TheRouletteNeverRepeatsItsPickWhileItHasAnother()
+    {
+        var game = InMenuWithCarOffer();
+        (List<(int, int)> Candidates, (int, int) Previous, (int, int)[] Allowed)[] cases =
+        [
+            ([], (3, 1), [(0, 0)]),
+            ([(4, 2)], (4, 2), [(4, 2)]),
+            ([(4, 2), (5, 0)], (4, 2), [(5, 0)]),
+            ([(4, 2), (5, 0), (6, 1)], (5, 0), [(4, 2), (6, 1)]),
+        ];
+        foreach (var (candidates, previous, allowed) in cases)
+        {
+            Window.skinsOnWin.Clear();
+            Window.skinsOnWin.AddRange(candidates);
+            for (var draw = 0; draw < 50; draw++)
+                Assert.Contains(Window.GetRandomSkin(previous), allowed);
+        }
+        game.RunFrames(1);
+    }
+
+    private static string ItemPrice(Purchase purchase) => ExtensionMethods.InAppInfo.GetPurchaseItem(purchase).price;
+
     private static int BoughtSkins() => ProgressManager.game.Skins.Sum(car => car.Skins.Count(skin => skin.Buyed));
 
     /// <summary>The menu, with a car offer that a gift box has just brought up and the player has closed.</summary>

@@ -80,7 +80,7 @@ public static class LimitedTimeOfferLayout
 
         var plainView = Kit.Layer("Plain", Kit.Icon("star", 80).Anchored(Anchor.Center, 0, 8)).Inactive();
 
-        var tag = Kit.Sign("LIMITED OFFER", 176, Hue.Ember).Sized(176, 40).Anchored(Anchor.Top, 0, 22);
+        var tag = Kit.Sign("HOT DEAL!", 176, Hue.Ember).Sized(176, 40).Anchored(Anchor.Top, 0, 22);
         var timer = Kit.Picture("kit/inset").Named("OfferTimer").Sized(156, 38).Anchored(Anchor.Bottom, 0, 6).With(
             Kit.Icon("clock", 26).Anchored(Anchor.Left, 8, 1),
             Kit.Label(TextStyle.Number with { Size = 21 }, out var timerText).Named("OfferTimerText").Stretched(new Insets(38, 2, 10, 4)));
@@ -141,7 +141,8 @@ public static class LimitedTimeOfferLayout
         var oldPrice = Kit.Label(TextStyle.Title with { Color = Palette.Mist }, out var oldText).Named("PriceOld").Sized(150, 40).With(strike);
         var arrow = Kit.Icon("arrow-right", 34);
         var newPrice = Kit.Label(TextStyle.Shout.Left with { Size = 42, Color = Palette.Brass }, out var newText).Named("PriceNew").Sized(230, 60);
-        var prices = Kit.Row(10, oldPrice, arrow, newPrice).Anchored(Anchor.BottomLeft, 10, 8);
+        var prices = Kit.Picture("kit/inset").Named("Prices").Sized(470, 74).Anchored(Anchor.BottomLeft, 0, 0)
+            .With(Kit.Row(10, oldPrice, arrow, newPrice).Anchored(Anchor.Left, 14, 0));
 
         parts = new CarParts(nameText, stats, carIcon, carGlow, skinIcon, skinGlow, question, skinWin, oldText, newText);
         return Kit.Layer("CarOffer", rays, glow, icon, name, column, skin, prices);
@@ -172,8 +173,8 @@ public static class LimitedTimeOfferLayout
 
         var plus = Kit.Label(TextStyle.Shout with { Size = 40 }, out var plusText).Sized(40, 50).Anchored(Anchor.TopLeft, -14, 16);
         plusText.Value = "+";
-        var caption = Kit.Label("SURPRISE SKIN", TextStyle.Heading.Left with { Wraps = true }).Sized(200, 64).Anchored(Anchor.Right, -16, 14);
-        var won = Kit.Sign("NEW SKIN!", 200, Hue.Ember).Named("SkinWon").Anchored(Anchor.Right, -10, -34);
+        var caption = Kit.Label("SURPRISE SKIN", TextStyle.Heading).Sized(210, 34).Anchored(Anchor.Right, -14, 26);
+        var won = Kit.Sign("NEW SKIN!", 200, Hue.Ember).Named("SkinWon").Anchored(Anchor.Right, -18, -30);
         var burst = Kit.Burst(out var winBurst).Anchored(Anchor.Left, 80, 0);
         var motion = new Motion().Pop(won);
         motion.In.Cue(0, winBurst.Play);
@@ -192,8 +193,8 @@ public static class LimitedTimeOfferLayout
                 Good("ruby", 170, TextStyle.Shout with { Color = Palette.Ruby, BottomColor = Palette.Rust }, out ruby),
                 Good("token", 140, TextStyle.Shout with { Color = Palette.Brass }, out token))
             .Anchored(Anchor.Center, 0, 16);
-        var priceNode = Kit.Label(TextStyle.Shout with { Size = 42, Color = Palette.Brass }, out price).Named("SpecialPrice").Sized(260, 60)
-            .Anchored(Anchor.BottomLeft, 20, 8);
+        var priceNode = Kit.Picture("kit/inset").Named("SpecialPriceTag").Sized(280, 74).Anchored(Anchor.BottomLeft, 0, 0)
+            .With(Kit.Label(TextStyle.Shout with { Size = 42, Color = Palette.Brass }, out price).Named("SpecialPrice").Stretched(new Insets(12, 6, 12, 8)));
         return Kit.Layer("SpecialOffer", rays, title, goods, priceNode, Kit.Burst(out _)).Inactive();
     }
 
