@@ -168,6 +168,10 @@ public sealed class LimitedOfferTests
         Assert.Equal((rubies + item.Ruby, tokens + item.Tokens), (Game.currency, Game.Tokens));
         Assert.False(ProgressManager.cars[OfferedCar].Buyed);
 
+        // Opened over itself, it still closes back to the menu.
+        Window.Show(box: false);
+        game.RunSeconds(0.5f);
+
         // Closed, the window shows the car offer when it opens again.
         game.Click("CloseBtn");
         game.RunSeconds(1);

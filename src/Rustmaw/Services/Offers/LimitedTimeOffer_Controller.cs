@@ -88,7 +88,10 @@ public sealed class LimitedTimeOffer_Controller : Component, IEntryWindow
     /// <param name="box">A gift box has just found this offer.</param>
     public void Show(bool box)
     {
-        stageIn = Manager.CurrentStage;
+        // Opened again over itself, it still leads back to where it first came from.
+        if (!showed)
+            stageIn = Manager.CurrentStage;
+        GrantRolledSkinNow();
         Manager.CurrentStage = GameStage.LimitedOffer;
         showed = true;
         BuyBut.Node.Active = true;
