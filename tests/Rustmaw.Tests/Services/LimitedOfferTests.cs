@@ -189,10 +189,14 @@ public sealed class LimitedOfferTests
         TakeTheDay(game);
         (Game.Subscription_Count, Game.Subscription_LastDateShow) = (100, Time.UtcNow.AddDays(30));
         Game.LimitedOffer_SpecialOffer_Counter = 9;
+        (Game.LimitedOffer_CarId, Game.LimitedOffer_TimerEND) = (OfferedCar, Time.Now.AddHours(1));
 
+        // Neither the offer nor the card comes over the leagues.
         GameManager.instance.OpenLigs = true;
         EnterMenu(game);
+        Assert.Equal(GameManager.GameStage.Ligs, GameManager.instance.CurrentStage);
         Assert.False(Window.showed);
+        Assert.False(Card.ShowAnim.GetBool(LimitedTimeOffer_But_Controller.is_ON));
         Assert.Equal(9, Game.LimitedOffer_SpecialOffer_Counter);
 
         GameManager.instance.OnStateChange(GameManager.GameStage.Menu);
