@@ -21,6 +21,7 @@ public sealed partial class GameManager
             or GameStage.Ligs => () => TopPanel_Controller.instance?.BackPress(),
         GameStage.FinishRace => Result08_View.instance?.BackKeyAction,
         GameStage.CashBack => () => CashBackLigs.instance?.Hide(),
+        GameStage.LimitedOffer => () => LimitedTimeOffer_Controller.instance?.Hide(),
         GameStage.RankInfo => () => RankProgressInfo.instance?.Hide(),
         GameStage.ConnectTo => () => ConnectTo_Subscribes_Controller.instance?.Hide(),
         GameStage.Me_I_Beat => Me_I_Beat_Controller.instance is { } notice ? notice.Hide : null,

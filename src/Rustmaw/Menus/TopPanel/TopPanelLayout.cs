@@ -43,6 +43,7 @@ public static class TopPanelLayout
         // Likewise, but in the main menu only.
         var profile = PlayerPanesLayout.Profile();
         var menuWindows = Kit.Layer("MenuWindows",
+                LimitedTimeOfferLayout.Button(out var offerButton),
                 CarExpiredLayout.Build(),
                 BonusWindowsLayout.CashBack(),
                 BonusWindowsLayout.UpdateGift(),
@@ -50,7 +51,8 @@ public static class TopPanelLayout
                 RateUsLayout.Build(),
                 DailyRewardLayout.Build(out _),
                 OvertakeLayout.Build(out var overtake),
-                RankProgressLayout.Build(profile.RankButton, out var rankInfo))
+                RankProgressLayout.Build(profile.RankButton, out var rankInfo),
+                LimitedTimeOfferLayout.Build(out var offer))
             .Inactive();
 
         var lobby = TopBarLayout.LobbyBar();
@@ -68,6 +70,8 @@ public static class TopPanelLayout
             MaxUpg_Controller = maxUpgrade,
             MeI_Beat_Controller = overtake,
             RankProgressInfo_Controller = rankInfo,
+            LimitedTimeOffer_Controller = offer,
+            LimitedTimeOffer_But_Controller = offerButton,
 
             BackPanelObj = left.Root,
             LeftPanePagesAnim = left.Pages,

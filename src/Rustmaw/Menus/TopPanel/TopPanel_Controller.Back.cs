@@ -55,6 +55,8 @@ public sealed partial class TopPanel_Controller
             return;
         }
 
+        if (Limited_TimeOffer_But_Obj.Active)
+            LimitedTimeOffer_But_Controller.Hide();
         BackPanelObj.Active = true;
         LeftPanePagesAnim.SetBool(IsOn, true);
         TurnPage(toBack: true);
@@ -83,6 +85,9 @@ public sealed partial class TopPanel_Controller
             Manager.closeForGarage?.Invoke();
         else
             Manager.LeaveForMenu();
+
+        if (Stage == GameStage.Menu)
+            LimitedTimeOffer_But_Controller.Show();
     }
 
     private void StepBackInScene()

@@ -66,6 +66,8 @@ public sealed partial class TopPanel_Controller
     /// <returns>Whether any was open.</returns>
     public bool CloseAllWindows()
     {
+        if (Limited_TimeOffer_But_Obj.Active)
+            LimitedTimeOffer_But_Controller.Hide();
         var closing = openWindows.Where(kind => kind != PanelWindow.Leaderboards).ToList();
         closing.ForEach(Close);
         return closing.Count > 0;

@@ -21,6 +21,14 @@ public sealed partial class TopPanel_Controller : Component
     /// <summary>The notice of an overtake among friends.</summary>
     public required Me_I_Beat_Controller MeI_Beat_Controller { get; init; }
 
+    /// <summary>The window of the limited car offer and of the special offer.</summary>
+    public required LimitedTimeOffer_Controller LimitedTimeOffer_Controller { get; init; }
+
+    /// <summary>The menu's button back to a running car offer.</summary>
+    public required LimitedTimeOffer_But_Controller LimitedTimeOffer_But_Controller { get; init; }
+
+    public Node Limited_TimeOffer_But_Obj => LimitedTimeOffer_But_Controller.Node;
+
     /// <summary>The pop-up of the progress towards the next rank, which the experience bar opens.</summary>
     public required RankProgressInfo RankProgressInfo_Controller { get; init; }
 

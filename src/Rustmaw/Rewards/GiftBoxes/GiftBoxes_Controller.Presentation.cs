@@ -94,6 +94,13 @@ public sealed partial class GiftBoxes_Controller
 
     private void ShowBonus()
     {
+        // The car offer has a window of its own, which the box brings up with its reward flourish.
+        if (givenBonus == TBonus.LimitedOffer_Car && TopPanel_Controller.instance is { } panel)
+        {
+            panel.LimitedTimeOffer_Controller.Show(box: true);
+            return;
+        }
+
         var shown = givenBonus switch
         {
             TBonus.X2Nitro => X2Nitro,
