@@ -21,6 +21,9 @@ public sealed partial class TopPanel_Controller : Component
     /// <summary>The notice of an overtake among friends.</summary>
     public required Me_I_Beat_Controller MeI_Beat_Controller { get; init; }
 
+    /// <summary>The VIP club, which the shop, the menu's entry, and the garage's VIP items open.</summary>
+    public required Subscription_Panel Subscription_Panel_Controller { get; init; }
+
     /// <summary>The pop-up of the progress towards the next rank, which the experience bar opens.</summary>
     public required RankProgressInfo RankProgressInfo_Controller { get; init; }
 
