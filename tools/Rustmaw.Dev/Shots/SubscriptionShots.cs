@@ -33,6 +33,30 @@ internal static class SubscriptionShots
     {
         var game = ShopShots.Shop();
         game.Click("SubscriptionBtn");
-        return game.After(3.2f);
+        return game.After(1.2f);
+    }
+
+    [Shot("garage-vip-disc")]
+    public static TestGame GarageVipDisc()
+    {
+        var game = GarageShots.Discs();
+        game.Click($"Discs{CustomizationInfo.VipItem}");
+        return game.After(1);
+    }
+
+    [Shot("garage-vip-club")]
+    public static TestGame GarageVipClub()
+    {
+        var game = GarageVipDisc();
+        game.Click("VipDiscsBtn");
+        return game.After(1.2f);
+    }
+
+    [Shot("garage-vip-granted")]
+    public static TestGame GarageVipGranted()
+    {
+        var game = GarageVipClub();
+        game.Click("BuySubMonthBtn");
+        return game.After(1.5f);
     }
 }

@@ -12,8 +12,8 @@ public static class Subscription_PanelLayout
     private const int Panes = 3;
     private const float PaneWidth = 196, PaneHeight = 280;
 
-    /// <summary>How far the next look slides in from.</summary>
-    private const float Slide = 70;
+    /// <summary>How far the next look slides in from: the width of the pane, which hides it until then.</summary>
+    private const float Slide = PaneWidth;
     private const float SlideTime = 0.4f;
 
     public static RectNode Build(out Subscription_Panel panel)
@@ -130,8 +130,8 @@ public static class Subscription_PanelLayout
             .Set(current, Property.X, 0).Set(currentGroup, Property.Opacity, 1)
             .Set(coming, Property.X, Slide).Set(comingGroup, Property.Opacity, 0);
         var change = new Clip()
-            .To(current, Property.X, -Slide, SlideTime, Ease.In).To(currentGroup, Property.Opacity, 0, SlideTime * 0.7f)
-            .To(coming, Property.X, 0, SlideTime, Ease.OutBack).To(comingGroup, Property.Opacity, 1, SlideTime * 0.7f);
+            .To(current, Property.X, -Slide, SlideTime, Ease.In).To(currentGroup, Property.Opacity, 0, SlideTime)
+            .To(coming, Property.X, 0, SlideTime, Ease.OutBack).To(comingGroup, Property.Opacity, 1, SlideTime * 0.5f);
         var anim = Motions.Together(new StateMachine()
             .State("rest", rest)
             .State("next", change)
@@ -145,7 +145,8 @@ public static class Subscription_PanelLayout
             Car1_Ico = icon1, Car1_Glow = glow1, Car1_Name = name1, Car1_SkinFor = for1,
             Car2_Ico = icon2, Car2_Glow = glow2, Car2_Name = name2, Car2_SkinFor = for2,
         };
-        return Kit.ListRow(RowKind.Plain, current, coming).Named($"PaneCar{index}").Sized(PaneWidth, PaneHeight).With(anim);
+        var viewport = Kit.Solid(Color.Clear).Named("Viewport").Stretched(new Insets(4, 4, 4, 6)).With(new Mask()).With(current, coming);
+        return Kit.ListRow(RowKind.Plain, viewport).Named($"PaneCar{index}").Sized(PaneWidth, PaneHeight).With(anim);
     }
 
     private static RectNode Look(string name, out Image icon, out Image glow, out Text carName, out Text skinFor)
