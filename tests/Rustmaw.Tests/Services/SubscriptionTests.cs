@@ -13,6 +13,15 @@ public sealed class SubscriptionTests
         Also = static () => ProgressManager.game.SkinsCheckAndAdds(),
     };
 
+    private static readonly Save Member = Player with
+    {
+        Also = static () =>
+        {
+            ProgressManager.game.SkinsCheckAndAdds();
+            ProgressManager.game.isPremium = true;
+        },
+    };
+
     [GameTheory]
     [InlineData("BuySubWeekBtn", "supscription vipclub week")]
     [InlineData("BuySubMonthBtn", "supscription vipclub month")]
@@ -58,7 +67,7 @@ public sealed class SubscriptionTests
     [GameFact]
     public void OpenedAgainOverItselfItStillLeadsBackToWhereItWasOpenedFrom()
     {
-        var game = TestGame.Start(Player with { Also = static () => ProgressManager.game.isPremium = true });
+        var game = TestGame.Start(Member);
         Menu.Enter(game);
         Panel.Show();
         game.RunSeconds(1);
@@ -131,6 +140,40 @@ public sealed class SubscriptionTests
         game.RunFrames(3);
         var car = Scenes.FindAll<GlobalControllerFortuning>().Single(strip => strip.tuningNum == CustomizationInfoScript.Discs).carid;
         Assert.Equal(CustomizationInfo.VipItem, ProgressManager.cars[car].Customization[CustomizationInfoScript.Discs].num);
+    }
+
+    [GameTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheClubIsOfferedOnEnteringTheMenuOnlyToThoseWithoutVip(bool premium)
+    {
+        var game = TestGame.Start(premium ? Member : Player);
+
+        // The day's calendar has the first turn: take its gift, and come back.
+        game.WaitForScene(MainMenuLayout.Name);
+        game.WaitUntil(() => TopPanel_Controller.instance!.IsOpen(PanelWindow.Daily));
+        game.RunSeconds(1);
+        game.Click("Day1");
+        game.WaitUntil(() => ProgressManager.game.dailyDayColected != 0);
+        game.RunSeconds(3);
+        if (game.CanClick("DailyRewardClose"))
+            game.Click("DailyRewardClose");
+        game.RunSeconds(1);
+        game.Tap(Key.Escape);
+        game.RunSeconds(1);
+        GameManager.instance.LoadLevel(GameManager.ScenesNames.scene03_menu, GameStage.Menu);
+        game.WaitForScene(MainMenuLayout.Name);
+        game.RunSeconds(3);
+
+        Assert.Equal(!premium, Panel.IsOpen);
+        Assert.Equal(premium ? GameStage.Menu : GameStage.Subscription, GameManager.instance.CurrentStage);
+        if (premium)
+            return;
+        Assert.True(ProgressManager.game.Subscription_LastDateShow > Time.UtcNow);
+        game.Click("CloseBtn");
+        game.RunSeconds(1);
+        Assert.Equal(GameStage.Menu, GameManager.instance.CurrentStage);
+        Assert.True(game.CanClick("GarageBtn"));
     }
 
     private static Subscription_Panel Panel => TopPanel_Controller.instance!.Subscription_Panel_Controller;
