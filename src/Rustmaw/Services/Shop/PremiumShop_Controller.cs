@@ -88,8 +88,8 @@ public sealed class PremiumShop_Controller : Component, IPanelWindow
 
     protected override void OnDisable() => SubscriptionBut.Clicked.RemoveAll();
 
-    /// <summary>The flags, the nitro trails and the discs, whose first items come with the VIP pack.</summary>
-    private static readonly int[] VipCustomizations = [0, 1, 2];
+    /// <summary>The flags, the nitro trails and the discs, whose first items come with the VIP pack and the VIP club.</summary>
+    internal static readonly int[] VipCustomizations = [0, 1, 2];
 
     private static AnalyticsEvent.Action? AnalyticsActionOf(Purchase purchase) => purchase switch
     {

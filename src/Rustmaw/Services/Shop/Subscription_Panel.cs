@@ -189,7 +189,7 @@ public sealed partial class Subscription_Panel : Component, IEntryWindow
         if (demo)
             AnalyticsManager.LogEvent(Category.premium_shop, AnalyticsEvent.Action.supscription_vipclub_demo, Level);
 
-        foreach (var type in VipCustomizations)
+        foreach (var type in PremiumShop_Controller.VipCustomizations)
             ProgressManager.cust[type][CustomizationInfo.VipItem].IsVip = true;
         foreach (var skin in Game.Skins.SelectMany(car => car.Skins))
             skin.IsVip = true;
@@ -198,9 +198,6 @@ public sealed partial class Subscription_Panel : Component, IEntryWindow
         ProgressManager.cloudprog.Save();
         Run(GrantAndClose());
     }
-
-    /// <summary>The flags, the nitro trails and the discs, whose first items come with VIP.</summary>
-    private static readonly int[] VipCustomizations = [0, 1, 2];
 
     private IEnumerator<Wait> GrantAndClose()
     {
