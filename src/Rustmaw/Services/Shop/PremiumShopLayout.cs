@@ -39,7 +39,10 @@ public static class PremiumShopLayout
         var frame = Kit.Window("SHOP", 1180, 560, row.Anchored(Anchor.Center, 0, -6)).Named("ShopWindow").With(vip);
         shop = new PremiumShop_Controller
         {
-            AnimPanels = anims, Panels = panels, ShowAnim = new Motion().Pop(frame).When(is_ON), SubscriptionBut = vipButton,
+            AnimPanels = anims,
+            Panels = panels,
+            ShowAnim = new Motion().Pop(frame).When(is_ON),
+            SubscriptionBut = vipButton,
         };
         return Kit.Layer("PremiumShop", frame).With(shop, shop.ShowAnim);
     }

@@ -142,8 +142,14 @@ public static class Subscription_PanelLayout
         pane = new PaneCar
         {
             Anim = anim,
-            Car1_Ico = icon1, Car1_Glow = glow1, Car1_Name = name1, Car1_SkinFor = for1,
-            Car2_Ico = icon2, Car2_Glow = glow2, Car2_Name = name2, Car2_SkinFor = for2,
+            Car1_Ico = icon1,
+            Car1_Glow = glow1,
+            Car1_Name = name1,
+            Car1_SkinFor = for1,
+            Car2_Ico = icon2,
+            Car2_Glow = glow2,
+            Car2_Name = name2,
+            Car2_SkinFor = for2,
         };
         var viewport = Kit.Solid(Color.Clear).Named("Viewport").Stretched(new Insets(4, 4, 4, 6)).With(new Mask()).With(current, coming);
         return Kit.ListRow(RowKind.Plain, viewport).Named($"PaneCar{index}").Sized(PaneWidth, PaneHeight).With(anim);
