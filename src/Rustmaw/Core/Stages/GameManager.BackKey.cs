@@ -20,6 +20,7 @@ public sealed partial class GameManager
             or GameStage.Leaderboard or GameStage.CurrencyShop or GameStage.DailyBonus or GameStage.Fortune
             or GameStage.Ligs => () => TopPanel_Controller.instance?.BackPress(),
         GameStage.FinishRace => Result08_View.instance?.BackKeyAction,
+        GameStage.Subscription or GameStage.Subscription_new => () => Subscription_Panel.instance?.Hide(),
         GameStage.CashBack => () => CashBackLigs.instance?.Hide(),
         GameStage.LimitedOffer => () => LimitedTimeOffer_Controller.instance?.Hide(),
         GameStage.RankInfo => () => RankProgressInfo.instance?.Hide(),

@@ -129,7 +129,27 @@ public sealed class GlobalControllerFortuning : Component
     {
         if (discNum != CustomizationInfo.VipItem)
             TopPanel_Controller.instance?.DailyPress();
+        else
+            TopPanel_Controller.instance?.Subscription_Panel_Controller.Show();
         Audio.PlayAction(Audio.Action.OnGUI_ButClick);
+    }
+
+    /// <summary>A cell's crown: the way to the VIP club.</summary>
+    public void ClickVIP()
+    {
+        TopPanel_Controller.instance?.Subscription_Panel_Controller.Show();
+        Audio.PlayAction(Audio.Action.OnGUI_ButClick);
+    }
+
+    /// <summary>After the VIP club has closed over the garage: the VIP item may be the player's now.</summary>
+    public void CheckVipState() => Cells.Find(cell => cell.ID == CustomizationInfo.VipItem)?.ReInitVip();
+
+    /// <summary>The VIP item has just become the player's, and was selected: it can be equipped now.</summary>
+    internal void ShowVipOwned()
+    {
+        SwitchTo(IsEquip);
+        btnBuy.Node.Active = true;
+        btnVIP.Node.Active = btnDaily.Node.Active = false;
     }
 
     /// <summary>Marks the cells that can be bought now. Marks stay until their item is bought.</summary>
@@ -150,11 +170,18 @@ public sealed class GlobalControllerFortuning : Component
     {
         foreach (var button in new[] { btnEqip, btnBuy, btnDaily, btnVIP })
             button.Clicked.RemoveAll();
+        foreach (var cell in Cells)
+            cell._btnVip.Clicked.RemoveAll();
     }
 
     private IEnumerator<Wait> Open()
     {
         yield return Wait.Frames(1);
+        foreach (var cell in Cells)
+        {
+            cell._btnVip.Clicked.RemoveAll();
+            cell._btnVip.Clicked.Add(ClickVIP);
+        }
         var centre = Carousel.GetMinButtonNum();
         if (centre != testCarId)
             (test, testCarId) = (1, centre);

@@ -12,6 +12,9 @@ public sealed class TuningItem : Component
     public required Image IcoImage { get; init; }
     public required Animator anim { get; init; }
     public required Button _btn { get; init; }
+
+    /// <summary>The crown on a VIP item that the player does not hold.</summary>
+    public required Button _btnVip { get; init; }
     public required Animator marker { get; init; }
     public required Text day { get; init; }
     public GlobalControllerFortuning? Strip { get; set; }
@@ -22,6 +25,30 @@ public sealed class TuningItem : Component
     {
         Audio.PlayAction(Audio.Action.OnGUI_ButClick1);
         Strip?.Select(this);
+    }
+
+    /// <summary>Turns the VIP item into an owned one once the player holds VIP, one mark a frame.</summary>
+    public void ReInitVip()
+    {
+        if (!openned || !ProgressManager.game.isPremium || !anim.GetBool(IsVip) || Strip is not { } strip)
+            return;
+
+        var selected = anim.GetBool(IsChecked);
+        Run(BecomeOwned(strip, selected));
+    }
+
+    private IEnumerator<Wait> BecomeOwned(GlobalControllerFortuning strip, bool selected)
+    {
+        anim.SetBool(IsChecked, true);
+        yield return Wait.Frame;
+        anim.SetBool(IsVip, false);
+        yield return Wait.Frame;
+        anim.SetBool(IsOwned, true);
+        yield return Wait.Frame;
+        if (selected)
+            strip.ShowVipOwned();
+        else
+            anim.SetBool(IsChecked, false);
     }
 
     protected override void OnEnable()

@@ -75,9 +75,11 @@ public static class GarageTuningLayout
             glow.Node.Active = false;
             anim.Machines.Add(Mark(cell, "icons/check", TuningItem.IsOwned));
             anim.Machines.Add(Mark(cell, "icons/calendar", TuningItem.IsDayli));
-            anim.Machines.Add(Mark(cell, "icons/crown", TuningItem.IsVip));
+            anim.Machines.Add(Mark(cell, "icons/crown", TuningItem.IsVip, out var crown));
+            crown.Sized(34).With(new Button(), out var vipBadge);
+            crown.Get<Image>().TakesPointer = true;
             anim.Machines.Add(Mark(cell, "icons/star", TuningItem.IsEquiped));
-            line!.With(cell.With(new TuningItem { txt_Price = price, IcoImage = icon, anim = anim, _btn = button, marker = marker, day = day }, out var item));
+            line!.With(cell.With(new TuningItem { txt_Price = price, IcoImage = icon, anim = anim, _btn = button, _btnVip = vipBadge, marker = marker, day = day }, out var item));
             cells.Add(item);
         }
 
@@ -125,9 +127,11 @@ public static class GarageTuningLayout
     }
 
     /// <summary>A corner mark shown while the flag is set, or while it is not.</summary>
-    private static StateMachine Mark(RectNode cell, string art, string flag, bool inverse = false)
+    private static StateMachine Mark(RectNode cell, string art, string flag, bool inverse = false) => Mark(cell, art, flag, out _, inverse);
+
+    private static StateMachine Mark(RectNode cell, string art, string flag, out RectNode mark, bool inverse = false)
     {
-        var mark = Kit.Picture(art).Named(flag).Sized(26).Anchored(Anchor.BottomLeft, 4, 22).Inactive();
+        mark = Kit.Picture(art).Named(flag).Sized(26).Anchored(Anchor.BottomLeft, 4, 22).Inactive();
         cell.With(mark);
         var (on, off) = (new Clip().Show(mark), new Clip().Hide(mark));
         return new StateMachine().State("off", inverse ? on : off).State("on", inverse ? off : on)

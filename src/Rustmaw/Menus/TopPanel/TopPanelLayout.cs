@@ -38,7 +38,7 @@ public static class TopPanelLayout
 
         // Over the bar, with a shade and a way out of their own.
         var popUps = Kit.Layer("PopUps");
-        popUps.With(MaxUpgradeLayout.Build(out var maxUpgrade).Inactive());
+        popUps.With(MaxUpgradeLayout.Build(out var maxUpgrade).Inactive(), Subscription_PanelLayout.Build(out var subscription));
 
         // Likewise, but in the main menu only.
         var profile = PlayerPanesLayout.Profile();
@@ -69,6 +69,7 @@ public static class TopPanelLayout
             MaxUpg_Obj = maxUpgrade.Node,
             MaxUpg_Controller = maxUpgrade,
             MeI_Beat_Controller = overtake,
+            Subscription_Panel_Controller = subscription,
             RankProgressInfo_Controller = rankInfo,
             LimitedTimeOffer_Controller = offer,
             LimitedTimeOffer_But_Controller = offerButton,

@@ -29,6 +29,9 @@ public sealed partial class TopPanel_Controller : Component
 
     public Node Limited_TimeOffer_But_Obj => LimitedTimeOffer_But_Controller.Node;
 
+    /// <summary>The VIP club, which the shop, the menu's entry, and the garage's VIP items open.</summary>
+    public required Subscription_Panel Subscription_Panel_Controller { get; init; }
+
     /// <summary>The pop-up of the progress towards the next rank, which the experience bar opens.</summary>
     public required RankProgressInfo RankProgressInfo_Controller { get; init; }
 

@@ -32,8 +32,18 @@ public static class PremiumShopLayout
             return Kit.Box(entry.Item.ToString(), PanelWidth, PanelHeight, panel).With(anim);
         })]);
 
-        var frame = Kit.Window("SHOP", 1180, 560, row.Anchored(Anchor.Center, 0, -6)).Named("ShopWindow");
-        shop = new PremiumShop_Controller { AnimPanels = anims, Panels = panels, ShowAnim = new Motion().Pop(frame).When(is_ON) };
+        var vip = Kit.Button("SubscriptionBtn", Hue.Ember, out var vipButton,
+                Kit.Icon("crown", 34).Anchored(Anchor.Left, 22, 3),
+                Kit.Label("VIP CLUB", TextStyle.Heading).Stretched(new Insets(64, 8, 24, 14)))
+            .Sized(240, 66).Anchored(Anchor.TopRight, -36, 20);
+        var frame = Kit.Window("SHOP", 1180, 560, row.Anchored(Anchor.Center, 0, -6)).Named("ShopWindow").With(vip);
+        shop = new PremiumShop_Controller
+        {
+            AnimPanels = anims,
+            Panels = panels,
+            ShowAnim = new Motion().Pop(frame).When(is_ON),
+            SubscriptionBut = vipButton,
+        };
         return Kit.Layer("PremiumShop", frame).With(shop, shop.ShowAnim);
     }
 

@@ -18,6 +18,7 @@ public sealed class PremiumShop_Controller : Component, IPanelWindow
     public required List<Anims> AnimPanels { get; init; }
     public required List<PremiumShop_Item> Panels { get; init; }
     public required Animator ShowAnim { get; init; }
+    public required Button SubscriptionBut { get; init; }
 
     PanelWindow IPanelWindow.Kind => PanelWindow.Shop;
 
@@ -32,6 +33,14 @@ public sealed class PremiumShop_Controller : Component, IPanelWindow
         StopShowAndHide();
         ShowCorut = Run(Showing());
         Audio.PlayAction(Audio.Action.OnScrinOn);
+        TopPanel_Controller.instance?.Subscription_Panel_Controller.Check();
+    }
+
+    /// <summary>Leaves the shop for the VIP club.</summary>
+    public void ShowSubs()
+    {
+        TopPanel_Controller.instance?.BackPress();
+        TopPanel_Controller.instance?.Subscription_Panel_Controller.Show();
     }
 
     public void Hide()
@@ -71,10 +80,16 @@ public sealed class PremiumShop_Controller : Component, IPanelWindow
         ProgressManager.cloudprog.Save();
     }
 
-    protected override void OnEnable() => Init();
+    protected override void OnEnable()
+    {
+        SubscriptionBut.Clicked.Add(ShowSubs);
+        Init();
+    }
 
-    /// <summary>The flags, the nitro trails and the discs, whose first items come with the VIP pack.</summary>
-    private static readonly int[] VipCustomizations = [0, 1, 2];
+    protected override void OnDisable() => SubscriptionBut.Clicked.RemoveAll();
+
+    /// <summary>The flags, the nitro trails and the discs, whose first items come with the VIP pack and the VIP club.</summary>
+    internal static readonly int[] VipCustomizations = [0, 1, 2];
 
     private static AnalyticsEvent.Action? AnalyticsActionOf(Purchase purchase) => purchase switch
     {
