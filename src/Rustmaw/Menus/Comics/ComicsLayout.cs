@@ -109,8 +109,7 @@ public static class ComicsLayout
         var anim = new Animator(new StateMachine()
             .State(Playing, story.Story.Lasting(story.End), then: ComicsController.FinishState)
             .State(ComicsController.FinishState));
-        foreach (var panel in story.Panels)
-            panels.With(panel);
+        Lay(panels, story);
         page.With(anim)
             .With(new ComicsController { skip = parts.Skip, anim = anim })
             .With(SpeedButton(parts, mixer, anim));
@@ -212,8 +211,7 @@ public static class ComicsLayout
         story.Story.Lasting(story.End).Hide(endMarker, story.End);
 
         var anim = new Animator(new StateMachine().State(Playing, story.Story));
-        foreach (var panel in story.Panels)
-            panels.With(panel);
+        Lay(panels, story);
         page.With(anim)
             .With(new ComixEnd_Controller { PlayerCarPlace = carPlace, EndMarker = endMarker, SkipBtn = parts.Skip })
             .With(SpeedButton(parts, mixer, anim));
@@ -241,6 +239,16 @@ public static class ComicsLayout
                 Kit.Picture("brand/logo").Named("Logo").Anchored(Anchor.BottomLeft, 24, 2).Sized(116, 67),
                 skip, speed)
             .With(new Node("Sound").With(score, effects, mixer));
+    }
+
+    /// <summary>Each panel over the empty slot that waits for it, so that the page shows its shape from the start.</summary>
+    private static void Lay(RectNode panels, ComicPage story)
+    {
+        foreach (var panel in story.Panels)
+            panels.With(Kit.Solid(Palette.DarkIron with { A = 0.55f }).Named("Slot").Anchored(Anchor.Center)
+                .Sized(panel.SizeDelta.X, panel.SizeDelta.Y).At(panel.AnchoredPosition.X, panel.AnchoredPosition.Y));
+        foreach (var panel in story.Panels)
+            panels.With(panel);
     }
 
     private static dravik_test_x2_playSpeed_for_comics SpeedButton(Controls controls, ComicsMixer mixer, Animator anim) => new()
