@@ -14,6 +14,10 @@ internal static class ComicsShots
     [Shot("comics-intro-3")]
     public static TestGame Intro3() => Page(ComicsLayout.Intro, 3);
 
+    /// <summary>The eyes in the heap, before the hound comes out.</summary>
+    [Shot("comics-intro-3-eyes")]
+    public static TestGame Intro3Eyes() => Page(ComicsLayout.Intro, 3, 1.3f);
+
     [Shot("comics-intro-4")]
     public static TestGame Intro4() => Page(ComicsLayout.Intro, 4);
 
@@ -35,9 +39,9 @@ internal static class ComicsShots
     [Shot("comics-outro-5")]
     public static TestGame Outro5() => Page(ComicsLayout.Outro, 5);
 
-    private static TestGame Page(string scene, int panel) => TestGame.Start(new GameSetup
+    private static TestGame Page(string scene, int panel, float intoBeat = IntoBeat) => TestGame.Start(new GameSetup
     {
         Scene = scene,
         Save = Saves.AfterTutorial with { Also = () => ProgressManager.game.CarId_BossWin = Result08_View.LastBossCar },
-    }).After((panel - 1) * ComicPage.Beat + IntoBeat);
+    }).After((panel - 1) * ComicPage.Beat + intoBeat);
 }

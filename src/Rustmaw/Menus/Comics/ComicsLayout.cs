@@ -56,17 +56,19 @@ public static class ComicsLayout
 
         // Night in a heap: two eyes, a blink, and out pops the hound.
         var heap = Piece("scenery/desert-props#scrap-heap", out _).Named("Heap").Sized(250, 258).At(0, -150);
+        var rim = Kit.Tinted("scenery/desert-props#scrap-heap", Palette.Ember with { A = 0.85f }).Named("Rim").Sized(264, 270).At(-4, -146);
         var eyes = Kit.Picture("comics/comics#eyes").Named("Eyes").Sized(130, 65).At(-4, -80);
         var hound = Beast("hound", out var houndJaw, out _).At(6, -40);
         hound.LocalScale = Vector2.Zero;
         var heapPanel = Panel("Panel3", BottomLeft, "COMIC_INTRO_3",
-            Land("swamp", Tall + 40), Shade(0.72f), Glow(Palette.Ember, 0, -60), heap, eyes, hound, Print());
+            Land("swamp", Tall + 40), Shade(0.72f), Glow(Palette.Ember, 0, -60), rim, heap, eyes, hound, Print());
         at = story.Add(heapPanel);
         story.Story.Keys<Node>(eyes, Property.ScaleY, (at + 0.3f, 1), (at + 0.4f, 0.1f), (at + 0.5f, 1), (at + 0.8f, 1), (at + 0.9f, 0.1f), (at + 1, 1));
         story.Story.Hide(eyes, at + 1.2f);
         story.Pop(hound, at + 1.2f, 0.34f);
         story.Slide(hound, at + 1.2f, 0.35f, 6, -120, Ease.OutBack);
         story.Shake(heap, at + 1.2f, 10);
+        story.Shake(rim, at + 1.2f, 10);
         story.Chomp(houndJaw, at + 1.6f, 2.5f, 12);
         story.Sound(at, "beast-wakes");
         story.Sound(at + 1.2f, "scrap-clatter");
