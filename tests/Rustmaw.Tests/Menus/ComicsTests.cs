@@ -4,10 +4,10 @@ namespace Rustmaw.Tests;
 
 public sealed class ComicsTests
 {
-    private const float IntroLength = ComicsLayout.IntroPanels * ComicPage.Beat + 1.6f;
+    private static readonly float IntroLength = ComicPage.LengthOf(ComicsLayout.Panels);
 
     /// <summary>Past the end of the intro, with time to spare for the fade.</summary>
-    private const float IntroSeconds = IntroLength + 5;
+    private static readonly float IntroSeconds = IntroLength + 5;
 
     [GameFact]
     public void ANewPlayerBootsIntoTheIntroWhichPlaysThroughToTheTutorialRace()
@@ -20,7 +20,7 @@ public sealed class ComicsTests
 
         game.RunSeconds(IntroLength - 2);
         Assert.True(game.Ask(static () => Scenes.IsLoaded(ComicsLayout.Intro)));
-        Assert.Equal(5, game.Ask(static () => Scenes.FindAll<ComicsController>().Single().Node.FindAllInChildren<Mask>().Count));
+        Assert.Equal(ComicsLayout.Panels, game.Ask(static () => Scenes.FindAll<ComicsController>().Single().Node.FindAllInChildren<Mask>().Count));
 
         game.WaitForScene(Tutorial, IntroSeconds);
         game.WaitUntil(static () => Race.Inited);
@@ -79,7 +79,7 @@ public sealed class ComicsTests
         }
 
         Assert.Equal([(3f, 1.5f, true), (1f, 1f, false), (3f, 1.5f, true)], speeds);
-        game.WaitForScene(MainMenuLayout.Name, IntroLength / 3 + 5);
+        game.WaitForScene(MainMenuLayout.Name, IntroSeconds);
     }
 
     [GameFact]
@@ -104,7 +104,7 @@ public sealed class ComicsTests
         });
         Assert.Equal((ExtensionMethods.GetCarPrefabByID(Result08_View.LastBossCar)!.Name + "(Clone)", true, true, new Vector2(0.25f)), shown);
 
-        game.WaitForScene(MainMenuLayout.Name, IntroLength + 5);
+        game.WaitForScene(MainMenuLayout.Name, IntroSeconds);
         Assert.Equal(GameManager.GameStage.Menu, GameManager.instance.CurrentStage);
     }
 

@@ -13,8 +13,14 @@ public sealed class ComicPage(ComicsMixer mixer)
     public Clip Story { get; } = new();
     public List<RectNode> Panels { get; } = [];
 
+    /// <summary>How long the full page stays after its last panel's beat.</summary>
+    private const float Hold = 1.6f;
+
     /// <summary>When the last panel has had its time.</summary>
-    public float End => Panels.Count * Beat + 1.6f;
+    public float End => LengthOf(Panels.Count);
+
+    /// <summary>The seconds that a page of so many panels plays at normal speed.</summary>
+    public static float LengthOf(int panels) => panels * Beat + Hold;
 
     /// <summary>Adds a panel, which arrives from the side it lies on, and returns the moment it lands.</summary>
     public float Add(RectNode panel)

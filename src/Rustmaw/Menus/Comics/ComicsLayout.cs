@@ -11,7 +11,8 @@ public static class ComicsLayout
     public const string Intro = "scene01_comics";
     public const string Outro = "scene09_comics_outro";
     public const string Playing = "PLAY";
-    public const int IntroPanels = 5;
+    /// <summary>Of each page.</summary>
+    public const int Panels = 5;
 
     private const float Wide = 620;
     private const float Narrow = 405;
