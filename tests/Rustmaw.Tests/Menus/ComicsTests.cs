@@ -102,7 +102,7 @@ public sealed class ComicsTests
             return (car.Name, car.FindAllInChildren<Body>().All(body => body.Kind == BodyKind.Kinematic),
                 car.FindInChildren<Korvane.Car2D.Modules.Engine>() is not { Enabled: true }, car.LocalScale);
         });
-        Assert.Equal((ExtensionMethods.GetCarPrefabByID(Result08_View.LastBossCar)!.Name + "(Clone)", true, true, new Vector2(0.25f)), shown);
+        Assert.Equal((ExtensionMethods.GetCarPrefabByID(Result08_View.LastBossCar)!.Name + "(Clone)", true, true, new Vector2(ComixEnd_Controller.CarScale)), shown);
 
         game.WaitForScene(MainMenuLayout.Name, IntroSeconds);
         Assert.Equal(GameManager.GameStage.Menu, GameManager.instance.CurrentStage);

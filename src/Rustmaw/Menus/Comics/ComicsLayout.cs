@@ -20,7 +20,7 @@ public static class ComicsLayout
     private const float TopRow = 192;
     private const float BottomRow = -118;
     /// <summary>Pixels to a unit of the car shown on the podium.</summary>
-    private const float ShowcaseStanding = 23;
+    private const float ShowcaseUnit = 23;
     private static readonly Color Night = Color.Hex(0x120E18);
 
     private static (Vector2 Centre, Vector2 Size) TopLeft => Place(-(Wide + Gutter) / 2, TopRow, Wide);
@@ -199,8 +199,8 @@ public static class ComicsLayout
         var glory = Kit.Tinted("kit/rays", Palette.Ember with { A = 0.7f }).Named("Glory").Sized(560).At(0, 10);
         var beam = Kit.Picture("comics/comics#beam").Named("Beam").Sized(260, 360).At(0, 20);
         var podium = Kit.Picture("comics/comics#podium").Named("Podium").Sized(250, 130).At(-20, -82);
-        var carPlace = Kit.Box("PlayerCarPlace", 0, 0).At(0, ShowcaseStanding * CarLayout.StandingHeight - 30);
-        carPlace.LocalScale = new Vector2(ShowcaseStanding / 0.25f);
+        var carPlace = Kit.Box("PlayerCarPlace", 0, 0).At(0, ShowcaseUnit * CarLayout.StandingHeight - 30);
+        carPlace.LocalScale = new Vector2(ShowcaseUnit / ComixEnd_Controller.CarScale);
         var showcase = Kit.Box("Showcase", 0, 0, carPlace).At(-20, -40);
         var endMarker = new Node("EndMarker");
         var prizePanel = Panel("Panel5", BottomRight, "COMIC_OUTRO_5", true,

@@ -3,7 +3,8 @@ namespace Rustmaw;
 /// <summary>The outro comic: shows the car won from the last boss, and ends in the menu when its animation puts out <see cref="EndMarker"/>.</summary>
 public sealed class ComixEnd_Controller : Component
 {
-    private const float CarScale = 0.25f;
+    /// <summary>The scale the car gets under its place; the place itself sets how large it looks.</summary>
+    public const float CarScale = 0.25f;
 
     public required Node PlayerCarPlace { get; init; }
     public required Node EndMarker { get; init; }
