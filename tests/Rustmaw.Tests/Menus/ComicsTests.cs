@@ -63,6 +63,28 @@ public sealed class ComicsTests
         static Component? Screen(bool menu) => menu ? Instances.Find<MainMenu_Controller>() : Instances.Find<HUD_View>();
     }
 
+    [GameTheory]
+    [InlineData("IntroBtn", ComicsLayout.Intro)]
+    [InlineData("OutroBtn", ComicsLayout.Outro)]
+    public void AComicReplayedFromTheSettingsReturnsToThemWhenSkipped(string button, string comic)
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial);
+        Menu.Enter(game);
+        game.Click("SettingsBtn");
+        game.RunSeconds(1);
+        game.Click("COMICSBtn");
+        game.RunSeconds(1);
+        game.Click(button);
+
+        game.WaitForScene(comic);
+        game.RunSeconds(2);
+        game.Click("SkipBtn");
+        game.WaitForScene(MainMenuLayout.Name);
+        game.RunSeconds(2);
+        Assert.Equal(GameManager.GameStage.SettingMenu, game.Ask(static () => GameManager.instance.CurrentStage));
+        Assert.True(game.Shows("INTRO"));
+    }
+
     [GameFact]
     public void TheSpeedButtonTogglesFastPlayAndItsSound()
     {
