@@ -30,6 +30,7 @@ public sealed partial class GameManager
         GameStage.Garage when !ExitGarage => closeForGarage,
         GameStage.Garage or GameStage.FriendsRace => LeaveRaceForMenu,
         GameStage.PreloaderNotConnect or GameStage.PreloaderTwoDivases => RetryBoot,
+        GameStage.Comics => CloseComic,
         _ => null,
     };
 
@@ -54,6 +55,12 @@ public sealed partial class GameManager
     {
         MultiplayerRaceManager.Current?.Quit();
         LeaveForMenu();
+    }
+
+    private static void CloseComic()
+    {
+        Instances.Find<ComicsController>()?.Close();
+        Instances.Find<ComixEnd_Controller>()?.Close();
     }
 
     private static void RetryBoot()

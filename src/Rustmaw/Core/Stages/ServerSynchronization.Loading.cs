@@ -9,9 +9,6 @@ public sealed partial class ServerSynchronization
     private const float AnswerLimit = 8;
     private const int UnderMaintenance = 1;
 
-    /// <summary>The way of a new player. Until the first is built, the boot goes to the first that is.</summary>
-    private static readonly string[] FirstScenes = ["scene01_comics", "Level_Tutorial1"];
-
     // Both hold for the whole run, however often it boots.
     private static int connectionRetriesBeforeShowWindow = 2;
     private static bool isProgressReceived;
@@ -127,8 +124,8 @@ public sealed partial class ServerSynchronization
         const GameManager.ScenesNames menu = GameManager.ScenesNames.scene03_menu;
         if (ProgressManager.game.isTutorialRace && Scenes.Exists(menu.ToString()))
             GameManager.instance.LoadLevel(menu, GameManager.GameStage.Menu);
-        else if (FirstScenes.FirstOrDefault(Scenes.Exists) is { } scene)
-            Scenes.Load(scene);
+        else
+            Scenes.Load(ComicsLayout.Intro);
     }
 
     /// <summary>Moves the bar by one percent a frame.</summary>

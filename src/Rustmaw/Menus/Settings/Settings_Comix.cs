@@ -3,8 +3,8 @@ namespace Rustmaw;
 /// <summary>Plays the story's comics again; back in the menu, the settings open where the player left them.</summary>
 public sealed class Settings_Comix : Component, ISettingsPanel
 {
-    public const string Intro = "scene01_comics";
-    public const string Outro = "scene09_comics_outro";
+    public const string Intro = ComicsLayout.Intro;
+    public const string Outro = ComicsLayout.Outro;
 
     public required Node PanelObj { get; init; }
     public required Button IntroBut { get; init; }

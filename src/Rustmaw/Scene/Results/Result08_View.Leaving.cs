@@ -3,7 +3,10 @@ namespace Rustmaw;
 // The ways out of the results. The boss stages are scored on the way out, once the stage's prize has been paid.
 public sealed partial class Result08_View
 {
-    private const string OutroComic = "scene09_comics_outro";
+    private const string OutroComic = ComicsLayout.Outro;
+
+    /// <summary>The car that the last boss leaves behind, which the outro comic shows.</summary>
+    public const int LastBossCar = 19;
 
     /// <summary>What the back key does here: nothing until the results have opened and paid, then the next race.</summary>
     public Action? BackKeyAction => _finishOpenned ? RacePress : null;
@@ -96,9 +99,7 @@ public sealed partial class Result08_View
                 game.HaveFightBossForCar++;
                 MultiplayerRaceManager.Current?.Quit();
                 game.BossLevelStart = false;
-                // Until the outro is drawn, the last win leads to the menu.
-                if (!Scenes.Exists(OutroComic))
-                    break;
+                game.CarId_BossWin = LastBossCar;
                 Scenes.Load(OutroComic);
                 Manager.OnStateChange(GameManager.GameStage.Comics);
                 return false;
