@@ -20,7 +20,7 @@ public static class AchievementsLayout
         var window = Kit.Window("ACHIEVEMENTS", Width, Height, list).Named("AchievementsWindow").With(services);
         return Kit.Layer("Achievements", window)
             .With(new Motion().Pop(window).When(IsOn), out var showAnim)
-            .With(new Achievements_Controller 
+            .With(new Achievements_Controller
             {
                 ShowAnim = showAnim,
                 Panel = panel,
