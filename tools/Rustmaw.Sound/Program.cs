@@ -19,9 +19,11 @@ internal static class Program
 
         Console.WriteLine(Measurements.Heading);
         foreach (var effect in Effect.All.Where(effect => Wanted(effect.Name)))
-            Publish(effect.Clip, [effect.Render()], EffectQuality, effect.Seamless);
+            Publish($"audio/{effect.Clip}", [effect.Render()], EffectQuality, effect.Seamless);
         foreach (var theme in Theme.All.Where(theme => Wanted(theme.Name)))
-            Publish(theme.Clip, theme.Render(), MusicQuality, seamless: true);
+            Publish($"audio/{theme.Clip}", theme.Render(), MusicQuality, seamless: true);
+        foreach (var track in ClipTrack.All.Where(track => Wanted(track.Name)))
+            Publish(track.File, track.Render(), MusicQuality, seamless: false);
 
         File.WriteAllText(Place("config/Audio/AudioActionManager.json"), ActionTable.Write());
         return 0;
@@ -29,7 +31,10 @@ internal static class Program
 
     private static string? UsageProblem(string[] names)
     {
-        string[] known = [.. Theme.All.Select(theme => theme.Name), .. Effect.All.Select(effect => effect.Name)];
+        string[] known =
+        [
+            .. Theme.All.Select(theme => theme.Name), .. Effect.All.Select(effect => effect.Name), .. ClipTrack.All.Select(track => track.Name),
+        ];
         return Directory.Exists(Content) && names.All(known.Contains) ? null : $"""
             Usage, from the repository's root: dotnet run --project tools/Rustmaw.Sound -- [name ...]
             Renders the named sounds, or all of them, and rewrites the table of actions.
@@ -46,11 +51,12 @@ internal static class Program
         return missing.Count == 0 ? null : $"Some Debian packages are missing: sudo apt install {string.Join(' ', missing)}";
     }
 
-    private static void Publish(string clip, Signal[] channels, int quality, bool seamless)
+    /// <param name="file">Under the content folder, without its extension.</param>
+    private static void Publish(string file, Signal[] channels, int quality, bool seamless)
     {
         var ogg = Ogg.Encode(channels, quality);
-        File.WriteAllBytes(Place($"audio/{clip}.ogg"), ogg);
-        Console.WriteLine(Measurements.Line(clip, Ogg.Decode(ogg, channels.Length), seamless));
+        File.WriteAllBytes(Place($"{file}.ogg"), ogg);
+        Console.WriteLine(Measurements.Line(file, Ogg.Decode(ogg, channels.Length), seamless));
     }
 
     private static string Place(string path)

@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
 # Makes the game's short video clips from its own screens: the house advert and the two promotion clips with their
 # icons and banners. Needs ImageMagick with WebP. Run it from anywhere; it rewrites content/video and content/remote/media.
+# Each clip's sound track, an OGG beside it, comes from its recipe: ./dev sounds house race-rush garage-works.
 set -eo pipefail
 source "$(dirname "$0")/common.sh"
 

@@ -46,6 +46,20 @@ public sealed class AudioClip : IShared
         }
     }
 
+    /// <summary>A sound that comes from elsewhere than <c>content/audio</c>, such as one downloaded beside a video.</summary>
+    /// <returns>Null for bytes that are no Ogg Vorbis sound.</returns>
+    public static AudioClip? FromFile(string name, byte[] file)
+    {
+        try
+        {
+            return new AudioClip(name, file);
+        }
+        catch (Exception exception) when (exception is not OutOfMemoryException)
+        {
+            return null;
+        }
+    }
+
     internal SampleSource OpenSamples() => Length > LongestHeld ? new StreamedSamples(Open()) : new HeldSamples(samples.Value);
 
     private VorbisReader Open() => new(new MemoryStream(file), closeOnDispose: true);

@@ -13,8 +13,9 @@ public enum PlaybackState
 }
 
 /// <summary>
-/// Plays a <see cref="VideoClip"/> into its <see cref="Picture"/> by game time, with an optional sound beside it. The
-/// file is read off the game's thread, so preparing never holds up a frame; it must be in a living world.
+/// Plays a <see cref="VideoClip"/> into its <see cref="Picture"/> by game time, with an optional sound beside it that
+/// keeps in step: it stops, waits and slows with the picture. The file is read off the game's thread, so preparing never
+/// holds up a frame; it must be in a living world.
 /// </summary>
 public sealed class VideoPlayer : Component
 {
@@ -38,6 +39,9 @@ public sealed class VideoPlayer : Component
 
     public bool IsPrepared => State is PlaybackState.Prepared or PlaybackState.Playing or PlaybackState.Ended;
     public bool IsPlaying => State == PlaybackState.Playing;
+
+    /// <summary>Playing, but held at its frame until <see cref="Resume"/>.</summary>
+    public bool IsPaused { get; private set; }
 
     /// <summary>Plays along from the start; the clip's length decides when both end.</summary>
     public AudioClip? Sound { get; set; }
@@ -75,20 +79,35 @@ public sealed class VideoPlayer : Component
     {
         if (State is not (PlaybackState.Prepared or PlaybackState.Ended) || clip is null)
             return;
-        (State, position) = (PlaybackState.Playing, 0);
+        (State, position, IsPaused) = (PlaybackState.Playing, 0, false);
         Show(0);
         if (Sound is not null)
         {
             voice ??= Node.Add(new AudioSource());
             (voice.Clip, voice.Volume) = (Sound, Volume);
             voice.Play();
+            FollowTime();
         }
+    }
+
+    public void Pause()
+    {
+        if (State == PlaybackState.Playing)
+            IsPaused = true;
+        FollowTime();
+    }
+
+    public void Resume()
+    {
+        IsPaused = false;
+        FollowTime();
     }
 
     /// <summary>Stops at the frame on show, which stays.</summary>
     public void Stop()
     {
         voice?.Stop();
+        IsPaused = false;
         if (State == PlaybackState.Playing)
             State = PlaybackState.Ended;
     }
@@ -113,7 +132,8 @@ public sealed class VideoPlayer : Component
                 Fail("The file is no video.");
         }
 
-        if (State != PlaybackState.Playing || clip is null)
+        FollowTime();
+        if (State != PlaybackState.Playing || IsPaused || clip is null)
             return;
         position += Time.Delta;
         if (position >= clip.Length)
@@ -139,6 +159,23 @@ public sealed class VideoPlayer : Component
         }
     }
 
+    // The sound keeps its own time by real frames, so it is slowed and held as game time is.
+    private void FollowTime()
+    {
+        if (voice is not { Clip: not null } sound || State != PlaybackState.Playing)
+            return;
+        if (IsPaused || Time.Scale <= 0)
+        {
+            sound.Pause();
+        }
+        else
+        {
+            sound.Pitch = Time.Scale;
+            if (sound.IsPaused)
+                sound.Play();
+        }
+    }
+
     private void Fail(string error)
     {
         (State, Error) = (PlaybackState.Failed, error);
@@ -149,6 +186,6 @@ public sealed class VideoPlayer : Component
     {
         voice?.Stop();
         clip?.Dispose();
-        (clip, opening, download, Error, position, State) = (null, null, null, null, 0, PlaybackState.Empty);
+        (clip, opening, download, Error, position, State, IsPaused) = (null, null, null, null, 0, PlaybackState.Empty, false);
     }
 }

@@ -13,4 +13,25 @@ public sealed class ServiceSettings
 
     /// <summary>Where feedback mail goes: addresses separated by a comma and a space.</summary>
     public string supportMail { get; init; } = "";
+
+    /// <summary>The game's entry at the platform's game services.</summary>
+    public GameServicesSettings gameServices { get; init; } = new();
+}
+
+/// <summary>The ids of the high-score board and of every achievement, at the game services.</summary>
+public sealed class GameServicesSettings
+{
+    public string leaderboardHighscore { get; init; } = "";
+
+    /// <summary>By the achievement type's name.</summary>
+    public Dictionary<string, GameServicesIds> achievements { get; init; } = [];
+
+    /// <summary>A type that has no ids is known by its name on both platforms.</summary>
+    public GameServicesIds IdsOf(string type) => achievements.GetValueOrDefault(type) ?? new GameServicesIds { iosID = type, androidID = type };
+}
+
+public sealed class GameServicesIds
+{
+    public string iosID { get; init; } = "";
+    public string androidID { get; init; } = "";
 }

@@ -59,6 +59,51 @@ public sealed class VideoPlayerTests : WorldTest
         Assert.False(player.IsPlaying);
     }
 
+    [Fact]
+    public void ItsSoundKeepsInStepThroughPausesAndEndsWithIt()
+    {
+        var player = Prepared(Clip);
+        player.Sound = AudioClip.FromFile("house", Content.ReadBytes("video/house.ogg"));
+        Assert.Equal(player.Length, player.Sound!.Length, 0.05f);
+        Assert.Null(AudioClip.FromFile("noise", [.. Enumerable.Range(0, 64).Select(i => (byte)i)]));
+        player.Play();
+        var sound = player.Node.Get<AudioSource>()!;
+
+        RunSeconds(1);
+        player.Pause();
+        RunSeconds(0.5f);
+        var held = (player.Position, sound.Position);
+        RunSeconds(1);
+        Assert.Equal(held, (player.Position, sound.Position));
+        Assert.True(sound.IsPaused);
+
+        player.Resume();
+        Time.Scale = 0;
+        RunSeconds(1);
+        Assert.True(sound.IsPaused);
+        Time.Scale = 0.5f;
+        RunSeconds(1);
+        Time.Scale = 1;
+        RunSeconds(1);
+        Assert.True(sound.IsPlaying);
+        Assert.Equal(player.Position, sound.Position, 0.03f);
+
+        RunSeconds(player.Length);
+        Assert.Equal(PlaybackState.Ended, player.State);
+        Assert.False(sound.IsPlaying);
+    }
+
+    [Fact]
+    public void StoppingStopsItsSound()
+    {
+        var player = Prepared(Clip);
+        player.Sound = AudioClip.FromFile("house", Content.ReadBytes("video/house.ogg"));
+        player.Play();
+        RunSeconds(1);
+        player.Stop();
+        Assert.False(player.Node.Get<AudioSource>()!.IsPlaying);
+    }
+
     private VideoPlayer Prepared(byte[] file)
     {
         var player = Spawn(new VideoPlayer());

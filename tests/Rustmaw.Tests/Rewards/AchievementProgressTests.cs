@@ -14,7 +14,7 @@ public sealed class AchievementProgressTests
         table.AddProgress("Mechanic", 3);
         table.AddProgress("Unheard of", 3);
         table.RecheckOpenedAchievements();
-        Assert.Equal((0, 30), (reached, LocalGameServices.PercentOf("Mechanic")));
+        Assert.Equal((0, 30), (reached, LocalGameServices.PercentOf(GameCenterWrapper.Achievements.Single(row => row.LocalName == "Mechanic").AndroidID)));
 
         table.AddProgress("Mechanic", 1);
         table.ReplaseProgress("Mechanic", 2);

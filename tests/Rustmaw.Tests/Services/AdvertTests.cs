@@ -69,6 +69,27 @@ public sealed class AdvertTests
         Assert.Equal(2, goneOn);
     }
 
+    [GameFact]
+    public void TheAdvertIsHeardWithItsOwnSoundAndWaitsWithItWhileTheGameIsAway()
+    {
+        Request();
+        game.WaitUntil(() => HouseAdvert.instance?.Player.IsPlaying == true);
+        var player = HouseAdvert.instance!.Player;
+        Assert.Equal("video/house", player.Sound!.Name);
+
+        game.RunSeconds(2);
+        game.World.Find<IAdsClient>()!.SetPaused(true);
+        game.RunSeconds(player.Length + 2);
+        Assert.True(player.IsPaused);
+        Assert.False(game.CanClick("CloseBtn"));
+        Assert.Equal(0, paid);
+
+        game.World.Find<IAdsClient>()!.SetPaused(false);
+        game.WaitUntil(() => game.CanClick("CloseBtn"), seconds: player.Length);
+        Assert.Equal(PlaybackState.Ended, player.State);
+        Assert.Equal(1, paid);
+    }
+
     private void Request()
     {
         AdvertWrapper.instance.Init();

@@ -1,3 +1,5 @@
+using Korvane.Audio;
+
 namespace Rustmaw.Tests;
 
 public sealed class PromotionTests
@@ -36,6 +38,30 @@ public sealed class PromotionTests
         Assert.Equal((1, 0), (paid, missing));
         Assert.NotEqual(GameManager.GameStage.VideoQYX, GameManager.instance.CurrentStage);
         Assert.Null(Video_ShowOnCanvas.instance);
+    }
+
+    [GameFact]
+    public void AVideoIsHeardWithTheSoundBesideItWhileTheMusicIsLowered()
+    {
+        var game = TestGame.Start(Saves.AfterTutorial);
+        Menu.Enter(game);
+        var music = AudioManager.instance;
+        Assert.True(music.isBackgroundMusicPlaying);
+        Video_ShowOnCanvas.Show(true, null, null);
+
+        var window = Video_ShowOnCanvas.instance!;
+        game.WaitUntil(() => window.Video.IsPlaying);
+        game.RunFrames(2);
+        Assert.Matches("^/media/(race-rush|garage-works)$", window.Video.Sound!.Name);
+        Assert.True(music.isBackgroundMusicDucked);
+
+        game.RunSeconds(Video_ShowOnCanvas.SkipAfter + 0.5f);
+        game.Click("GoToBanerBut");
+        game.WaitUntil(() => window.IsFinished);
+        Assert.False(music.isBackgroundMusicDucked);
+        game.Click("CloseBtn");
+        game.RunSeconds(1);
+        Assert.True(music.isBackgroundMusicPlaying);
     }
 
     [GameFact]

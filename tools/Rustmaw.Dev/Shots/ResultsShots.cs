@@ -41,6 +41,21 @@ internal static class ResultsShots
     [Shot("results-rows")]
     public static TestGame Rows() => People().After(0.5f);
 
+    /// <summary>The emoji in place of the pay, and what the player and a rival sent over their rows.</summary>
+    [Shot("results-chat")]
+    public static TestGame Chat()
+    {
+        var game = Finished(1);
+        var view = Result08_View.instance!;
+
+        // A local race has no room to hear the chat, which is hidden there; and a first race keeps it closed.
+        (view.ChatController.Node.Active, view.ChatBut.Node.Parent!.Active) = (true, true);
+        view.ChatPress();
+        view.ChatController.setSmile(Results.PlayerId, 4);
+        view.ChatController.setSmile(Results.PlayerId - 1, 9);
+        return game.After(1);
+    }
+
     [Shot("results-report-mode")]
     public static TestGame ReportMode()
     {

@@ -27,6 +27,25 @@ internal static class RewardShots
         return game.After(1.5f);
     }
 
+    [Shot("services-achievements")]
+    public static TestGame ServicesAchievements()
+    {
+        var game = Achievements();
+        foreach (var (name, progress) in new[] { ("Crusher", 50), ("Leader", 370), ("Mechanic", 4), ("Iron Will", 3), ("Marathoner", 30) })
+            GameCenterWrapper.AchievementUpdate(name, progress);
+        game.Click("PlayAchievements_But");
+        return game.After(1);
+    }
+
+    [Shot("services-leaderboard")]
+    public static TestGame ServicesLeaderboard()
+    {
+        var game = Achievements();
+        GameCenterWrapper.LeaderboardHighscoreSubmit(1_284);
+        game.Click("PlayLeaderboards_But");
+        return game.After(1);
+    }
+
     [Shot("wheel")]
     public static TestGame Wheel()
     {

@@ -2,8 +2,16 @@ namespace Korvane.Audio;
 
 public sealed partial class AudioManager
 {
+    /// <summary>The share of its volume that the music keeps while something with a sound of its own plays over it.</summary>
+    private const float DuckedShare = 0.2f;
+
     private AudioSource? backgroundMusic;
     private bool isMusicPaused;
+    private int duckers;
+
+    public bool isBackgroundMusicDucked => duckers > 0;
+
+    private float MusicShare => isBackgroundMusicDucked ? DuckedShare : 1;
 
     public bool isBackgroundMusicPlaying => backgroundMusic is { IsPlaying: true };
 
@@ -25,7 +33,7 @@ public sealed partial class AudioManager
         set
         {
             field = value;
-            backgroundMusic?.Volume = value;
+            backgroundMusic?.Volume = value * MusicShare;
         }
     } = 1;
 
@@ -46,10 +54,23 @@ public sealed partial class AudioManager
         if (backgroundMusic?.Clip?.Name != clip.Name)
             StopBackgroundMusic();
 
-        backgroundMusic ??= Prepare(clip, volume, loop);
+        backgroundMusic ??= Prepare(clip, volume * MusicShare, loop);
         if (musicEnabled)
             backgroundMusic.Play();
         return backgroundMusic;
+    }
+
+    /// <summary>Lowers the music until as many <see cref="UnduckBackgroundMusic"/> have come.</summary>
+    public void DuckBackgroundMusic()
+    {
+        duckers++;
+        backgroundMusic?.Volume = musicVolume * MusicShare;
+    }
+
+    public void UnduckBackgroundMusic()
+    {
+        duckers = Math.Max(0, duckers - 1);
+        backgroundMusic?.Volume = musicVolume * MusicShare;
     }
 
     public void StopBackgroundMusic()

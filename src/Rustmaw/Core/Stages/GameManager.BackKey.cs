@@ -36,7 +36,12 @@ public sealed partial class GameManager
 
     protected override void OnFrame()
     {
-        if (Input.WentDown(Key.Escape) && !isPopUpReconnection)
+        if (!Input.WentDown(Key.Escape) || isPopUpReconnection)
+            return;
+        // The game services' screen lies over every stage and closes first.
+        if (GameServicesWindow.instance is { } services)
+            services.Close();
+        else
             BackAction?.Invoke();
     }
 

@@ -4,6 +4,7 @@ namespace Rustmaw;
 public static class Overlays
 {
     public const int AccountMerge = 700;
+    public const int GameServices = 720;
     public const int Consent = 750;
     public const int Loading = 800;
     public const int Banner = 850;

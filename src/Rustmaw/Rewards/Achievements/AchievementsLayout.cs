@@ -6,17 +6,29 @@ namespace Rustmaw;
 public static class AchievementsLayout
 {
     private const float Width = 1000, Height = 560;
-    private const float RowHeight = 108, BadgeSize = 92, ButtonWidth = 210;
+    private const float RowHeight = 108, BadgeSize = 92, ButtonWidth = 210, ServiceButtonSize = 60;
 
     /// <param name="marker">The dot on the top panel's button, which this window lights.</param>
     public static RectNode Build(Animator marker, out Achievements_Controller achievements)
     {
         var row = Row(out var panel);
         var list = Kit.List("AchievementsList", out var view, row).Stretched(new Insets(6, 4, 6, 6));
-        var window = Kit.Window("ACHIEVEMENTS", Width, Height, list).Named("AchievementsWindow");
+        var services = Kit.Row(10,
+                Kit.IconButton("PlayAchievements_But", "medal", out var playAchievements).Sized(ServiceButtonSize),
+                Kit.IconButton("PlayLeaderboards_But", "cup", out var playLeaderboards).Sized(ServiceButtonSize))
+            .Named("GameServices").Anchored(Anchor.TopLeft, 40, 22);
+        var window = Kit.Window("ACHIEVEMENTS", Width, Height, list).Named("AchievementsWindow").With(services);
         return Kit.Layer("Achievements", window)
             .With(new Motion().Pop(window).When(IsOn), out var showAnim)
-            .With(new Achievements_Controller { ShowAnim = showAnim, Panel = panel, Scroll = view.VerticalBar!, Marker = marker }, out achievements);
+            .With(new Achievements_Controller
+            {
+                ShowAnim = showAnim,
+                Panel = panel,
+                Scroll = view.VerticalBar!,
+                Marker = marker,
+                PlayAchievements_But = playAchievements,
+                PlayLeaderboards_But = playLeaderboards,
+            }, out achievements);
     }
 
     private static RectNode Row(out Achievements_Panel panel)

@@ -22,6 +22,12 @@ public sealed class Achievements_Controller : Achievements_Logic, IPanelWindow
     /// <summary>The top panel's dot that says that a reward waits.</summary>
     public required Animator Marker { get; init; }
 
+    /// <summary>Opens the game services' own screen of achievements.</summary>
+    public required Button PlayAchievements_But { get; init; }
+
+    /// <summary>Opens the game services' board of the high score.</summary>
+    public required Button PlayLeaderboards_But { get; init; }
+
     public List<Achievements_Panel> Panels { get; } = [];
 
     private bool _inited;
@@ -73,6 +79,12 @@ public sealed class Achievements_Controller : Achievements_Logic, IPanelWindow
             ScrollTo(next);
         if (Achievements.FindIndex(each => each.typeNum == type) is >= 0 and var index)
             Refresh(index);
+    }
+
+    protected override void OnCreate()
+    {
+        PlayAchievements_But.Clicked.Add(GameCenterWrapper.AchievementsShow);
+        PlayLeaderboards_But.Clicked.Add(GameCenterWrapper.LeaderboardUIShow);
     }
 
     protected override void OnStart()

@@ -77,6 +77,7 @@ public sealed partial class Result08_View
 
         MPRequests.Send_DailyCheckFirst(true);
         Run(LightStars());
+        PlaceChat();
         yield return Wait.Seconds(2);
 
         After(Wait.Seconds(0.5f), CheckPopUps);

@@ -126,10 +126,13 @@ public sealed partial class Result08_View : Result08_Logic
         butCashBack.Clicked.Add(ClicCashback);
         ReportBut.Clicked.Add(ReportPress);
         ReportButReturn.Clicked.Add(DelayToAddToFriends);
+        ChatBut.Clicked.Add(ChatPress);
+        ChatActiveBut.Clicked.Add(ChatPress);
         SetReportMode(false);
         race = Instances.Find<RaceEntity>();
         race?.RaceChanging += CheckRaceState;
         _finishOpenned = false;
+        (ChatBut.Node.Active, ChatActiveBut.Node.Active) = (true, false);
         foreach (var row in Panels)
             row.Node.Active = false;
         After(Wait.Frame, () => TopPanelObj.Active = _finishOpenned);
@@ -146,6 +149,8 @@ public sealed partial class Result08_View : Result08_Logic
         butCashBack.Clicked.Remove(ClicCashback);
         ReportBut.Clicked.Remove(ReportPress);
         ReportButReturn.Clicked.Remove(DelayToAddToFriends);
+        ChatBut.Clicked.Remove(ChatPress);
+        ChatActiveBut.Clicked.Remove(ChatPress);
         race?.RaceChanging -= CheckRaceState;
         race = null;
     }
@@ -209,6 +214,7 @@ public sealed partial class Result08_View : Result08_Logic
             Run(VisualizateFinish());
         }
         ShowAnim.SetBool("is_ON", true);
+        Race_Chat_Anim.SetBool(is_RESULT, true);
         Audio.PlayAction(Audio.Action.OnResultOpen);
         Finish();
     }

@@ -10,6 +10,9 @@ public static class ResultsLayout
 
     private const float RowWidth = 560, RowHeight = 66;
 
+    /// <summary>The frame of the pay, and of the emoji in its place; the emoji want more height.</summary>
+    private const float RightWidth = 460, RightX = 260, ChatHeight = 440, BubbleScale = 0.55f;
+
     [Scene(Name)]
     public static Node[] Build()
     {
@@ -33,6 +36,9 @@ public static class ResultsLayout
             Kit.Button("GarageBut", "GARAGE", Hue.Iron, out var garage).Sized(210, 74),
             boxes,
             Kit.IconButton("AchievementsBut", "cup", out var achievements).Sized(84).With(TopBarLayout.Marker(out var waiting)),
+            Kit.Box("ChatButtons", 84, 84,
+                Kit.IconButton("ChatBut", "chat", out var chatBut).Sized(84),
+                Kit.IconButton("ChatActiveBut", "chat", out var chatActive, Hue.Green).Sized(84).Inactive()),
             Kit.Button("RaceBut", "RACE", Hue.Green, out var race).Sized(250, 74)).Anchored(Anchor.Bottom, 0, 26);
 
         // Offered after a poor place, under the pay; hidden, it lets clicks through.
@@ -52,6 +58,27 @@ public static class ResultsLayout
                 Kit.Button("ReportBut", "REPORT", Hue.Rust, out var report).Sized(200, 64),
                 Kit.Button("ReportButReturn", "DONE", Hue.Green, out var reportReturn).Sized(200, 64).Inactive())
             .With(new ReportButtonChecker());
+        var pay = Kit.Layer("Pay",
+            Kit.Frame(RightWidth, 380,
+                Kit.Row(10, [.. stars.Select(star => star.Node)]).Named("Starts").Anchored(Anchor.Top, 0, -40),
+                skull.Anchored(Anchor.Top, 0, -40).Inactive(),
+                exp.Anchored(Anchor.Top, 0, -160),
+                Kit.Column(8, money, tokens.Inactive(), winCar).Anchored(Anchor.Top, 0, -280)).At(RightX, 0),
+            cashBackOffer.At(RightX, -222));
+
+        // The emoji go where the pay was, while the rows stay to show them over the senders' places.
+        var chatPage = ChatLayout.Page(RightWidth, out var bubbles, titled: false);
+        chatPage.Active = true;
+        var chat = bubbles.Get<ChatView_Controller>()!;
+
+        // The rows lie close together: a bubble sits on its sender's avatar rather than over the row above.
+        var bubble = (RectNode)chat.SmileInst.obj;
+        bubble.Pivoted(new Anchor(0.5f, 0.45f)).LocalScale = new Vector2(BubbleScale);
+        var chatFrame = Kit.Frame(RightWidth, ChatHeight, chatPage).Named("ChatFrame").At(RightX, 0);
+        var raceChat = Motions.Together(
+            new Motion().Switch(pay).Fade(pay).Machine(Result08_View.is_RESULT),
+            new Motion().Switch(chatFrame).Pop(chatFrame).Machine(Result08_View.is_CHAT));
+
         var results = Kit.Layer(
             "NoTrainingObj",
             caption.Anchored(Anchor.Top, 0, -TopPanelLayout.BarHeight - 8),
@@ -60,13 +87,9 @@ public static class ResultsLayout
                 380,
                 Kit.Column(6, [.. rows.Select(row => row.Node)]).Anchored(Anchor.Top, 0, -40),
                 reportControl.Anchored(Anchor.Bottom, 0, -30)).At(-300, 0),
-            Kit.Frame(460, 380,
-                Kit.Row(10, [.. stars.Select(star => star.Node)]).Named("Starts").Anchored(Anchor.Top, 0, -40),
-                skull.Anchored(Anchor.Top, 0, -40).Inactive(),
-                exp.Anchored(Anchor.Top, 0, -160),
-                Kit.Column(8, money, tokens.Inactive(), winCar).Anchored(Anchor.Top, 0, -280)).At(260, 0),
-            cashBackOffer.At(260, -222),
-            buttons);
+            pay,
+            chatFrame,
+            buttons).With(raceChat);
 
         var training = Training(out var timer, out var quit, out var restart);
         var dim = Kit.Dim();
@@ -110,10 +133,14 @@ public static class ResultsLayout
             StarAnims = [.. stars.Select(star => star.Anim)],
             GiftBoxes = [.. chests],
             GiftBoxesAnim = boxesAnim,
+            ChatBut = chatBut,
+            ChatActiveBut = chatActive,
+            Race_Chat_Anim = raceChat,
+            ChatController = chat,
         };
         // The rank-up covers the top panel too.
         var rankUp = Kit.Screen("RankUp", Order + TopPanelLayout.PopUpsOrder + 1, RankUpLayout.Build(out _));
-        return [Kit.Screen("Results", Order, show, Report()).With(view), topPanel, rankUp];
+        return [Kit.Screen("Results", Order, show, bubbles, Report()).With(view), topPanel, rankUp];
     }
 
     private static (RectNode Node, Result08_PlayerPanel Panel) Row(int place, int index)

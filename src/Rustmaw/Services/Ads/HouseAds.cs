@@ -23,7 +23,7 @@ public sealed class HouseAds(string clip) : IAdsClient
 
     public void SetConsent(bool consent) => MediationAdsWrapper.Log($"Consent {consent}");
 
-    public void SetPaused(bool paused) { }
+    public void SetPaused(bool paused) => HouseAdvert.instance?.SetPaused(paused);
 
     public void ShowRewardedVideo(string placement) => HouseAdvert.Open(clip, rewarded: true, Events);
 

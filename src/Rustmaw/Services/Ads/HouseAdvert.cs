@@ -32,7 +32,18 @@ public sealed class HouseAdvert : Component
         window.Node.Keep();
     }
 
+    public static HouseAdvert? instance => Instances.Find<HouseAdvert>();
+
     public void SkipPress() => Close();
+
+    /// <summary>The picture, the sound and the countdown wait together.</summary>
+    public void SetPaused(bool paused)
+    {
+        if (paused)
+            Player.Pause();
+        else
+            Player.Resume();
+    }
 
     public void ClosePress() => Close();
 
@@ -48,7 +59,8 @@ public sealed class HouseAdvert : Component
     {
         SkipBut.Node.Active = rewarded;
         CloseBut.Node.Active = false;
-        Player.Sound = AudioClip.Load("music/menu");
+        var sound = VideoPieces.SoundPathOf(clip);
+        (Player.Sound, Player.Volume) = (VideoPieces.SoundBeside(clip, Content.Exists(sound) ? Content.ReadBytes(sound) : null), VideoPieces.Volume);
         Player.Prepare(Content.ReadBytes(clip));
         var waited = 0f;
         yield return Wait.Until(() => (waited += Time.UnscaledDelta) > PrepareTime || Player.State != PlaybackState.Preparing);
@@ -66,7 +78,7 @@ public sealed class HouseAdvert : Component
             VideoPieces.ShowCountdown(TimerFill, TimerText, left, total);
             if (!rewarded && total - left >= SkipAfter)
                 SkipBut.Node.Active = true;
-            yield return Wait.Seconds(1);
+            yield return Wait.For(Second());
         }
 
         VideoPieces.ShowCountdown(TimerFill, TimerText, 0, total);
@@ -74,6 +86,13 @@ public sealed class HouseAdvert : Component
         CloseBut.Node.Active = true;
         if (rewarded)
             events?.RewardGranted();
+    }
+
+    // A second of the clip, which does not pass while it is paused.
+    private IEnumerator<Wait> Second()
+    {
+        for (var passed = 0f; passed < 1; passed += Player.IsPaused ? 0 : Time.Delta)
+            yield return Wait.Frame;
     }
 
     private void Fail()

@@ -5,11 +5,25 @@ namespace Rustmaw;
 /// <summary>What the advert and the promotion windows share: the picture that a clip plays on, and the countdown ring.</summary>
 public static class VideoPieces
 {
-    /// <summary>Black around the clip, which keeps its shape.</summary>
+    /// <summary>The share of the game's sound volume at which a clip is heard.</summary>
+    private const float ClipVolume = 1;
+
+    /// <summary>Black around the clip, which keeps its shape. The game's music is lowered while the clip is heard.</summary>
     public static RectNode Picture(out VideoPlayer player, out Image picture) =>
         Kit.Solid(Color.Black).Named("Video")
             .With(new RectNode("RawForVideo").Stretched().With(new Image { KeepsAspect = true, Color = Color.Clear }, out picture))
-            .With(new VideoPlayer(), out player);
+            .With(new VideoPlayer(), out player)
+            .With(new MusicDuck { Player = player });
+
+    /// <summary>The sound track that lies beside a clip, under the same name; null when it has none or it is no sound.</summary>
+    public static AudioClip? SoundBeside(string clip, byte[]? file) =>
+        file is null ? null : AudioClip.FromFile(Path.ChangeExtension(clip, null), file);
+
+    /// <summary>The address or the content path of the sound track beside a clip.</summary>
+    public static string SoundPathOf(string clip) => Path.ChangeExtension(clip, ".ogg");
+
+    /// <summary>How loud a clip is heard: as loud as the game's sounds, and not at all with them off.</summary>
+    public static float Volume => Audio.soundEnabled ? Audio.soundVolume * ClipVolume : 0;
 
     /// <summary>A gear that empties around its number as the seconds go.</summary>
     public static RectNode Timer(out Image fill, out Text seconds)

@@ -16,6 +16,7 @@ public sealed class Video_ShowOnCanvas : Component
 
     private const int MaxVideoBytes = 8 << 20;
     private const int MaxPictureBytes = 1 << 20;
+    private const int MaxSoundBytes = 1 << 20;
     private const float Settle = 0.1f;
 
     private bool soundOn = true;
@@ -120,7 +121,7 @@ public sealed class Video_ShowOnCanvas : Component
     {
         SoundIco_ON.Active = SoundIco_OFF.Active = false;
         soundOn = !soundOn;
-        Video.Volume = soundOn ? 1 : 0;
+        Video.Volume = soundOn ? VideoPieces.Volume : 0;
         SoundIco_ON.Active = true;
         SoundIco_OFF.Active = !soundOn;
     }
@@ -141,6 +142,14 @@ public sealed class Video_ShowOnCanvas : Component
         SoundBut.Clicked.Add(SoundPress);
         VideoDownload.Clicked.Add(DownloadPress);
         BanerDownloadBut.Clicked.Add(DownloadPress);
+    }
+
+    protected override void OnPause(bool paused)
+    {
+        if (paused)
+            Video.Pause();
+        else
+            Video.Resume();
     }
 
     protected override void OnDestroy()
@@ -186,15 +195,23 @@ public sealed class Video_ShowOnCanvas : Component
             NoVideo();
             yield break;
         }
+        var sound = RemoteConfig.Current?.FetchLink(VideoPieces.SoundPathOf(video.VideoLink), MaxSoundBytes);
         Video.Prepare(clip);
         var waited = 0f;
         yield return Wait.Until(() => (waited += Time.Delta) > Patience || Video.State != PlaybackState.Preparing);
+        yield return Wait.Until(() => sound is null or { IsDone: true } || (waited += Time.Delta) > Patience);
         if (!Video.IsPrepared)
         {
             Log.Warning($"The promotion video did not start: {Video.Error ?? "it took too long"}");
             NoVideo();
             yield break;
         }
+
+        // A clip whose sound is missing or cut short plays silent.
+        Video.Sound = sound is { IsDone: true, Error: null } ? VideoPieces.SoundBeside(video.VideoLink, sound.Bytes) : null;
+        if (Video.Sound is null)
+            Log.Info($"The promotion video plays silent: {sound?.Error ?? "its sound is no sound"}");
+        Video.Volume = soundOn ? VideoPieces.Volume : 0;
 
         yield return Wait.Seconds(Settle);
         (RawForVideo.Texture, RawForVideo.Color) = (Video.Picture, Color.White);
@@ -210,6 +227,9 @@ public sealed class Video_ShowOnCanvas : Component
             VideoPieces.ShowCountdown(TimerFill, TimerText, left, video.VideoSec);
             for (var tick = Time.Elapsed; Time.Elapsed - tick < 1 && !interstOff;)
             {
+                // While the video is paused its seconds stand still.
+                if (Video.IsPaused)
+                    (tick, begun) = (tick + Time.Delta, begun + Time.Delta);
                 if (Time.Elapsed - begun >= SkipAfter)
                 {
                     VideoDownloadAnim.SetBool(is_ON, true);
