@@ -8,7 +8,7 @@ public static class TutorResultWindowLayout
         var window = Kit.Window(
             "TUTORIAL",
             620,
-            400,
+            350,
             Kit.Row(
                     18,
                     Kit.Icon("car", 110).Rocking(8, 1.8f),

@@ -132,6 +132,9 @@ public sealed class TutorialManager : Component
 
     private void Show(Node hint)
     {
+        var isLeftHanded = Hud.Controls == Hud.Left;
+        hint.Child(TutorialLayout.ForRightHand).Active = !isLeftHanded;
+        hint.Child(TutorialLayout.ForLeftHand).Active = isLeftHanded;
         hint.Active = true;
         Audio.PlayAction(Audio.Action.OnGUI_ButClick);
         Time.Scale = HintTimeScale;

@@ -8,7 +8,7 @@ public static class TutorialLayout
 {
     public const string ForRightHand = "ForRightHand", ForLeftHand = "ForLeftHand";
 
-    private const float BoardWidth = 600, BoardHeight = 270, BoardRaise = 96;
+    private const float BoardWidth = 600, BoardHeight = 300, BoardRaise = 100;
 
     /// <summary>Where the tilt-forward and the nitro buttons stand, counted from the bottom corner of their hand.</summary>
     private static readonly Vector2 FrontButton = new(198, 82), NitroButton = new(100, 86);
@@ -64,7 +64,7 @@ public static class TutorialLayout
 
     private static RectNode Flip(string key, string arc, float period, out Text nitro, RectNode keys) => Kit.Column(
         6,
-        Kit.Label(key, TextStyle.Caption).Sized(200, 26),
+        Kit.Label(key, TextStyle.Caption).Sized(200, 24),
         Kit.Box(
             "Turn", 120, 96,
             Kit.Picture($"hud/tutorial#{arc}").Sized(96),
