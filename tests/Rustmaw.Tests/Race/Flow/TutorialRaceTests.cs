@@ -146,8 +146,11 @@ public sealed class TutorialRaceTests
         static float FinishingTime()
         {
             using var game = TestGame.Start(Setup());
-            for (var round = 1; round < 30 && !game.Ask(static () => Race.isFinished); round++)
+            for (var round = 1; round < 40 && !game.Ask(static () => Race.isFinished); round++)
             {
+                if (game.Ask(static () => TutorialManager.instance!.IsHintUp))
+                    game.Tap(game.Ask(static () => TutorialManager.instance!.TutorialNitro.Active) ? Key.Space : Key.Left);
+
                 var key = round % 6 == 0 ? Key.R : round % 3 == 0 ? Key.Right : Key.Space;
                 game.Hold(key);
                 game.RunSeconds(key == Key.Space ? 1 : 0.1f);
