@@ -60,6 +60,10 @@ public sealed class TutorialManager : Component
 
     public void ShowTutorial(int tut)
     {
+        // Once the race is over the HUD has left, and a car that drives on under the results would freeze them.
+        if (!Hud.HUDAnim.GetBool(HUD_View.IsOn))
+            return;
+
         switch ((tutorial)tut)
         {
             case tutorial.showFlips when !flips:
