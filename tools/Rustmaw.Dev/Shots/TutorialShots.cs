@@ -14,6 +14,9 @@ internal static class TutorialShots
     [Shot("tutorial-flip")]
     public static TestGame Flip() => DrivenToHint("FlipZone", static () => Tutor.TutorialFlip);
 
+    [Shot("tutorial-nitro-left-handed")]
+    public static TestGame NitroLeftHanded() => DrivenToHint("NitroZone", static () => Tutor.TutorialNitro, leftHanded: true);
+
     [Shot("tutorial-result-window")]
     public static TestGame ResultWindow()
     {
@@ -23,9 +26,17 @@ internal static class TutorialShots
         return game.After(0.6f);
     }
 
-    private static TestGame DrivenToHint(string zone, Func<Node> hint)
+    private static TestGame DrivenToHint(string zone, Func<Node> hint, bool leftHanded = false)
     {
-        var game = Races.Open().Started();
+        var game = Races.Open();
+        if (leftHanded)
+        {
+            ProgressManager.settings.isLeftHanded = true;
+            Scenes.Load(Races.Tutorial);
+            game.RunFrames(2);
+            game.WaitUntil(() => Races.Race.Inited);
+        }
+        game.Started();
         var racer = new KeyboardRacer(game);
         var x = Scenes.FindNamed(zone)!.Position.X;
         racer.DriveUntil(() => Races.Player.Node.Position.X > x - 25 && !Tutor.IsHintUp);
