@@ -96,6 +96,7 @@ public sealed class TutorialManager : Component
 
     public void HideFlip()
     {
+        // Making the buttons inert lets go of a held one, which calls this before the hint is up.
         if (!TutorialFlip.Active)
             return;
 
@@ -146,12 +147,5 @@ public sealed class TutorialManager : Component
 
     private void SetInert(bool inert) => col.ForEach(button => button.Enabled = !inert);
 
-    private static void Dismiss(Node hint)
-    {
-        if (!hint.Active)
-            return;
-
-        Time.Scale = 1;
-        hint.Active = false;
-    }
+    private static void Dismiss(Node hint) => (Time.Scale, hint.Active) = (1, false);
 }

@@ -91,9 +91,26 @@ public sealed class TutorialRaceTests
             Assert.Equal((false, 1f), (tutor.IsHintUp, Time.Scale));
         }
 
-        // After the flip hint, the nitro hint stays until a tilt.
         Assert.All(tutor.col, button => Assert.True(button.Enabled));
-        Assert.True(tutor.flips);
+    }
+
+    [GameFact]
+    public void AfterTheFlipHintTheNitroHintGoesOnlyWithATilt()
+    {
+        using var game = Open().Started();
+        var tutor = TutorialManager.instance!;
+        tutor.ShowTutorial((int)tutorial.showFlips);
+        game.Click(tutor.skipFlip);
+        tutor.ShowTutorial((int)tutorial.showNitro);
+        game.RunSeconds(0.5f);
+
+        game.Tap(Key.Space);
+        game.Click(tutor.skipNitro);
+        Assert.Equal((true, TutorialManager.HintTimeScale), (tutor.TutorialNitro.Active, Time.Scale));
+
+        game.Tap(Key.A);
+        game.RunFrames(2);
+        Assert.Equal(1, Time.Scale);
     }
 
     [GameFact]
