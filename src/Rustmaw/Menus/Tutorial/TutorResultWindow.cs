@@ -39,7 +39,7 @@ public sealed class TutorResultWindow : Component
 
     public void pressBut()
     {
-        Close();
+        Leave();
         // Leaving for the races is the end of the tutorial; a save without it would bring the player back here.
         ProgressManager.game.isTutorialRace = true;
         GameManager.instance.LoadLevel(GameManager.ScenesNames.scene06_lobby, GameManager.GameStage.QuickRace);
@@ -47,7 +47,7 @@ public sealed class TutorResultWindow : Component
 
     public void pressRestart()
     {
-        Close();
+        Leave();
         ProgressManager.game.isTutorialRace = false;
         Scenes.Load(TutorialLevel);
     }
@@ -59,6 +59,13 @@ public sealed class TutorResultWindow : Component
 
         Node.Active = false;
         Time.Scale = scaleBehind;
+    }
+
+    /// <summary>Closes it for good: whatever hint stood behind it goes with the race.</summary>
+    private void Leave()
+    {
+        Close();
+        Time.Scale = 1;
     }
 
     private static Node Create()

@@ -145,14 +145,36 @@ public sealed class TutorialRaceTests
     }
 
     [GameFact]
+    public void TheBackKeyHoldsTheTutorialRaceAndItsRaceButtonEndsTheTutorial()
+    {
+        using var game = Open().Started();
+        var window = TutorResultWindow.instance;
+        game.Tap(Key.Escape);
+        Assert.Equal((true, 0f), (window.Node.Active, Time.Scale));
+        game.Tap(Key.Escape);
+        Assert.Equal((false, 1f), (window.Node.Active, Time.Scale));
+
+        game.Tap(Key.Escape);
+        game.Click(window.Rase);
+        game.WaitForScene(nameof(GameManager.ScenesNames.scene06_lobby));
+        Assert.Equal((1f, true), (Time.Scale, ProgressManager.game.isTutorialRace));
+    }
+
+    [GameFact]
     public void QuittingDuringAHintLeavesTheTutorialRaceToDriveAgain()
     {
         using var game = Open().Started();
         new KeyboardRacer(game) { AnswersHints = false }.DriveUntil(() => TutorialManager.instance!.TutorialControl.Active);
 
         using var again = game.Restart();
-        again.WaitUntil(static () => Scenes.IsLoaded(Tutorial) || Scenes.IsLoaded("scene01_comics"), seconds: 60);
+        // The way of a new player starts with the intro comic, where there is one.
+        for (var waited = 0; waited < 120 && again.SceneName is not ("scene01_comics" or Tutorial); waited++)
+            again.RunSeconds(0.5f);
         Assert.Equal((1f, false), again.Ask(static () => (Time.Scale, ProgressManager.game.isTutorialRace)));
+        if (again.SceneName != Tutorial)
+            return;
+        again.RunSeconds(1);
+        Assert.Equal((true, false), again.Ask(static () => (Races.Race.Inited, TutorialManager.instance!.RightHUDButton.ActiveInScene)));
     }
 
     [GameFact]
