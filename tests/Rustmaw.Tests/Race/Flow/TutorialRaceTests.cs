@@ -123,6 +123,10 @@ public sealed class TutorialRaceTests
         bot.Node.Position = new Vector2(zone + 2, bot.Node.Position.Y + 5);
         game.RunSeconds(1);
         Assert.False(TutorialManager.instance!.IsHintUp);
+
+        Player.Node.Position = new Vector2(zone + 2, Player.Node.Position.Y + 5);
+        game.RunSeconds(1);
+        Assert.True(TutorialManager.instance.TutorialControl.Active);
     }
 
     [GameFact]
