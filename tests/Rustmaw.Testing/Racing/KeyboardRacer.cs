@@ -28,6 +28,9 @@ public sealed class KeyboardRacer(TestGame game, Temperament? temperament = null
 
     public bool UsesNitro { get; set; } = true;
 
+    /// <summary>Closes each tutorial hint with the key that it asks for, as a player would.</summary>
+    public bool AnswersHints { get; set; } = true;
+
     /// <summary>How much of the flip that is under way is still to come.</summary>
     public float DegreesToTurn { get; private set; }
 
@@ -50,6 +53,12 @@ public sealed class KeyboardRacer(TestGame game, Temperament? temperament = null
     /// <summary>Chooses the keys for the next frame.</summary>
     public void Steer()
     {
+        if (AnswersHints && TutorialManager.instance is { IsHintUp: true } tutor)
+        {
+            AnswerHint(tutor);
+            return;
+        }
+
         seconds += Time.Delta;
         Press(Key.R, IsStuck());
 
@@ -63,6 +72,15 @@ public sealed class KeyboardRacer(TestGame game, Temperament? temperament = null
         Press(Key.Left, tilt > 0);
         Press(Key.Right, tilt < 0);
         Press(Key.Space, UsesNitro && WantsNitro(flight));
+    }
+
+    /// <summary>A hint takes a fresh press, and the flip hint ignores those of its first seconds: lets go, then presses.</summary>
+    private void AnswerHint(TutorialManager tutor)
+    {
+        if (held.Count > 0)
+            LetGo();
+        else
+            Press(tutor.TutorialNitro.Active ? Key.Space : Key.Left, isDown: true);
     }
 
     /// <summary>Releases every key.</summary>

@@ -13,7 +13,7 @@ public sealed class Practice
     /// <summary>Loads the track afresh, and returns when the player's car stands at the start.</summary>
     public void LineUp(string level, Entrant entrant)
     {
-        ProgressManager.game.TrainingRace = ProgressManager.game.IsTutorialflipFin = true;
+        ProgressManager.game.TrainingRace = ProgressManager.game.IsTutorialflipFin = ProgressManager.game.isTutorialRace = true;
         ProgressManager.activeprog.activeCarID = entrant.Car;
         Scenes.Load(level);
         Game.RunFrames(2);

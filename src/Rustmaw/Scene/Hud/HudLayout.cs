@@ -29,10 +29,12 @@ public static class HudLayout
             MessagesLayout.Stack(out var messages),
             MissionLayout.Box(out var mission).Anchored(Anchor.Bottom, 0, 20),
             CountdownLayout.Lights(out var countdown).Anchored(Anchor.Top, 310, -96));
+        var hints = TutorialLayout.Hints(
+            [right.RotBackBut, right.RotFrontBut, right.TurboBut, left.RotBackBut, left.RotFrontBut, left.TurboBut]);
         var entrance = new Motion()
             .Slide(positions, -240, 0).Slide(bar, 0, 90).Slide(corner, 0, 90).Slide(controls, 0, -170).Fade(notices);
 
-        return Kit.Screen("HUD", Order, positions, bar, corner, controls, ChatHudLayout.Menus(), notices, PauseLayout.Panel(out var panel))
+        return Kit.Screen("HUD", Order, positions, bar, corner, controls, ChatHudLayout.Menus(), notices, hints, PauseLayout.Panel(out var panel))
             .With(entrance.When(HUD_View.IsOn), out var animator)
             .With(new HUD_View
             {

@@ -17,12 +17,23 @@ public sealed class TutorialRaceTests
         Assert.False(Race.isStart);
         Assert.Equal(Race.Course.Start, Player.Node.Position.X, tolerance: 0.5);
 
-        var racer = new KeyboardRacer(game.Started());
+        var tutor = TutorialManager.instance!;
+        Assert.All([tutor.RightHUDButton, tutor.NitroHUDButton, tutor.NitroBar, tutor.Pause], part => Assert.False(part.ActiveInScene));
+
+        // Each hint holds the game until a fresh press of its control; the flip hint ignores those of its first seconds.
+        var racer = new KeyboardRacer(game.Started()) { AnswersHints = false };
+        PassHint(tutor.TutorialControl, tutor.RightHUDButton, Key.D);
+        PassHint(tutor.TutorialNitro, tutor.NitroHUDButton, Key.Space);
+        racer.AnswersHints = true;
         racer.DriveUntil(() => Player.Node.Position.X > Race.Course.Start + 150);
         game.Tap(Key.R);
         game.WaitUntil(() => EvacuationManager.instance.EvacuationPoints.Exists(
             point => Vector2.Distance(point.Position, Player.Node.Position) < 0.5f && Player.Body.Velocity.Length() < 5), seconds: 2);
 
+        racer.AnswersHints = false;
+        PassHint(tutor.TutorialFlip, tutor.TutorialFlip, Key.A, inertSeconds: tutor.delay);
+        Assert.False(tutor.TutorialFlip.Active);
+        racer.AnswersHints = true;
         racer.DriveUntil(() => game.Shows("FLIP"));
         Assert.True(ProgressManager.game.IsTutorialflipFin);
         racer.DriveUntil(() => game.Shows("GOOD LANDING"));
@@ -33,6 +44,141 @@ public sealed class TutorialRaceTests
         Assert.True(ProgressManager.game.isTutorialRace);
         Assert.Equal(2, Race.finishedCars);
         Assert.InRange(TurnireRaceManager.instance.t, 15, 60);
+        Assert.Equal(1, Time.Scale);
+        game.WaitForText("RACE");
+
+        void PassHint(Node hint, Node brought, Key key, float inertSeconds = 0)
+        {
+            racer.DriveUntil(() => hint.Active);
+            var x = Player.Body.Position.X;
+            Assert.Equal(TutorialManager.HintTimeScale, Time.Scale);
+            Assert.True(brought.ActiveInScene);
+            racer.LetGo();
+            game.RunSeconds(inertSeconds > 0 ? 1 : 0.5f);
+            if (inertSeconds > 0)
+            {
+                game.Tap(key);
+                game.RunSeconds(inertSeconds);
+                Assert.True(hint.Active);
+            }
+            Assert.Equal(x, Player.Body.Position.X, tolerance: 0.2);
+            game.Tap(key);
+            game.RunFrames(2);
+            Assert.Equal((false, 1f), (hint.Active, Time.Scale));
+        }
+    }
+
+    [GameFact]
+    public void EachHintShowsOnceAndItsSkipButtonClosesIt()
+    {
+        using var game = Open().Started();
+        var tutor = TutorialManager.instance!;
+        foreach (var (hint, tut, skip) in new[]
+        {
+            (tutor.TutorialControl, tutorial.showControl, tutor.skipRotate),
+            (tutor.TutorialNitro, tutorial.showNitro, tutor.skipNitro),
+            (tutor.TutorialFlip, tutorial.showFlips, tutor.skipFlip),
+        })
+        {
+            tutor.ShowTutorial((int)tut);
+            game.RunSeconds(0.5f);
+            Assert.True(hint.Active);
+            game.Click(skip);
+            game.RunFrames(2);
+            Assert.Equal((false, 1f), (hint.Active, Time.Scale));
+            tutor.ShowTutorial((int)tut);
+            tutor.ShowTutorial((int)tutorial.showEndGame);
+            Assert.Equal((false, 1f), (tutor.IsHintUp, Time.Scale));
+        }
+
+        Assert.All(tutor.col, button => Assert.True(button.Enabled));
+    }
+
+    [GameFact]
+    public void AfterTheFlipHintTheNitroHintGoesOnlyWithATilt()
+    {
+        using var game = Open().Started();
+        var tutor = TutorialManager.instance!;
+        tutor.ShowTutorial((int)tutorial.showFlips);
+        game.Click(tutor.skipFlip);
+        tutor.ShowTutorial((int)tutorial.showNitro);
+        game.RunSeconds(0.5f);
+
+        game.Tap(Key.Space);
+        game.Click(tutor.skipNitro);
+        Assert.Equal((true, TutorialManager.HintTimeScale), (tutor.TutorialNitro.Active, Time.Scale));
+
+        game.Tap(Key.A);
+        game.RunFrames(2);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [GameFact]
+    public void TheBotsCarBringsUpNoHint()
+    {
+        using var game = Open().Started();
+        var bot = Race.Cars[TurnireRaceManager.PlayerId - 1].entity;
+        var zone = Scenes.FindNamed("ControlZone")!.Position.X;
+        Assert.Contains(TutorialTriger.TutorialBot, bot.Node.Name);
+        bot.Node.Position = new Vector2(zone + 2, bot.Node.Position.Y + 5);
+        game.RunSeconds(1);
+        Assert.False(TutorialManager.instance!.IsHintUp);
+
+        Player.Node.Position = new Vector2(zone + 2, Player.Node.Position.Y + 5);
+        game.RunSeconds(1);
+        Assert.True(TutorialManager.instance.TutorialControl.Active);
+    }
+
+    [GameFact]
+    public void DrivingTheTutorialAgainDuringAHintStartsItAfresh()
+    {
+        using var game = Open().Started();
+        var racer = new KeyboardRacer(game) { AnswersHints = false };
+        racer.DriveUntil(() => TutorialManager.instance!.TutorialControl.Active);
+        racer.LetGo();
+        var before = TutorialManager.instance!;
+        game.Tap(Key.Escape);
+        game.Click(TutorResultWindow.instance.Restart);
+        game.WaitUntil(() => TutorialManager.instance is { } fresh && fresh != before && Race.Inited);
+        game.RunSeconds(1);
+
+        var tutor = TutorialManager.instance!;
+        Assert.Equal((1f, false, false), (Time.Scale, tutor.control, tutor.RightHUDButton.ActiveInScene));
+        Assert.False(ProgressManager.game.isTutorialRace);
+        new KeyboardRacer(game.Started()).DriveUntil(() => tutor.control && !tutor.IsHintUp);
+    }
+
+    [GameFact]
+    public void TheBackKeyHoldsTheTutorialRaceAndItsRaceButtonEndsTheTutorial()
+    {
+        using var game = Open().Started();
+        var window = TutorResultWindow.instance;
+        game.Tap(Key.Escape);
+        Assert.Equal((true, 0f), (window.Node.Active, Time.Scale));
+        game.Tap(Key.Escape);
+        Assert.Equal((false, 1f), (window.Node.Active, Time.Scale));
+
+        game.Tap(Key.Escape);
+        game.Click(window.Rase);
+        game.WaitForScene(nameof(GameManager.ScenesNames.scene06_lobby));
+        Assert.Equal((1f, true), (Time.Scale, ProgressManager.game.isTutorialRace));
+    }
+
+    [GameFact]
+    public void QuittingDuringAHintLeavesTheTutorialRaceToDriveAgain()
+    {
+        using var game = Open().Started();
+        new KeyboardRacer(game) { AnswersHints = false }.DriveUntil(() => TutorialManager.instance!.TutorialControl.Active);
+
+        using var again = game.Restart();
+        // The way of a new player starts with the intro comic, where there is one.
+        for (var waited = 0; waited < 120 && again.SceneName is not ("scene01_comics" or Tutorial); waited++)
+            again.RunSeconds(0.5f);
+        Assert.Equal((1f, false), again.Ask(static () => (Time.Scale, ProgressManager.game.isTutorialRace)));
+        if (again.SceneName != Tutorial)
+            return;
+        again.RunSeconds(1);
+        Assert.Equal((true, false), again.Ask(static () => (Races.Race.Inited, TutorialManager.instance!.RightHUDButton.ActiveInScene)));
     }
 
     [GameFact]
@@ -43,8 +189,11 @@ public sealed class TutorialRaceTests
         static float FinishingTime()
         {
             using var game = TestGame.Start(Setup());
-            for (var round = 1; round < 30 && !game.Ask(static () => Race.isFinished); round++)
+            for (var round = 1; round < 40 && !game.Ask(static () => Race.isFinished); round++)
             {
+                if (game.Ask(static () => TutorialManager.instance!.IsHintUp))
+                    game.Tap(game.Ask(static () => TutorialManager.instance!.TutorialNitro.Active) ? Key.Space : Key.Left);
+
                 var key = round % 6 == 0 ? Key.R : round % 3 == 0 ? Key.Right : Key.Space;
                 game.Hold(key);
                 game.RunSeconds(key == Key.Space ? 1 : 0.1f);

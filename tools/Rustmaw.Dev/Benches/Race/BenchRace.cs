@@ -20,6 +20,11 @@ internal sealed class BenchRace
         for (var model = Races.Race.carsCount; model < Cars; model++)
             Races.Race.InitAI(ExtensionMethods.GetCarPrefabByID(model), model, ExtensionMethods.DefaultName, null);
         racer = new KeyboardRacer(Game.Started());
+
+        // Before the tutorial race has been driven a race starts with the tutorial's few controls; the bench drives with all.
+        var tutor = TutorialManager.instance!;
+        foreach (var part in (Node[])[tutor.RightHUDButton, tutor.NitroHUDButton, tutor.NitroBar, tutor.Pause])
+            part.Active = true;
     }
 
     /// <summary>Presses the keys for the next frame. False once the race is over, or has gone on for too long.</summary>

@@ -34,7 +34,7 @@ public static class ControlsLayout
     private static RectNode Control(string name, string art, string legend, Key[] keys, out IGUIControllsButton button)
     {
         var (normal, pressed) = (Kit.Picture($"hud/controls#{art}"), Kit.Picture($"hud/controls#{art}-pressed").Inactive());
-        var face = Kit.Layer("Face", normal, pressed);
+        var face = Kit.Layer("Face", normal, pressed).With(new CanvasGroup());
         return Kit.Box(name, normal.Size.X, normal.Size.Y)
             .With(Kit.Solid(Color.Clear), face, Kit.KeyCap(legend).Anchored(Anchor.Bottom, 0, -13))
             .With(new IGUIControllsButton { Keys = keys, ScaleObj = face, NormalIco = normal, PressedIco = pressed }, out button);

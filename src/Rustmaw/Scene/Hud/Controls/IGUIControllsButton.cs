@@ -5,6 +5,9 @@ public sealed class IGUIControllsButton : Component, IPressHandler, IHoverHandle
 {
     private const float PressedScale = 0.9f;
 
+    /// <summary>How much of a button shows while it takes no input, such as during the flip hint's first seconds.</summary>
+    private const float InertAlpha = 0.45f;
+
     private readonly List<Key> heldKeys = [];
     private float defaultScale = 1;
 
@@ -84,7 +87,19 @@ public sealed class IGUIControllsButton : Component, IPressHandler, IHoverHandle
             LetGo();
     }
 
-    protected override void OnDisable() => LetGo();
+    protected override void OnEnable() => ShowInert(false);
+
+    protected override void OnDisable()
+    {
+        LetGo();
+        ShowInert(true);
+    }
+
+    private void ShowInert(bool inert)
+    {
+        if (ScaleObj.Find<CanvasGroup>() is { } look)
+            look.Alpha = inert ? InertAlpha : 1;
+    }
 
     private void LetGo()
     {

@@ -7,7 +7,14 @@ public sealed class ZonePlacement : Placement
 {
     public required string Name { get; init; }
 
+    /// <summary>The tutorial hint that the player's car brings up here.</summary>
+    public tutorial? Hint { get; init; }
+
     internal override TrackGroup Group => TrackGroup.Options;
 
-    public override Node Build(Track track) => Root(track, Name).With(Curtain());
+    public override Node Build(Track track)
+    {
+        var zone = Root(track, Name).With(Curtain());
+        return Hint is { } hint ? zone.With(new TutorialTriger { tut = hint }) : zone;
+    }
 }
