@@ -119,6 +119,29 @@ public sealed class DebugBarTests
     }
 
     [GameFact]
+    public void TheOpenConsoleLeavesTheGameClickableAndAMoneyCheatShowsAtOnce()
+    {
+        using var game = InCredits();
+        PressLogo(game, Settings_Credits.UnlockPresses);
+        game.Tap(Key.F12);
+        game.Click("CONSOLE");
+        game.Tap(Key.Escape);
+        game.RunSeconds(1);
+
+        var before = game.Ask(static () => ProgressManager.game.currency);
+        game.Click("CUSTOM");
+        game.RunFrames(2);
+        game.Click(Target.Caption("Money"));
+        game.RunFrames(2);
+        game.Click(Target.Caption("Add 1000 Coins"));
+        game.RunFrames(2);
+        Assert.True(game.Shows(Counter.Format(before + 1000)));
+
+        game.Click("GarageBtn");
+        game.WaitForScene(GarageLayout.Name);
+    }
+
+    [GameFact]
     public void TheDiscountLastsAndTheChampionChestOpens()
     {
         using var game = InCredits();
