@@ -221,9 +221,9 @@ public sealed class GarageControllerNew : Component
     {
         Manager.closeForGarage = Btn_Cars_Void;
         GrantBossCar();
-        Btn_Cars.Clicked.Add(Btn_Cars_Press);
-        Btn_Upgrades.Clicked.Add(Btn_Upgrades_Press);
-        Btn_Tuning.Clicked.Add(Btn_Tuning_Press);
+        Listen(Btn_Cars.Clicked, Btn_Cars_Press);
+        Listen(Btn_Upgrades.Clicked, Btn_Upgrades_Press);
+        Listen(Btn_Tuning.Clicked, Btn_Tuning_Press);
         Action[] subs = [Btn_Skins_Void, Btn_Disc_Void, Btn_Flags_Void, Btn_Turbo_Void];
         foreach (var (button, open) in Tuning.TabButtons.Zip(subs))
             button.Clicked.Add(() => PressSub(open));
@@ -247,9 +247,6 @@ public sealed class GarageControllerNew : Component
 
     protected override void OnDisable()
     {
-        Btn_Cars.Clicked.RemoveAll();
-        Btn_Upgrades.Clicked.RemoveAll();
-        Btn_Tuning.Clicked.RemoveAll();
         foreach (var button in Tuning.TabButtons)
             button.Clicked.RemoveAll();
         StopShocker();

@@ -183,7 +183,7 @@ public sealed class GlobalControllerCarInGarage : Component
                 SetCurrentUpg(selector);
             });
         }
-        UpgradeBut.Clicked.Add(PressUpg);
+        Listen(UpgradeBut.Clicked, PressUpg);
         _openned = false;
         PremUpgText.Value = "USE *".Localize().Replace("*", "1");
         UpgradeBut_Gray.Active = false;
@@ -193,7 +193,6 @@ public sealed class GlobalControllerCarInGarage : Component
     {
         foreach (var row in Rows)
             row.Button.Clicked.RemoveAll();
-        UpgradeBut.Clicked.RemoveAll();
     }
 
     protected override void OnFrame()

@@ -118,14 +118,14 @@ public sealed partial class Result08_View : Result08_Logic
     protected override void OnEnable()
     {
         base.OnEnable();
-        BackBut.Clicked.Add(BackPress);
-        GarageBut.Clicked.Add(GaragePress);
-        AchievementsBut.Clicked.Add(AchievementsPress);
-        RaceBut.Clicked.Add(RacePress);
-        GiftBoxesBut.Clicked.Add(GiftBoxesPress);
-        butCashBack.Clicked.Add(ClicCashback);
-        ReportBut.Clicked.Add(ReportPress);
-        ReportButReturn.Clicked.Add(DelayToAddToFriends);
+        Listen(BackBut.Clicked, BackPress);
+        Listen(GarageBut.Clicked, GaragePress);
+        Listen(AchievementsBut.Clicked, AchievementsPress);
+        Listen(RaceBut.Clicked, RacePress);
+        Listen(GiftBoxesBut.Clicked, GiftBoxesPress);
+        Listen(butCashBack.Clicked, ClicCashback);
+        Listen(ReportBut.Clicked, ReportPress);
+        Listen(ReportButReturn.Clicked, DelayToAddToFriends);
         SetReportMode(false);
         race = Instances.Find<RaceEntity>();
         race?.RaceChanging += CheckRaceState;
@@ -138,14 +138,6 @@ public sealed partial class Result08_View : Result08_Logic
     protected override void OnDisable()
     {
         base.OnDisable();
-        BackBut.Clicked.Remove(BackPress);
-        GarageBut.Clicked.Remove(GaragePress);
-        AchievementsBut.Clicked.Remove(AchievementsPress);
-        RaceBut.Clicked.Remove(RacePress);
-        GiftBoxesBut.Clicked.Remove(GiftBoxesPress);
-        butCashBack.Clicked.Remove(ClicCashback);
-        ReportBut.Clicked.Remove(ReportPress);
-        ReportButReturn.Clicked.Remove(DelayToAddToFriends);
         race?.RaceChanging -= CheckRaceState;
         race = null;
     }
