@@ -226,7 +226,7 @@ public sealed class GarageControllerNew : Component
         Listen(Btn_Tuning.Clicked, Btn_Tuning_Press);
         Action[] subs = [Btn_Skins_Void, Btn_Disc_Void, Btn_Flags_Void, Btn_Turbo_Void];
         foreach (var (button, open) in Tuning.TabButtons.Zip(subs))
-            button.Clicked.Add(() => PressSub(open));
+            Listen(button.Clicked, () => PressSub(open));
         Manager.LastStage = GameManager.GameStage.none;
         ProgressManager.activeprog.activeCarID = ProgressManager.activeprog.activeCarID_InGame;
     }
@@ -245,12 +245,7 @@ public sealed class GarageControllerNew : Component
         test = Run(Cascade([anim_Btn_Cars, anim_Btn_Upgrades, anim_Btn_Tuning], on: true, isStart: true));
     }
 
-    protected override void OnDisable()
-    {
-        foreach (var button in Tuning.TabButtons)
-            button.Clicked.RemoveAll();
-        StopShocker();
-    }
+    protected override void OnDisable() => StopShocker();
 
     /// <summary>The sentries watch while the car is worked on, and rest while the cars are browsed.</summary>
     private void Alert(bool on)

@@ -128,9 +128,9 @@ public sealed partial class WheelOfFortune_Controller : Component, IPanelWindow
     {
         RefreshTimeOff(refresh: false);
         foreach (var (button, press) in Bindings)
-            button.Clicked.Add(press);
+            Listen(button.Clicked, press);
         foreach (var (index, sector) in Sectores.Index())
-            sector.clic.Clicked.Add(() => InfoChek(index));
+            Listen(sector.clic.Clicked, () => InfoChek(index));
         RewardPaneObj.Active = true;
         RefreshRewardProgress();
         Run(StartSectoresOff());
@@ -138,14 +138,7 @@ public sealed partial class WheelOfFortune_Controller : Component, IPanelWindow
         SetCanSpin(_canSpin);
     }
 
-    protected override void OnDisable()
-    {
-        GrantCutShortSpin();
-        foreach (var (button, _) in Bindings)
-            button.Clicked.RemoveAll();
-        foreach (var sector in Sectores)
-            sector.clic.Clicked.RemoveAll();
-    }
+    protected override void OnDisable() => GrantCutShortSpin();
 
     protected override void OnQuit(QuitRequest request) => GrantCutShortSpin();
 
