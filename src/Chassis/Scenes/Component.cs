@@ -10,6 +10,9 @@ public abstract partial class Component
     private bool isStarted;
     private Node? node;
 
+    /// <summary>What <see cref="Listen"/> has added since the component was enabled, to be taken off when it is disabled.</summary>
+    private List<Action>? untilDisabled;
+
     protected Component() => Traits = ComponentTraits.Of(GetType());
 
     public Node Node => node ?? throw new InvalidOperationException($"This {GetType().Name} is on no node yet.");
@@ -94,6 +97,7 @@ public abstract partial class Component
         {
             World.Schedule.Remove(this);
             Log.Guard(this, static component => component.OnDisable());
+            StopListening();
             return;
         }
 
@@ -102,6 +106,27 @@ public abstract partial class Component
         else
             World.Schedule.StartLater(this);
         Log.Guard(this, static component => component.OnEnable());
+    }
+
+    /// <summary>
+    /// Adds a handler to a signal, such as a button's click, until the component is disabled. Meant for
+    /// <see cref="OnEnable"/>; a signal that is not there is passed over.
+    /// </summary>
+    protected void Listen<THandler>(SignalBase<THandler>? signal, THandler handler) where THandler : Delegate
+    {
+        if (signal is null)
+            return;
+        signal.Add(handler);
+        (untilDisabled ??= []).Add(() => signal.Remove(handler));
+    }
+
+    private void StopListening()
+    {
+        if (untilDisabled is not { Count: > 0 } added)
+            return;
+        foreach (var remove in added)
+            remove();
+        added.Clear();
     }
 
     internal void Start()

@@ -115,6 +115,36 @@ public class NodeTests : DiaryTest
         Assert.Equal(new Rect(-190, 50, 360, 50), bar.Bounds.Transformed(bar.LocalToWorld));
     }
 
+    [Fact]
+    public void A_handler_listened_to_on_enable_hears_the_signal_only_while_its_component_is_enabled()
+    {
+        var signal = new Signal();
+        var listener = new Listener { Heard = signal };
+        var node = new Node("listener").With(listener);
+        node.Spawn();
+        signal.Raise();
+
+        // Enabled again, it listens once, not twice; a signal that is not there is passed over.
+        foreach (var active in new[] { false, true })
+            node.Active = active;
+        signal.Raise();
+        node.Active = false;
+        signal.Raise();
+        Assert.Equal(2, listener.Count);
+    }
+
+    private sealed class Listener : Component
+    {
+        public required Signal Heard { get; init; }
+        public int Count { get; private set; }
+
+        protected override void OnEnable()
+        {
+            Listen(Heard, () => Count++);
+            Listen((Signal?)null, () => Count += 100);
+        }
+    }
+
     private sealed class Row : Component
     {
         public List<Part> Parts { get; } = [];

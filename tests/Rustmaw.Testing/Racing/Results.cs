@@ -20,12 +20,13 @@ public static class Results
             var isPlayer = row == Math.Min(place, 3);
             var time = isPlayer && place == 4 ? 0 : 61.25f + 3.5f * row;
             if (isPlayer)
-                view.AddFinisher("You", null, PlayerId, time, null, 0);
+                view.AddFinisher("You", null, PlayerId, time, ExtensionMethods.GetRealAvatar(), 0);
             else
             {
-                var id = PlayerId - 1 - rivals;
-                var user = people ? new MPUser { ID = id, Name = names[rivals], avatarID = rivals + 2 } : null;
-                view.AddFinisher(names[rivals++], user, id, time, null, 0);
+                // As a race gives them: a person brings a record, a local race's car its own picture.
+                var (id, avatar) = (PlayerId - 1 - rivals, people ? rivals + 2 : rivals + 5);
+                var user = people ? new MPUser { ID = id, Name = names[rivals], avatarID = avatar } : null;
+                view.AddFinisher(names[rivals++], user, id, time, ExtensionMethods.DefaultIcons.GetAvatar(avatar), 0);
             }
         }
         Races.Race.RaceComand = RaceManagerBase.RaceComands.Finish;

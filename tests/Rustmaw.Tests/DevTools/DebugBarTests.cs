@@ -52,6 +52,16 @@ public sealed class DebugBarTests
         return texts.Contains(caption) ? caption : texts.First(text => text.StartsWith(caption, StringComparison.Ordinal));
     }
 
+    /// <summary>The bar unlocked in the credits, and its console open.</summary>
+    private static TestGame WithConsole()
+    {
+        var game = InCredits();
+        PressLogo(game, Settings_Credits.UnlockPresses);
+        game.Tap(Key.F12);
+        game.Click("CONSOLE");
+        return game;
+    }
+
     private static bool Installed(TestGame game) => game.Ask(static () => Instances.Find<DebugFacade>() is not null);
 
     [GameFact]
@@ -82,10 +92,7 @@ public sealed class DebugBarTests
     [GameFact]
     public void TheConsoleShowsTheLogAndEveryCheatRunsWithoutAnError()
     {
-        using var game = InCredits();
-        PressLogo(game, Settings_Credits.UnlockPresses);
-        game.Tap(Key.F12);
-        game.Click("CONSOLE");
+        using var game = WithConsole();
         game.RunFrames(2);
         game.Do(static () => Log.Warning("a warning for the console"));
         game.RunFrames(2);
@@ -116,6 +123,26 @@ public sealed class DebugBarTests
             }
         }
         Assert.Equal(0, game.Ask(static () => ProgressManager.game.Tokens));
+    }
+
+    [GameFact]
+    public void TheOpenConsoleLeavesTheGameClickableAndAMoneyCheatShowsAtOnce()
+    {
+        using var game = WithConsole();
+        game.Tap(Key.Escape);
+        game.RunSeconds(1);
+
+        var before = game.Ask(static () => ProgressManager.game.currency);
+        game.Click("CUSTOM");
+        game.RunFrames(2);
+        game.Click(Target.Caption("Money"));
+        game.RunFrames(2);
+        game.Click(Target.Caption("Add 1000 Coins"));
+        game.RunFrames(2);
+        Assert.True(game.Shows(Counter.Format(before + 1000)));
+
+        game.Click("GarageBtn");
+        game.WaitForScene(GarageLayout.Name);
     }
 
     [GameFact]

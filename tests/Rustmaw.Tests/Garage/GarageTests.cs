@@ -30,6 +30,24 @@ public sealed class GarageTests
     }
 
     [GameFact]
+    public void TheCarListReachesItsFrameWhileTheButtonAreaOffersNothing()
+    {
+        var game = Enter(RankTwo);
+        var list = Scenes.Find<CardListReach>()!.List;
+        Assert.Equal(CardListReach.Down, list.OffsetMin.Y);
+
+        game.Click("Card1");
+        game.WaitUntil(() => Carousel.GetMinButtonNum() == 1 && !Carousel.dragging);
+        game.RunSeconds(0.5f);
+        Assert.Equal(CardListReach.AboveButtons, list.OffsetMin.Y);
+        Assert.True(game.Shows("BUY"));
+
+        game.Click("BuyCarBtn");
+        game.RunSeconds(1);
+        Assert.Equal(CardListReach.Down, list.OffsetMin.Y);
+    }
+
+    [GameFact]
     public void ACarAboveTheRankIsGrantedAtItsMaximaOnce()
     {
         var game = Enter(RankTwo);

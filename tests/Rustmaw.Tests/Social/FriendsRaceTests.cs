@@ -7,8 +7,11 @@ public sealed class FriendsRaceTests
 
     private static FriendsLobby_Controller Arena => FriendsLobby_Controller.instance!;
 
-    [GameFact]
-    public void TwoPlayersBefriendRaceAgainAndPartInTheArena()
+    /// <param name="guestLeaves">The guest goes back to the menu, or else the host quits the game.</param>
+    [GameTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TwoPlayersBefriendRaceAgainAndPartInTheArena(bool guestLeaves)
     {
         using var host = TestGame.Start(Saves.AfterTutorial).Named("Grinder");
         using var guest = TestGame.Start(Saves.AfterTutorial with { Cars = [1] }).Named("Tusker");
@@ -85,6 +88,14 @@ public sealed class FriendsRaceTests
         guest.Click("Chat");
         guest.Click("Smiles/Smile");
         host.WaitUntil(() => ChatShows(guestId, 0));
+        if (guestLeaves)
+        {
+            guest.Click("BackBtn");
+            guest.WaitForScene(MainMenuLayout.Name);
+            host.WaitUntil(() => Arena.CarsInfoPanels.Count(panel => !panel.isEmpty) == 1);
+            return;
+        }
+
         host.Quit();
         guest.WaitForText("Host left");
         guest.Click(Target.Caption("OK"));

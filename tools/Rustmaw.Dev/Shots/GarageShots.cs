@@ -21,6 +21,15 @@ internal static class GarageShots
     [Shot("garage-cars")]
     public static TestGame Cars() => Enter().After(2);
 
+    /// <summary>A car for sale in the centre: the list draws back over the buy button.</summary>
+    [Shot("garage-car-for-sale")]
+    public static TestGame CarForSale()
+    {
+        var game = Enter();
+        game.Click("Card4");
+        return game.After(2);
+    }
+
     [Shot("garage-upgrades")]
     public static TestGame Upgrades()
     {

@@ -40,6 +40,10 @@ internal static class OverlayShots
     public static TestGame Question() =>
         Over(() => Window.instance.Show("QUIT", "EXIT THE GAME?", new ButtonInfo("OK"), new ButtonInfo("NO")));
 
+    /// <summary>What a rewarded video says when there is none to show.</summary>
+    [Shot("dialog-no-video")]
+    public static TestGame NoVideo() => Over(static () => Window.instance.Show(AdvertWrapper.NoVideoText, true, new ButtonInfo("OK")));
+
     [Shot("merge")]
     public static TestGame Merge() => Over(() => CloudProgressView.instance.Show(
         new ProgressManager.CloudProgress { game = new() { level = 12, currency = 48250, cups = 1370 } },

@@ -5,9 +5,7 @@ public sealed class NewUpdate_Window : Component
 {
     public required Button But { get; init; }
 
-    protected override void OnEnable() => But.Clicked.Add(OpenStore);
-
-    protected override void OnDisable() => But.Clicked.Remove(OpenStore);
+    protected override void OnEnable() => Listen(But.Clicked, OpenStore);
 
     private static void OpenStore()
     {

@@ -4,8 +4,10 @@ public static class ConsoleLayout
 {
     public const string Name = "ConsolePrefab";
 
-    /// <summary>Under the debug bar, over the lower part of the screen.</summary>
     public const float TextWidth = 1180;
+
+    /// <summary>How much of the screen's height the console takes, from the bottom: what lies above it can still be clicked.</summary>
+    public const float Height = 0.4f;
 
     private const int Order = GuiPass.SortingOrder - 20;
 
@@ -17,7 +19,7 @@ public static class ConsoleLayout
         text.ShrinkToFit = false;
         var list = Kit.List("Log", out _, log).Stretched(Insets.All(12));
         var panel = Kit.Solid(Palette.Ink with { A = 0.88f }).Named("ConsolePanel")
-            .Stretched(new Insets(Top: 70, Left: 30, Right: 30, Bottom: 20)).With(list);
+            .Spanning(Anchor.BottomLeft, new Anchor(1, Height), new Insets(Left: 30, Right: 30, Bottom: 20)).With(list);
         return Kit.Screen("Console", Order, panel).With(new Console { text = text });
     }
 }

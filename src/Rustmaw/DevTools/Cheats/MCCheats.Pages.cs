@@ -12,12 +12,12 @@ public sealed partial class MCCheats
 
     private static ButtonInfo[] MoneyPage() =>
     [
-        new("Add 1000 Coins", () =>
+        new("Add 1000 Coins", Counted(() =>
         {
             game.currency += 1000;
             stat.coins += 1000;
-        }),
-        new("Del 1000 Fuel", () => game.currency = Math.Max(0, game.currency - 1000)),
+        })),
+        new("Del 1000 Fuel", Counted(() => game.currency = Math.Max(0, game.currency - 1000))),
     ];
 
     /// <remarks>
@@ -46,8 +46,8 @@ public sealed partial class MCCheats
 
     private static ButtonInfo[] TokensPage() =>
     [
-        .. TokenSteps.Select(step => new ButtonInfo($"+{step}", () => game.Tokens += step)),
-        new("set 0", () => game.Tokens = 0),
+        .. TokenSteps.Select(step => new ButtonInfo($"+{step}", Counted(() => game.Tokens += step))),
+        new("set 0", Counted(() => game.Tokens = 0)),
     ];
 
     private static ButtonInfo[] ExperiencePage() =>

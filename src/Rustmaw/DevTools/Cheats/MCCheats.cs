@@ -64,7 +64,7 @@ public sealed partial class MCCheats : Component
             if (InLevel)
                 RaceEntity.instance.Finish();
         }),
-        new("token 0", () => game.Tokens = 0),
+        new("token 0", Counted(() => game.Tokens = 0)),
         new("discount", Discount),
         new("resetcar", () => EachCar(car => (car.Engine, car.Rotation, car.Torque, car.Turbo) = (0, 0, 0, 0))),
         new("boss Car", () =>
@@ -112,6 +112,13 @@ public sealed partial class MCCheats : Component
     ];
 
     private int Page(string title, ButtonInfo[] buttons) => modal.Show(title, buttons);
+
+    /// <summary>A change of the rubies or tokens, after which the top panel shows the new counts.</summary>
+    private static Action Counted(Action change) => () =>
+    {
+        change();
+        TopPanel_Controller.instance?.RefreshRightPanelInfo();
+    };
 
     private static void EachCar(Action<Car> change)
     {

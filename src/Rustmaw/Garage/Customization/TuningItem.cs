@@ -59,13 +59,12 @@ public sealed class TuningItem : Component
             var sold = Strip is not null && ID != CustomizationInfo.VipItem && ID != Strip.CalendarItem;
             txt_Price.Value = sold ? $"{Price}" : "";
             day.Value = Strip is not null && ID == Strip.CalendarItem ? Strip.DayText : "";
-            _btn.Clicked.Add(ClicBtn);
+            Listen(_btn.Clicked, ClicBtn);
         });
     }
 
     protected override void OnDisable()
     {
         openned = false;
-        _btn.Clicked.RemoveAll();
     }
 }

@@ -121,14 +121,8 @@ public sealed class CarExpired_Controller : Component, IEntryWindow
 
     protected override void OnEnable()
     {
-        CloseBut.Clicked.Add(Hide);
-        BuyCarBut.Clicked.Add(BuyPress);
-        BuyCarRubyBut.Clicked.Add(BuyRubyPress);
-    }
-
-    protected override void OnDisable()
-    {
-        foreach (var button in new[] { CloseBut, BuyCarBut, BuyCarRubyBut })
-            button.Clicked.RemoveAll();
+        Listen(CloseBut.Clicked, Hide);
+        Listen(BuyCarBut.Clicked, BuyPress);
+        Listen(BuyCarRubyBut.Clicked, BuyRubyPress);
     }
 }

@@ -8,10 +8,11 @@ public static class GarageCardsLayout
     public static RectNode Pane(int[] cars, out ControllerForScrollCarsParts parts)
     {
         var cards = cars.Select((car, card) => Card(car, card)).ToList();
-        var list = Kit.List("CarList", out var view, [.. cards.Select(card => card.Node)]).Stretched(new Insets(12, 12, 12, 118));
+        var list = Kit.List("CarList", out var view, [.. cards.Select(card => card.Node)])
+            .Stretched(new Insets(12, 12, 12, CardListReach.AboveButtons));
         var area = ButtonArea(out var buttons).Anchored(Anchor.Bottom, 0, 8);
         parts = new ControllerForScrollCarsParts([.. cards.Select(card => card.Card)], view, buttons);
-        return Kit.Layer("CarsPane", list, area);
+        return Kit.Layer("CarsPane", list, area).With(new CardListReach { List = list, Area = buttons.Area, Info = buttons.Info });
     }
 
     private static (RectNode Node, CarItem Card) Card(int car, int card)

@@ -221,12 +221,12 @@ public sealed class GarageControllerNew : Component
     {
         Manager.closeForGarage = Btn_Cars_Void;
         GrantBossCar();
-        Btn_Cars.Clicked.Add(Btn_Cars_Press);
-        Btn_Upgrades.Clicked.Add(Btn_Upgrades_Press);
-        Btn_Tuning.Clicked.Add(Btn_Tuning_Press);
+        Listen(Btn_Cars.Clicked, Btn_Cars_Press);
+        Listen(Btn_Upgrades.Clicked, Btn_Upgrades_Press);
+        Listen(Btn_Tuning.Clicked, Btn_Tuning_Press);
         Action[] subs = [Btn_Skins_Void, Btn_Disc_Void, Btn_Flags_Void, Btn_Turbo_Void];
         foreach (var (button, open) in Tuning.TabButtons.Zip(subs))
-            button.Clicked.Add(() => PressSub(open));
+            Listen(button.Clicked, () => PressSub(open));
         Manager.LastStage = GameManager.GameStage.none;
         ProgressManager.activeprog.activeCarID = ProgressManager.activeprog.activeCarID_InGame;
     }
@@ -245,15 +245,7 @@ public sealed class GarageControllerNew : Component
         test = Run(Cascade([anim_Btn_Cars, anim_Btn_Upgrades, anim_Btn_Tuning], on: true, isStart: true));
     }
 
-    protected override void OnDisable()
-    {
-        Btn_Cars.Clicked.RemoveAll();
-        Btn_Upgrades.Clicked.RemoveAll();
-        Btn_Tuning.Clicked.RemoveAll();
-        foreach (var button in Tuning.TabButtons)
-            button.Clicked.RemoveAll();
-        StopShocker();
-    }
+    protected override void OnDisable() => StopShocker();
 
     /// <summary>The sentries watch while the car is worked on, and rest while the cars are browsed.</summary>
     private void Alert(bool on)

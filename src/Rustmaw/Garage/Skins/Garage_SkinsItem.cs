@@ -53,7 +53,5 @@ public sealed class Garage_SkinsItem : Component
         Audio.PlayAction(Audio.Action.OnGUI_ButClick1);
     }
 
-    protected override void OnEnable() => But.Clicked.Add(Press);
-
-    protected override void OnDisable() => But.Clicked.RemoveAll();
+    protected override void OnEnable() => Listen(But.Clicked, Press);
 }

@@ -177,23 +177,16 @@ public sealed class GlobalControllerCarInGarage : Component
         foreach (var (index, row) in Rows.Index())
         {
             var selector = index + 1;
-            row.Button.Clicked.Add(() =>
+            Listen(row.Button.Clicked, () =>
             {
                 Audio.PlayAction(Audio.Action.OnGUI_ButClick1);
                 SetCurrentUpg(selector);
             });
         }
-        UpgradeBut.Clicked.Add(PressUpg);
+        Listen(UpgradeBut.Clicked, PressUpg);
         _openned = false;
         PremUpgText.Value = "USE *".Localize().Replace("*", "1");
         UpgradeBut_Gray.Active = false;
-    }
-
-    protected override void OnDisable()
-    {
-        foreach (var row in Rows)
-            row.Button.Clicked.RemoveAll();
-        UpgradeBut.Clicked.RemoveAll();
     }
 
     protected override void OnFrame()

@@ -114,10 +114,8 @@ public sealed class Settings_Controller : Component, IPanelWindow
     protected override void OnEnable()
     {
         foreach (var tab in Tabs)
-            tab.Button.Clicked.Add(() => Press(tab.Number));
+            Listen(tab.Button.Clicked, () => Press(tab.Number));
     }
-
-    protected override void OnDisable() => Tabs.ForEach(tab => tab.Button.Clicked.RemoveAll());
 
     private IEnumerator<Wait> Shower(bool comix)
     {

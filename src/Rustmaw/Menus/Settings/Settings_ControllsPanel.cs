@@ -34,15 +34,9 @@ public sealed class Settings_ControllsPanel : Component, ISettingsPanel
 
     protected override void OnEnable()
     {
-        LeftBut.Clicked.Add(LeftPress);
-        RightBut.Clicked.Add(RightPress);
+        Listen(LeftBut.Clicked, LeftPress);
+        Listen(RightBut.Clicked, RightPress);
         ShowMarks();
-    }
-
-    protected override void OnDisable()
-    {
-        LeftBut.Clicked.RemoveAll();
-        RightBut.Clicked.RemoveAll();
     }
 
     private void Choose(bool left)

@@ -47,11 +47,9 @@ public sealed class Settings_Credits : Component, ISettingsPanel
 
     protected override void OnEnable()
     {
-        KorvaneBut.Clicked.Add(KorvanePress);
+        Listen(KorvaneBut.Clicked, KorvanePress);
         Run(ScrollMove());
     }
-
-    protected override void OnDisable() => KorvaneBut.Clicked.RemoveAll();
 
     private IEnumerator<Wait> ScrollMove()
     {

@@ -49,16 +49,9 @@ public sealed class Settings_Subs : Component, ISettingsPanel
 
     protected override void OnEnable()
     {
-        YoutubeBut.Clicked.Add(YoutubePress);
-        FBBut.Clicked.Add(FBPress);
-        InstaBut.Clicked.Add(InstaPress);
-    }
-
-    protected override void OnDisable()
-    {
-        YoutubeBut.Clicked.RemoveAll();
-        FBBut.Clicked.RemoveAll();
-        InstaBut.Clicked.RemoveAll();
+        Listen(YoutubeBut.Clicked, YoutubePress);
+        Listen(FBBut.Clicked, FBPress);
+        Listen(InstaBut.Clicked, InstaPress);
     }
 
     /// <param name="channel">1 the videos, 2 the news, 3 the photos.</param>

@@ -27,17 +27,10 @@ public sealed class Settings_Terms : Component, ISettingsPanel
 
     protected override void OnEnable()
     {
-        TermsOfUse_But.Clicked.Add(TermsOfUsePress);
-        Privacy_Policy_But.Clicked.Add(Privacy_PolicyPress);
-        GDPR_But.Clicked.Add(GDPR_Press);
+        Listen(TermsOfUse_But.Clicked, TermsOfUsePress);
+        Listen(Privacy_Policy_But.Clicked, Privacy_PolicyPress);
+        Listen(GDPR_But.Clicked, GDPR_Press);
         GDPR_But.Node.Active = ProgressManager.settings.ShowGDPR_OnCountry;
-    }
-
-    protected override void OnDisable()
-    {
-        TermsOfUse_But.Clicked.RemoveAll();
-        Privacy_Policy_But.Clicked.RemoveAll();
-        GDPR_But.Clicked.RemoveAll();
     }
 
     private static void Open(string link)

@@ -24,6 +24,9 @@ public sealed partial class MPRoom
 
     public static MPRoom? LastJoinedRoom { get; private set; }
 
+    /// <summary>The live wrapper while the session is still in its room: the one whose variables can be read.</summary>
+    public static MPRoom? Current => MPConnection.Session.JoinedRoom is null ? null : LastJoinedRoom;
+
     /// <summary>The live wrapper, made if there is none.</summary>
     public static MPRoom Create()
     {

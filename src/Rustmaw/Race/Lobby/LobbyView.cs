@@ -68,7 +68,7 @@ public sealed partial class LobbyView : LobbyModel
     private void AddBot(LocalCarInfo panel, bool withoutVipItems)
     {
         var number = Enumerable.Range(1, RoomVariables.BotSlots).FirstOrDefault(entry => PanelOf(MPUser.IdOfBotEntry(entry)) is null);
-        if (number == 0 || MPRoom.LastJoinedRoom is not { } room || MPConnection.Session.JoinedRoom is null)
+        if (number == 0 || MPRoom.Current is not { } room)
             return;
 
         var bot = LobbyBots.From(room.GetAI(number), number, room.GetRoomPower(), room.GetRoomPowerRadius());

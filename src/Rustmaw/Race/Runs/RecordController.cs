@@ -93,7 +93,8 @@ public sealed class RecordController : RunPlayer
     private static string ChooseRun(Node car, int slot)
     {
         var game = ProgressManager.game;
-        var rank = game.BossLevelStart ? 0 : MPRoom.LastJoinedRoom?.GetAI(slot + 1).record ?? 0;
+        // A session that has left the room has no bot entries to read: the bot takes the lowest rank's run.
+        var rank = game.BossLevelStart ? 0 : MPRoom.Current?.GetAI(slot + 1).record ?? 0;
         var (pack, level) = PlaceOf(Scenes.ActiveName);
         if (ExtensionMethods.AIRecordsInfoForRank(rank)?.Has(pack, level, rank) != true)
             return "";

@@ -32,14 +32,8 @@ public sealed class CashBackLigs : Component, IEntryWindow
     {
         close.Clicked.RemoveAll();
         video.Clicked.RemoveAll();
-        close.Clicked.Add(ClosePress);
-        video.Clicked.Add(VideoPress);
-    }
-
-    protected override void OnDisable()
-    {
-        close.Clicked.RemoveAll();
-        video.Clicked.RemoveAll();
+        Listen(close.Clicked, ClosePress);
+        Listen(video.Clicked, VideoPress);
     }
 
     /// <returns>Whether there was a fee to give back, and so the offer opened.</returns>

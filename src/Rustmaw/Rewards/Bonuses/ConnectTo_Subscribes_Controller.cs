@@ -50,18 +50,10 @@ public sealed class ConnectTo_Subscribes_Controller : Component, IEntryWindow
     protected override void OnEnable()
     {
         foreach (var (button, press) in Bindings)
-        {
-            button.Clicked.RemoveAll();
-            button.Clicked.Add(press);
-        }
+            Listen(button.Clicked, press);
     }
 
-    protected override void OnDisable()
-    {
-        foreach (var (button, _) in Bindings)
-            button.Clicked.RemoveAll();
-        DededBut.Clicked.RemoveAll();
-    }
+    protected override void OnDisable() => DededBut.Clicked.RemoveAll();
 
     /// <summary>Offers the follow-us button.</summary>
     public void Show()

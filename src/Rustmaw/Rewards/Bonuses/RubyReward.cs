@@ -23,11 +23,8 @@ public sealed class RubyReward : Component
 
     protected override void OnEnable()
     {
-        ShadeBut.Clicked.RemoveAll();
-        ShadeBut.Clicked.Add(() => _screenPress = true);
+        Listen(ShadeBut.Clicked, () => _screenPress = true);
     }
-
-    protected override void OnDisable() => ShadeBut.Clicked.RemoveAll();
 
     /// <summary>Shows the amount for up to that long, or until the shade is pressed.</summary>
     /// <param name="prefix">"+" or "+ ", as each window writes it.</param>

@@ -37,19 +37,13 @@ public sealed class Daily_CarReward : Component
     protected override void OnEnable()
     {
         Close_But.Clicked.RemoveAll();
-        Close_But.Clicked.Add(ClosePress);
+        Listen(Close_But.Clicked, ClosePress);
         WatchVideo_But.Clicked.RemoveAll();
         if (_currentVideoCount < VideoCountToReward)
-            WatchVideo_But.Clicked.Add(VideoPress);
+            Listen(WatchVideo_But.Clicked, VideoPress);
         UpdateVideo();
         if (!closing)
             showing = Run(Showing());
-    }
-
-    protected override void OnDisable()
-    {
-        Close_But.Clicked.RemoveAll();
-        WatchVideo_But.Clicked.RemoveAll();
     }
 
     public void ClosePress()

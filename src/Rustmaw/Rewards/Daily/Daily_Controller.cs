@@ -81,16 +81,14 @@ public sealed partial class Daily_Controller : Component, IPanelWindow, IEntryWi
 
         RestoreVideoBut.Clicked.RemoveAll();
         RestoreBrakeBut.Clicked.RemoveAll();
-        RestoreVideoBut.Clicked.Add(RestoreVideoPress);
-        RestoreBrakeBut.Clicked.Add(RestoreBrakePress);
+        Listen(RestoreVideoBut.Clicked, RestoreVideoPress);
+        Listen(RestoreBrakeBut.Clicked, RestoreBrakePress);
     }
 
     protected override void OnDisable()
     {
         MPRequests.OnCheastResponse -= OnChestsInfo;
         Localization.Changed.Remove(OnChangeLanguage);
-        RestoreVideoBut.Clicked.RemoveAll();
-        RestoreBrakeBut.Clicked.RemoveAll();
         RewardClose.Clicked.RemoveAll();
         takeInFlight = false;
     }

@@ -72,12 +72,10 @@ public sealed partial class Daily_DayItem : Component
     // At once rather than a frame later, so that the calendar can make the current day takeable as it reveals it.
     protected override void OnEnable()
     {
-        TakeBtn.Clicked.Add(TakePress);
+        Listen(TakeBtn.Clicked, TakePress);
         StateAnim.SetBool(IsStartUnlocked, false);
         StateAnim.SetBool(IsTaken, false);
         StateAnim.SetBool(IsStartTaken, _currentIndex < ProgressManager.game.dailyDayColected);
         TakeBtn.Interactable = false;
     }
-
-    protected override void OnDisable() => TakeBtn.Clicked.Remove(TakePress);
 }

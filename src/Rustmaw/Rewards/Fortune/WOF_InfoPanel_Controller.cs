@@ -39,13 +39,7 @@ public sealed class WOF_InfoPanel_Controller : Component
 
     public bool IsShowing => _gloabal.GetBool(IsOn);
 
-    protected override void OnEnable()
-    {
-        _close.Clicked.RemoveAll();
-        _close.Clicked.Add(CloseClick);
-    }
-
-    protected override void OnDisable() => _close.Clicked.RemoveAll();
+    protected override void OnEnable() => Listen(_close.Clicked, CloseClick);
 
     public void Show(Type type, CellType cell, int carID, int skinID)
     {

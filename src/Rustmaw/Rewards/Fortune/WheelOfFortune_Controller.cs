@@ -161,9 +161,9 @@ public sealed partial class WheelOfFortune_Controller : Component, IPanelWindow
         foreach (var (pack, text) in TokenPacks.Zip(BuyDescriptions))
             text.Value = "+ " + ExtensionMethods.InAppInfo.GetPurchaseItem(pack).Tokens.ToString(CultureInfo.InvariantCulture);
         foreach (var (button, press) in Bindings)
-            button.Clicked.Add(press);
+            Listen(button.Clicked, press);
         foreach (var (index, sector) in Sectores.Index())
-            sector.clic.Clicked.Add(() => InfoChek(index));
+            Listen(sector.clic.Clicked, () => InfoChek(index));
         RewardPaneObj.Active = true;
         RefreshRewardProgress();
         Run(StartSectoresOff());
@@ -171,14 +171,7 @@ public sealed partial class WheelOfFortune_Controller : Component, IPanelWindow
         SetCanSpin(_canSpin);
     }
 
-    protected override void OnDisable()
-    {
-        GrantCutShortSpin();
-        foreach (var (button, _) in Bindings)
-            button.Clicked.RemoveAll();
-        foreach (var sector in Sectores)
-            sector.clic.Clicked.RemoveAll();
-    }
+    protected override void OnDisable() => GrantCutShortSpin();
 
     protected override void OnQuit(QuitRequest request) => GrantCutShortSpin();
 

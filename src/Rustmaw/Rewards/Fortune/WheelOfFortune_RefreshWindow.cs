@@ -47,16 +47,9 @@ public sealed class WheelOfFortune_RefreshWindow : Component
 
     protected override void OnEnable()
     {
-        TokenBut.Clicked.Add(TokenPress);
-        VideoBut.Clicked.Add(VideoPress);
-        CloseBut.Clicked.Add(Hide);
-    }
-
-    protected override void OnDisable()
-    {
-        TokenBut.Clicked.RemoveAll();
-        VideoBut.Clicked.RemoveAll();
-        CloseBut.Clicked.RemoveAll();
+        Listen(TokenBut.Clicked, TokenPress);
+        Listen(VideoBut.Clicked, VideoPress);
+        Listen(CloseBut.Clicked, Hide);
     }
 
     private void Watched()

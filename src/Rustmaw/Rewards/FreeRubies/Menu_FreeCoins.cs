@@ -44,7 +44,7 @@ public sealed class Menu_FreeCoins : Component
     protected override void OnEnable()
     {
         But.Clicked.RemoveAll();
-        But.Clicked.Add(Press);
+        Listen(But.Clicked, Press);
         TimerDelay = Run(Check());
         RewardTextRuby.Value = $"+{Amount}";
     }
@@ -55,7 +55,6 @@ public sealed class Menu_FreeCoins : Component
         foreach (var reminder in reminders)
             reminder.Stop();
         reminders.Clear();
-        But.Clicked.RemoveAll();
     }
 
     /// <summary>Judges the offer afresh, once the menu is back behind a closed window.</summary>

@@ -106,10 +106,7 @@ public sealed partial class GiftBoxes_Controller : GiftBoxes_Logic, IMenuHall
         Localization.Changed.Add(WriteMissionTexts);
         ReadMissionDescription();
         foreach (var (button, press) in Bindings)
-        {
-            button.Clicked.RemoveAll();
-            button.Clicked.Add(press);
-        }
+            Listen(button.Clicked, press);
         After(Wait.Frames(2), () =>
         {
             ShowInfoBoxes();
@@ -126,8 +123,6 @@ public sealed partial class GiftBoxes_Controller : GiftBoxes_Logic, IMenuHall
             chests.OnChestCollectEvent -= getChest;
         Localization.Changed.Remove(WriteMissionTexts);
         StopBackgroundSound();
-        foreach (var (button, _) in Bindings)
-            button.Clicked.RemoveAll();
     }
 
     public void Show(bool startOpenner)

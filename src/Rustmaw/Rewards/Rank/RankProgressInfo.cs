@@ -62,21 +62,14 @@ public sealed class RankProgressInfo : Component
         (fillBig.Interactable, fillBig.Value) = (false, share);
         fillSmall.FillAmount = share;
 
-        btn_show.Clicked.Add(Show);
-        btn_hide.Clicked.Add(Hide);
-        btn_hideShade.Clicked.Add(Hide);
+        Listen(btn_show.Clicked, Show);
+        Listen(btn_hide.Clicked, Hide);
+        Listen(btn_hideShade.Clicked, Hide);
 
         var car = ExtensionMethods.SkinsInfo.Cars.ElementAtOrDefault(game.level);
         var showsCar = game.level <= LastCarRank && car is not null;
         ico.Node.Active = glowIco.Node.Active = showsCar;
         if (showsCar)
             (ico.Sprite, glowIco.Sprite) = (car!.DefaultIco, car.DefaultIcoGlow);
-    }
-
-    protected override void OnDisable()
-    {
-        btn_show.Clicked.RemoveAll();
-        btn_hide.Clicked.RemoveAll();
-        btn_hideShade.Clicked.RemoveAll();
     }
 }

@@ -28,7 +28,9 @@ public static class CountdownLayout
             var (red, green) = (Lamp(gantry, "red", x), Lamp(gantry, "green", x));
             var numeral = Kit.Label(TextStyle.Shout with { Size = 96 }, out var text);
             text.Value = $"{count}";
-            states.State($"{count}", Beat(root, numeral).Show(red), then: $"{count - 1}");
+            var beat = Beat(root, numeral).Show(red);
+            // The server's count jumps here from the ready beat, whose word would otherwise stay up for the whole race.
+            states.State($"{count}", count == Lamps ? beat.Hide(ready) : beat, then: $"{count - 1}");
             go.Hide(red).Show(green);
         }
 

@@ -40,15 +40,9 @@ public sealed class Result08_PlayerPanel : Component
 
     protected override void OnEnable()
     {
-        AddToFriendBut.Clicked.Add(AddPress);
-        ReportBut?.Clicked.Add(ReportPress);
+        Listen(AddToFriendBut.Clicked, AddPress);
+        Listen(ReportBut?.Clicked, ReportPress);
         _addPressed = false;
-    }
-
-    protected override void OnDisable()
-    {
-        AddToFriendBut.Clicked.Remove(AddPress);
-        ReportBut?.Clicked.Remove(ReportPress);
     }
 
     /// <summary>Shows the report button in report mode, else the add-friend button, on a shown rival's row.</summary>

@@ -23,8 +23,8 @@ public sealed class Result08_Report : Component
 
     protected override void OnEnable()
     {
-        SendBut.Clicked.Add(SendPress);
-        CloseBut.Clicked.Add(Hide);
+        Listen(SendBut.Clicked, SendPress);
+        Listen(CloseBut.Clicked, Hide);
         Toggle1.Changed.Add(TogglePress);
         Toggle3.Changed.Add(TogglePress);
         ClearReasons();
@@ -32,8 +32,6 @@ public sealed class Result08_Report : Component
 
     protected override void OnDisable()
     {
-        SendBut.Clicked.Remove(SendPress);
-        CloseBut.Clicked.Remove(Hide);
         Toggle1.Changed.Remove(TogglePress);
         Toggle3.Changed.Remove(TogglePress);
     }

@@ -118,16 +118,16 @@ public sealed partial class Result08_View : Result08_Logic
     protected override void OnEnable()
     {
         base.OnEnable();
-        BackBut.Clicked.Add(BackPress);
-        GarageBut.Clicked.Add(GaragePress);
-        AchievementsBut.Clicked.Add(AchievementsPress);
-        RaceBut.Clicked.Add(RacePress);
-        GiftBoxesBut.Clicked.Add(GiftBoxesPress);
-        butCashBack.Clicked.Add(ClicCashback);
-        ReportBut.Clicked.Add(ReportPress);
-        ReportButReturn.Clicked.Add(DelayToAddToFriends);
-        ChatBut.Clicked.Add(ChatPress);
-        ChatActiveBut.Clicked.Add(ChatPress);
+        Listen(BackBut.Clicked, BackPress);
+        Listen(GarageBut.Clicked, GaragePress);
+        Listen(AchievementsBut.Clicked, AchievementsPress);
+        Listen(RaceBut.Clicked, RacePress);
+        Listen(GiftBoxesBut.Clicked, GiftBoxesPress);
+        Listen(butCashBack.Clicked, ClicCashback);
+        Listen(ReportBut.Clicked, ReportPress);
+        Listen(ReportButReturn.Clicked, DelayToAddToFriends);
+        Listen(ChatBut.Clicked, ChatPress);
+        Listen(ChatActiveBut.Clicked, ChatPress);
         SetReportMode(false);
         race = Instances.Find<RaceEntity>();
         race?.RaceChanging += CheckRaceState;
@@ -141,16 +141,6 @@ public sealed partial class Result08_View : Result08_Logic
     protected override void OnDisable()
     {
         base.OnDisable();
-        BackBut.Clicked.Remove(BackPress);
-        GarageBut.Clicked.Remove(GaragePress);
-        AchievementsBut.Clicked.Remove(AchievementsPress);
-        RaceBut.Clicked.Remove(RacePress);
-        GiftBoxesBut.Clicked.Remove(GiftBoxesPress);
-        butCashBack.Clicked.Remove(ClicCashback);
-        ReportBut.Clicked.Remove(ReportPress);
-        ReportButReturn.Clicked.Remove(DelayToAddToFriends);
-        ChatBut.Clicked.Remove(ChatPress);
-        ChatActiveBut.Clicked.Remove(ChatPress);
         race?.RaceChanging -= CheckRaceState;
         race = null;
     }

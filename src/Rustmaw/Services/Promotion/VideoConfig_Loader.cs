@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Rustmaw;
 
 /// <summary>Fetches the list of the maker's own videos and their weights, once a run.</summary>
@@ -52,16 +50,8 @@ public sealed class VideoConfig_Loader : Component
 
     private static void Apply(byte[] json, Action<RemoteRow> read)
     {
-        try
-        {
-            using var document = JsonDocument.Parse(json);
-            read(new RemoteRow(document.RootElement));
-        }
-        catch (Exception exception)
-            when (exception is JsonException or FormatException or OverflowException or InvalidOperationException)
-        {
-            Log.Warning($"A video document is malformed: {exception.Message}");
-        }
+        if (RemoteRow.Read(json, read) is { } fault)
+            Log.Warning($"A video document is malformed: {fault}");
     }
 
     private IEnumerator<Wait> Loading()

@@ -19,13 +19,11 @@ public sealed class PremiumShop_Item : Component
 
     protected override void OnEnable()
     {
-        BuyBut.Clicked.Add(Press);
+        Listen(BuyBut.Clicked, Press);
         var item = ExtensionMethods.InAppInfo.GetPurchaseItem(PurchaseTupe);
         ButText.Value = item.price;
         RewardText.Value = plas + item.Ruby;
         if (PurchaseTupe is Purchase.VipPack or Purchase.SpecialOffer && RewardTokenText is not null)
             RewardTokenText.Value = plas + item.Tokens;
     }
-
-    protected override void OnDisable() => BuyBut.Clicked.RemoveAll();
 }

@@ -30,7 +30,5 @@ public sealed class FriendsLobby_CarChengPanel : Component
         _controller?.CarPress(_carId);
     }
 
-    protected override void OnEnable() => But.Clicked.Add(Press);
-
-    protected override void OnDisable() => But.Clicked.RemoveAll();
+    protected override void OnEnable() => Listen(But.Clicked, Press);
 }

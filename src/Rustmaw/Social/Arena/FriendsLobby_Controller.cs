@@ -176,9 +176,9 @@ public sealed partial class FriendsLobby_Controller : FriendsLobby_Logic
         ReportFriendly();
         _chatController = Instances.Find<ChatView_Controller>();
         Run(StartDelayer());
-        FriendBut.Clicked.Add(FriendPress);
-        MailBut.Clicked.Add(MailPress);
-        SearchBut.Clicked.Add(SearchPress);
+        Listen(FriendBut.Clicked, FriendPress);
+        Listen(MailBut.Clicked, MailPress);
+        Listen(SearchBut.Clicked, SearchPress);
         BuildCarChoice();
     }
 
@@ -190,7 +190,7 @@ public sealed partial class FriendsLobby_Controller : FriendsLobby_Logic
         FriendsManager.OnFriendQRInvitationDecline -= friendInvitationDecline;
         FriendsManager.OnFriendQRInvitationError -= OnInvitationError2;
         ReportFriendly();
-        foreach (var button in new[] { Race, SearchFriendsBtn, FriendBut, MailBut, SearchBut, Chat, ChatActive, CarsBut, CarsActiveBut })
+        foreach (var button in new[] { Race, SearchFriendsBtn, Chat, ChatActive, CarsBut, CarsActiveBut })
             button.Clicked.RemoveAll();
     }
 

@@ -154,7 +154,5 @@ public sealed class DailyRewardLeaderbord_Controller : Component, IEntryWindow
         GameManager.instance.LastStage = GameManager.GameStage.none;
     }
 
-    protected override void OnEnable() => TournamentBut.Clicked.Add(TournamentPress);
-
-    protected override void OnDisable() => TournamentBut.Clicked.Remove(TournamentPress);
+    protected override void OnEnable() => Listen(TournamentBut.Clicked, TournamentPress);
 }

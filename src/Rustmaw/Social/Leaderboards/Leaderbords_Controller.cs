@@ -195,10 +195,10 @@ public sealed class Leaderbords_Controller : Leaderboards_Logic, IPanelWindow
         if (!isInited)
             Init();
         LoadDailyRestTime();
-        DayBut.Clicked.Add(DayPress);
-        FriendsBut.Clicked.Add(FriendsPress);
-        GlobalBut.Clicked.Add(GlobalPress);
-        FameBut.Clicked.Add(FamePress);
+        Listen(DayBut.Clicked, DayPress);
+        Listen(FriendsBut.Clicked, FriendsPress);
+        Listen(GlobalBut.Clicked, GlobalPress);
+        Listen(FameBut.Clicked, FamePress);
     }
 
     protected override void OnDisable()
@@ -208,8 +208,6 @@ public sealed class Leaderbords_Controller : Leaderboards_Logic, IPanelWindow
         MPRequests.OnTimeToResetDailyScoresReceived -= OnTimeToResetDailyScoresReceived;
         MPRequests.OnKingReceived -= setKing;
         ShowPanelsCorut?.Stop();
-        foreach (var tab in Tabs)
-            tab.Clicked.RemoveAll();
     }
 
     private static Sprite BuiltInAvatar(int index) => ExtensionMethods.DefaultIconsNew.Avatars.Numbered(index);

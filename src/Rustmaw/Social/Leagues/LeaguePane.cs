@@ -139,13 +139,7 @@ public sealed class LeaguePane : Component
     protected override void OnEnable()
     {
         foreach (var (button, press) in Bindings)
-            button.Clicked.Add(press);
-    }
-
-    protected override void OnDisable()
-    {
-        foreach (var (button, _) in Bindings)
-            button.Clicked.RemoveAll();
+            Listen(button.Clicked, press);
     }
 
     protected override void OnFrame()

@@ -151,17 +151,15 @@ public sealed class UserInfo_Controller : Component, IPanelWindow
     protected override void OnEnable()
     {
         _mainMenuController = Scenes.Find<MainMenu_Controller>();
-        FB_But.Clicked.Add(FBPress);
-        AvatarsBut.Clicked.Add(AvatarsPress);
-        StatsBut.Clicked.Add(StatsPress);
-        EditUserNameBut.Clicked.Add(EditUserPress);
+        Listen(FB_But.Clicked, FBPress);
+        Listen(AvatarsBut.Clicked, AvatarsPress);
+        Listen(StatsBut.Clicked, StatsPress);
+        Listen(EditUserNameBut.Clicked, EditUserPress);
         NameInput.EditEnded.Add(EditingEnd);
     }
 
     protected override void OnDisable()
     {
-        foreach (var button in new[] { FB_But, AvatarsBut, StatsBut, EditUserNameBut })
-            button.Clicked.RemoveAll();
         NameInput.EditEnded.Remove(EditingEnd);
     }
 

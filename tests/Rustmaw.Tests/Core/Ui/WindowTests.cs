@@ -25,6 +25,21 @@ public sealed class WindowTests
     }
 
     [GameFact]
+    public void ADialogThatSaysItAllOnItsSignClosesUpUnderIt()
+    {
+        Window.instance.Show("QUIT", "EXIT THE GAME?", new ButtonInfo("OK"));
+        game.RunSeconds(0.5f);
+        var withBody = Scenes.Find<DialogLook>()!.RectNode.Size.Y;
+        game.Click("OK");
+        game.RunSeconds(0.5f);
+
+        Window.instance.Show(AdvertWrapper.NoVideoText, true, new ButtonInfo("OK"));
+        game.RunSeconds(0.5f);
+        Assert.True(game.Shows(AdvertWrapper.NoVideoText));
+        Assert.True(Scenes.Find<DialogLook>()!.RectNode.Size.Y < withBody - 40);
+    }
+
+    [GameFact]
     public void DismissedDialogsLeaveNoTimerOrQueueBehind()
     {
         Ask("QUIT");

@@ -40,6 +40,26 @@ public sealed class HudTests
         Assert.False(game.Shows("DO 5 BACK FLIPS"));
     }
 
+    /// <summary>A local race says "GET READY!" before its first lamp; the server's count has no such beat.</summary>
+    [GameTheory]
+    [InlineData("SingleRace", true)]
+    [InlineData("QuickRace", false)]
+    public void TheCountdownsWordsAreGoneOnceTheRaceStarts(string kind, bool getsReady)
+    {
+        using var game = Start();
+        GameManager.instance.CurrentRaceType = Enum.Parse<GameManager.RaceType>(kind);
+        Hud.SetTimer(3);
+        game.RunSeconds(0.5f);
+        Assert.Equal(getsReady, game.Shows("GET READY!"));
+
+        game.RunSeconds(1);
+        Hud.SetTimer(0);
+        game.WaitForText("GO!");
+        Assert.False(game.Shows("GET READY!"));
+        game.RunSeconds(3);
+        Assert.False(game.Shows("GET READY!") || game.Shows("GO!"));
+    }
+
     [GameFact]
     public void MessagesStackChangeAndGoAndStopAtTheFinish()
     {

@@ -50,6 +50,20 @@ public sealed class ResultRowsTests
     }
 
     [GameFact]
+    public void EachBotOfAnOnlineRaceWearsItsOwnAvatar()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial);
+        Menu.Enter(game);
+        Lobbies.Enter(game);
+        game.WaitUntil(() => View is { _finishOpenned: true }, RaceSeconds);
+
+        var bots = View.Panels.Where(row => row.Node.Active && row.User is { IsBot: true }).ToList();
+        Assert.Equal(3, bots.Count);
+        Assert.All(bots, row => Assert.Equal(row.User!.Picture!.Name, row.AvatarGame.Sprite!.Name));
+        Assert.Equal(bots.Select(row => row.User!.avatarID).Distinct().Count(), bots.Select(row => row.AvatarGame.Sprite!.Name).Distinct().Count());
+    }
+
+    [GameFact]
     public void ALocalRaceOffersNoOneToAskOrReport()
     {
         using var game = Open();

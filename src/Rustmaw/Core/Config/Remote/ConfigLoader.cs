@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Rustmaw;
 
 /// <summary>Fetches one document of the remote configuration when it starts, and writes its values over a table's.</summary>
@@ -13,17 +11,10 @@ public abstract class ConfigLoader(int documentId) : Component
     /// <summary>A malformed document is logged; what it had changed up to the fault stays changed.</summary>
     public void Load(byte[] json)
     {
-        try
-        {
-            using var document = JsonDocument.Parse(new MemoryStream(json));
-            Apply(new RemoteRow(document.RootElement));
+        if (RemoteRow.Read(json, Apply) is { } fault)
+            Log.Error($"Remote document {documentId} is malformed: {fault}");
+        else
             endLoad = true;
-        }
-        catch (Exception exception)
-            when (exception is JsonException or FormatException or OverflowException or InvalidOperationException)
-        {
-            Log.Error($"Remote document {documentId} is malformed: {exception.Message}");
-        }
     }
 
     /// <summary>Offers every row to every entry of the table, so that of several matching rows the last wins.</summary>

@@ -14,6 +14,23 @@ public readonly struct RemoteRow
     public RemoteRow(JsonElement element) =>
         row = element.ValueKind == JsonValueKind.Object ? element : throw new FormatException("An object was expected.");
 
+    /// <summary>Parses a whole document and hands its root object to <paramref name="read"/>.</summary>
+    /// <returns>What is wrong with a malformed document, or null once it has been read. What was read up to the fault stays.</returns>
+    public static string? Read(byte[] json, Action<RemoteRow> read)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(new MemoryStream(json));
+            read(new RemoteRow(document.RootElement));
+            return null;
+        }
+        catch (Exception exception)
+            when (exception is JsonException or FormatException or OverflowException or InvalidOperationException)
+        {
+            return exception.Message;
+        }
+    }
+
     public bool Has(string key) => row.TryGetProperty(key, out _);
 
     /// <summary>Unlike a value, a list must be there.</summary>

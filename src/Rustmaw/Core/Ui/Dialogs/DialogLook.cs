@@ -21,7 +21,8 @@ public sealed class DialogLook : Component
             other.Get<ButtonFaces>().Wear(Hue.Rust);
 
         Layout.Rebuild(Node);
-        var bodyHeight = Math.Min(Layout.PreferredSize(Body.RectNode, Axis.Vertical) + Gap, TallestBody);
+        // A dialog that says it all on its sign, as the no-video notice does, closes up under it.
+        var bodyHeight = Body.Value is "" ? 0 : Math.Min(Layout.PreferredSize(Body.RectNode, Axis.Vertical) + Gap, TallestBody);
         var foot = hasButtons ? Buttons.AnchoredPosition.Y + Buttons.Size.Y + Gap : Kit.WindowInsets.Bottom + Gap;
         Body.RectNode.Size = Body.RectNode.Size with { Y = bodyHeight };
         RectNode.Size = new Vector2(
