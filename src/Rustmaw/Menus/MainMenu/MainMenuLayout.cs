@@ -68,6 +68,8 @@ public static class MainMenuLayout
             InView("Halls", HallsOrder, leagues, giftBoxes),
             ScreenMenuLayout.Build(out _, gameLevel: false, scenery),
             topPanel,
+            MenuTutorialLayout.Intro(menu, garageButton.RectNode),
+            MenuTutorialLayout.GoToRace(menu, leaguesButton.RectNode, leaguesHall),
         ];
     }
 

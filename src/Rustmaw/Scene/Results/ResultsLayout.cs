@@ -72,7 +72,7 @@ public static class ResultsLayout
         var dim = Kit.Dim();
         var panel = Kit.Layer("Panel", results, training.Inactive());
         var show = Kit.Layer("Show", dim, panel).With(new Motion().Fade(dim).Fade(panel).Pop(results).Pop(training).When("is_ON"), out var showAnim);
-        var topPanel = TopPanelLayout.Build(out _, above: Order);
+        var topPanel = TopPanelLayout.Build(out var topPanelController, above: Order);
         var view = new Result08_View
         {
             TopPanelObj = topPanel,
@@ -111,6 +111,9 @@ public static class ResultsLayout
             GiftBoxes = [.. chests],
             GiftBoxesAnim = boxesAnim,
         };
+        topPanel.With(MenuTutorialLayout.Results(view, topPanelController, back.RectNode,
+            [garage.Node, boxes, achievements.Node, topPanelController.InfoLeaderbordBtn.Node]));
+
         // The rank-up covers the top panel too.
         var rankUp = Kit.Screen("RankUp", Order + TopPanelLayout.PopUpsOrder + 1, RankUpLayout.Build(out _));
         return [Kit.Screen("Results", Order, show, Report()).With(view), topPanel, rankUp];

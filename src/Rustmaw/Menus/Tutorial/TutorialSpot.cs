@@ -1,0 +1,100 @@
+namespace Rustmaw;
+
+/// <summary>
+/// One hint of a tutorial overlay: darkens the screen around the control that it is about, frames that control, points the
+/// hand at it and puts the bubble where there is room. It follows the control wherever the control's screen lays it out,
+/// on whatever canvas. Without a control, the whole screen is dark and the bubble sits in the middle.
+/// </summary>
+public sealed class TutorialSpot : Component
+{
+    /// <summary>How far the frame and the hole reach beyond the control.</summary>
+    private const float Margin = 14;
+
+    private const float HandReach = 10;
+    private const float BubbleGap = 26;
+
+    public RectNode? Target { get; set; }
+
+    /// <summary>Above, below, left and right of the hole.</summary>
+    public required RectNode[] Shade { get; init; }
+
+    public required RectNode Frame { get; init; }
+    public required RectNode Hand { get; init; }
+    public required RectNode Bubble { get; init; }
+
+    /// <summary>Over the hole, if the hint has a button of its own there.</summary>
+    public RectNode? HoleButton { get; init; }
+
+    protected override void OnEnable() => Place();
+
+    protected override void OnLateFrame() => Place();
+
+    private void Place()
+    {
+        var area = RectNode.Bounds;
+        var hole = Target is { ActiveInScene: true, IsDestroyed: false } target ? HoleOf(target) : (Rect?)null;
+        Frame.Active = Hand.Active = hole is not null;
+        if (HoleButton is not null)
+            HoleButton.Active = hole is not null;
+        if (hole is not { } spot)
+        {
+            Lay(Shade[0], area);
+            foreach (var piece in Shade.AsSpan(1))
+                piece.Active = false;
+            Bubble.AnchoredPosition = Vector2.Zero;
+            return;
+        }
+
+        spot = spot.Intersect(area);
+        Lay(Shade[0], Rect.FromCorners(new(area.X, spot.Max.Y), area.Max));
+        Lay(Shade[1], Rect.FromCorners(area.Min, new(area.Max.X, spot.Y)));
+        Lay(Shade[2], Rect.FromCorners(new(area.X, spot.Y), new(spot.X, spot.Max.Y)));
+        Lay(Shade[3], Rect.FromCorners(new(spot.Max.X, spot.Y), new(area.Max.X, spot.Max.Y)));
+        Lay(Frame, spot);
+        if (HoleButton is not null)
+            Lay(HoleButton, spot);
+
+        // The hand comes from below the hole, or from above it near the bottom edge, and leans in from the wider side.
+        var below = spot.Center.Y - area.Center.Y > -area.Height * 0.2f;
+        var fromLeft = spot.Center.X > area.Center.X;
+        var tip = new Vector2(spot.Center.X + (fromLeft ? -1 : 1) * spot.Width * 0.15f, below ? spot.Y + HandReach : spot.Max.Y - HandReach);
+        Hand.LocalRotation = (below ? 0 : 180) + (fromLeft ? 1 : -1) * (below ? 20 : -20);
+        Hand.AnchoredPosition = tip - area.Center + Rotated(new Vector2(0, -Hand.Size.Y / 2), Hand.LocalRotation);
+
+        // The bubble takes the side, above or below, with more room, and stays on the screen.
+        var size = Bubble.Size;
+        var room = (above: area.Max.Y - spot.Max.Y, under: spot.Y - area.Y);
+        var y = room.above > room.under
+            ? Math.Min(spot.Max.Y + BubbleGap + size.Y / 2, area.Max.Y - size.Y / 2)
+            : Math.Max(spot.Y - BubbleGap - Hand.Size.Y * 0.6f - size.Y / 2, area.Y + size.Y / 2);
+        var x = Math.Clamp(spot.Center.X, area.X + size.X / 2 + 8, area.Max.X - size.X / 2 - 8);
+        Bubble.AnchoredPosition = new Vector2(x, y) - area.Center;
+    }
+
+    /// <summary>The control's rectangle with a margin, in this hint's coordinates.</summary>
+    private Rect HoleOf(RectNode target)
+    {
+        var camera = target.FindInParents<Canvas>()?.ViewCamera;
+        var bounds = target.Bounds;
+        Span<Vector2> corners = [bounds.Min, bounds.Max, new(bounds.X, bounds.Max.Y), new(bounds.Max.X, bounds.Y)];
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in corners)
+        {
+            var world = target.ToWorld(corner);
+            var local = RectNode.ToLocal(camera?.WorldToScreen(world) ?? world);
+            (min, max) = (Vector2.Min(min, local), Vector2.Max(max, local));
+        }
+        return Rect.FromCorners(min - new Vector2(Margin), max + new Vector2(Margin));
+    }
+
+    private void Lay(RectNode piece, Rect rect)
+    {
+        piece.Active = rect.Width > 0 && rect.Height > 0;
+        piece.AnchorMin = piece.AnchorMax = piece.Pivot = Anchor.Center.Point;
+        piece.Size = rect.Size;
+        piece.AnchoredPosition = rect.Center - RectNode.Bounds.Center;
+    }
+
+    private static Vector2 Rotated(Vector2 vector, float degrees) =>
+        Vector2.Transform(vector, Matrix3x2.CreateRotation(degrees * Maths.DegreesToRadians));
+}
