@@ -42,9 +42,9 @@ public sealed class TutorialGarage : TutorialStep
         });
         ClicState5.Clicked.Add(() =>
         {
-            TP_C.BackPress();
-            TP_C.BackPress();
+            // The back key's way out of the upgrades leaves the player in the garage; this hint leads to the hangar.
             Inert(ClicState5);
+            ForClickFinish();
         });
         btnSkip.Clicked.Add(() =>
         {
