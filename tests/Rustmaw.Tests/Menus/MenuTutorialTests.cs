@@ -43,7 +43,7 @@ public sealed class MenuTutorialTests
         game.Click("Hint3/btnRaceClic");
         Assert.True(Flags.TutorialLobby);
         Assert.InRange(chest - ChestsManager.instance.DailyWaitTime, 14399, 14401);
-        game.WaitUntil(() => Instances.Find<RaceEntity>() is not null);
+        game.WaitForScene(nameof(GameManager.ScenesNames.scene06_lobby));
     }
 
     [GameFact]
@@ -57,10 +57,8 @@ public sealed class MenuTutorialTests
         game.WaitForScene(GarageLayout.Name);
         game.Click("TutorialGarageOverlay/TutorialSkip");
         Assert.True(Flags.TutorialGarage);
+        game.WaitUntil(() => Transition.instance.isAvalible);
         game.Click("BackBtn");
-        game.RunSeconds(1);
-        if (game.CanClick("BackBtn"))
-            game.Click("BackBtn");
         game.WaitForScene(MainMenuLayout.Name);
         game.Click("TutorialGoToRaceOverlay/TutorialSkip");
         Assert.True(Flags.TutorialLobby);
@@ -77,6 +75,7 @@ public sealed class MenuTutorialTests
         game.Click("Hint2/btnGarageClic");
         game.WaitForScene(GarageLayout.Name);
         game.Click("Hint1/ShadeClic");
+        game.WaitUntil(() => Transition.instance.isAvalible);
         GameManager.instance.LoadLevel(GameManager.ScenesNames.scene03_menu, GameManager.GameStage.Menu);
         game.WaitForScene(MainMenuLayout.Name);
         game.Click("Hint1/btnShadeClic");
