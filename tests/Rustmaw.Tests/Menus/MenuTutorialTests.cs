@@ -84,4 +84,64 @@ public sealed class MenuTutorialTests
         game.Click("Hint1/ShadeClic");
         Assert.False(Flags.TutorialGarage);
     }
+
+    /// <summary>A player back from the first league race, its tournaments seen.</summary>
+    private static readonly Save AfterLeagueRace = Saves.AfterTutorialRace with
+    {
+        Also = static () => ProgressManager.activeprog.TutorialIntro = ProgressManager.activeprog.TutorialGarage =
+            ProgressManager.activeprog.TutorialLobby = ProgressManager.activeprog.TutorialTournament = true,
+    };
+
+    [GameFact]
+    public void AfterTheLeagueRaceEachMenuVisitBringsOneStepTheWheelBeforeTheArena()
+    {
+        using var game = TestGame.Start(AfterLeagueRace);
+        game.WaitForScene(MainMenuLayout.Name);
+
+        // No reward waits yet, so the wheel comes first, with a token to spin it.
+        game.Click("TutorialFortuneOverlay/Hint1/btnShade");
+        Assert.Equal(1, ProgressManager.game.Tokens);
+        game.Click("TutorialFortuneOverlay/Hint2/btn0");
+        game.Click("TutorialFortuneOverlay/Hint3/btn");
+        Assert.True(Flags.TutorialFortune);
+        Assert.Equal(0, ProgressManager.game.Tokens);
+        Assert.False(Flags.TutorialArena);
+        game.RunSeconds(2);
+        Assert.False(Scenes.Find<TutorialArenaInto>()!.prefab.Active);
+
+        // The next visit leads to the arena, where the tutorial's friend invites the player.
+        GameManager.instance.LoadLevel(GameManager.ScenesNames.scene03_menu, GameManager.GameStage.Menu);
+        game.WaitForScene(MainMenuLayout.Name);
+        game.Click("TutorialArenaIntoOverlay/Hint1/Arena");
+        game.WaitForScene(ArenaLayout.Name);
+        game.Click("TutorialArenaOverlay/Hint1/btnShade");
+        game.Click("TutorialArenaOverlay/Hint2/btnInvite");
+        game.Click("TutorialArenaOverlay/Hint3/btnAccept");
+        game.WaitUntil(() => MultiplayerRaceManager.Current is not null);
+        Assert.True(Flags.TutorialArena);
+    }
+
+    [GameFact]
+    public void TheMapWaitsForOpenWindowsAndNeedsTheLeagueRace()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorialRace with
+        {
+            Also = static () => ProgressManager.activeprog.TutorialIntro = ProgressManager.activeprog.TutorialGarage = true,
+        });
+        game.WaitForScene(MainMenuLayout.Name);
+        game.RunSeconds(2);
+        Assert.False(Scenes.Find<TutorialFortune>()!.Enabled);
+
+        // Once the league race is done, or skipped, the choice waits for the settings to close.
+        game.Click("TutorialGoToRaceOverlay/TutorialSkip");
+        Assert.True(Flags.TutorialLobby);
+        game.Click("SettingsBtn");
+        game.WaitUntil(() => TopPanel_Controller.instance!.IsOpen(PanelWindow.Settings));
+        var map = Scenes.Find<TutorialControllerForMap>()!;
+        (map.Enabled, map.Enabled) = (false, true);
+        game.RunSeconds(2);
+        Assert.False(Scenes.Find<TutorialFortune>()!.Enabled);
+        game.Tap(Key.Escape);
+        game.WaitUntil(() => Scenes.Find<TutorialFortune>()!.prefab.Active);
+    }
 }

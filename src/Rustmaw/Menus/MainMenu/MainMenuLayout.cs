@@ -70,6 +70,7 @@ public static class MainMenuLayout
             topPanel,
             MenuTutorialLayout.Intro(menu, garageButton.RectNode),
             MenuTutorialLayout.GoToRace(menu, leaguesButton.RectNode, leaguesHall),
+            MenuTutorialLayout.Map(menu, panel, arenaButton.RectNode, topPanel.FindInChildren<WheelOfFortune_Controller>(includeInactive: true)!),
         ];
     }
 

@@ -48,6 +48,82 @@ public static class MenuTutorialLayout
         });
     }
 
+    /// <summary>The steps that follow the first league race, one a visit, each waiting disabled until it is chosen.</summary>
+    public static Node Map(MainMenu_Controller menu, TopPanel_Controller panel, RectNode arena, WheelOfFortune_Controller wheel)
+    {
+        var achievements = TutorialOverlayLayout.Build("TutorialAchievementOverlay",
+            [
+                new("Your first achievement is done, and its reward is waiting!", panel.AchievementsBut.RectNode, "btnTopPaneClic"),
+                new("Collect it. Each achievement has more levels to reach.", Button: "btnShadeClic"),
+            ],
+            out var achievementsAnim, out var achievementsButtons, out var achievementsSkip);
+        var achievement = new TutorialAchievement
+        {
+            prefab = achievements,
+            Anim = achievementsAnim,
+            btnTopPaneClic = achievementsButtons["btnTopPaneClic"],
+            btnShadeClic = achievementsButtons["btnShadeClic"],
+            btnSkip = achievementsSkip!,
+            TP_C = panel,
+            Enabled = false,
+        };
+
+        var wheelOverlay = TutorialOverlayLayout.Build("TutorialFortuneOverlay",
+            [
+                new("Here is a token on the house. Tokens spin the wheel of fortune.", Button: "btnShade"),
+                new("Open the wheel beside your tokens.", panel.InfoMoneyTixBuyBtn.RectNode, "btn0"),
+                new("Spin it! Parts, skins and tokens are on the wheel.", wheel.SpinBut.RectNode, "btn", State: TutorialFortune.SpinState),
+            ],
+            out var wheelAnim, out var wheelButtons, out var wheelSkip, trigger: TutorialFortune.Next);
+        var fortune = new TutorialFortune
+        {
+            prefab = wheelOverlay,
+            Anim = wheelAnim,
+            is_NEXT = TutorialFortune.Next,
+            TP_C = panel,
+            WOF_C = wheel,
+            btn0 = wheelButtons["btn0"],
+            btn = wheelButtons["btn"],
+            btnShade = wheelButtons["btnShade"],
+            Skip = wheelSkip!,
+            Enabled = false,
+        };
+
+        var arenaOverlay = TutorialOverlayLayout.Build("TutorialArenaIntoOverlay",
+            [new("A friend is waiting in the arena. Race them!", arena, "Arena")],
+            out _, out var arenaButtons, out _, skippable: false);
+        var arenaInto = new TutorialArenaInto { prefab = arenaOverlay, Arena = arenaButtons["Arena"], Enabled = false };
+
+        return new Node("TutorialMap")
+            .With(new Node("TutorialAchievement").With(achievements).With(achievement))
+            .With(new Node("TutorialFortune").With(wheelOverlay).With(fortune))
+            .With(new Node("TutorialArenaInto").With(arenaOverlay).With(arenaInto))
+            .With(new TutorialControllerForMap { TA = achievement, TF = fortune, TAI = arenaInto, TP_C = panel, MM_C = menu });
+    }
+
+    public static Node Arena(FriendsLobby_Controller arena, Button mail)
+    {
+        TutorialArena? step = null;
+        var overlay = TutorialOverlayLayout.Build("TutorialArenaOverlay",
+            [
+                new("This is the arena, where friends race each other.", Button: "btnShade"),
+                new("Your mail holds invitations. A friend of ours is about to send one!", mail.RectNode, "btnInvite"),
+                new("Accept the invitation, and the race begins.", Button: "btnAccept", Finds: () => step?.AcceptTarget()),
+            ],
+            out var anim, out var buttons, out var skip);
+        step = new TutorialArena
+        {
+            prefab = overlay,
+            Anim = anim,
+            btnShade = buttons["btnShade"],
+            btnInvite = buttons["btnInvite"],
+            btnAccept = buttons["btnAccept"],
+            btnSkip = skip!,
+            FL_C = arena,
+        };
+        return new Node("TutorialArena").With(overlay).With(step);
+    }
+
     public static Node Garage(TopPanel_Controller panel, GarageControllerNew garage, GlobalControllerCarInGarage upgrades,
         RectNode car, RectNode upgradesTab, RectNode firstStat, RectNode upgradeButton)
     {
@@ -84,11 +160,12 @@ public static class MenuTutorialLayout
         var field = Kit.Field("NameInput", "YOUR NAME", 16, out var nameInput);
         nameInput.Interactable = false;
         var window = Kit.Window("WHAT'S YOUR NAME?", 460, 250,
-            field.Anchored(Anchor.Top, 0, -20),
-            Kit.Button("NickNameOk", "OK", Hue.Green, out var ok).Sized(180, 70).Anchored(Anchor.Bottom, 0, 0));
+                field.Anchored(Anchor.Top, 0, -20),
+                Kit.Button("NickNameOk", "OK", Hue.Green, out var ok).Sized(180, 70).Anchored(Anchor.Bottom, 0, 0))
+            .At(0, 40);
         var name = TutorialOverlayLayout.Build("TutorialResOverlay",
             [
-                new("Good race! The others will see this name. Keep it, or type your own.", window, Content: window),
+                new("Good race! The others will see this name. Keep it, or type your own.", ok.RectNode, Content: window, BubbleAt: new(0, -210)),
                 new("Now to the hangar: there is more to your beast.", menuButton),
             ],
             out var nameAnim, out _, out var skip);

@@ -10,4 +10,9 @@ namespace Rustmaw;
 /// </param>
 /// <param name="AnywhereGoesOn">The hand points at <paramref name="Target"/>, but a press anywhere goes on.</param>
 /// <param name="Content">Controls of the overlay's own that this hint shows over its shade.</param>
-public sealed record TutorialHint(string Key, RectNode? Target = null, string? Button = null, bool AnywhereGoesOn = false, Node? Content = null);
+/// <param name="Finds">Finds the control each frame, for one that its screen makes later; the hint waits dark until then.</param>
+/// <param name="State">The animator state's name, for code that reads which hint is up.</param>
+/// <param name="BubbleAt">Where the bubble stands, from the screen's middle, when the room beside the hole is taken by <paramref name="Content"/>.</param>
+public sealed record TutorialHint(
+    string Key, RectNode? Target = null, string? Button = null, bool AnywhereGoesOn = false, Node? Content = null, Vector2? BubbleAt = null,
+    Func<RectNode?>? Finds = null, string? State = null);

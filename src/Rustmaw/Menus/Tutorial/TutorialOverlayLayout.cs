@@ -34,7 +34,7 @@ public static class TutorialOverlayLayout
         {
             var hint = Hint(hints[i], buttons).Named($"Hint{i + 1}");
             overlay.With(hint);
-            states.Add(($"hint{i + 1}", hint));
+            states.Add((hints[i].State ?? $"hint{i + 1}", hint));
         }
         overlay.With(extras);
 
@@ -83,7 +83,7 @@ public static class TutorialOverlayLayout
         RectNode? hole = null;
         if (hint.Button is { } buttonName)
         {
-            var covers = hint.Target is null || hint.AnywhereGoesOn;
+            var covers = (hint.Target is null && hint.Finds is null) || hint.AnywhereGoesOn;
             var press = Kit.Solid(Color.Clear).Named(buttonName).With(new Button(), out var button);
             buttons[buttonName] = button;
             if (covers)
@@ -104,6 +104,8 @@ public static class TutorialOverlayLayout
             Hand = handSwing,
             Bubble = bubble,
             HoleButton = hole,
+            BubbleAt = hint.BubbleAt,
+            Finds = hint.Finds,
         });
     }
 

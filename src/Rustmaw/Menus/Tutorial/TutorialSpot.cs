@@ -15,12 +15,18 @@ public sealed class TutorialSpot : Component
 
     public RectNode? Target { get; set; }
 
+    /// <summary>Looks for the control when it is made after the overlay.</summary>
+    public Func<RectNode?>? Finds { get; init; }
+
     /// <summary>Above, below, left and right of the hole.</summary>
     public required RectNode[] Shade { get; init; }
 
     public required RectNode Frame { get; init; }
     public required RectNode Hand { get; init; }
     public required RectNode Bubble { get; init; }
+
+    /// <summary>A fixed place for the bubble, from the middle.</summary>
+    public Vector2? BubbleAt { get; init; }
 
     /// <summary>Over the hole, if the hint has a button of its own there.</summary>
     public RectNode? HoleButton { get; init; }
@@ -32,7 +38,7 @@ public sealed class TutorialSpot : Component
     private void Place()
     {
         var area = RectNode.Bounds;
-        var hole = Target is { ActiveInScene: true, IsDestroyed: false } target ? HoleOf(target) : (Rect?)null;
+        var hole = (Target ?? Finds?.Invoke()) is { ActiveInScene: true, IsDestroyed: false } target ? HoleOf(target) : (Rect?)null;
         Frame.Active = Hand.Active = hole is not null;
         if (HoleButton is not null)
             HoleButton.Active = hole is not null;
@@ -68,7 +74,7 @@ public sealed class TutorialSpot : Component
             ? Math.Min(spot.Max.Y + BubbleGap + size.Y / 2, area.Max.Y - size.Y / 2)
             : Math.Max(spot.Y - BubbleGap - Hand.Size.Y * 0.6f - size.Y / 2, area.Y + size.Y / 2);
         var x = Math.Clamp(spot.Center.X, area.X + size.X / 2 + 8, area.Max.X - size.X / 2 - 8);
-        Bubble.AnchoredPosition = new Vector2(x, y) - area.Center;
+        Bubble.AnchoredPosition = BubbleAt ?? new Vector2(x, y) - area.Center;
     }
 
     /// <summary>The control's rectangle with a margin, in this hint's coordinates.</summary>
