@@ -14,6 +14,12 @@ internal static class TutorialShots
             ProgressManager.activeprog.TutorialGarage = ProgressManager.activeprog.TutorialLobby = true,
     };
 
+    private static readonly Save Wheeled = Raced with
+    {
+        Also = static () => ProgressManager.activeprog.TutorialIntro = ProgressManager.activeprog.TutorialGarage =
+            ProgressManager.activeprog.TutorialLobby = ProgressManager.activeprog.TutorialTournament = ProgressManager.activeprog.TutorialFortune = true,
+    };
+
     [Shot("tutorial-name")]
     public static TestGame Name() => Results(Saves.AfterTutorialRace).After(3);
 
@@ -60,6 +66,36 @@ internal static class TutorialShots
 
     [Shot("tutorial-race-3")]
     public static TestGame Race3() => Menu(Upgraded, 2, "btnShadeClic", "btnLeagClic");
+
+    [Shot("tutorial-wheel-1")]
+    public static TestGame Wheel1() => Menu(Raced, 0);
+
+    [Shot("tutorial-wheel-2")]
+    public static TestGame Wheel2() => Menu(Raced, 1, "btnShade");
+
+    [Shot("tutorial-wheel-3")]
+    public static TestGame Wheel3() => Menu(Raced, 2, "btnShade", "btn0");
+
+    [Shot("tutorial-arena-gate")]
+    public static TestGame ArenaGate() => Menu(Wheeled, 0);
+
+    [Shot("tutorial-arena-1")]
+    public static TestGame Arena1() => Arena();
+
+    [Shot("tutorial-arena-2")]
+    public static TestGame Arena2() => Arena("btnShade");
+
+    [Shot("tutorial-arena-3")]
+    public static TestGame Arena3() => Arena("btnShade", "btnInvite");
+
+    private static TestGame Arena(params string[] presses)
+    {
+        var game = TestGame.Start(Wheeled);
+        game.WaitForScene(MainMenuLayout.Name);
+        game.Click("TutorialArenaIntoOverlay/Hint1/Arena");
+        game.WaitForScene(ArenaLayout.Name);
+        return Through(game, 0, presses);
+    }
 
     private static TestGame Menu(Save save, int hint, params string[] presses)
     {

@@ -32,7 +32,7 @@ public static class MenuTutorialLayout
             [
                 new("Your beast is sharper now. Time to race for rubies!", Button: "btnShadeClic"),
                 new("Open the leagues through the jaws.", leagues, "btnLeagClic"),
-                new("The Rookie league is yours to win. Start the race!", pane.RaceNewBut.RectNode, "btnRaceClic"),
+                new("The Rookie league is yours to win. Start the race!", pane.RaceBtn.RectNode, "btnRaceClic"),
             ],
             out var anim, out var buttons, out var skip);
         return new Node("TutorialGoToRace").With(overlay).With(new TutorialGoToRace

@@ -30,22 +30,23 @@ public static class TutorialOverlayLayout
         var overlay = Kit.Screen(name, Overlays.Tutorial).Inactive();
         var machine = new StateMachine();
         var states = new List<(string Name, Node Hint)>();
-        for (var i = 0; i < hints.Count; i++)
-        {
-            var hint = Hint(hints[i], buttons).Named($"Hint{i + 1}");
-            overlay.With(hint);
-            states.Add((hints[i].State ?? $"hint{i + 1}", hint));
-        }
-        overlay.With(extras);
-
         skip = null;
         RectNode? skipNode = null;
         if (skippable)
         {
             skipNode = Kit.Button("TutorialSkip", "SKIP", Hue.Iron, out var skipButton).Sized(170, 62).Anchored(Anchor.BottomRight, -24, 22);
-            overlay.With(skipNode);
             skip = skipButton;
         }
+        for (var i = 0; i < hints.Count; i++)
+        {
+            var hint = Hint(hints[i], buttons, skipNode).Named($"Hint{i + 1}");
+            overlay.With(hint);
+            states.Add((hints[i].State ?? $"hint{i + 1}", hint));
+        }
+        overlay.With(extras);
+
+        if (skipNode is not null)
+            overlay.With(skipNode);
 
         for (var i = 0; i < states.Count; i++)
         {
@@ -71,7 +72,7 @@ public static class TutorialOverlayLayout
         return overlay;
     }
 
-    private static RectNode Hint(TutorialHint hint, Dictionary<string, Button> buttons)
+    private static RectNode Hint(TutorialHint hint, Dictionary<string, Button> buttons, RectNode? skip)
     {
         var shade = Enumerable.Range(0, 4).Select(_ => Kit.Dim().Named("Shade")).ToArray();
         var frame = Kit.Picture("tutorial/spot").Named("Spot").Pulsing(0.05f, 0.9f);
@@ -106,6 +107,7 @@ public static class TutorialOverlayLayout
             HoleButton = hole,
             BubbleAt = hint.BubbleAt,
             Finds = hint.Finds,
+            Skip = skip,
         });
     }
 

@@ -11,7 +11,12 @@ public sealed class TutorialSpot : Component
     private const float Margin = 14;
 
     private const float HandReach = 10;
-    private const float BubbleGap = 26;
+    private const float BubbleGap = 12;
+
+    /// <summary>The guide's head leans out of the bubble's left side.</summary>
+    private const float EdgeRoom = 40;
+
+    private const float SkipInset = 24;
 
     public RectNode? Target { get; set; }
 
@@ -27,6 +32,9 @@ public sealed class TutorialSpot : Component
 
     /// <summary>A fixed place for the bubble, from the middle.</summary>
     public Vector2? BubbleAt { get; init; }
+
+    /// <summary>The overlay's skip button, which moves to the other corner when the hole is in its way.</summary>
+    public RectNode? Skip { get; init; }
 
     /// <summary>Over the hole, if the hint has a button of its own there.</summary>
     public RectNode? HoleButton { get; init; }
@@ -52,6 +60,7 @@ public sealed class TutorialSpot : Component
         }
 
         spot = spot.Intersect(area);
+        PlaceSkip(spot);
         Lay(Shade[0], Rect.FromCorners(new(area.X, spot.Max.Y), area.Max));
         Lay(Shade[1], Rect.FromCorners(area.Min, new(area.Max.X, spot.Y)));
         Lay(Shade[2], Rect.FromCorners(new(area.X, spot.Y), new(spot.X, spot.Max.Y)));
@@ -67,14 +76,27 @@ public sealed class TutorialSpot : Component
         Hand.LocalRotation = (below ? 0 : 180) + (fromLeft ? 1 : -1) * (below ? 20 : -20);
         Hand.AnchoredPosition = tip - area.Center + Rotated(new Vector2(0, -Hand.Size.Y / 2), Hand.LocalRotation);
 
-        // The bubble takes the side, above or below, with more room, and stays on the screen.
+        // The bubble takes the side, above or below, with more room, beyond the hand if the hand is on that side.
         var size = Bubble.Size;
-        var room = (above: area.Max.Y - spot.Max.Y, under: spot.Y - area.Y);
+        var handLength = Hand.Size.Y + HandReach;
+        var room = (above: area.Max.Y - spot.Max.Y - (below ? 0 : handLength), under: spot.Y - area.Y - (below ? handLength : 0));
         var y = room.above > room.under
-            ? Math.Min(spot.Max.Y + BubbleGap + size.Y / 2, area.Max.Y - size.Y / 2)
-            : Math.Max(spot.Y - BubbleGap - Hand.Size.Y * 0.6f - size.Y / 2, area.Y + size.Y / 2);
-        var x = Math.Clamp(spot.Center.X, area.X + size.X / 2 + 8, area.Max.X - size.X / 2 - 8);
+            ? Math.Min(spot.Max.Y + (below ? 0 : handLength) + BubbleGap + size.Y / 2, area.Max.Y - size.Y / 2)
+            : Math.Max(spot.Y - (below ? handLength : 0) - BubbleGap - size.Y / 2, area.Y + size.Y / 2);
+        var x = Math.Clamp(spot.Center.X, area.X + size.X / 2 + EdgeRoom, area.Max.X - size.X / 2 - EdgeRoom);
         Bubble.AnchoredPosition = BubbleAt ?? new Vector2(x, y) - area.Center;
+    }
+
+    private void PlaceSkip(Rect spot)
+    {
+        if (Skip is null)
+            return;
+        var size = Skip.Size;
+        var area = RectNode.Bounds;
+        var corner = new Rect(new Vector2(area.Max.X - SkipInset - size.X, area.Y + SkipInset), size);
+        var inTheWay = corner.Overlaps(spot);
+        Skip.AnchorMin = Skip.AnchorMax = Skip.Pivot = (inTheWay ? Anchor.BottomLeft : Anchor.BottomRight).Point;
+        Skip.AnchoredPosition = new Vector2(inTheWay ? SkipInset : -SkipInset, SkipInset);
     }
 
     /// <summary>The control's rectangle with a margin, in this hint's coordinates.</summary>
