@@ -144,4 +144,28 @@ public sealed class MenuTutorialTests
         game.Tap(Key.Escape);
         game.WaitUntil(() => Scenes.Find<TutorialFortune>()!.prefab.Active);
     }
+
+    [GameFact]
+    public void AWaitingRewardLeadsToTheAchievementsFirstAndCollectingItEndsTheStep()
+    {
+        using var game = TestGame.Start(AfterLeagueRace with
+        {
+            Also = static () =>
+            {
+                var flags = ProgressManager.activeprog;
+                flags.TutorialIntro = flags.TutorialGarage = flags.TutorialLobby = flags.TutorialTournament = true;
+                (ProgressManager.achivs[0].Progress, ProgressManager.achivs[0].popUpShow) = (1000, true);
+            },
+        });
+        game.WaitForScene(MainMenuLayout.Name);
+        game.Click("TutorialAchievementOverlay/Hint1/btnShadeClic");
+        game.Click("TutorialAchievementOverlay/Hint2/btnTopPaneClic");
+        game.WaitUntil(() => TopPanel_Controller.instance!.IsOpen(PanelWindow.Achievements));
+        game.Click("GetBtn");
+        Assert.True(Flags.TutorialAchievement);
+        game.RunSeconds(1);
+        Assert.False(Flags.TutorialFortune);
+        Assert.False(Scenes.Find<TutorialFortune>()!.Enabled);
+        Assert.True(game.CanClick("BackBtn"));
+    }
 }

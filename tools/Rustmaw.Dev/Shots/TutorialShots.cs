@@ -20,6 +20,16 @@ internal static class TutorialShots
             ProgressManager.activeprog.TutorialLobby = ProgressManager.activeprog.TutorialTournament = ProgressManager.activeprog.TutorialFortune = true,
     };
 
+    private static readonly Save Achieved = Raced with
+    {
+        Also = static () =>
+        {
+            var flags = ProgressManager.activeprog;
+            flags.TutorialIntro = flags.TutorialGarage = flags.TutorialLobby = flags.TutorialTournament = true;
+            (ProgressManager.achivs[0].Progress, ProgressManager.achivs[0].popUpShow) = (1000, true);
+        },
+    };
+
     [Shot("tutorial-name")]
     public static TestGame Name() => Results(Saves.AfterTutorialRace).After(3);
 
@@ -66,6 +76,15 @@ internal static class TutorialShots
 
     [Shot("tutorial-race-3")]
     public static TestGame Race3() => Menu(Upgraded, 2, "btnShadeClic", "btnLeagClic");
+
+    [Shot("tutorial-achievements-1")]
+    public static TestGame Achievements1() => Menu(Achieved, 0);
+
+    [Shot("tutorial-achievements-2")]
+    public static TestGame Achievements2() => Menu(Achieved, 1, "btnShadeClic");
+
+    [Shot("tutorial-achievements-3")]
+    public static TestGame Achievements3() => Menu(Achieved, 2, "btnShadeClic", "btnTopPaneClic");
 
     [Shot("tutorial-wheel-1")]
     public static TestGame Wheel1() => Menu(Raced, 0);

@@ -70,7 +70,8 @@ public static class MainMenuLayout
             topPanel,
             MenuTutorialLayout.Intro(menu, garageButton.RectNode),
             MenuTutorialLayout.GoToRace(menu, leaguesButton.RectNode, leaguesHall),
-            MenuTutorialLayout.Map(menu, panel, arenaButton.RectNode, topPanel.FindInChildren<WheelOfFortune_Controller>(includeInactive: true)!),
+            MenuTutorialLayout.Map(menu, panel, arenaButton.RectNode, topPanel.FindInChildren<WheelOfFortune_Controller>(includeInactive: true)!,
+                topPanel.FindInChildren<Achievements_Controller>(includeInactive: true)!),
         ];
     }
 

@@ -49,12 +49,15 @@ public static class MenuTutorialLayout
     }
 
     /// <summary>The steps that follow the first league race, one a visit, each waiting disabled until it is chosen.</summary>
-    public static Node Map(MainMenu_Controller menu, TopPanel_Controller panel, RectNode arena, WheelOfFortune_Controller wheel)
+    public static Node Map(MainMenu_Controller menu, TopPanel_Controller panel, RectNode arena, WheelOfFortune_Controller wheel,
+        Achievements_Controller achievementsWindow)
     {
         var achievements = TutorialOverlayLayout.Build("TutorialAchievementOverlay",
             [
-                new("Your first achievement is done, and its reward is waiting!", panel.AchievementsBut.RectNode, "btnTopPaneClic"),
-                new("Collect it. Each achievement has more levels to reach.", Button: "btnShadeClic"),
+                new("Your first achievement is done, and its reward is waiting!", Button: "btnShadeClic"),
+                new("Open the achievements.", panel.AchievementsBut.RectNode, "btnTopPaneClic"),
+                new("Collect it. Each achievement has more levels to reach.",
+                    Finds: () => achievementsWindow.Panels.Find(row => row.GetButton.Node.ActiveInScene)?.GetButton.RectNode),
             ],
             out var achievementsAnim, out var achievementsButtons, out var achievementsSkip);
         var achievement = new TutorialAchievement
