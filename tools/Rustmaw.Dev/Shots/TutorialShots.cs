@@ -135,6 +135,7 @@ internal static class TutorialShots
 
     private static TestGame Through(TestGame game, int _, string[] presses)
     {
+        game.WaitUntil(() => Transition.instance.isAvalible);
         for (var i = 0; i < presses.Length; i++)
             game.Click($"Hint{i + 1}/{presses[i]}");
         return game.After(1.5f);

@@ -78,7 +78,7 @@ public static class TutorialOverlayLayout
         var frame = Kit.Picture("tutorial/spot").Named("Spot").Pulsing(0.05f, 0.9f);
         var hand = Kit.Picture("tutorial/hand").Named("Hand").Sized(72, 90);
         var handSwing = Kit.Box("HandSwing", 72, 90, hand.Bobbing(8, 0.7f));
-        var bubble = Bubble(hint.Key);
+        var bubble = Bubble(hint.Key, goesOnAnywhere: hint.Button is not null && ((hint.Target is null && hint.Finds is null) || hint.AnywhereGoesOn));
         var node = Kit.Layer("Hint", [.. shade]);
 
         RectNode? hole = null;
@@ -112,10 +112,20 @@ public static class TutorialOverlayLayout
     }
 
     /// <summary>The riveted speech plate of the overlay's guide.</summary>
-    private static RectNode Bubble(string key) => Kit.Frame(
-            BubbleWidth,
-            BubbleHeight,
-            Kit.Picture("tutorial/guide").Named("Guide").Sized(92).Anchored(Anchor.Left, -30, 6).Rocking(5, 2.2f),
-            Kit.Label(key, TextStyle.Body with { Size = 21 }).Named("BubbleText").Stretched(new Insets(74, 14, 22, 14)))
-        .Named("Bubble");
+    /// <param name="goesOnAnywhere">Says under the plate that a press anywhere goes on.</param>
+    private static RectNode Bubble(string key, bool goesOnAnywhere)
+    {
+        var bubble = Kit.Frame(
+                BubbleWidth,
+                BubbleHeight,
+                Kit.Picture("tutorial/guide").Named("Guide").Sized(92).Anchored(Anchor.Left, -30, 6).Rocking(5, 2.2f),
+                Kit.Label(key, TextStyle.Body with { Size = 21 }).Named("BubbleText").Stretched(new Insets(74, 14, 22, 14)))
+            .Named("Bubble");
+        if (goesOnAnywhere)
+        {
+            bubble.With(Kit.Label("Click anywhere to go on", TextStyle.Caption with { Size = 17, Color = Palette.Brass })
+                .Named("GoOn").Sized(BubbleWidth - 40, 26).Anchored(Anchor.Bottom, 0, -30).Pulsing(0.05f, 1.4f));
+        }
+        return bubble;
+    }
 }
