@@ -32,4 +32,7 @@ public static class Results
         Races.Race.RaceComand = RaceManagerBase.RaceComands.Finish;
         return game;
     }
+
+    /// <summary>A new player's first results ask for a name over everything; this skips that, as a player may.</summary>
+    public static void SkipNameEntry(TestGame game) => game.Click("TutorialResOverlay/TutorialSkip");
 }

@@ -28,9 +28,9 @@ public sealed class FriendsLobbyTests
         game.RunSeconds(1);
         Assert.Contains(Arena.Friends, friend => friend.Id == MPUser.TutorialBot);
 
-        Arena.MailPress();
-        Arena.SendTutorial();
-        game.Click("InvitationRow(Clone)/YesBut");
+        game.Click("TutorialArenaOverlay/Hint1/btnShade");
+        game.Click("TutorialArenaOverlay/Hint2/btnInvite");
+        game.Click("TutorialArenaOverlay/Hint3/btnAccept");
         game.WaitUntil(() => Arena.CarsInfoPanels.Exists(panel => !panel.isEmpty && panel.ID == MPUser.TutorialBot));
         game.WaitUntil(() => MultiplayerRaceManager.Current is not null);
         Assert.True(ProgressManager.activeprog.TutorialArena);

@@ -6,6 +6,7 @@ public static class Overlays
     public const int AccountMerge = 700;
     public const int GameServices = 720;
     public const int Consent = 750;
+    public const int Tutorial = 650;
     public const int Loading = 800;
     public const int Banner = 850;
     public const int Transition = 900;

@@ -14,7 +14,7 @@ public static class GarageLayout
     public static Node[] Build()
     {
         var cars = CardOrder();
-        var topPanel = TopPanelLayout.Build(out _);
+        var topPanel = TopPanelLayout.Build(out var panel);
         var carousel = GarageStageLayout.Carousel(cars, out var scrolls, out var displays);
 
         var carsPane = GarageCardsLayout.Pane(cars, out var cardParts);
@@ -110,6 +110,8 @@ public static class GarageLayout
             arms,
             ui,
             topPanel,
+            MenuTutorialLayout.Garage(panel, screen, upgrades, nameSign, upgradesTab, rows[0].Button.RectNode,
+                upgradeParts.Button.RectNode),
         ];
     }
 

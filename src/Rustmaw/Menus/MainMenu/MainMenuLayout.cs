@@ -68,6 +68,10 @@ public static class MainMenuLayout
             InView("Halls", HallsOrder, leagues, giftBoxes),
             ScreenMenuLayout.Build(out _, gameLevel: false, scenery),
             topPanel,
+            MenuTutorialLayout.Intro(menu, garageButton.RectNode),
+            MenuTutorialLayout.GoToRace(menu, leaguesButton.RectNode, leaguesHall),
+            MenuTutorialLayout.Map(menu, panel, arenaButton.RectNode, topPanel.FindInChildren<WheelOfFortune_Controller>(includeInactive: true)!,
+                topPanel.FindInChildren<Achievements_Controller>(includeInactive: true)!),
         ];
     }
 

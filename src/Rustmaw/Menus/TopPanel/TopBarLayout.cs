@@ -62,7 +62,7 @@ public static class TopBarLayout
                     Kit.Icon("crown", 44).Anchored(Anchor.Left, 16, 4).Turned(10),
                     Kit.Label("LEADERBOARDS", TextStyle.Caption).Stretched(new Insets(62, 8, 32, 14)))
                 .Sized(234, 66).At(0, 2));
-        return Kit.Layer("Leaderboards", tab).With(Dropping(tab), out anim);
+        return Kit.Layer("Leaderboards", tab).With(Dropping(tab), out anim).With(new TutorialBtnTournamelntOff { anim = anim });
     }
 
     /// <summary>Lets a part of the bar come down from above the screen while "is_ON" is set.</summary>

@@ -11,7 +11,16 @@ public sealed partial class TopPanel_Controller
     private Sequence? returningToMainPage;
     private Sequence? movingLeaguesBar;
 
-    public void BackPress() => GoBack(withClick: true);
+    public void BackPress()
+    {
+        // Leaving the achievements ends their tutorial step, whether or not the reward was taken.
+        if (IsOpen(PanelWindow.Achievements))
+        {
+            ProgressManager.activeprog.TutorialAchievement = true;
+            Scenes.Find<TutorialAchievement>()?.ForClick();
+        }
+        GoBack(withClick: true);
+    }
 
     public void BackShade() => GoBack(withClick: false);
 

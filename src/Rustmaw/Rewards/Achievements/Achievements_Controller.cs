@@ -75,6 +75,7 @@ public sealed class Achievements_Controller : Achievements_Logic, IPanelWindow
         Audio.PlayAction(Audio.Action.OnShopPurchaseReal);
         base.Collect(type);
         ProgressManager.activeprog.TutorialAchievement = true;
+        Scenes.Find<TutorialAchievement>()?.ForClick();
         if (FirstCollectable is >= 0 and var next)
             ScrollTo(next);
         if (Achievements.FindIndex(each => each.typeNum == type) is >= 0 and var index)

@@ -39,6 +39,12 @@ public sealed partial class Result08_View
         }
     }
 
+    public void TournamentPress()
+    {
+        Audio.PlayAction(Audio.Action.OnGUI_ButClick);
+        TopPanel_Controller.instance?.LeaderbordPress();
+    }
+
     public void GiftBoxesPress()
     {
         Audio.PlayAction(Audio.Action.OnGUI_ButClick1);

@@ -95,7 +95,7 @@ public static class ResultsLayout
         var dim = Kit.Dim();
         var panel = Kit.Layer("Panel", results, training.Inactive());
         var show = Kit.Layer("Show", dim, panel).With(new Motion().Fade(dim).Fade(panel).Pop(results).Pop(training).When("is_ON"), out var showAnim);
-        var topPanel = TopPanelLayout.Build(out _, above: Order);
+        var topPanel = TopPanelLayout.Build(out var topPanelController, above: Order);
         var view = new Result08_View
         {
             TopPanelObj = topPanel,
@@ -138,6 +138,9 @@ public static class ResultsLayout
             Race_Chat_Anim = raceChat,
             ChatController = chat,
         };
+        topPanel.With(MenuTutorialLayout.Results(view, topPanelController, back.RectNode,
+            [garage.Node, boxes, achievements.Node, topPanelController.InfoLeaderbordBtn.Node]));
+
         // The rank-up covers the top panel too.
         var rankUp = Kit.Screen("RankUp", Order + TopPanelLayout.PopUpsOrder + 1, RankUpLayout.Build(out _));
         return [Kit.Screen("Results", Order, show, bubbles, Report()).With(view), topPanel, rankUp];

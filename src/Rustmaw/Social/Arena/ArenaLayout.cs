@@ -95,6 +95,7 @@ public static class ArenaLayout
             new RectNode("Chat").With(new Canvas { Mode = CanvasMode.Camera, SortingLayer = SortingLayers.Particles, ReceivesPointer = false })
                 .With(bubbles),
             topPanel,
+            MenuTutorialLayout.Arena(view, parts.Buttons[1]),
         ];
     }
 

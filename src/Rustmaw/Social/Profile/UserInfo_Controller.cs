@@ -163,24 +163,7 @@ public sealed class UserInfo_Controller : Component, IPanelWindow
         NameInput.EditEnded.Remove(EditingEnd);
     }
 
-    protected override void OnFrame()
-    {
-        if (!NameInput.Interactable || NameInput.Value.Length == lastNameCount)
-            return;
-        if (lastNameCount != -1)
-        {
-            if (NameInput.Value.Length < lastNameCount)
-            {
-                Audio.PlayAction(Audio.Action.OnErase);
-            }
-            else
-            {
-                Audio.PlayAction(Audio.Action.OnTyping);
-                NameInput.Value = new string([.. NameInput.Value.Where(c => !char.IsSurrogate(c))]);
-            }
-        }
-        lastNameCount = NameInput.Value.Length;
-    }
+    protected override void OnFrame() => lastNameCount = NameTyping.Follow(NameInput, lastNameCount);
 
     private void Rename(string name)
     {

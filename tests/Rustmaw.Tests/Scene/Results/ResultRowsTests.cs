@@ -78,6 +78,7 @@ public sealed class ResultRowsTests
     {
         using var game = Open();
         Results.Finish(game, 1, people: true);
+        Results.SkipNameEntry(game);
         game.RunSeconds(3);
         var rivals = View.Panels.Where(row => row.Node.Active && row.User is not null).ToList();
         Assert.Equal(3, rivals.Count);

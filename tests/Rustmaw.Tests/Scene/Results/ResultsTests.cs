@@ -46,6 +46,7 @@ public sealed class ResultsTests
         game.World.Provide<IAdsClient>(new RewardingAds());
         GameManager.instance.ShowRate = int.MaxValue;
         Results.Finish(game, place);
+        Results.SkipNameEntry(game);
         game.RunSeconds(10);
         var view = Result08_View.instance!;
         Assert.Equal(offered, game.CanClick("butCashBack"));

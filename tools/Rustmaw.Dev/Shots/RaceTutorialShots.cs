@@ -1,7 +1,7 @@
 namespace Rustmaw.Dev;
 
 /// <summary>Each hint of the tutorial race as the car reaches its zone, and the way out of that race.</summary>
-internal static class TutorialShots
+internal static class RaceTutorialShots
 {
     private static TutorialManager Tutor => TutorialManager.instance!;
 

@@ -1,0 +1,200 @@
+namespace Rustmaw;
+
+/// <summary>The tutorial steps of the main menu, the garage and the results, each beside the screen that it leads through.</summary>
+public static class MenuTutorialLayout
+{
+    /// <summary>The league of the first league race.</summary>
+    private const int FirstLeague = 1;
+
+    public static Node Intro(MainMenu_Controller menu, RectNode garage)
+    {
+        var overlay = TutorialOverlayLayout.Build("TutorialIntroOverlay",
+            [
+                new("This is your hangar. Races, upgrades and friends all start here.", Button: "btnShadeClic"),
+                new("A beast wins on its parts. Drive into the garage!", garage, "btnGarageClic"),
+            ],
+            out var anim, out var buttons, out var skip);
+        return new Node("TutorialIntro").With(overlay).With(new TutorialIntro
+        {
+            prefab = overlay,
+            Anim = anim,
+            btnGarageClic = buttons["btnGarageClic"],
+            btnShadeClic = buttons["btnShadeClic"],
+            btnSkip = skip!,
+            MM_C = menu,
+        });
+    }
+
+    public static Node GoToRace(MainMenu_Controller menu, RectNode leagues, LeaguesMenu_Controller hall)
+    {
+        var pane = hall.LigPanes[FirstLeague];
+        var overlay = TutorialOverlayLayout.Build("TutorialGoToRaceOverlay",
+            [
+                new("Your beast is sharper now. Time to race for rubies!", Button: "btnShadeClic"),
+                new("Open the leagues through the jaws.", leagues, "btnLeagClic"),
+                new("The Rookie league is yours to win. Start the race!", pane.RaceBtn.RectNode, "btnRaceClic"),
+            ],
+            out var anim, out var buttons, out var skip);
+        return new Node("TutorialGoToRace").With(overlay).With(new TutorialGoToRace
+        {
+            prefab = overlay,
+            Anim = anim,
+            btnLeagClic = buttons["btnLeagClic"],
+            btnRaceClic = buttons["btnRaceClic"],
+            btnShadeClic = buttons["btnShadeClic"],
+            btnSkip = skip!,
+            MM_C = menu,
+            LP = () => pane,
+        });
+    }
+
+    /// <summary>The steps that follow the first league race, one a visit, each waiting disabled until it is chosen.</summary>
+    public static Node Map(MainMenu_Controller menu, TopPanel_Controller panel, RectNode arena, WheelOfFortune_Controller wheel,
+        Achievements_Controller achievementsWindow)
+    {
+        var achievements = TutorialOverlayLayout.Build("TutorialAchievementOverlay",
+            [
+                new("Your first achievement is done, and its reward is waiting!", Button: "btnShadeClic"),
+                new("Open the achievements.", panel.AchievementsBut.RectNode, "btnTopPaneClic"),
+                new("Collect it. Each achievement has more levels to reach.",
+                    Finds: () => achievementsWindow.Panels.Find(row => row.GetButton.Node.ActiveInScene)?.GetButton.RectNode),
+            ],
+            out var achievementsAnim, out var achievementsButtons, out var achievementsSkip);
+        var achievement = new TutorialAchievement
+        {
+            prefab = achievements,
+            Anim = achievementsAnim,
+            btnTopPaneClic = achievementsButtons["btnTopPaneClic"],
+            btnShadeClic = achievementsButtons["btnShadeClic"],
+            btnSkip = achievementsSkip!,
+            TP_C = panel,
+            Enabled = false,
+        };
+
+        var wheelOverlay = TutorialOverlayLayout.Build("TutorialFortuneOverlay",
+            [
+                new("Here is a token on the house. Tokens spin the wheel of fortune.", Button: "btnShade"),
+                new("Open the wheel beside your tokens.", panel.InfoMoneyTixBuyBtn.RectNode, "btn0"),
+                new("Spin it! Parts, skins and tokens are on the wheel.", wheel.SpinBut.RectNode, "btn", State: TutorialFortune.SpinState),
+            ],
+            out var wheelAnim, out var wheelButtons, out var wheelSkip, trigger: TutorialFortune.Next);
+        var fortune = new TutorialFortune
+        {
+            prefab = wheelOverlay,
+            Anim = wheelAnim,
+            is_NEXT = TutorialFortune.Next,
+            TP_C = panel,
+            WOF_C = wheel,
+            btn0 = wheelButtons["btn0"],
+            btn = wheelButtons["btn"],
+            btnShade = wheelButtons["btnShade"],
+            Skip = wheelSkip!,
+            Enabled = false,
+        };
+
+        var arenaOverlay = TutorialOverlayLayout.Build("TutorialArenaIntoOverlay",
+            [new("A friend is waiting in the arena. Race them!", arena, "Arena")],
+            out _, out var arenaButtons, out _, skippable: false);
+        var arenaInto = new TutorialArenaInto { prefab = arenaOverlay, Arena = arenaButtons["Arena"], Enabled = false };
+
+        return new Node("TutorialMap")
+            .With(new Node("TutorialAchievement").With(achievements).With(achievement))
+            .With(new Node("TutorialFortune").With(wheelOverlay).With(fortune))
+            .With(new Node("TutorialArenaInto").With(arenaOverlay).With(arenaInto))
+            .With(new TutorialControllerForMap { TA = achievement, TF = fortune, TAI = arenaInto, TP_C = panel, MM_C = menu });
+    }
+
+    public static Node Arena(FriendsLobby_Controller arena, Button mail)
+    {
+        TutorialArena? step = null;
+        var overlay = TutorialOverlayLayout.Build("TutorialArenaOverlay",
+            [
+                new("This is the arena, where friends race each other.", Button: "btnShade"),
+                new("Your mail holds invitations. A friend of ours is about to send one!", mail.RectNode, "btnInvite"),
+                new("Accept the invitation, and the race begins.", Button: "btnAccept", Finds: () => step?.AcceptTarget()),
+            ],
+            out var anim, out var buttons, out var skip);
+        step = new TutorialArena
+        {
+            prefab = overlay,
+            Anim = anim,
+            btnShade = buttons["btnShade"],
+            btnInvite = buttons["btnInvite"],
+            btnAccept = buttons["btnAccept"],
+            btnSkip = skip!,
+            FL_C = arena,
+        };
+        return new Node("TutorialArena").With(overlay).With(step);
+    }
+
+    public static Node Garage(TopPanel_Controller panel, GarageControllerNew garage, GlobalControllerCarInGarage upgrades,
+        RectNode car, RectNode upgradesTab, RectNode firstStat, RectNode upgradeButton)
+    {
+        var overlay = TutorialOverlayLayout.Build("TutorialGarageOverlay",
+            [
+                new("Welcome to the garage, where scrap becomes speed.", Button: "ShadeClic"),
+                new("This is your beast. Every part of it can be made better.", car, "ClicState1"),
+                new("Open the upgrades.", upgradesTab, "ClicState2"),
+                new("Speed, turbo, handling and acceleration: each level makes a difference on the track.", firstStat, "ClicState3"),
+                new("Buy the first level of speed.", upgradeButton, "ClicState4"),
+                new("Well done! Back to the hangar to race.", panel.BackBtn.RectNode, "ClicState5"),
+            ],
+            out var anim, out var buttons, out var skip);
+        return new Node("TutorialGarage").With(overlay).With(new TutorialGarage
+        {
+            prefab = overlay,
+            Anim = anim,
+            ShadeClic = buttons["ShadeClic"],
+            ClicState1 = buttons["ClicState1"],
+            ClicState2 = buttons["ClicState2"],
+            ClicState3 = buttons["ClicState3"],
+            ClicState4 = buttons["ClicState4"],
+            ClicState5 = buttons["ClicState5"],
+            btnSkip = skip!,
+            TP_C = panel,
+            GCN = garage,
+            GCCIG = upgrades,
+        });
+    }
+
+    /// <summary>The name entry and the tournaments, under the results' top panel so that they wait for the finish.</summary>
+    public static Node[] Results(Result08_View view, TopPanel_Controller panel, RectNode menuButton, List<Node> offUntilLeagues)
+    {
+        var field = Kit.Field("NameInput", "YOUR NAME", 16, out var nameInput);
+        nameInput.Interactable = false;
+        var window = Kit.Window("WHAT'S YOUR NAME?", 460, 250,
+                field.Anchored(Anchor.Top, 0, -20),
+                Kit.Button("NickNameOk", "OK", Hue.Green, out var ok).Sized(180, 70).Anchored(Anchor.Bottom, 0, 0))
+            .At(0, 40);
+        var name = TutorialOverlayLayout.Build("TutorialResOverlay",
+            [
+                new("Good race! The others will see this name. Keep it, or type your own.", ok.RectNode, Content: window, BubbleAt: new(0, -210)),
+                new("Now to the hangar: there is more to your beast.", menuButton),
+            ],
+            out var nameAnim, out _, out var skip);
+        var nameStep = new Node("TutorialRes").With(name).With(new TutorialRes
+        {
+            prefab = name,
+            Anim = nameAnim,
+            Scip = skip!,
+            NameInput = nameInput,
+            NickNameOk = ok,
+        });
+
+        var tournament = TutorialOverlayLayout.Build("TutorialTournamentOverlay",
+            [
+                new("Every race counts in the tournaments. See where you stand!", panel.InfoLeaderbordBtn.RectNode, "ClicTourn"),
+            ],
+            out var tournamentAnim, out var tournamentButtons, out var tournamentSkip);
+        var tournamentStep = new Node("TutorialTournament").With(tournament).With(new TutorialTournament
+        {
+            prefab = tournament,
+            Anim = tournamentAnim,
+            ClicTourn = tournamentButtons["ClicTourn"],
+            ClicSkip = tournamentSkip!,
+            R8_V = view,
+            NeedForOff = offUntilLeagues,
+        });
+        return [nameStep, tournamentStep];
+    }
+}

@@ -1,0 +1,128 @@
+namespace Rustmaw;
+
+/// <summary>
+/// One hint of a tutorial overlay: darkens the screen around the control that it is about, frames that control, points the
+/// hand at it and puts the bubble where there is room. It follows the control wherever the control's screen lays it out,
+/// on whatever canvas. Without a control, the whole screen is dark and the bubble sits in the middle.
+/// </summary>
+public sealed class TutorialSpot : Component
+{
+    /// <summary>How far the frame and the hole reach beyond the control.</summary>
+    private const float Margin = 14;
+
+    private const float HandReach = 10;
+    private const float BubbleGap = 12;
+
+    /// <summary>The guide's head leans out of the bubble's left side.</summary>
+    private const float EdgeRoom = 40;
+
+    private const float SkipInset = 24;
+
+    public RectNode? Target { get; set; }
+
+    /// <summary>Looks for the control when it is made after the overlay.</summary>
+    public Func<RectNode?>? Finds { get; init; }
+
+    /// <summary>Above, below, left and right of the hole.</summary>
+    public required RectNode[] Shade { get; init; }
+
+    public required RectNode Frame { get; init; }
+    public required RectNode Hand { get; init; }
+    public required RectNode Bubble { get; init; }
+
+    /// <summary>A fixed place for the bubble, from the middle.</summary>
+    public Vector2? BubbleAt { get; init; }
+
+    /// <summary>The overlay's skip button, which moves to the other corner when the hole is in its way.</summary>
+    public RectNode? Skip { get; init; }
+
+    /// <summary>Over the hole, if the hint has a button of its own there.</summary>
+    public RectNode? HoleButton { get; init; }
+
+    protected override void OnEnable() => Place();
+
+    protected override void OnLateFrame() => Place();
+
+    private void Place()
+    {
+        var area = RectNode.Bounds;
+        var hole = (Target ?? Finds?.Invoke()) is { ActiveInScene: true, IsDestroyed: false } target ? HoleOf(target) : (Rect?)null;
+        Frame.Active = Hand.Active = hole is not null;
+        if (HoleButton is not null)
+            HoleButton.Active = hole is not null;
+        if (hole is not { } spot)
+        {
+            Lay(Shade[0], area);
+            foreach (var piece in Shade.AsSpan(1))
+                piece.Active = false;
+            Bubble.AnchoredPosition = Vector2.Zero;
+            return;
+        }
+
+        spot = spot.Intersect(area);
+        PlaceSkip(spot);
+        Lay(Shade[0], Rect.FromCorners(new(area.X, spot.Max.Y), area.Max));
+        Lay(Shade[1], Rect.FromCorners(area.Min, new(area.Max.X, spot.Y)));
+        Lay(Shade[2], Rect.FromCorners(new(area.X, spot.Y), new(spot.X, spot.Max.Y)));
+        Lay(Shade[3], Rect.FromCorners(new(spot.Max.X, spot.Y), new(area.Max.X, spot.Max.Y)));
+        Lay(Frame, spot);
+        if (HoleButton is not null)
+            Lay(HoleButton, spot);
+
+        // The hand comes from below the hole, or from above it near the bottom edge, and leans in from the wider side.
+        var below = spot.Center.Y - area.Center.Y > -area.Height * 0.2f;
+        var fromLeft = spot.Center.X > area.Center.X;
+        var tip = new Vector2(spot.Center.X + (fromLeft ? -1 : 1) * spot.Width * 0.15f, below ? spot.Y + HandReach : spot.Max.Y - HandReach);
+        Hand.LocalRotation = (below ? 0 : 180) + (fromLeft ? 1 : -1) * (below ? 20 : -20);
+        Hand.AnchoredPosition = tip - area.Center + Rotated(new Vector2(0, -Hand.Size.Y / 2), Hand.LocalRotation);
+
+        // The bubble takes the side, above or below, with more room, beyond the hand if the hand is on that side.
+        var size = Bubble.Size;
+        var handLength = Hand.Size.Y + HandReach;
+        var room = (above: area.Max.Y - spot.Max.Y - (below ? 0 : handLength), under: spot.Y - area.Y - (below ? handLength : 0));
+        var y = room.above > room.under
+            ? Math.Min(spot.Max.Y + (below ? 0 : handLength) + BubbleGap + size.Y / 2, area.Max.Y - size.Y / 2)
+            : Math.Max(spot.Y - (below ? handLength : 0) - BubbleGap - size.Y / 2, area.Y + size.Y / 2);
+        var x = Math.Clamp(spot.Center.X, area.X + size.X / 2 + EdgeRoom, area.Max.X - size.X / 2 - EdgeRoom);
+        Bubble.AnchoredPosition = BubbleAt ?? new Vector2(x, y) - area.Center;
+    }
+
+    private void PlaceSkip(Rect spot)
+    {
+        if (Skip is null)
+            return;
+        var size = Skip.Size;
+        var area = RectNode.Bounds;
+        var corner = new Rect(new Vector2(area.Max.X - SkipInset - size.X, area.Y + SkipInset), size);
+        var inTheWay = corner.Overlaps(spot);
+        Skip.AnchorMin = Skip.AnchorMax = Skip.Pivot = (inTheWay ? Anchor.BottomLeft : Anchor.BottomRight).Point;
+        Skip.AnchoredPosition = new Vector2(inTheWay ? SkipInset : -SkipInset, SkipInset);
+    }
+
+    /// <summary>The control's rectangle with a margin, in this hint's coordinates.</summary>
+    private Rect HoleOf(RectNode target)
+    {
+        var camera = target.FindInParents<Canvas>()?.ViewCamera;
+        var bounds = target.Bounds;
+        Span<Vector2> corners = [bounds.Min, bounds.Max, new(bounds.X, bounds.Max.Y), new(bounds.Max.X, bounds.Y)];
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in corners)
+        {
+            var world = target.ToWorld(corner);
+            var local = RectNode.ToLocal(camera?.WorldToScreen(world) ?? world);
+            (min, max) = (Vector2.Min(min, local), Vector2.Max(max, local));
+        }
+        return Rect.FromCorners(min - new Vector2(Margin), max + new Vector2(Margin));
+    }
+
+    private void Lay(RectNode piece, Rect rect)
+    {
+        piece.Active = rect.Width > 0 && rect.Height > 0;
+        piece.AnchorMin = piece.AnchorMax = piece.Pivot = Anchor.Center.Point;
+        piece.Size = rect.Size;
+        piece.AnchoredPosition = rect.Center - RectNode.Bounds.Center;
+    }
+
+    private static Vector2 Rotated(Vector2 vector, float degrees) =>
+        Vector2.Transform(vector, Matrix3x2.CreateRotation(degrees * Maths.DegreesToRadians));
+}

@@ -1,0 +1,171 @@
+namespace Rustmaw.Tests;
+
+public sealed class MenuTutorialTests
+{
+    private static ProgressManager.ActiveProgress Flags => ProgressManager.activeprog;
+
+    [GameFact]
+    public void ANewPlayerIsLedFromTheFirstResultsToTheFirstLeagueRaceByClicksAlone()
+    {
+        using var game = TestGame.Start(Races.Setup() with { Save = Saves.AfterTutorialRace, Server = TestServer.Shared });
+        game.WaitUntil(() => Races.Race.Inited);
+        Results.Finish(game, 0);
+
+        // The name is kept when the field is emptied: nothing goes to the server.
+        var name = ProgressManager.account.playerName;
+        game.WaitUntil(() => Scenes.Find<TutorialRes>()?.NameInput.Interactable == true);
+        Scenes.Find<TutorialRes>()!.NameInput.Value = "";
+        game.Click("NickNameOk");
+        game.RunSeconds(1);
+        Assert.Equal(name, ProgressManager.account.playerName);
+        Assert.False(game.CanClick("RaceBut"));
+        Assert.False(game.CanClick("GarageBut"));
+        game.Click("BackBut");
+
+        game.WaitForScene(MainMenuLayout.Name);
+        game.Click("Hint1/btnShadeClic");
+        game.Click("Hint2/btnGarageClic");
+        game.WaitForScene(GarageLayout.Name);
+        Assert.True(Flags.TutorialIntro);
+
+        var speed = ProgressManager.cars[ProgressManager.activeprog.activeCarID].Engine;
+        string[] steps = ["ShadeClic", "ClicState1", "ClicState2", "ClicState3", "ClicState4"];
+        for (var i = 0; i < steps.Length; i++)
+            game.Click($"Hint{i + 1}/{steps[i]}");
+        Assert.True(Flags.TutorialGarage);
+        Assert.True(ProgressManager.cars[ProgressManager.activeprog.activeCarID].Engine > speed);
+        game.Click("Hint6/ClicState5");
+
+        game.WaitForScene(MainMenuLayout.Name);
+        var chest = ChestsManager.instance.DailyWaitTime;
+        game.Click("Hint1/btnShadeClic");
+        game.Click("Hint2/btnLeagClic");
+        game.Click("Hint3/btnRaceClic");
+        Assert.True(Flags.TutorialLobby);
+        Assert.InRange(chest - ChestsManager.instance.DailyWaitTime, 14399, 14401);
+        game.WaitForScene(nameof(GameManager.ScenesNames.scene06_lobby));
+    }
+
+    [GameFact]
+    public void EachStepSkippedStaysSkippedAndGivesBackWhatItHid()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorialRace with { Also = static () => ProgressManager.activeprog.TutorialIntro = true });
+        game.WaitForScene(MainMenuLayout.Name);
+        game.Click("TutorialIntroOverlay/TutorialSkip");
+        Assert.True(Flags.TutorialIntro);
+        game.Click("GarageBtn");
+        game.WaitForScene(GarageLayout.Name);
+        game.Click("TutorialGarageOverlay/TutorialSkip");
+        Assert.True(Flags.TutorialGarage);
+        game.WaitUntil(() => Transition.instance.isAvalible);
+        game.Click("BackBtn");
+        game.WaitForScene(MainMenuLayout.Name);
+        game.Click("TutorialGoToRaceOverlay/TutorialSkip");
+        Assert.True(Flags.TutorialLobby);
+        Assert.False(Scenes.Find<TutorialIntro>()!.prefab.Active);
+        game.Click("LeaguesBtn");
+    }
+
+    [GameFact]
+    public void LeavingTheGarageMidStepShowsItAgainNextTime()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorialRace with { Also = static () => ProgressManager.activeprog.TutorialIntro = true });
+        game.WaitForScene(MainMenuLayout.Name);
+        game.Click("Hint1/btnShadeClic");
+        game.Click("Hint2/btnGarageClic");
+        game.WaitForScene(GarageLayout.Name);
+        game.Click("Hint1/ShadeClic");
+        game.WaitUntil(() => Transition.instance.isAvalible);
+        GameManager.instance.LoadLevel(GameManager.ScenesNames.scene03_menu, GameManager.GameStage.Menu);
+        game.WaitForScene(MainMenuLayout.Name);
+        game.Click("Hint1/btnShadeClic");
+        game.Click("Hint2/btnGarageClic");
+        game.WaitForScene(GarageLayout.Name);
+        game.Click("Hint1/ShadeClic");
+        Assert.False(Flags.TutorialGarage);
+    }
+
+    /// <summary>A player back from the first league race, its tournaments seen.</summary>
+    private static readonly Save AfterLeagueRace = Saves.AfterTutorialRace with
+    {
+        Also = static () => ProgressManager.activeprog.TutorialIntro = ProgressManager.activeprog.TutorialGarage =
+            ProgressManager.activeprog.TutorialLobby = ProgressManager.activeprog.TutorialTournament = true,
+    };
+
+    [GameFact]
+    public void AfterTheLeagueRaceEachMenuVisitBringsOneStepTheWheelBeforeTheArena()
+    {
+        using var game = TestGame.Start(AfterLeagueRace);
+        game.WaitForScene(MainMenuLayout.Name);
+
+        // No reward waits yet, so the wheel comes first, with a token to spin it.
+        game.Click("TutorialFortuneOverlay/Hint1/btnShade");
+        Assert.Equal(1, ProgressManager.game.Tokens);
+        game.Click("TutorialFortuneOverlay/Hint2/btn0");
+        game.Click("TutorialFortuneOverlay/Hint3/btn");
+        Assert.True(Flags.TutorialFortune);
+        Assert.Equal(0, ProgressManager.game.Tokens);
+        Assert.False(Flags.TutorialArena);
+        game.RunSeconds(2);
+        Assert.False(Scenes.Find<TutorialArenaInto>()!.prefab.Active);
+
+        // The next visit leads to the arena, where the tutorial's friend invites the player.
+        GameManager.instance.LoadLevel(GameManager.ScenesNames.scene03_menu, GameManager.GameStage.Menu);
+        game.WaitForScene(MainMenuLayout.Name);
+        game.Click("TutorialArenaIntoOverlay/Hint1/Arena");
+        game.WaitForScene(ArenaLayout.Name);
+        game.Click("TutorialArenaOverlay/Hint1/btnShade");
+        game.Click("TutorialArenaOverlay/Hint2/btnInvite");
+        game.Click("TutorialArenaOverlay/Hint3/btnAccept");
+        game.WaitUntil(() => MultiplayerRaceManager.Current is not null);
+        Assert.True(Flags.TutorialArena);
+    }
+
+    [GameFact]
+    public void TheMapWaitsForOpenWindowsAndNeedsTheLeagueRace()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorialRace with
+        {
+            Also = static () => ProgressManager.activeprog.TutorialIntro = ProgressManager.activeprog.TutorialGarage = true,
+        });
+        game.WaitForScene(MainMenuLayout.Name);
+        game.RunSeconds(2);
+        Assert.False(Scenes.Find<TutorialFortune>()!.Enabled);
+
+        // Once the league race is done, or skipped, the choice waits for the settings to close.
+        game.Click("TutorialGoToRaceOverlay/TutorialSkip");
+        Assert.True(Flags.TutorialLobby);
+        game.Click("SettingsBtn");
+        game.WaitUntil(() => TopPanel_Controller.instance!.IsOpen(PanelWindow.Settings));
+        var map = Scenes.Find<TutorialControllerForMap>()!;
+        (map.Enabled, map.Enabled) = (false, true);
+        game.RunSeconds(2);
+        Assert.False(Scenes.Find<TutorialFortune>()!.Enabled);
+        game.Tap(Key.Escape);
+        game.WaitUntil(() => Scenes.Find<TutorialFortune>()!.prefab.Active);
+    }
+
+    [GameFact]
+    public void AWaitingRewardLeadsToTheAchievementsFirstAndCollectingItEndsTheStep()
+    {
+        using var game = TestGame.Start(AfterLeagueRace with
+        {
+            Also = static () =>
+            {
+                var flags = ProgressManager.activeprog;
+                flags.TutorialIntro = flags.TutorialGarage = flags.TutorialLobby = flags.TutorialTournament = true;
+                (ProgressManager.achivs[0].Progress, ProgressManager.achivs[0].popUpShow) = (1000, true);
+            },
+        });
+        game.WaitForScene(MainMenuLayout.Name);
+        game.Click("TutorialAchievementOverlay/Hint1/btnShadeClic");
+        game.Click("TutorialAchievementOverlay/Hint2/btnTopPaneClic");
+        game.WaitUntil(() => TopPanel_Controller.instance!.IsOpen(PanelWindow.Achievements));
+        game.Click("GetBtn");
+        Assert.True(Flags.TutorialAchievement);
+        game.RunSeconds(1);
+        Assert.False(Flags.TutorialFortune);
+        Assert.False(Scenes.Find<TutorialFortune>()!.Enabled);
+        Assert.True(game.CanClick("BackBtn"));
+    }
+}
