@@ -22,6 +22,9 @@ internal sealed class GameContext(Assembly user) : AssemblyLoadContext("Game", i
     /// </summary>
     private static readonly Lazy<Hashtable[]> SerializerTables = new(FindSerializerTables);
 
+    /// <summary>The same for the assertions' comparer of objects, which notes for each type how it compares.</summary>
+    private static readonly Lazy<IDictionary[]> ComparerTables = new(FindComparerTables);
+
     /// <summary>
     /// The JSON serializer's way of forgetting what it knows of types, as when code is changed while it runs. Its shared
     /// options, such as the default ones, would hold the game's types as the XML tables do.
@@ -38,6 +41,9 @@ internal sealed class GameContext(Assembly user) : AssemblyLoadContext("Game", i
             lock (table)
                 foreach (var type in table.Keys.OfType<Type>().Where(IsMadeOfOwnTypes).ToArray())
                     table.Remove(type);
+        foreach (var table in ComparerTables.Value)
+            foreach (var type in table.Keys.OfType<Type>().Where(IsMadeOfOwnTypes).ToArray())
+                table.Remove(type);
     }
 
     /// <summary>The same method in this context's copy of its assembly.</summary>
@@ -90,6 +96,16 @@ internal sealed class GameContext(Assembly user) : AssemblyLoadContext("Game", i
                 .OfType<Hashtable>(),
         ];
     }
+
+    // Concurrent dictionaries, safe to change from any thread.
+    private static IDictionary[] FindComparerTables() =>
+    [
+        .. (Type.GetType("Xunit.Sdk.AssertEqualityComparer`1, xunit.v3.assert")?.MakeGenericType(typeof(object))
+                .GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic) ?? [])
+            .Where(field => field.FieldType.IsAssignableTo(typeof(IDictionary)))
+            .Select(field => field.GetValue(null))
+            .OfType<IDictionary>(),
+    ];
 
     private static Action<Type[]?>? FindJsonCacheClearing() =>
         typeof(JsonSerializer).Assembly.GetCustomAttributes<MetadataUpdateHandlerAttribute>()
