@@ -8,8 +8,12 @@ internal sealed class SheetStore(GraphicsDevice device) : IDisposable
 {
     private const int PixelsWorthCollecting = 2_000_000;
 
+    // The library frees a disposed texture at the second presentation after; one more makes sure.
+    private const int FramesUntilFreed = 3;
+
     private readonly Dictionary<Sheet, Texture2D> textures = [];
     private readonly SamplerState[] samplers = [.. Enum.GetValues<Wrap>().Select(MakeSampler)];
+    private int framesUntilGivingBack;
 
     public Texture2D this[Sheet sheet] =>
         textures.TryGetValue(sheet, out var texture) ? texture : textures[sheet] = Make(sheet);
@@ -28,7 +32,12 @@ internal sealed class SheetStore(GraphicsDevice device) : IDisposable
     {
         foreach (var sheet in list.Released)
             if (textures.Remove(sheet, out var texture))
+            {
                 texture.Dispose();
+                framesUntilGivingBack = FramesUntilFreed;
+            }
+        if (framesUntilGivingBack > 0 && --framesUntilGivingBack == 0)
+            NativeHeap.GiveBack();
 
         var spentPixels = 0L;
         for (var i = 0; i < list.Uploads.Count; i++)
@@ -37,7 +46,10 @@ internal sealed class SheetStore(GraphicsDevice device) : IDisposable
 
         // Rasterising a scene leaves tens of megabytes of garbage, and frames that allocate nothing never collect it.
         if (spentPixels > PixelsWorthCollecting)
+        {
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            framesUntilGivingBack = FramesUntilFreed;
+        }
     }
 
     public void Dispose()

@@ -18,7 +18,7 @@ public sealed class FrameComposerTests : ArtTest
     }
 
     [Fact]
-    public void Hidden_pictures_of_a_scene_are_rasterised_along_with_the_first()
+    public void Hidden_pictures_of_a_scene_are_rasterised_in_the_frames_after_the_first()
     {
         Spawn(new SpriteRenderer { Sprite = Square("red") });
         var hidden = new Node("Later").Inactive().With(
@@ -26,9 +26,31 @@ public sealed class FrameComposerTests : ArtTest
             new LineRenderer { Points = [new(0, 0), new(1, 0)], Material = new Material { Texture = Square("lime") } });
         hidden.Spawn();
         Compose();
+        Assert.Equal(2, Compose().Uploads.Count);
 
         hidden.Active = true;
 
+        Assert.Empty(Compose().Uploads);
+    }
+
+    [Fact]
+    public void A_scene_with_many_hidden_pictures_comes_up_with_only_what_it_shows_and_gets_the_rest_a_few_a_frame()
+    {
+        Spawn(new SpriteRenderer { Sprite = Square("red") });
+        var hidden = new Node("Later").Inactive();
+        for (var i = 0; i < 12; i++)
+            hidden.With(new SpriteRenderer { Sprite = Square("blue", 400 + 8 * i) });
+        hidden.Spawn();
+
+        var first = Compose().Uploads.Count;
+        var perFrame = new List<int>();
+        for (var frame = 0; frame < 20 && perFrame.Sum() < 12; frame++)
+            perFrame.Add(Compose().Uploads.Count);
+        hidden.Active = true;
+
+        Assert.InRange(first, 1, 2);
+        Assert.Equal(12, perFrame.Sum());
+        Assert.True(perFrame.Max() < 12, "The hidden pictures came all in one frame.");
         Assert.Empty(Compose().Uploads);
     }
 

@@ -89,7 +89,7 @@ public sealed partial class TestGame : IDisposable
         World.Dispose();
         WaitUntilGone(client);
         threadScope?.Dispose();
-        context?.Unload();
+        context?.Release();
     }
 
     private T Inside<T>(Func<T> read)

@@ -1,5 +1,9 @@
+using System.Collections;
 using System.Reflection;
+using System.Reflection.Metadata;
 using System.Runtime.Loader;
+using System.Text.Json;
+using System.Xml.Serialization;
 
 namespace Rustmaw.Testing;
 
@@ -10,6 +14,37 @@ namespace Rustmaw.Testing;
 internal sealed class GameContext(Assembly user) : AssemblyLoadContext("Game", isCollectible: true)
 {
     private readonly Assembly[] renewed = [typeof(Entry).Assembly, typeof(GameContext).Assembly, user];
+
+    /// <summary>
+    /// The tables in which the XML serializer keeps what it made for each type. A generic type over the game's types,
+    /// such as a list of them, counts as .NET's own there, so it is kept for good, and holds the whole copy of the game
+    /// with its statics: a run of many tests would pile them up, and every further load would get slower.
+    /// </summary>
+    private static readonly Lazy<Hashtable[]> SerializerTables = new(FindSerializerTables);
+
+    /// <summary>The same for the assertions' comparer of objects, which notes for each type how it compares.</summary>
+    private static readonly Lazy<IDictionary[]> ComparerTables = new(FindComparerTables);
+
+    /// <summary>
+    /// The JSON serializer's way of forgetting what it knows of types, as when code is changed while it runs. Its shared
+    /// options, such as the default ones, would hold the game's types as the XML tables do.
+    /// </summary>
+    private static readonly Lazy<Action<Type[]?>?> ClearJsonCaches = new(FindJsonCacheClearing);
+
+    /// <summary>Lets the copy go once nothing uses it any longer.</summary>
+    public void Release()
+    {
+        Unload();
+        ClearJsonCaches.Value?.Invoke(null);
+        // The serializer writes to a table only while it holds the table's lock.
+        foreach (var table in SerializerTables.Value)
+            lock (table)
+                foreach (var type in table.Keys.OfType<Type>().Where(IsMadeOfOwnTypes).ToArray())
+                    table.Remove(type);
+        foreach (var table in ComparerTables.Value)
+            foreach (var type in table.Keys.OfType<Type>().Where(IsMadeOfOwnTypes).ToArray())
+                table.Remove(type);
+    }
 
     /// <summary>The same method in this context's copy of its assembly.</summary>
     public MethodInfo Twin(MethodInfo method) =>
@@ -44,6 +79,43 @@ internal sealed class GameContext(Assembly user) : AssemblyLoadContext("Game", i
         IsRenewed(name) ? LoadFromAssemblyPath(renewed.First(assembly => assembly.GetName().Name == name.Name).Location) : null;
 
     private bool IsRenewed(AssemblyName name) => renewed.Any(assembly => assembly.GetName().Name == name.Name);
+
+    // Should the serializer ever keep its tables otherwise, nothing is found, and only memory is lost.
+    private static Hashtable[] FindSerializerTables()
+    {
+        const BindingFlags statics = BindingFlags.Static | BindingFlags.NonPublic | BindingFlags.Public;
+        const BindingFlags fields = BindingFlags.Instance | BindingFlags.NonPublic;
+        return
+        [
+            .. typeof(XmlSerializer).Assembly.GetTypes()
+                .Where(type => !type.ContainsGenericParameters)
+                .SelectMany(type => type.GetFields(statics))
+                .Where(field => field.FieldType is { IsGenericType: true, Name: "ContextAwareTables`1" })
+                .Select(field => field.GetValue(null)!)
+                .SelectMany(tables => tables.GetType().GetFields(fields).Select(field => field.GetValue(tables)))
+                .OfType<Hashtable>(),
+        ];
+    }
+
+    // Concurrent dictionaries, safe to change from any thread.
+    private static IDictionary[] FindComparerTables() =>
+    [
+        .. (Type.GetType("Xunit.Sdk.AssertEqualityComparer`1, xunit.v3.assert")?.MakeGenericType(typeof(object))
+                .GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic) ?? [])
+            .Where(field => field.FieldType.IsAssignableTo(typeof(IDictionary)))
+            .Select(field => field.GetValue(null))
+            .OfType<IDictionary>(),
+    ];
+
+    private static Action<Type[]?>? FindJsonCacheClearing() =>
+        typeof(JsonSerializer).Assembly.GetCustomAttributes<MetadataUpdateHandlerAttribute>()
+            .Select(handler => handler.HandlerType.GetMethod("ClearCache", BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+            .FirstOrDefault(method => method is not null)
+            ?.CreateDelegate<Action<Type[]?>>();
+
+    private bool IsMadeOfOwnTypes(Type type) =>
+        type.HasElementType ? IsMadeOfOwnTypes(type.GetElementType()!)
+        : GetLoadContext(type.Assembly) == this || (type.IsGenericType && type.GetGenericArguments().Any(IsMadeOfOwnTypes));
 
     private Assembly Twin(Assembly assembly) => LoadFromAssemblyName(assembly.GetName());
 

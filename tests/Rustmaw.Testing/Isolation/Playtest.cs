@@ -44,7 +44,7 @@ public static class Playtest
         }
         finally
         {
-            context.Unload();
+            context.Release();
         }
     }
 

@@ -69,6 +69,30 @@ public sealed class IsolationTests
         Assert.Equal(2, (Time.UtcNow - start).Days);
     }
 
+    [Fact]
+    public void AGameThatSavedAndAssertedIsUnloadedAfterItsTest()
+    {
+        var copies = new List<WeakReference>();
+        Playtest.Run(((Delegate)PlayAndSave).Method, copies);
+
+        for (var round = 0; round < 100 && copies[0].IsAlive; round++)
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            Thread.Sleep(10);
+        }
+
+        Assert.False(copies[0].IsAlive, "The copy of the game is still held after its test.");
+    }
+
+    private static void PlayAndSave(List<WeakReference> copies)
+    {
+        copies.Add(new WeakReference(AssemblyLoadContext.GetLoadContext(typeof(Entry).Assembly)));
+        var game = TestGame.Start(Saves.AfterTutorial);
+        Assert.Equal<object>(Round.Second, Round.Second);
+        game.Quit();
+    }
+
     [Theory]
     [InlineData("in a frame", "", "logged an error: in a frame")]
     [InlineData("at the very end", "", "logged an error: at the very end")]

@@ -8,14 +8,19 @@ namespace Chassis;
 /// </summary>
 internal sealed class Atlas(DrawList list)
 {
-    // A scene's drawings fit on one page, so that drawing them seldom changes sheets. What shares a page, and how much is
-    // rasterised ahead, is measured in the smaller unit.
-    private const int PageSide = 4096;
-    private const int UnitSide = 2048;
-    private const int PageArea = UnitSide * UnitSide;
+    // Pages are filled one after the other, so that a scene holds little more than its drawings cover, and the memory of
+    // a page that only a few small drawings needed is not much.
+    private const int PageSide = 2048;
+    private const int PageArea = PageSide * PageSide;
 
     /// <summary>Once the drawings cover this many pixels, further ones wait until they are really drawn.</summary>
     private const long AreaForExpected = 4L * PageArea;
+
+    /// <summary>
+    /// How much of what is expected soon a frame rasterises, on top of what it draws: a scene that may show hundreds of
+    /// pictures comes up at once, and has them all within a few seconds.
+    /// </summary>
+    private const long AreaAheadPerFrame = PageArea / 8;
 
     // One pixel of the smallest mipmap.
     private const int Margin = AtlasPage.Grain;
@@ -26,6 +31,7 @@ internal sealed class Atlas(DrawList list)
     private readonly Dictionary<Sprite, Cell?> sprites = [];
     private readonly Dictionary<AlphaBitmap, Cell> bitmaps = [];
     private readonly HashSet<Sprite> missing = [];
+    private readonly Queue<Sprite> ahead = [];
     private int bitmapArea;
 
     /// <summary>Pixels for each pixel of a window 720 high.</summary>
@@ -33,6 +39,9 @@ internal sealed class Atlas(DrawList list)
 
     /// <summary>Something was asked for that has not been rasterised.</summary>
     public bool HasMissing => missing.Count > 0;
+
+    /// <summary>Drawings that are expected soon wait for <see cref="RasteriseAhead"/>.</summary>
+    public bool HasAhead => ahead.Count > 0;
 
     /// <summary>Glyphs have piled up, as they do while text is zoomed: most of them will never be drawn again.</summary>
     public bool IsCluttered => bitmapArea > PageArea * Math.Max(1, Scale);
@@ -56,19 +65,41 @@ internal sealed class Atlas(DrawList list)
 
     public Cell White() => Cell.WhiteOf((pages.Count > 0 ? pages[0] : AddPage()).Sheet);
 
-    /// <summary>Rasterises on all cores what was asked for, and with it those expected soon, as far as memory allows.</summary>
+    /// <summary>
+    /// Rasterises on all cores what was asked for. Those expected soon, as far as memory allows, line up behind for
+    /// <see cref="RasteriseAhead"/>: the smallest first, as they are the most for their cost.
+    /// </summary>
     public void RasteriseMissing(IEnumerable<Sprite> expected)
     {
         var room = AreaForExpected - sprites.Keys.Sum(Area);
-        foreach (var sprite in expected.Where(sprite => sprite.Drawing is not null && !sprites.ContainsKey(sprite)).OrderBy(Area))
+        ahead.Clear();
+        foreach (var sprite in expected.Where(sprite => sprite.Drawing is not null && !sprites.ContainsKey(sprite)).OrderBy(Area)
+                     .ThenBy(sprite => sprite.Name, StringComparer.Ordinal))
             if (!missing.Contains(sprite) && (room -= Area(sprite)) >= 0)
-                missing.Add(sprite);
+                ahead.Enqueue(sprite);
 
-        // Tall ones first pack tighter; the name makes the order the same in every run.
-        var batch = missing.OrderByDescending(sprite => sprite.Drawing!.PixelSize(Scale).Height)
-            .ThenBy(sprite => sprite.Name, StringComparer.Ordinal).ToArray();
+        Rasterise([.. missing]);
         missing.Clear();
+    }
 
+    /// <summary>Rasterises the next few of those expected soon, at least one.</summary>
+    public void RasteriseAhead()
+    {
+        var batch = new List<Sprite>();
+        for (var area = 0L; ahead.Count > 0 && (batch.Count == 0 || area + Area(ahead.Peek()) <= AreaAheadPerFrame);)
+            if (ahead.Dequeue() is var sprite && !sprites.ContainsKey(sprite))
+            {
+                batch.Add(sprite);
+                area += Area(sprite);
+            }
+        Rasterise(batch);
+    }
+
+    private void Rasterise(IEnumerable<Sprite> wanted)
+    {
+        // Tall ones first pack tighter; the name makes the order the same in every run.
+        var batch = wanted.OrderByDescending(sprite => sprite.Drawing!.PixelSize(Scale).Height)
+            .ThenBy(sprite => sprite.Name, StringComparer.Ordinal).ToArray();
         var world = World.Current;
         var blocks = new Block?[batch.Length];
 
@@ -92,6 +123,7 @@ internal sealed class Atlas(DrawList list)
         sprites.Clear();
         bitmaps.Clear();
         missing.Clear();
+        ahead.Clear();
         (bitmapArea, Scale) = (0, scale);
     }
 
@@ -103,7 +135,7 @@ internal sealed class Atlas(DrawList list)
     }
 
     private static bool SharesPage(int width, int height) =>
-        Math.Max(width, height) <= UnitSide - 4 * Margin && width * height <= PageArea / 4;
+        Math.Max(width, height) <= PageSide - 4 * Margin && width * height <= PageArea / 4;
 
     private long Area(Sprite sprite)
     {

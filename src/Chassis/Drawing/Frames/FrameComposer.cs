@@ -42,6 +42,8 @@ public sealed class FrameComposer
             atlas.RasteriseMissing(SpriteSurvey.OfLoadedScenes());
             Paint(world.ScreenSize);
         }
+        else if (atlas.HasAhead)
+            atlas.RasteriseAhead();
         queue.Clear();
         atlas.EndFrame();
         textures.EndFrame();
