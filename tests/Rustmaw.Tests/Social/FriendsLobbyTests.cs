@@ -37,5 +37,31 @@ public sealed class FriendsLobbyTests
         Assert.Equal([ProgressManager.locinfo.playerID, MPUser.TutorialBot], MultiplayerRaceManager.Players.Keys);
     }
 
+    [GameFact]
+    public void AFriendIsRemovedOnlyByTheButtonThatTheCrossBringsUp()
+    {
+        using var host = TestGame.Start(Saves.AfterTutorial).Named("Grinder");
+        using var guest = TestGame.Start(Saves.AfterTutorial).Named("Tusker");
+        Arenas.Enter(host, guest);
+        Arenas.Befriend(host, guest);
+        host.Click("FRIENDS");
+        host.RunSeconds(1);
+        var confirm = host.Ask(static () => Scenes.AllNodes().Any(node => node.Name == "AnimObj"));
+        Assert.False(confirm);
+
+        // Left alone, the remove button goes again.
+        host.Click("FriendRow(Clone)/DeliceObj/DeleteFriend");
+        host.RunSeconds(1);
+        Assert.True(host.Ask(static () => Scenes.AllNodes().Any(node => node.Name == "AnimObj")));
+        host.RunSeconds(3);
+        Assert.False(host.Ask(static () => Scenes.AllNodes().Any(node => node.Name == "AnimObj")));
+        Assert.True(host.Ask(static () => FriendsManager.AllFriends.Exists(friend => friend.Nickname == "Tusker")));
+
+        host.Click("FriendRow(Clone)/DeliceObj/DeleteFriend");
+        host.Click("FriendRow(Clone)/AnimObj/Delice");
+        host.WaitUntil(() => !FriendsManager.AllFriends.Exists(friend => friend.Nickname == "Tusker"));
+        guest.WaitUntil(() => guest.Ask(static () => FriendsManager.AllFriends.Count == 0));
+    }
+
     private static Friend Offline(string name) => new() { Name = name, Nickname = name };
 }

@@ -255,9 +255,12 @@ public static class ArenaLayout
         var add = Kit.Button("SearshAddBut", "ADD", Hue.Green, out var addButton).Sized(110, 56).Anchored(Anchor.Right, -60);
         var yes = Kit.IconButton("YesBut", "check", out var yesButton, Hue.Green).Sized(54).Anchored(Anchor.Right, -96);
         var no = Kit.IconButton("NoBut", "cross", out var noButton, Hue.Rust).Sized(54).Anchored(Anchor.Right, -36);
-        var delete = Kit.IconButton("Delice", "cross", out var deleteButton).Sized(40).Anchored(Anchor.Right, -22);
-        var deleteBox = Kit.Layer("DeliceObj", delete);
-        var row = Kit.ListRow(RowKind.Plain, avatar, real, nick, online, offline, state, rank, deleteBox, invite, add, yes, no)
+        var cross = Kit.IconButton("DeleteFriend", "cross", out var crossButton).Sized(40).Anchored(Anchor.Right, -22);
+        var remove = Kit.Button("Delice", "REMOVE", Hue.Rust, out var deleteButton).Sized(130, 56).Anchored(Anchor.Right, -110);
+        var confirm = Kit.Layer("AnimObj", remove).Inactive();
+        confirm.With(new Motion().Pop(remove).When(FriendCellDelete.IsOn), out var confirmAnim);
+        var deleteBox = Kit.Layer("DeliceObj", cross);
+        var row = Kit.ListRow(RowKind.Plain, avatar, real, nick, online, offline, state, rank, deleteBox, invite, add, yes, no, confirm)
             .Named(name).Sized(RowWidth, 76).Inactive();
         cell = new FriendCell
         {
@@ -277,7 +280,10 @@ public static class ArenaLayout
             MarkerOnline = online,
             MarkerOffline = offline,
         };
-        return row.With(cell);
+        row.With(cell);
+        if (name == "FriendRow")
+            row.With(new FriendCellDelete { AnimObj = confirm, But = crossButton, Anim = confirmAnim, Name = nickText });
+        return row;
     }
 
     private static RectNode CarButton(out FriendsLobby_CarChengPanel panel)
