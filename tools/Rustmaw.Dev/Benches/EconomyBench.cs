@@ -124,6 +124,7 @@ internal static class EconomyBench
         Console.WriteLine($"  with no rubies, the first league's fee by rank: {string.Join(' ', fees)}");
         game.level = 1;
         figures.Print("broke.highest_first_league_fee", fees.Max());
+        figures.Print("broke.video_on_hand", Content.Exists(HouseAds.ClipPath) ? 1 : 0);
     }
 
     /// <summary>For a few ranks: how far the car of that rank, stock and upgraded, finishes from the bots of that rank.</summary>
