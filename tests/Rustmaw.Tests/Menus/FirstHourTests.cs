@@ -255,10 +255,12 @@ internal sealed class FirstHour(TestGame game, bool skips)
                 WaitForOverlay(game, "TutorialIntroOverlay");
                 break;
             case "garage":
-                game.WaitForScene(MainMenuLayout.Name, 60);
-                game.Click("GarageBtn", 60);
+                // Until the garage's step is done, the menu leads there again.
+                WaitForOverlay(game, "TutorialIntroOverlay");
+                game.Click("TutorialIntroOverlay/Hint1/btnShadeClic");
+                game.Click("TutorialIntroOverlay/Hint2/btnGarageClic");
                 game.WaitForScene(GarageLayout.Name);
-                WaitForOverlay(game, "TutorialGarageOverlay");
+                game.WaitUntil(() => game.CanClick("TutorialGarageOverlay/TutorialSkip"), what: "the garage's step to show");
                 break;
             case "league race":
                 WaitForOverlay(game, "TutorialGoToRaceOverlay");
@@ -270,15 +272,15 @@ internal sealed class FirstHour(TestGame game, bool skips)
                 WaitForOverlay(game, "TutorialFortuneOverlay");
                 break;
             case "arena":
-                WaitForOverlay(game, "TutorialArenaIntoOverlay");
+                WaitForOverlay(game, "TutorialArenaIntoOverlay", "Hint1/Arena");
                 break;
         }
     }
 
-    private static void WaitForOverlay(TestGame game, string overlay)
+    private static void WaitForOverlay(TestGame game, string overlay, string button = "TutorialSkip")
     {
         game.WaitForScene(MainMenuLayout.Name, 60);
-        game.WaitUntil(() => game.CanClick($"{overlay}/TutorialSkip"), 30, $"{overlay} to show");
+        game.WaitUntil(() => game.CanClick($"{overlay}/{button}"), 30, $"{overlay} to show");
     }
 
     /// <summary>Each of the last steps waits for a menu visit of its own: the player looks into the garage and back.</summary>
