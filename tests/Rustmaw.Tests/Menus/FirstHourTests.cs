@@ -109,6 +109,7 @@ internal sealed class FirstHour(TestGame game, bool skips)
                     game.Tap(Enumerable.Repeat(Key.Backspace, 20).ToArray());
                     game.Type("Rookie");
                     game.Click("NickNameOk");
+                    game.WaitUntil(() => Result08_View.instance!.Panels.Exists(row => row.NameText.Value == "Rookie"));
                 }
                 game.Click("BackBut");
                 break;
