@@ -115,50 +115,17 @@ internal sealed class FirstHour(TestGame game, bool skips)
                 break;
             case "hangar":
                 game.WaitForScene(MainMenuLayout.Name, 60);
-                if (skips)
-                {
-                    game.Click("TutorialIntroOverlay/TutorialSkip");
-                    game.WaitUntil(() => Transition.instance.isAvalible);
-                    game.Click("GarageBtn");
-                }
-                else
-                {
-                    game.Click("Hint1/btnShadeClic");
-                    game.Click("Hint2/btnGarageClic");
-                }
+                Follow("TutorialIntroOverlay", ["btnShadeClic", "btnGarageClic"], "GarageBtn");
                 Assert.True(Flags.TutorialIntro);
                 break;
             case "garage":
                 game.WaitForScene(GarageLayout.Name);
-                if (skips)
-                {
-                    game.Click("TutorialGarageOverlay/TutorialSkip");
-                    game.WaitUntil(() => Transition.instance.isAvalible);
-                    game.Click("BackBtn");
-                }
-                else
-                {
-                    string[] hints = ["ShadeClic", "ClicState1", "ClicState2", "ClicState3", "ClicState4", "ClicState5"];
-                    for (var i = 0; i < hints.Length; i++)
-                        game.Click($"TutorialGarageOverlay/Hint{i + 1}/{hints[i]}");
-                }
+                Follow("TutorialGarageOverlay", ["ShadeClic", "ClicState1", "ClicState2", "ClicState3", "ClicState4", "ClicState5"], "BackBtn");
                 Assert.True(Flags.TutorialGarage);
                 break;
             case "league race":
                 game.WaitForScene(MainMenuLayout.Name);
-                if (skips)
-                {
-                    game.Click("TutorialGoToRaceOverlay/TutorialSkip");
-                    game.WaitUntil(() => Transition.instance.isAvalible);
-                    game.Click("LeaguesBtn");
-                    game.Click("RaceBtn");
-                }
-                else
-                {
-                    game.Click("TutorialGoToRaceOverlay/Hint1/btnShadeClic");
-                    game.Click("TutorialGoToRaceOverlay/Hint2/btnLeagClic");
-                    game.Click("TutorialGoToRaceOverlay/Hint3/btnRaceClic");
-                }
+                Follow("TutorialGoToRaceOverlay", ["btnShadeClic", "btnLeagClic", "btnRaceClic"], "LeaguesBtn", "RaceBtn");
                 Assert.True(Flags.TutorialLobby);
                 game.WaitForScene(LobbyLayout.Name);
                 game.WaitUntil(() => Instances.Find<RaceEntity>() is { Inited: true }, seconds: 90);
@@ -282,6 +249,21 @@ internal sealed class FirstHour(TestGame game, bool skips)
     {
         game.WaitForScene(MainMenuLayout.Name, 60);
         game.WaitUntil(() => game.CanClick($"{overlay}/{button}"), 30, $"{overlay} to show");
+    }
+
+    /// <summary>Presses each hint's button in turn; or skips them all, and goes the way they would have led.</summary>
+    private void Follow(string overlay, string[] hints, params string[] wayOn)
+    {
+        if (!skips)
+        {
+            for (var i = 0; i < hints.Length; i++)
+                game.Click($"{overlay}/Hint{i + 1}/{hints[i]}");
+            return;
+        }
+        game.Click($"{overlay}/TutorialSkip");
+        game.WaitUntil(() => Transition.instance.isAvalible);
+        foreach (var button in wayOn)
+            game.Click(button);
     }
 
     /// <summary>Each of the last steps waits for a menu visit of its own: the player looks into the garage and back.</summary>
