@@ -219,7 +219,9 @@ public sealed class GarageControllerNew : Component
 
     protected override void OnEnable()
     {
+        // The garage opens on its cars, where the way back leads out, whichever tab it was left on.
         Manager.closeForGarage = Btn_Cars_Void;
+        Manager.ExitGarage = true;
         GrantBossCar();
         Listen(Btn_Cars.Clicked, Btn_Cars_Press);
         Listen(Btn_Upgrades.Clicked, Btn_Upgrades_Press);

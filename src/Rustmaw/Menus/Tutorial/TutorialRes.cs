@@ -80,6 +80,7 @@ public sealed class TutorialRes : TutorialStep
     {
         ProgressManager.account.playerName = name;
         TopPanel_Controller.instance?.PlayerName.Value = name;
+        Result08_View.instance?.ShowPlayerName(name);
         StopListening();
     }
 

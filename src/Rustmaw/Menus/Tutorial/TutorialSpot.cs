@@ -69,8 +69,9 @@ public sealed class TutorialSpot : Component
         if (HoleButton is not null)
             Lay(HoleButton, spot);
 
-        // The hand comes from below the hole, or from above it near the bottom edge, and leans in from the wider side.
-        var below = spot.Center.Y - area.Center.Y > -area.Height * 0.2f;
+        // The hand comes from below the hole, or from above it near the bottom edge or where a tall hole leaves no room
+        // under it, and leans in from the wider side.
+        var below = spot.Center.Y - area.Center.Y > -area.Height * 0.2f && spot.Y - area.Y >= Hand.Size.Y;
         var fromLeft = spot.Center.X > area.Center.X;
         var tip = new Vector2(spot.Center.X + (fromLeft ? -1 : 1) * spot.Width * 0.15f, below ? spot.Y + HandReach : spot.Max.Y - HandReach);
         Hand.LocalRotation = (below ? 0 : 180) + (fromLeft ? 1 : -1) * (below ? 20 : -20);

@@ -54,6 +54,13 @@ public sealed partial class Result08_View : Result08_Logic
 
     private RaceEntity? race;
 
+    /// <summary>Shows a name that the player has just taken on their own rows.</summary>
+    public void ShowPlayerName(string name)
+    {
+        foreach (var row in Panels.Where(row => !row.IsFree && IsPlayersRow(row.Id)))
+            row.NameText.Value = name;
+    }
+
     public override void AddFinisher(string name, int id, float time, string avatar, int currency) =>
         AddFinisher(name, null, id, time, ExtensionMethods.DefaultIcons.GetAvatar(int.TryParse(avatar, out var index) ? index : 0), currency);
 
