@@ -29,7 +29,7 @@ public static class TopPanelLayout
                 "Windows",
                 SettingsLayout.Build(out _),
                 DailyLayout.Build(out _),
-                WheelLayout.Build(out _),
+                WheelLayout.Build(out var wheel),
                 AchievementsLayout.Build(left.AchievementsMarker, out _),
                 PremiumShopLayout.Build(out _),
                 LeaderboardsLayout.Build(out _),
@@ -123,6 +123,10 @@ public static class TopPanelLayout
             DiscountPercText = garage.Percent,
             DiscountTimeText = garage.TimeLeft,
         };
+
+        // The wheel's window is active only while it is open: opened outside the main menu's lead, it leads itself.
+        var wheelTutorial = MenuTutorialLayout.Fortune(panel, wheel, isMap: false);
+        wheel.WhileOpenObj.With(new Node("TutorialFortuneSpontan").With(wheelTutorial.prefab).With(wheelTutorial));
 
         return new Node("TopPanel")
             .With(
