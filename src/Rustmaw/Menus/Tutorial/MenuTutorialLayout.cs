@@ -110,7 +110,8 @@ public static class MenuTutorialLayout
         var gift = Kit.Box("TokenGift", 200, 200,
             Kit.Tinted("kit/glow", Palette.Brass with { A = 0.7f }).Sized(240).Pulsing(0.08f, 1.6f),
             Kit.Icon("token", 130),
-            Kit.Label("+1", TextStyle.Shout with { Size = 44 }).Sized(120, 56).At(70, -60)).At(0, 150);
+            Kit.Label(TextStyle.Shout with { Size = 44 }, out var plusOne).Sized(120, 56).At(70, -60)).At(0, 150);
+        plusOne.Value = "+1";
         var card = (RectNode)wheel.InfoPanel._close.RectNode.Parent!;
         var tour = new TutorialHint("Each sector holds a prize. Tap the hands to see three of them.",
             Finds: () => wheel.InfoPanel.IsShowing ? card : wheel.WheelTransform, Content: handsStage, OwnHands: true,
