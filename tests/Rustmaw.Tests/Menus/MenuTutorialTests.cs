@@ -134,6 +134,47 @@ public sealed class MenuTutorialTests
         game.WaitUntil(() => step.q is null);
     }
 
+    [GameTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheAchievementsOpenedOutsideTheMenusLeadPointAtTheRewardAndLeaveNothingBehind(bool skip)
+    {
+        using var game = TestGame.Start(AfterLeagueRace with
+        {
+            Also = static () =>
+            {
+                var flags = ProgressManager.activeprog;
+                flags.TutorialIntro = flags.TutorialGarage = flags.TutorialLobby = flags.TutorialTournament = true;
+                (ProgressManager.achivs[0].Progress, ProgressManager.achivs[0].popUpShow) = (1000, true);
+            },
+        });
+        // In the garage, where no step leads there.
+        game.WaitForScene(MainMenuLayout.Name);
+        GameManager.instance.LoadLevel(GameManager.ScenesNames.scene04_garage, GameManager.GameStage.Garage);
+        game.WaitForScene(GarageLayout.Name);
+        game.WaitUntil(() => Transition.instance.isAvalible);
+        TopPanel_Controller.instance!.AchievementsPress();
+
+        var step = Scenes.FindAll<TutorialAchievement>(includeInactive: true).Single(each => each.Node.Name == "TutorialAchievementSpontan");
+        game.WaitUntil(() => step.q?.ActiveInScene == true);
+        Assert.True(step.Anim.GetBool(TutorialAchievement.Spontaneous));
+        Assert.Equal("hint3", step.Anim.State);
+        if (skip)
+        {
+            game.Click("TutorialAchievementSpontan(Clone)/TutorialSkip");
+            Assert.False(step.Anim.Node.Active);
+        }
+        else
+        {
+            game.Click(Scenes.Find<Achievements_Controller>()!.Panels[0].GetButton);
+            game.WaitUntil(() => step.Anim.State == TutorialOverlayLayout.Done);
+        }
+        Assert.True(Flags.TutorialAchievement);
+        game.Tap(Key.Escape);
+        game.WaitUntil(() => step.q is null);
+        Assert.Empty(Scenes.FindAll<AchievementTempScriptForTutorial>());
+    }
+
     [GameFact]
     public void TheWheelsOwnSpinButtonLeadsTheStepOnAndEndsIt()
     {

@@ -30,7 +30,7 @@ public static class TopPanelLayout
                 SettingsLayout.Build(out _),
                 DailyLayout.Build(out _),
                 WheelLayout.Build(out var wheel),
-                AchievementsLayout.Build(left.AchievementsMarker, out _),
+                AchievementsLayout.Build(left.AchievementsMarker, out var achievements),
                 PremiumShopLayout.Build(out _),
                 LeaderboardsLayout.Build(out _),
                 ProfileLayout.Build(out _))
@@ -127,6 +127,9 @@ public static class TopPanelLayout
         // The wheel's window is active only while it is open: opened outside the main menu's lead, it leads itself.
         var wheelTutorial = MenuTutorialLayout.Fortune(panel, wheel, isMap: false);
         wheel.WhileOpenObj.With(new Node("TutorialFortuneSpontan").With(wheelTutorial.prefab).With(wheelTutorial));
+
+        var achievementsTutorial = MenuTutorialLayout.Achievement(panel, achievements, isMap: false);
+        achievements.WhileOpenObj.With(new Node("TutorialAchievementSpontan").With(achievementsTutorial.prefab).With(achievementsTutorial));
 
         return new Node("TopPanel")
             .With(

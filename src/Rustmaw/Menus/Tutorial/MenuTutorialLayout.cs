@@ -52,24 +52,10 @@ public static class MenuTutorialLayout
     public static Node Map(MainMenu_Controller menu, TopPanel_Controller panel, RectNode arena, WheelOfFortune_Controller wheel,
         Achievements_Controller achievementsWindow)
     {
-        var achievements = TutorialOverlayLayout.Build("TutorialAchievementOverlay",
-            [
-                new("Your first achievement is done, and its reward is waiting!", Button: "btnShadeClic"),
-                new("Open the achievements.", panel.AchievementsBut.RectNode, "btnTopPaneClic"),
-                new("Collect it. Each achievement has more levels to reach.",
-                    Finds: () => achievementsWindow.Panels.Find(row => row.GetButton.Node.ActiveInScene)?.GetButton.RectNode),
-            ],
-            out var achievementsAnim, out var achievementsButtons, out var achievementsSkip);
-        var achievement = new TutorialAchievement
-        {
-            prefab = achievements,
-            Anim = achievementsAnim,
-            btnTopPaneClic = achievementsButtons["btnTopPaneClic"],
-            btnShadeClic = achievementsButtons["btnShadeClic"],
-            btnSkip = achievementsSkip!,
-            TP_C = panel,
-            Enabled = false,
-        };
+        var achievement = Achievement(panel, achievementsWindow, isMap: true);
+        achievement.Enabled = false;
+        achievement.TA = achievementsWindow.WhileOpenObj.FindInChildren<TutorialAchievement>(includeInactive: true);
+        var achievements = achievement.prefab;
 
         var fortune = Fortune(panel, wheel, isMap: true);
         fortune.Enabled = false;
@@ -85,6 +71,29 @@ public static class MenuTutorialLayout
             .With(new Node("TutorialFortune").With(fortune.prefab).With(fortune))
             .With(new Node("TutorialArenaInto").With(arenaOverlay).With(arenaInto))
             .With(new TutorialControllerForMap { TA = achievement, TF = fortune, TAI = arenaInto, TP_C = panel, MM_C = menu });
+    }
+
+    /// <summary>
+    /// The achievements' tutorial. The main menu's form leads to the window first; the window's own form, on a node that
+    /// is active only while the window is open, shows a copy of its overlay that starts at the reward.
+    /// </summary>
+    public static TutorialAchievement Achievement(TopPanel_Controller panel, Achievements_Controller window, bool isMap)
+    {
+        var overlay = TutorialOverlayLayout.Build(isMap ? "TutorialAchievementOverlay" : "TutorialAchievementSpontan",
+            [
+                new("Your first achievement is done, and its reward is waiting!", Button: "btnShadeClic"),
+                new("Open the achievements.", panel.AchievementsBut.RectNode, "btnTopPaneClic"),
+                new("Collect it. Each achievement has more levels to reach.",
+                    Finds: () => window.Panels.Find(row => row.GetButton.Node.ActiveInScene)?.GetButton.RectNode),
+            ],
+            out var anim, out var buttons, out var skip, shortcut: (TutorialAchievement.Spontaneous, "hint3"));
+        var (top, shade) = (buttons["btnTopPaneClic"], buttons["btnShadeClic"]);
+        var step = new TutorialAchievement { prefab = overlay, Anim = anim, TP_C = panel };
+        if (isMap)
+            (step.btnTopPaneClic, step.btnShadeClic, step.btnSkip) = (top, shade, skip);
+        else
+            overlay.With(new AchievementTempScriptForTutorial { Anim = anim, btnTopPaneClic = top, btnShadeClic = shade, btnSkip = skip! });
+        return step;
     }
 
     /// <summary>
