@@ -86,6 +86,19 @@ internal static class MenuTutorialShots
     [Shot("tutorial-achievements-3")]
     public static TestGame Achievements3() => Menu(Achieved, 2, "btnShadeClic", "btnTopPaneClic");
 
+    /// <summary>The achievements opened in the garage bring their own copy, which points at the reward at once.</summary>
+    [Shot("tutorial-achievements-own")]
+    public static TestGame AchievementsOwn()
+    {
+        var game = TestGame.Start(Achieved);
+        game.WaitForScene(MainMenuLayout.Name);
+        GameManager.instance.LoadLevel(GameManager.ScenesNames.scene04_garage, GameManager.GameStage.Garage);
+        game.WaitForScene(GarageLayout.Name);
+        game.WaitUntil(() => Transition.instance.isAvalible);
+        TopPanel_Controller.instance!.AchievementsPress();
+        return game.After(1.5f);
+    }
+
     [Shot("tutorial-wheel-1")]
     public static TestGame Wheel1() => Menu(Raced, 0);
 
