@@ -92,19 +92,22 @@ public sealed class MenuTutorialTests
             ProgressManager.activeprog.TutorialLobby = ProgressManager.activeprog.TutorialTournament = true,
     };
 
+    /// <summary>After the first league race, with the first achievement's reward waiting.</summary>
+    private static readonly Save RewardWaiting = AfterLeagueRace with
+    {
+        Also = static () =>
+        {
+            var flags = ProgressManager.activeprog;
+            flags.TutorialIntro = flags.TutorialGarage = flags.TutorialLobby = flags.TutorialTournament = true;
+            (ProgressManager.achivs[0].Progress, ProgressManager.achivs[0].popUpShow) = (1000, true);
+        },
+    };
+
     [GameFact]
     public void TheWheelOpenedOutsideTheMenusLeadLeadsItselfFromTheHandsToTheSpin()
     {
         // The menu leads to the achievements this visit, and the player opens the wheel on their own.
-        using var game = TestGame.Start(AfterLeagueRace with
-        {
-            Also = static () =>
-            {
-                var flags = ProgressManager.activeprog;
-                flags.TutorialIntro = flags.TutorialGarage = flags.TutorialLobby = flags.TutorialTournament = true;
-                (ProgressManager.achivs[0].Progress, ProgressManager.achivs[0].popUpShow) = (1000, true);
-            },
-        });
+        using var game = TestGame.Start(RewardWaiting);
         game.WaitForScene(MainMenuLayout.Name);
         game.Click("TutorialAchievementOverlay/TutorialSkip");
         var tokens = ProgressManager.game.Tokens;
@@ -139,15 +142,7 @@ public sealed class MenuTutorialTests
     [InlineData(true)]
     public void TheAchievementsOpenedOutsideTheMenusLeadPointAtTheRewardAndLeaveNothingBehind(bool skip)
     {
-        using var game = TestGame.Start(AfterLeagueRace with
-        {
-            Also = static () =>
-            {
-                var flags = ProgressManager.activeprog;
-                flags.TutorialIntro = flags.TutorialGarage = flags.TutorialLobby = flags.TutorialTournament = true;
-                (ProgressManager.achivs[0].Progress, ProgressManager.achivs[0].popUpShow) = (1000, true);
-            },
-        });
+        using var game = TestGame.Start(RewardWaiting);
         // In the garage, where no step leads there.
         game.WaitForScene(MainMenuLayout.Name);
         GameManager.instance.LoadLevel(GameManager.ScenesNames.scene04_garage, GameManager.GameStage.Garage);
@@ -256,15 +251,7 @@ public sealed class MenuTutorialTests
     [GameFact]
     public void AWaitingRewardLeadsToTheAchievementsFirstAndCollectingItEndsTheStep()
     {
-        using var game = TestGame.Start(AfterLeagueRace with
-        {
-            Also = static () =>
-            {
-                var flags = ProgressManager.activeprog;
-                flags.TutorialIntro = flags.TutorialGarage = flags.TutorialLobby = flags.TutorialTournament = true;
-                (ProgressManager.achivs[0].Progress, ProgressManager.achivs[0].popUpShow) = (1000, true);
-            },
-        });
+        using var game = TestGame.Start(RewardWaiting);
         game.WaitForScene(MainMenuLayout.Name);
         game.Click("TutorialAchievementOverlay/Hint1/btnShadeClic");
         game.Click("TutorialAchievementOverlay/Hint2/btnTopPaneClic");
