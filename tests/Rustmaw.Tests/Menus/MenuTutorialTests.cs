@@ -92,6 +92,97 @@ public sealed class MenuTutorialTests
             ProgressManager.activeprog.TutorialLobby = ProgressManager.activeprog.TutorialTournament = true,
     };
 
+    /// <summary>After the first league race, with the first achievement's reward waiting.</summary>
+    private static readonly Save RewardWaiting = AfterLeagueRace with
+    {
+        Also = static () =>
+        {
+            var flags = ProgressManager.activeprog;
+            flags.TutorialIntro = flags.TutorialGarage = flags.TutorialLobby = flags.TutorialTournament = true;
+            (ProgressManager.achivs[0].Progress, ProgressManager.achivs[0].popUpShow) = (1000, true);
+        },
+    };
+
+    [GameFact]
+    public void TheWheelOpenedOutsideTheMenusLeadLeadsItselfFromTheHandsToTheSpin()
+    {
+        // The menu leads to the achievements this visit, and the player opens the wheel on their own.
+        using var game = TestGame.Start(RewardWaiting);
+        game.WaitForScene(MainMenuLayout.Name);
+        game.Click("TutorialAchievementOverlay/TutorialSkip");
+        var tokens = ProgressManager.game.Tokens;
+        game.RunSeconds(1);
+        game.Click(TopPanel_Controller.instance!.InfoMoneyTixBuyBtn);
+        game.WaitUntil(() => TopPanel_Controller.instance!.IsOpen(PanelWindow.Wheel));
+
+        var step = Scenes.FindAll<TutorialFortune>(includeInactive: true).Single(each => each.Node.Name == "TutorialFortuneSpontan");
+        game.WaitUntil(() => step.q?.ActiveInScene == true);
+        Assert.Equal(tokens + 1, ProgressManager.game.Tokens);
+        Assert.True(step.Anim.GetBool(TutorialFortune.Spontaneous));
+        for (var hand = 0; hand < TutorialFortune.HandSectors.Length; hand++)
+        {
+            game.WaitUntil(() => step.HandsBTN[hand].Node.ActiveInScene);
+            game.Click(step.HandsBTN[hand]);
+            game.Click("InfoPanel/InfoCard/InfoCloseBtn");
+        }
+        game.WaitUntil(() => step.Anim.State == TutorialFortune.SpinState, seconds: 6);
+        game.Click(step.btn!);
+        Assert.True(Flags.TutorialFortune);
+        Assert.Equal(tokens, ProgressManager.game.Tokens);
+        game.RunSeconds(2);
+        Assert.False(step.Anim.Node.Active);
+
+        // Closed, the wheel takes its copy of the overlay away.
+        game.Tap(Key.Escape);
+        game.WaitUntil(() => step.q is null);
+    }
+
+    [GameTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheAchievementsOpenedOutsideTheMenusLeadPointAtTheRewardAndLeaveNothingBehind(bool skip)
+    {
+        using var game = TestGame.Start(RewardWaiting);
+        // In the garage, where no step leads there.
+        game.WaitForScene(MainMenuLayout.Name);
+        GameManager.instance.LoadLevel(GameManager.ScenesNames.scene04_garage, GameManager.GameStage.Garage);
+        game.WaitForScene(GarageLayout.Name);
+        game.WaitUntil(() => Transition.instance.isAvalible);
+        TopPanel_Controller.instance!.AchievementsPress();
+
+        var step = Scenes.FindAll<TutorialAchievement>(includeInactive: true).Single(each => each.Node.Name == "TutorialAchievementSpontan");
+        game.WaitUntil(() => step.q?.ActiveInScene == true);
+        Assert.True(step.Anim.GetBool(TutorialAchievement.Spontaneous));
+        Assert.Equal("hint3", step.Anim.State);
+        if (skip)
+        {
+            game.Click("TutorialAchievementSpontan(Clone)/TutorialSkip");
+            Assert.False(step.Anim.Node.Active);
+        }
+        else
+        {
+            game.Click(Scenes.Find<Achievements_Controller>()!.Panels[0].GetButton);
+            game.WaitUntil(() => step.Anim.State == TutorialOverlayLayout.Done);
+        }
+        Assert.True(Flags.TutorialAchievement);
+        game.Tap(Key.Escape);
+        game.WaitUntil(() => step.q is null);
+        Assert.Empty(Scenes.FindAll<AchievementTempScriptForTutorial>());
+    }
+
+    [GameFact]
+    public void TheWheelsOwnSpinButtonLeadsTheStepOnAndEndsIt()
+    {
+        using var game = TestGame.Start(AfterLeagueRace);
+        game.WaitForScene(MainMenuLayout.Name);
+        var step = Scenes.FindAll<TutorialFortune>(includeInactive: true).Single(each => each.Node.Name == "TutorialFortune");
+        game.WaitUntil(() => step.prefab.Active);
+        WheelOfFortune_Controller.instance!.SpinPress();
+        Assert.True(Flags.TutorialFortune);
+        game.RunSeconds(2);
+        Assert.False(step.Anim.Node.Active);
+    }
+
     [GameFact]
     public void AfterTheLeagueRaceEachMenuVisitBringsOneStepTheWheelBeforeTheArena()
     {
@@ -102,7 +193,19 @@ public sealed class MenuTutorialTests
         game.Click("TutorialFortuneOverlay/Hint1/btnShade");
         Assert.Equal(1, ProgressManager.game.Tokens);
         game.Click("TutorialFortuneOverlay/Hint2/btn0");
-        game.Click("TutorialFortuneOverlay/Hint3/btn");
+
+        // The hands point at three prizes in turn; once all three have been looked at, the spin comes.
+        var step = Scenes.FindAll<TutorialFortune>(includeInactive: true).Single(each => each.isMap);
+        for (var hand = 0; hand < TutorialFortune.HandSectors.Length; hand++)
+        {
+            game.WaitUntil(() => step.HandsBTN[hand].Node.ActiveInScene);
+            Assert.Equal(TutorialFortune.HandsState, step.Anim.State);
+            game.Click($"TutorialFortuneOverlay/Hint3/HandsStage/HandButtons/HandBtn{hand}");
+            Assert.True(step.InfoPanel!.IsShowing);
+            game.Click("InfoPanel/InfoCard/InfoCloseBtn");
+        }
+        game.WaitUntil(() => step.Anim.State == TutorialFortune.SpinState, seconds: 6);
+        game.Click("TutorialFortuneOverlay/Hint5/btn");
         Assert.True(Flags.TutorialFortune);
         Assert.Equal(0, ProgressManager.game.Tokens);
         Assert.False(Flags.TutorialArena);
@@ -148,15 +251,7 @@ public sealed class MenuTutorialTests
     [GameFact]
     public void AWaitingRewardLeadsToTheAchievementsFirstAndCollectingItEndsTheStep()
     {
-        using var game = TestGame.Start(AfterLeagueRace with
-        {
-            Also = static () =>
-            {
-                var flags = ProgressManager.activeprog;
-                flags.TutorialIntro = flags.TutorialGarage = flags.TutorialLobby = flags.TutorialTournament = true;
-                (ProgressManager.achivs[0].Progress, ProgressManager.achivs[0].popUpShow) = (1000, true);
-            },
-        });
+        using var game = TestGame.Start(RewardWaiting);
         game.WaitForScene(MainMenuLayout.Name);
         game.Click("TutorialAchievementOverlay/Hint1/btnShadeClic");
         game.Click("TutorialAchievementOverlay/Hint2/btnTopPaneClic");

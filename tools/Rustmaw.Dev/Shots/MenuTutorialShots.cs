@@ -86,6 +86,19 @@ internal static class MenuTutorialShots
     [Shot("tutorial-achievements-3")]
     public static TestGame Achievements3() => Menu(Achieved, 2, "btnShadeClic", "btnTopPaneClic");
 
+    /// <summary>The achievements opened in the garage bring their own copy, which points at the reward at once.</summary>
+    [Shot("tutorial-achievements-own")]
+    public static TestGame AchievementsOwn()
+    {
+        var game = TestGame.Start(Achieved);
+        game.WaitForScene(MainMenuLayout.Name);
+        GameManager.instance.LoadLevel(GameManager.ScenesNames.scene04_garage, GameManager.GameStage.Garage);
+        game.WaitForScene(GarageLayout.Name);
+        game.WaitUntil(() => Transition.instance.isAvalible);
+        TopPanel_Controller.instance!.AchievementsPress();
+        return game.After(1.5f);
+    }
+
     [Shot("tutorial-wheel-1")]
     public static TestGame Wheel1() => Menu(Raced, 0);
 
@@ -94,6 +107,42 @@ internal static class MenuTutorialShots
 
     [Shot("tutorial-wheel-3")]
     public static TestGame Wheel3() => Menu(Raced, 2, "btnShade", "btn0");
+
+    [Shot("tutorial-wheel-3-prize")]
+    public static TestGame Wheel3Prize() => Hands(Menu(Raced, 2, "btnShade", "btn0"), looked: 0, open: true);
+
+    [Shot("tutorial-wheel-3-last")]
+    public static TestGame Wheel3Last() => Hands(Menu(Raced, 2, "btnShade", "btn0"), looked: 2);
+
+    [Shot("tutorial-wheel-4")]
+    public static TestGame Wheel4() => Hands(Menu(Raced, 2, "btnShade", "btn0"), looked: 3);
+
+    [Shot("tutorial-wheel-5")]
+    public static TestGame Wheel5() => Hands(Menu(Raced, 2, "btnShade", "btn0"), looked: 3).After(4);
+
+    /// <summary>The wheel opened while the main menu leads elsewhere brings its own copy, which starts at the hands.</summary>
+    [Shot("tutorial-wheel-own")]
+    public static TestGame WheelOwn()
+    {
+        var game = Menu(Achieved, 0);
+        game.Click("TutorialAchievementOverlay/TutorialSkip");
+        game.RunSeconds(1);
+        game.Click(TopPanel_Controller.instance!.InfoMoneyTixBuyBtn);
+        return game.After(1.5f);
+    }
+
+    /// <summary>The wheel's prize tour after some prizes have been looked at, with the next one's panel open or not.</summary>
+    private static TestGame Hands(TestGame game, int looked, bool open = false)
+    {
+        for (var hand = 0; hand < looked; hand++)
+        {
+            game.Click($"Hint3/HandsStage/HandButtons/HandBtn{hand}");
+            game.Click("InfoPanel/InfoCard/InfoCloseBtn");
+        }
+        if (open)
+            game.Click($"Hint3/HandsStage/HandButtons/HandBtn{looked}");
+        return game.After(1.5f);
+    }
 
     [Shot("tutorial-arena-gate")]
     public static TestGame ArenaGate() => Menu(Wheeled, 0);

@@ -29,8 +29,8 @@ public static class TopPanelLayout
                 "Windows",
                 SettingsLayout.Build(out _),
                 DailyLayout.Build(out _),
-                WheelLayout.Build(out _),
-                AchievementsLayout.Build(left.AchievementsMarker, out _),
+                WheelLayout.Build(out var wheel),
+                AchievementsLayout.Build(left.AchievementsMarker, out var achievements),
                 PremiumShopLayout.Build(out _),
                 LeaderboardsLayout.Build(out _),
                 ProfileLayout.Build(out _))
@@ -123,6 +123,13 @@ public static class TopPanelLayout
             DiscountPercText = garage.Percent,
             DiscountTimeText = garage.TimeLeft,
         };
+
+        // The wheel's window is active only while it is open: opened outside the main menu's lead, it leads itself.
+        var wheelTutorial = MenuTutorialLayout.Fortune(panel, wheel, isMap: false);
+        wheel.WhileOpenObj.With(new Node("TutorialFortuneSpontan").With(wheelTutorial.prefab).With(wheelTutorial));
+
+        var achievementsTutorial = MenuTutorialLayout.Achievement(panel, achievements, isMap: false);
+        achievements.WhileOpenObj.With(new Node("TutorialAchievementSpontan").With(achievementsTutorial.prefab).With(achievementsTutorial));
 
         return new Node("TopPanel")
             .With(

@@ -17,7 +17,7 @@ public sealed partial class TopPanel_Controller
         if (IsOpen(PanelWindow.Achievements))
         {
             ProgressManager.activeprog.TutorialAchievement = true;
-            Scenes.Find<TutorialAchievement>()?.ForClick();
+            TutorialAchievement.Running?.ForClick();
         }
         GoBack(withClick: true);
     }

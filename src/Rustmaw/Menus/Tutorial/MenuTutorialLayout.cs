@@ -52,45 +52,14 @@ public static class MenuTutorialLayout
     public static Node Map(MainMenu_Controller menu, TopPanel_Controller panel, RectNode arena, WheelOfFortune_Controller wheel,
         Achievements_Controller achievementsWindow)
     {
-        var achievements = TutorialOverlayLayout.Build("TutorialAchievementOverlay",
-            [
-                new("Your first achievement is done, and its reward is waiting!", Button: "btnShadeClic"),
-                new("Open the achievements.", panel.AchievementsBut.RectNode, "btnTopPaneClic"),
-                new("Collect it. Each achievement has more levels to reach.",
-                    Finds: () => achievementsWindow.Panels.Find(row => row.GetButton.Node.ActiveInScene)?.GetButton.RectNode),
-            ],
-            out var achievementsAnim, out var achievementsButtons, out var achievementsSkip);
-        var achievement = new TutorialAchievement
-        {
-            prefab = achievements,
-            Anim = achievementsAnim,
-            btnTopPaneClic = achievementsButtons["btnTopPaneClic"],
-            btnShadeClic = achievementsButtons["btnShadeClic"],
-            btnSkip = achievementsSkip!,
-            TP_C = panel,
-            Enabled = false,
-        };
+        var achievement = Achievement(panel, achievementsWindow, isMap: true);
+        achievement.Enabled = false;
+        achievement.TA = achievementsWindow.WhileOpenObj.FindInChildren<TutorialAchievement>(includeInactive: true);
+        var achievements = achievement.prefab;
 
-        var wheelOverlay = TutorialOverlayLayout.Build("TutorialFortuneOverlay",
-            [
-                new("Here is a token on the house. Tokens spin the wheel of fortune.", Button: "btnShade"),
-                new("Open the wheel beside your tokens.", panel.InfoMoneyTixBuyBtn.RectNode, "btn0"),
-                new("Spin it! Parts, skins and tokens are on the wheel.", wheel.SpinBut.RectNode, "btn", State: TutorialFortune.SpinState),
-            ],
-            out var wheelAnim, out var wheelButtons, out var wheelSkip, trigger: TutorialFortune.Next);
-        var fortune = new TutorialFortune
-        {
-            prefab = wheelOverlay,
-            Anim = wheelAnim,
-            is_NEXT = TutorialFortune.Next,
-            TP_C = panel,
-            WOF_C = wheel,
-            btn0 = wheelButtons["btn0"],
-            btn = wheelButtons["btn"],
-            btnShade = wheelButtons["btnShade"],
-            Skip = wheelSkip!,
-            Enabled = false,
-        };
+        var fortune = Fortune(panel, wheel, isMap: true);
+        fortune.Enabled = false;
+        fortune.TF = wheel.Node.FindInChildren<TutorialFortune>(includeInactive: true);
 
         var arenaOverlay = TutorialOverlayLayout.Build("TutorialArenaIntoOverlay",
             [new("A friend is waiting in the arena. Race them!", arena, "Arena")],
@@ -99,9 +68,104 @@ public static class MenuTutorialLayout
 
         return new Node("TutorialMap")
             .With(new Node("TutorialAchievement").With(achievements).With(achievement))
-            .With(new Node("TutorialFortune").With(wheelOverlay).With(fortune))
+            .With(new Node("TutorialFortune").With(fortune.prefab).With(fortune))
             .With(new Node("TutorialArenaInto").With(arenaOverlay).With(arenaInto))
             .With(new TutorialControllerForMap { TA = achievement, TF = fortune, TAI = arenaInto, TP_C = panel, MM_C = menu });
+    }
+
+    /// <summary>
+    /// The achievements' tutorial. The main menu's form leads to the window first; the window's own form, on a node that
+    /// is active only while the window is open, shows a copy of its overlay that starts at the reward.
+    /// </summary>
+    public static TutorialAchievement Achievement(TopPanel_Controller panel, Achievements_Controller window, bool isMap)
+    {
+        var overlay = TutorialOverlayLayout.Build(isMap ? "TutorialAchievementOverlay" : "TutorialAchievementSpontan",
+            [
+                new("Your first achievement is done, and its reward is waiting!", Button: "btnShadeClic"),
+                new("Open the achievements.", panel.AchievementsBut.RectNode, "btnTopPaneClic"),
+                new("Collect it. Each achievement has more levels to reach.",
+                    Finds: () => window.Panels.Find(row => row.GetButton.Node.ActiveInScene)?.GetButton.RectNode),
+            ],
+            out var anim, out var buttons, out var skip, shortcut: (TutorialAchievement.Spontaneous, "hint3"));
+        var (top, shade) = (buttons["btnTopPaneClic"], buttons["btnShadeClic"]);
+        var step = new TutorialAchievement { prefab = overlay, Anim = anim, TP_C = panel };
+        if (isMap)
+            (step.btnTopPaneClic, step.btnShadeClic, step.btnSkip) = (top, shade, skip);
+        else
+            overlay.With(new AchievementTempScriptForTutorial { Anim = anim, btnTopPaneClic = top, btnShadeClic = shade, btnSkip = skip! });
+        return step;
+    }
+
+    /// <summary>
+    /// The wheel's tutorial. The main menu's form leads to the wheel first; the wheel's own form, on a node that is active
+    /// only while the wheel is open, shows a copy of its overlay that starts at the hands.
+    /// </summary>
+    public static TutorialFortune Fortune(TopPanel_Controller panel, WheelOfFortune_Controller wheel, bool isMap)
+    {
+        var (hands, buttons, places) = (new List<Node>(), new List<Button>(), new List<(RectNode, RectNode)>());
+        var handButtons = Kit.Layer("HandButtons");
+        foreach (var (i, sector) in TutorialFortune.HandSectors.Index())
+        {
+            var press = Kit.Solid(Color.Clear).Named($"HandBtn{i}").With(new Button(), out var button).Inactive();
+            // Under its button, so that the wheel's own copy of the overlay shows the hand with the button.
+            var hand = Kit.Box($"Hand{i}", 92, 115, Kit.Picture("tutorial/hand").Sized(92, 115).Bobbing(10, 0.7f))
+                .Anchored(Anchor.Bottom, 14, -100);
+            handButtons.With(press.With(hand));
+            hands.Add(hand);
+            buttons.Add(button);
+            places.Add((wheel.Sectores[sector].clic.RectNode, press));
+        }
+        var handsStage = Kit.Layer("HandsStage", handButtons).With(new TutorialHandsPlace { Places = places });
+        var gift = Kit.Box("TokenGift", 200, 200,
+            Kit.Tinted("kit/glow", Palette.Brass with { A = 0.7f }).Sized(240).Pulsing(0.08f, 1.6f),
+            Kit.Icon("token", 130),
+            Kit.Label(TextStyle.Shout with { Size = 44 }, out var plusOne).Sized(120, 56).At(70, -60)).At(0, 150);
+        plusOne.Value = "+1";
+        var card = (RectNode)wheel.InfoPanel._close.RectNode.Parent!;
+        var tour = new TutorialHint("Each sector holds a prize. Tap the hands to see three of them.",
+            Finds: () => wheel.InfoPanel.IsShowing ? card : wheel.WheelTransform, Content: handsStage, OwnHands: true,
+            State: TutorialFortune.HandsState);
+        var read = new TutorialHint("A spin wins one of them. The rarer the prize, the smaller its sector!");
+        var spin = new TutorialHint("Spin it! Parts, skins and tokens are on the wheel.", wheel.SpinBut.RectNode, "btn",
+            State: TutorialFortune.SpinState);
+        // The wheel's own copy starts at the hands, the wheel being open already.
+        TutorialHint[] hints =
+        [
+            new("Here is a token on the house. Tokens spin the wheel of fortune.", Button: "btnShade", Content: gift),
+            new("Open the wheel beside your tokens.", panel.InfoMoneyTixBuyBtn.RectNode, "btn0"),
+            tour, read, spin,
+        ];
+        var overlay = TutorialOverlayLayout.Build(isMap ? "TutorialFortuneOverlay" : "TutorialFortuneSpontan", hints,
+            out var anim, out var named, out var skip, trigger: TutorialFortune.Next, shortcut: (TutorialFortune.Spontaneous, TutorialFortune.HandsState));
+        var step = new TutorialFortune
+        {
+            prefab = overlay,
+            Anim = anim,
+            is_NEXT = TutorialFortune.Next,
+            TP_C = panel,
+            WOF_C = wheel,
+            InfoPanel = wheel.InfoPanel,
+            Hands = hands,
+            scale2 = handButtons,
+            scale = gift,
+        };
+        if (isMap)
+        {
+            (step.btn0, step.btn, step.btnShade, step.Skip, step.HandsBTN) = (named["btn0"], named["btn"], named["btnShade"], skip, buttons);
+            return step;
+        }
+        overlay.With(new FortuneTempScriptForTutorial
+        {
+            Anim = anim,
+            btn0 = named["btn0"],
+            btn = named["btn"],
+            btnShade = named["btnShade"],
+            Skip = skip!,
+            HandsBTN = buttons,
+            scale2 = handButtons,
+            scale = gift,
+        });
+        return step;
     }
 
     public static Node Arena(FriendsLobby_Controller arena, Button mail)

@@ -16,6 +16,7 @@ public static class TutorialOverlayLayout
 
     /// <param name="buttons">The hints' buttons by their names.</param>
     /// <param name="skip">None when the step cannot be skipped.</param>
+    /// <param name="shortcut">While the animator's bool is on, the first hint goes on to the named one at once.</param>
     public static RectNode Build(
         string name,
         IReadOnlyList<TutorialHint> hints,
@@ -24,6 +25,7 @@ public static class TutorialOverlayLayout
         out Button? skip,
         bool skippable = true,
         string trigger = Next,
+        (string Flag, string State)? shortcut = null,
         params ReadOnlySpan<Node> extras)
     {
         buttons = [];
@@ -60,6 +62,8 @@ public static class TutorialOverlayLayout
             machine.State(states[i].Name, clip);
             machine.Go(states[i].Name, i + 1 < states.Count ? states[i + 1].Name : Done, When.Fired(trigger));
         }
+        if (shortcut is { } jump && states.Count > 0)
+            machine.Go(states[0].Name, jump.State, When.On(jump.Flag));
 
         var done = new Clip();
         foreach (var (_, hint) in states)
@@ -108,6 +112,7 @@ public static class TutorialOverlayLayout
             BubbleAt = hint.BubbleAt,
             Finds = hint.Finds,
             Skip = skip,
+            OwnHands = hint.OwnHands,
         });
     }
 

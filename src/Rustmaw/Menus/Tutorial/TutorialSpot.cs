@@ -36,6 +36,9 @@ public sealed class TutorialSpot : Component
     /// <summary>The overlay's skip button, which moves to the other corner when the hole is in its way.</summary>
     public RectNode? Skip { get; init; }
 
+    /// <summary>The hint draws hands of its own, and the spot's hand stays hidden.</summary>
+    public bool OwnHands { get; init; }
+
     /// <summary>Over the hole, if the hint has a button of its own there.</summary>
     public RectNode? HoleButton { get; init; }
 
@@ -47,7 +50,8 @@ public sealed class TutorialSpot : Component
     {
         var area = RectNode.Bounds;
         var hole = (Target ?? Finds?.Invoke()) is { ActiveInScene: true, IsDestroyed: false } target ? HoleOf(target) : (Rect?)null;
-        Frame.Active = Hand.Active = hole is not null;
+        Frame.Active = hole is not null;
+        Hand.Active = hole is not null && !OwnHands;
         if (HoleButton is not null)
             HoleButton.Active = hole is not null;
         if (hole is not { } spot)
@@ -101,7 +105,10 @@ public sealed class TutorialSpot : Component
     }
 
     /// <summary>The control's rectangle with a margin, in this hint's coordinates.</summary>
-    private Rect HoleOf(RectNode target)
+    private Rect HoleOf(RectNode target) => RectOver(RectNode, target, Margin);
+
+    /// <summary>Where a control of any canvas lies in the coordinates of <paramref name="space"/>, grown by a margin.</summary>
+    public static Rect RectOver(RectNode space, RectNode target, float margin)
     {
         var camera = target.FindInParents<Canvas>()?.ViewCamera;
         var bounds = target.Bounds;
@@ -110,10 +117,10 @@ public sealed class TutorialSpot : Component
         foreach (var corner in corners)
         {
             var world = target.ToWorld(corner);
-            var local = RectNode.ToLocal(camera?.WorldToScreen(world) ?? world);
+            var local = space.ToLocal(camera?.WorldToScreen(world) ?? world);
             (min, max) = (Vector2.Min(min, local), Vector2.Max(max, local));
         }
-        return Rect.FromCorners(min - new Vector2(Margin), max + new Vector2(Margin));
+        return Rect.FromCorners(min - new Vector2(margin), max + new Vector2(margin));
     }
 
     private void Lay(RectNode piece, Rect rect)

@@ -8,7 +8,7 @@ namespace Rustmaw;
 public abstract class TutorialStep : Component
 {
     public required Node prefab { get; init; }
-    public required Animator Anim { get; init; }
+    public required Animator Anim { get; set; }
 
     /// <summary>Screen objects hidden while the step shows.</summary>
     public List<Node> NeedForOff { get; init; } = [];

@@ -17,12 +17,14 @@ public static class AchievementsLayout
                 Kit.IconButton("PlayAchievements_But", "medal", out var playAchievements).Sized(ServiceButtonSize),
                 Kit.IconButton("PlayLeaderboards_But", "cup", out var playLeaderboards).Sized(ServiceButtonSize))
             .Named("GameServices").Anchored(Anchor.TopLeft, 40, 22);
-        var window = Kit.Window("ACHIEVEMENTS", Width, Height, list).Named("AchievementsWindow").With(services);
+        var whileOpen = Kit.Layer("WhileOpen").Inactive();
+        var window = Kit.Window("ACHIEVEMENTS", Width, Height, list).Named("AchievementsWindow").With(services, whileOpen);
         return Kit.Layer("Achievements", window)
             .With(new Motion().Pop(window).When(IsOn), out var showAnim)
             .With(new Achievements_Controller
             {
                 ShowAnim = showAnim,
+                WhileOpenObj = whileOpen,
                 Panel = panel,
                 Scroll = view.VerticalBar!,
                 Marker = marker,

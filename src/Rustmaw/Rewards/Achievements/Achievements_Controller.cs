@@ -14,6 +14,9 @@ public sealed class Achievements_Controller : Achievements_Logic, IPanelWindow
 
     public required Animator ShowAnim { get; init; }
 
+    /// <summary>Active only while the window is open.</summary>
+    public required Node WhileOpenObj { get; init; }
+
     /// <summary>The first row, which the others copy.</summary>
     public required Achievements_Panel Panel { get; init; }
 
@@ -39,12 +42,17 @@ public sealed class Achievements_Controller : Achievements_Logic, IPanelWindow
 
     public void Show()
     {
+        WhileOpenObj.Active = true;
         Audio.PlayAction(Audio.Action.OnScrinOn);
         opening?.Stop();
         opening = Run(Opening());
     }
 
-    public void Hide() => Run(Closing());
+    public void Hide()
+    {
+        WhileOpenObj.Active = false;
+        Run(Closing());
+    }
 
     public void CloseMarker() => Marker.SetBool(IsOn, false);
 
@@ -75,7 +83,7 @@ public sealed class Achievements_Controller : Achievements_Logic, IPanelWindow
         Audio.PlayAction(Audio.Action.OnShopPurchaseReal);
         base.Collect(type);
         ProgressManager.activeprog.TutorialAchievement = true;
-        Scenes.Find<TutorialAchievement>()?.ForClick();
+        TutorialAchievement.Running?.ForClick();
         if (FirstCollectable is >= 0 and var next)
             ScrollTo(next);
         if (Achievements.FindIndex(each => each.typeNum == type) is >= 0 and var index)

@@ -34,6 +34,9 @@ public sealed class WOF_InfoPanel_Controller : Component
     public required Image _icoSkinCar { get; init; }
     public required Text _text { get; init; }
 
+    /// <summary>The wheel's tutorial, which counts the prizes that the player has looked at.</summary>
+    public TutorialFortune? TF { get; set; }
+
     /// <summary>What the panel was last asked to explain.</summary>
     public (Type Type, CellType Cell, int CarID, int SkinID) Shown { get; private set; }
 
@@ -66,6 +69,8 @@ public sealed class WOF_InfoPanel_Controller : Component
     {
         Audio.PlayAction(Audio.Action.OnGUI_ButClick);
         _gloabal.SetBool(IsOn, false);
+        if (TF.Exists())
+            TF.countChek++;
         _close.Node.Active = false;
     }
 }

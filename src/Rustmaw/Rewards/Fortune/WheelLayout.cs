@@ -55,7 +55,8 @@ public static class WheelLayout
         var refreshWindow = RefreshWindowNode(out var refresher);
         var infoCard = InfoPanelNode(out var infoPanel);
 
-        var window = Kit.Window("WHEEL OF FORTUNE", 1000, 572, cogA, cogB, wheelArea, side, packs, infoCard);
+        var whileOpen = Kit.Layer("WhileOpen").Inactive();
+        var window = Kit.Window("WHEEL OF FORTUNE", 1000, 572, cogA, cogB, wheelArea, side, packs, infoCard, whileOpen);
         var root = Kit.Layer("WheelWindow", window, pane, refreshWindow)
             .With(Motions.Together(
                 new Motion().Pop(window).Machine(IsOn),
@@ -80,6 +81,7 @@ public static class WheelLayout
             LastItemRefrshBut = decline,
             RefreshWindow = refresher,
             InfoPanel = infoPanel,
+            WhileOpenObj = whileOpen,
             RewardBurst = burst,
             BuyButs = buyButtons,
             BuyDescriptions = buyTexts,

@@ -14,6 +14,9 @@ public sealed partial class WheelOfFortune_Controller
     /// <summary>The sector that the running spin has drawn and not yet paid, or -1.</summary>
     private int _unpaidSectore = -1;
 
+    /// <summary>The wheel's tutorial, led on by the first spin.</summary>
+    public TutorialFortune? TF { get; set; }
+
     public bool IsShowingPrize => RewardPaneAnim.GetBool(IsOn);
 
     public int WinSectore => _winSectore;
@@ -23,7 +26,11 @@ public sealed partial class WheelOfFortune_Controller
         if (!_canSpin || Game.Tokens <= 0)
             return;
 
-        ProgressManager.activeprog.TutorialFortune = true;
+        if (!ProgressManager.activeprog.TutorialFortune)
+        {
+            TF?.ForClick();
+            ProgressManager.activeprog.TutorialFortune = true;
+        }
         AnalyticsManager.LogEvent(AnalyticsEvent.Category.fortune, AnalyticsEvent.Action.fortune, "tokens");
         Game.Tokens--;
         Game.TokensForMarker = 0;

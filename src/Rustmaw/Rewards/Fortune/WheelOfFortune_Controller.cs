@@ -48,6 +48,9 @@ public sealed partial class WheelOfFortune_Controller : Component, IPanelWindow
     public required WOF_InfoPanel_Controller InfoPanel { get; init; }
     public required Burst RewardBurst { get; init; }
 
+    /// <summary>Active only while the wheel is open.</summary>
+    public required Node WhileOpenObj { get; init; }
+
     /// <summary>The four token packs, <c>Buy1But</c> to <c>Buy4But</c>, and what each says it gives.</summary>
     public required IReadOnlyList<Button> BuyButs { get; init; }
 
@@ -99,6 +102,7 @@ public sealed partial class WheelOfFortune_Controller : Component, IPanelWindow
         SetCanSpin(true);
         Audio.PlayAction(Audio.Action.OnScrinOn);
         InfoPanel.ContainerObj.Active = true;
+        WhileOpenObj.Active = true;
         SetTokensButton(shown: false);
     }
 
@@ -109,6 +113,7 @@ public sealed partial class WheelOfFortune_Controller : Component, IPanelWindow
         RefreshWindow.Hide();
         if (InfoPanel.IsShowing)
             InfoPanel.CloseClick();
+        WhileOpenObj.Active = false;
         SetTokensButton(shown: true);
     }
 
