@@ -168,7 +168,14 @@ internal sealed class FirstHour(TestGame game, bool skips)
                 {
                     game.Click("TutorialFortuneOverlay/Hint1/btnShade");
                     game.Click("TutorialFortuneOverlay/Hint2/btn0");
-                    game.Click("TutorialFortuneOverlay/Hint3/btn");
+
+                    // Each hand opens the prize it points at; once all three are read, the spin comes.
+                    for (var hand = 0; hand < TutorialFortune.HandSectors.Length; hand++)
+                    {
+                        game.Click($"TutorialFortuneOverlay/Hint3/HandsStage/HandButtons/HandBtn{hand}");
+                        game.Click("InfoPanel/InfoCard/InfoCloseBtn");
+                    }
+                    game.Click("TutorialFortuneOverlay/Hint5/btn", seconds: 10);
                     game.RunSeconds(8);
                     game.Tap(Key.Escape);
                 }
