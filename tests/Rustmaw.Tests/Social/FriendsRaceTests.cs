@@ -3,7 +3,7 @@ namespace Rustmaw.Tests;
 public sealed class FriendsRaceTests
 {
     /// <summary>Long enough for the slower car to reach the line and for the screen to pay.</summary>
-    private const float RaceSeconds = 150;
+    private const float RaceSeconds = 240;
 
     private static FriendsLobby_Controller Arena => FriendsLobby_Controller.instance!;
 
