@@ -8,7 +8,7 @@ public static class JawGateLayout
     private const int Arrows = 5;
     private const float BreathSeconds = 3.6f;
 
-    public static RectNode Build(out Animator gate)
+    public static RectNode Build(out Animator gate, out Animator glow)
     {
         RectNode[] flames = [Flame(0.47f).At(226, 290).Turned(-10), Flame(0.59f).At(-226, 290).Turned(10)];
         var (rightCog, leftCog) = (Part("jaw-gate#cog"), Part("jaw-gate#cog"));
@@ -16,6 +16,7 @@ public static class JawGateLayout
         gullet.LocalScale = new Vector2(1, 1.04f);
         var blaze = Kit.Picture("kit/glow", out var light).Sized(420, 340).At(0, 14);
         light.Color = Palette.Bone with { A = 0 };
+        blaze.With(Gate(new Clip().Keys<Graphic>(light, Property.Alpha, (0.14f, 0), (0.5f, 1))), out glow);
 
         // The pipes lie behind the mouth and the face before it, so the skull is two groups that move alike.
         var pipes = Group("Pipes", Group("Breath", [.. flames, Part("jaw-gate#pipes")]).Bobbing(3, BreathSeconds));
@@ -27,7 +28,6 @@ public static class JawGateLayout
         // It bites down, throws its head back, and swallows the camera.
         var opening = new Clip()
             .Keys<Node>(gullet, Property.ScaleY, (0.14f, 1.04f), (0.42f, 1.22f, Ease.OutBack))
-            .Keys<Graphic>(light, Property.Alpha, (0.14f, 0), (0.5f, 1))
             .Keys<Node>(beast, Property.Scale, (0.3f, 1), (1.3f, 2.4f, Ease.In));
         foreach (var half in new Node[] { pipes, skull })
             opening.Keys(half, Property.Y, (0, 0), (0.14f, -22, Ease.In), (0.42f, 40, Ease.OutBack));

@@ -23,9 +23,9 @@ public static class MainMenuLayout
     {
         var topPanel = TopPanelLayout.Build(out var panel);
         var room = HangarLayout.Room();
-        var garage = SideGatesLayout.Garage(out var garageGate).At(-SideGateX, SideGateY);
-        var arena = SideGatesLayout.Arena(out var arenaGate).At(SideGateX, SideGateY);
-        var jaw = JawGateLayout.Build(out var jawGate).At(0, -100);
+        var garage = SideGatesLayout.Garage(out var garageGate, out var garageLight).At(-SideGateX, SideGateY);
+        var arena = SideGatesLayout.Arena(out var arenaGate, out var arenaLight).At(SideGateX, SideGateY);
+        var jaw = JawGateLayout.Build(out var jawGate, out var jawLight).At(0, -100);
         var shelf = HangarLayout.GiftShelf().At(-470, -352);
         var robot = HangarLayout.Robot().At(540, -344).Scaled(0.95f);
         var embers = HangarLayout.Embers(EmbersOrder);
@@ -57,6 +57,9 @@ public static class MainMenuLayout
             GarageGateButAnim = garageGate,
             ArenaGateButAnim = arenaGate,
             JawGateAnim = jawGate,
+            GarageGateLightButAnim = garageLight,
+            ArenaGateLightButAnim = arenaLight,
+            JawGateLightAnim = jawLight,
             ParticleFlor = embers,
         };
         var scenery = Kit.Layer("Scenery", room, garage, arena, shelf, robot, jaw);

@@ -17,7 +17,7 @@ public sealed partial class MainMenu_Controller
         if (IsLeaving)
             return;
 
-        Open(JawGateAnim);
+        Open((JawGateAnim, JawGateLightAnim));
         ProgressManager.game.TrainingRace = false;
         After(Wait.Seconds(JawSeconds), practice ? StartPractice : StartLeagueRace);
     }

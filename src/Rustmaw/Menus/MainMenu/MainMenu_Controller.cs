@@ -26,10 +26,13 @@ public sealed partial class MainMenu_Controller : Component
     public required Button ArenaFriendsBtn { get; init; }
     public required Button GiftBoxBtn { get; init; }
 
-    // Each gate's animator moves its light as well.
+    // Each gate, and the light that comes through it as it opens.
     public required Animator ArenaGateButAnim { get; init; }
     public required Animator GarageGateButAnim { get; init; }
+    public required Animator ArenaGateLightButAnim { get; init; }
+    public required Animator GarageGateLightButAnim { get; init; }
     public required Animator JawGateAnim { get; init; }
+    public required Animator JawGateLightAnim { get; init; }
     public required Node ParticleFlor { get; init; }
 
     public bool LigsOpen { get; private set; }
@@ -47,9 +50,9 @@ public sealed partial class MainMenu_Controller : Component
 
     public void GiftBoxPress() => OpenGiftBoxes(atOnce: false);
 
-    public void GaragePress() => LeaveThrough(GarageGateButAnim, ScenesNames.scene04_garage, GameStage.Garage);
+    public void GaragePress() => LeaveThrough((GarageGateButAnim, GarageGateLightButAnim), ScenesNames.scene04_garage, GameStage.Garage);
 
-    public void ArenaFriendsPress() => LeaveThrough(ArenaGateButAnim, ScenesNames.scene05_arena, GameStage.FriendsRace);
+    public void ArenaFriendsPress() => LeaveThrough((ArenaGateButAnim, ArenaGateLightButAnim), ScenesNames.scene05_arena, GameStage.FriendsRace);
 
     /// <summary>Closes the hall that is open.</summary>
     public void BackPress()
@@ -136,7 +139,7 @@ public sealed partial class MainMenu_Controller : Component
         Manager.OnStateChange(stage);
     }
 
-    private void LeaveThrough(Animator gate, ScenesNames scene, GameStage stage)
+    private void LeaveThrough((Animator Gate, Animator Light) gate, ScenesNames scene, GameStage stage)
     {
         if (IsOccupied)
             return;
@@ -149,10 +152,11 @@ public sealed partial class MainMenu_Controller : Component
         });
     }
 
-    private void Open(Animator gate)
+    private void Open((Animator Gate, Animator Light) gate)
     {
         IsLeaving = true;
-        gate.SetBool(IsOpen, true);
+        gate.Gate.SetBool(IsOpen, true);
+        gate.Light.SetBool(IsOpen, true);
         Audio.PlayAction(Audio.Action.OnGate);
         ShowHideButs(hide: true);
     }

@@ -29,8 +29,6 @@ public sealed class Settings_Controller : Component, IPanelWindow
     public bool _butCanPress { get; private set; } = true;
     public bool _subsOpen { get; private set; }
 
-    PanelWindow IPanelWindow.Kind => PanelWindow.Settings;
-
     /// <summary>The comics panel's number: a comic replayed from there returns to it.</summary>
     public const int ComixNumber = 8;
 

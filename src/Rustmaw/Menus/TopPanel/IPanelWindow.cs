@@ -13,13 +13,11 @@ public enum PanelWindow
 }
 
 /// <summary>
-/// A window that a button of the top panel opens. The panel finds it among its own nodes, and sees to the button, the
-/// caption, the stage, the shade and the way back.
+/// A window that a button of the top panel opens. The panel holds one of each kind, and sees to the button, the caption,
+/// the stage, the shade and the way back.
 /// </summary>
 public interface IPanelWindow
 {
-    PanelWindow Kind { get; }
-
     /// <summary>It cannot be left just now, as the wheel cannot while it spins.</summary>
     bool IsBusy => false;
 

@@ -27,13 +27,13 @@ public static class TopPanelLayout
         // Under the bar, which leads back from them: each is an IPanelWindow.
         var windows = Kit.Layer(
                 "Windows",
-                SettingsLayout.Build(out _),
-                DailyLayout.Build(out _),
+                SettingsLayout.Build(out var settings),
+                DailyLayout.Build(out var daily),
                 WheelLayout.Build(out var wheel),
                 AchievementsLayout.Build(left.AchievementsMarker, out var achievements),
-                PremiumShopLayout.Build(out _),
-                LeaderboardsLayout.Build(out _),
-                ProfileLayout.Build(out _))
+                PremiumShopLayout.Build(out var shop),
+                LeaderboardsLayout.Build(out var leaderboardsWindow),
+                ProfileLayout.Build(out var profileWindow))
             .Stretched(new Insets(Top: BarHeight));
 
         // Over the bar, with a shade and a way out of their own.
@@ -63,6 +63,14 @@ public static class TopPanelLayout
 
         panel = new TopPanel_Controller
         {
+            SettingsController = settings,
+            LeaderbordsController = leaderboardsWindow,
+            AchievementsController = achievements,
+            UserInfoController = profileWindow,
+            DailyController = daily,
+            FortuneController = wheel,
+            PremShopController = shop,
+
             ShadeObj = shadeHolder,
             ShadeAnim = shadeAnim,
             MenuWindowsObj = menuWindows,

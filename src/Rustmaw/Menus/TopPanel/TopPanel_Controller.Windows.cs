@@ -8,13 +8,32 @@ public sealed partial class TopPanel_Controller
     private readonly SortedSet<PanelWindow> openWindows = [];
     private bool canPressInfo = true;
 
+    public required Settings_Controller SettingsController { get; init; }
+    public required Leaderbords_Controller LeaderbordsController { get; init; }
+    public required Achievements_Controller AchievementsController { get; init; }
+    public required UserInfo_Controller UserInfoController { get; init; }
+    public required Daily_Controller DailyController { get; init; }
+    public required WheelOfFortune_Controller FortuneController { get; init; }
+    public required PremiumShop_Controller PremShopController { get; init; }
+
+    // The windows' own objects, which stay active while they are closed.
+    public Node DailyObj => DailyController.Node;
+    public Node FortuneObj => FortuneController.Node;
+    public Node PremShopObj => PremShopController.Node;
+
+    public bool _settingsOpen => IsOpen(PanelWindow.Settings);
+    public bool _leaderbordsOpen => IsOpen(PanelWindow.Leaderboards);
+    public bool _achievementsOpen => IsOpen(PanelWindow.Achievements);
+    public bool _infoOpen => IsOpen(PanelWindow.Profile);
+    public bool _dailyOpen => IsOpen(PanelWindow.Daily);
+    public bool _fortuneOpen => IsOpen(PanelWindow.Wheel);
+    public bool _premShopOpen => IsOpen(PanelWindow.Shop);
+
     public bool HasOpenWindow => openWindows.Count > 0;
 
-    private bool IsBusy => openWindows.Any(kind => WindowOf(kind) is { IsBusy: true });
+    private bool IsBusy => openWindows.Any(kind => WindowOf(kind).IsBusy);
 
     public bool IsOpen(PanelWindow kind) => openWindows.Contains(kind);
-
-    public bool Holds(PanelWindow kind) => WindowOf(kind) is not null;
 
     public void InfoMoneyRubiBuyPress() => Open(PanelWindow.Shop, GameStage.CurrencyShop, "SHOP");
 
@@ -82,13 +101,23 @@ public sealed partial class TopPanel_Controller
             screen?.Hide();
     }
 
-    private IPanelWindow? WindowOf(PanelWindow kind) =>
-        FindAllInChildren<IPanelWindow>(includeInactive: true).Find(window => window.Kind == kind);
+    private IPanelWindow WindowOf(PanelWindow kind) => kind switch
+    {
+        PanelWindow.Shop => PremShopController,
+        PanelWindow.Wheel => FortuneController,
+        PanelWindow.Daily => DailyController,
+        PanelWindow.Profile => UserInfoController,
+        PanelWindow.Achievements => AchievementsController,
+        PanelWindow.Settings => SettingsController,
+        PanelWindow.Leaderboards => LeaderbordsController,
+        _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, null),
+    };
 
     /// <returns>Whether it opened; it does not if it is open already, or if the open one cannot be left.</returns>
     private bool Open(PanelWindow kind, GameStage stage, string caption)
     {
-        if (IsBusy || WindowOf(kind) is not { } window || mainMenu is { IsLeaving: true })
+        var window = WindowOf(kind);
+        if (IsBusy || mainMenu is { IsLeaving: true })
             return false;
         if (IsOpen(kind))
         {
@@ -117,7 +146,7 @@ public sealed partial class TopPanel_Controller
 
     private void Close(PanelWindow kind)
     {
-        WindowOf(kind)?.Hide();
+        WindowOf(kind).Hide();
         openWindows.Remove(kind);
         ShadeAnim.SetBool(IsOn, HasOpenWindow);
         TryShowHideScreen(false);

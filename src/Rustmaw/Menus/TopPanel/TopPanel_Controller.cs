@@ -41,6 +41,8 @@ public sealed partial class TopPanel_Controller : Component
     public required Button SettingsBut { get; init; }
     public required Button DailyBut { get; init; }
     public required Button AchievementsBut { get; init; }
+    public Node SettingsObj => SettingsBut.Node;
+    public Node AchievementsObj => AchievementsBut.Node;
     public required Animator AchievementsMarker { get; init; }
     public required Button BackBtn { get; init; }
     public required Text BackPanelCaption { get; init; }
@@ -56,6 +58,7 @@ public sealed partial class TopPanel_Controller : Component
 
     public required Animator LeaderbordButAnim { get; init; }
     public required Button InfoLeaderbordBtn { get; init; }
+    public Node LeaderbordsObj => LeaderbordButAnim.Node;
     public required Node ShadeObj { get; init; }
     public required Animator ShadeAnim { get; init; }
 
@@ -66,24 +69,24 @@ public sealed partial class TopPanel_Controller : Component
     private static GameStage Stage => Manager.CurrentStage;
     private static ProgressManager.Game Game => ProgressManager.game;
 
-    private (Button Button, PanelWindow? Opens, Action Press)[] Bindings =>
+    private (Button Button, Action Press)[] Bindings =>
     [
-        (BackLobbyBtn, null, BackPress),
-        (BackBtn, null, BackPress),
-        (PracticeBtn, null, PracticePress),
-        (SettingsBut, PanelWindow.Settings, SettingsPress),
-        (DailyBut, PanelWindow.Daily, DailyPress),
-        (AchievementsBut, PanelWindow.Achievements, AchievementsPress),
-        (InfoMoneyTixBuyBtn, PanelWindow.Wheel, InfoMoneyTixBuyPress),
-        (InfoMoneyRubiBuyBtn, PanelWindow.Shop, InfoMoneyRubiBuyPress),
-        (InfoLeaderbordBtn, PanelWindow.Leaderboards, LeaderbordPress),
-        (UserInfo_AvatarBut, PanelWindow.Profile, UserInfoPress),
-        (UserInfo_EditNameBut, PanelWindow.Profile, UserInfoPress),
+        (BackLobbyBtn, BackPress),
+        (BackBtn, BackPress),
+        (PracticeBtn, PracticePress),
+        (SettingsBut, SettingsPress),
+        (DailyBut, DailyPress),
+        (AchievementsBut, AchievementsPress),
+        (InfoMoneyTixBuyBtn, InfoMoneyTixBuyPress),
+        (InfoMoneyRubiBuyBtn, InfoMoneyRubiBuyPress),
+        (InfoLeaderbordBtn, LeaderbordPress),
+        (UserInfo_AvatarBut, UserInfoPress),
+        (UserInfo_EditNameBut, UserInfoPress),
     ];
 
     public void AddAllListeners()
     {
-        foreach (var (button, _, press) in Bindings)
+        foreach (var (button, press) in Bindings)
             button.Clicked.Add(press);
     }
 
@@ -97,11 +100,10 @@ public sealed partial class TopPanel_Controller : Component
     {
         mainMenu = Scenes.Find<MainMenu_Controller>();
         screen = Scenes.Find<ScreenMenu_Controller>();
-        foreach (var (button, opens, _) in Bindings)
-            button.Interactable = opens is not { } kind || Holds(kind);
-
-        UserInfoObjObj.Active = PaneResoursesObj.Active = BackPanelObj.Active = ShadeObj.Active = true;
+        UserInfoObjObj.Active = PaneResoursesObj.Active = SettingsObj.Active = LeaderbordsObj.Active = AchievementsObj.Active = true;
+        BackPanelObj.Active = ShadeObj.Active = true;
         BackPanelLobbyObj.Active = LobbyBotShade.Active = false;
+        DailyObj.Active = FortuneObj.Active = PremShopObj.Active = true;
         Run(StartDelayer());
         CheckMarkerFortuneSoon();
 
@@ -122,7 +124,7 @@ public sealed partial class TopPanel_Controller : Component
     {
         if (Instances.Find<GameManager>() is { } manager)
             manager.OnStateChangeEvent -= CheckLayout;
-        foreach (var (button, _, _) in Bindings)
+        foreach (var (button, _) in Bindings)
             button.Clicked.RemoveAll();
     }
 
@@ -168,7 +170,8 @@ public sealed partial class TopPanel_Controller : Component
 
     private void LayOutForLobby()
     {
-        UserInfoObjObj.Active = PaneResoursesObj.Active = BackPanelObj.Active = ShadeObj.Active = false;
+        UserInfoObjObj.Active = PaneResoursesObj.Active = SettingsObj.Active = LeaderbordsObj.Active = false;
+        BackPanelObj.Active = ShadeObj.Active = false;
         BackPanelLobbyObj.Active = Stage == GameStage.QuickRace;
         LobbyBotShade.Active = true;
         BackPanelLobbyCaption.Key = "LOBBY";

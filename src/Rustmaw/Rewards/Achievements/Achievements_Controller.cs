@@ -36,8 +36,6 @@ public sealed class Achievements_Controller : Achievements_Logic, IPanelWindow
     private bool _inited;
     private Sequence? opening, scrolling;
 
-    public PanelWindow Kind => PanelWindow.Achievements;
-
     private int FirstCollectable => Achievements.FindIndex(each => each.IsCollectable);
 
     public void Show()

@@ -79,7 +79,7 @@ public sealed class CashBackLigs : Component, IEntryWindow
     {
         yield return Wait.Frame;
         CashBackLigsOpen = true;
-        while (TopPanel_Controller.instance?.IsOpen(PanelWindow.Daily) == true)
+        while (TopPanel_Controller.instance?._dailyOpen == true)
             yield return Wait.Frame;
         _lastStage = GameManager.instance.CurrentStage;
         GameManager.instance.CurrentStage = GameStage.CashBack;

@@ -52,7 +52,6 @@ public sealed partial class Daily_Controller : Component, IPanelWindow, IEntryWi
 
     public static Daily_Controller? instance => Instances.Find<Daily_Controller>();
 
-    public PanelWindow Kind => PanelWindow.Daily;
     public EntryTurn Turn => EntryTurn.Daily;
 
     private static ProgressManager.Game Game => ProgressManager.game;

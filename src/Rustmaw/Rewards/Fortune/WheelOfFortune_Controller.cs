@@ -68,7 +68,6 @@ public sealed partial class WheelOfFortune_Controller : Component, IPanelWindow
 
     public static WheelOfFortune_Controller? instance => Instances.Find<WheelOfFortune_Controller>();
 
-    public PanelWindow Kind => PanelWindow.Wheel;
     public bool IsBusy => !_canSpin;
 
     private static ProgressManager.Game Game => ProgressManager.game;

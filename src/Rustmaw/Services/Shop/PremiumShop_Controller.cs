@@ -20,8 +20,6 @@ public sealed class PremiumShop_Controller : Component, IPanelWindow
     public required Animator ShowAnim { get; init; }
     public required Button SubscriptionBut { get; init; }
 
-    PanelWindow IPanelWindow.Kind => PanelWindow.Shop;
-
     private static ProgressManager.Game Game => ProgressManager.game;
 
     /// <param name="TimeSec">Seconds after the panel before it.</param>

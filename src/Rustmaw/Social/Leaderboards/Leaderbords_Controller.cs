@@ -57,8 +57,6 @@ public sealed class Leaderbords_Controller : Leaderboards_Logic, IPanelWindow
     public required Node Loading { get; init; }
     public bool friendsOpen { get; init; }
 
-    public PanelWindow Kind => PanelWindow.Leaderboards;
-
     /// <summary>A board is on its way from the server.</summary>
     public bool IsLoading => reloadGame;
 

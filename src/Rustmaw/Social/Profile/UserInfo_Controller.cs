@@ -50,8 +50,6 @@ public sealed class UserInfo_Controller : Component, IPanelWindow
 
     public List<StatField> StatList { get; } = [];
 
-    public PanelWindow Kind => PanelWindow.Profile;
-
     public static UserInfo_Controller? instance => Instances.Find<UserInfo_Controller>();
 
     public void Show()
