@@ -64,7 +64,9 @@ public sealed class TwoPlayerRaceTests
         var before = new[] { first, second }.Select(Rubies).ToArray();
         Lobbies.Enter(first, second);
 
-        first.WaitUntil(() => Opened(), RaceSeconds);
+        // The first drives, and so finishes where a place pays; the second is left standing.
+        first.WaitUntil(static () => Instances.Find<RaceEntity>() is { isStart: true }, RaceSeconds);
+        new KeyboardRacer(first).DriveUntil(static () => Opened());
         second.WaitUntil(() => second.Ask(static () => Opened()), RaceSeconds);
         first.RunSeconds(1);
 
@@ -73,11 +75,10 @@ public sealed class TwoPlayerRaceTests
         Assert.Equal(orders[0], orders[1]);
         Assert.Equal(ids.Order(), orders[0].Order());
 
+        var won = new[] { first, second }.Select(game => game.Ask(static () => Result08_View.instance!.WinCurrency)).ToArray();
+        Assert.True(won[0] > 0, $"The driver won {won[0]} rubies.");
         foreach (var (index, game) in new[] { first, second }.Index())
-        {
-            var won = game.Ask(static () => Result08_View.instance!.WinCurrency);
-            Assert.Equal(before[index] + won, Rubies(game));
-        }
+            Assert.Equal(before[index] + won[index], Rubies(game));
     }
 
     private static bool Left() => MultiplayerRaceManager.Current is null && !GameManager.isPopUpReconnection;
