@@ -143,6 +143,29 @@ public sealed class AvatarUploadTests
         Assert.Equal((25, 1250), (tall.Width, tall.Height));
     }
 
+    [GameFact]
+    public void ThePickerOffersEveryBuiltInAvatarAndSaysWhichWasPressed()
+    {
+        var game = TestGame.Start(new GameSetup { Scene = TestAvatarLayout.Name, Server = TestServer.Down() });
+        game.WaitForScene(TestAvatarLayout.Name);
+        var picker = Scenes.FindAll<AvatarChuse>(includeInactive: true).Single();
+        var pressed = new List<int>();
+        picker.onPressEvent += pressed.Add;
+
+        game.Click("PickerBtn");
+        game.Click("Avatar5");
+        game.Click("Avatar2");
+        game.RunFrame();
+        Assert.Equal([5, 2], pressed);
+        Assert.Equal(ExtensionMethods.DefaultIcons.Avatars.Count, picker.AvatarList.Count);
+        Assert.Equal([2], picker.AvatarList.Select((cell, i) => (cell, i)).Where(each => each.cell.selected.Active).Select(each => each.i));
+        Assert.NotEmpty(picker.atlases);
+
+        game.Click(picker.ButClose);
+        game.RunFrame();
+        Assert.False(picker.Node.Active);
+    }
+
     [Fact]
     public void TheDiscTakesThePixelsWithinItsRadiusAndClearsTheRest()
     {

@@ -111,10 +111,7 @@ public static class ProfileLayout
 
     private static RectNode AvatarsPage(out UserInfo_AvatarChuse picker)
     {
-        var cell = Kit.Pressable("Avatar", Kit.Box("Art", 104, 104,
-            Kit.Tinted("kit/glow", Palette.Brass).Named(UserInfo_AvatarChuse.MarkerName).Sized(136).Inactive(),
-            Kit.Picture("avatars/hound").Named(UserInfo_AvatarChuse.PortraitName).Spanning(new Anchor(0.1f, 0.1f), new Anchor(0.9f, 0.9f)),
-            Kit.Picture("kit/avatar-ring").Stretched()), out _);
+        var cell = AvatarCellLayout.Cell();
         var grid = new RectNode("Grid").AlongEdge(Side.Top)
             .With(new GridLayout { CellSize = new(110), Spacing = new(18), Constraint = GridConstraint.Columns, ConstraintCount = 8 })
             .With(new FitToContent { Height = true })

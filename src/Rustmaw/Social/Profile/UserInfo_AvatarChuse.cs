@@ -4,8 +4,6 @@ namespace Rustmaw;
 public sealed class UserInfo_AvatarChuse : Component
 {
     private const string AvatarFile = "avatar.png";
-    public const string MarkerName = "Select";
-    public const string PortraitName = "Portrait";
     private const float BuildDelay = 0.2f;
 
     /// <summary>The cell of the player's own picture, made once and then only refreshed.</summary>
@@ -128,12 +126,10 @@ public sealed class UserInfo_AvatarChuse : Component
 
     private static AvatarField Cell(Node node)
     {
-        var marker = Named(node, MarkerName);
-        marker.Active = false;
-        return new AvatarField(node, Named(node, PortraitName).Get<Image>(), node.Get<Button>(), marker);
+        var cell = AvatarCellLayout.Parts(node);
+        cell.Marker.Active = false;
+        return new AvatarField(node, cell.Portrait, cell.Button, cell.Marker);
     }
-
-    private static Node Named(Node cell, string name) => cell.FindNode(node => node.Name == name, includeInactive: true)!;
 
     public sealed record AvatarField(Node obj, Image raw, Button but, Node selected);
 }
