@@ -104,6 +104,16 @@ public sealed class AvatarUploadTests
 
         Assert.False(Upload.IsOpen);
         Assert.True(UserInfo_Controller.instance!.ShowAnim.GetBool(UserInfo_Controller.IsEdit));
+
+        // A picture that comes after the profile has closed opens nothing.
+        var late = new TaskCompletionSource<PictureChoice>();
+        game.World.Provide<IPictureChooser>(new LateChooser(late.Task));
+        game.Click("UploadAvatar");
+        game.Tap(Key.Escape);
+        game.RunSeconds(1);
+        late.SetResult(new PictureChoice(PictureChoiceOutcome.Chosen, TestPictures.Landscape(300, 400)));
+        game.RunSeconds(1);
+        Assert.Equal((false, false), (Upload.IsOpen, UserInfo_Controller.instance.ShowAnim.GetBool(UserInfo_Controller.IsEdit)));
         Assert.Equal(avatar, ProgressManager.account.realAvatarID);
         Assert.False(File.Exists(Path.Combine(App.DataFolder, "avatar.png")));
     }
@@ -177,6 +187,11 @@ public sealed class AvatarUploadTests
 
         Assert.Equal((128, 128), (disc.Width, disc.Height));
         Assert.Equal((0f, 0f, 1f, 1f), (disc.GetPixel(0, 0).A, disc.GetPixel(127, 127).A, disc.GetPixel(0, 64).A, disc.GetPixel(64, 64).A));
+    }
+
+    private sealed class LateChooser(Task<PictureChoice> choice) : IPictureChooser
+    {
+        public Task<PictureChoice> Choose(string title) => choice;
     }
 
     private static TestGame InAvatars()

@@ -59,7 +59,7 @@ public sealed partial class AvatarCutter : Component
             AvatarScaler.Bilinear(copy, Math.Max(width, 1), Math.Max(height, 1));
 
         var shorter = Math.Min(copy.Width, copy.Height) / enlargement;
-        var side = Math.Max(1, Math.Clamp(imageSize, 0, (int)shorter));
+        var side = Math.Max(1, Math.Clamp(imageSize, 0, (int)MathF.Round(shorter)));
         var (size, position) = (Shown.Size, Shown.AnchoredPosition);
         var cx = (size.X * 0.5f - position.X) / size.X * copy.Width;
         var cy = (size.Y * 0.5f - position.Y) / size.Y * copy.Height;
