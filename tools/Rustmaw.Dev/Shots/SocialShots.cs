@@ -85,6 +85,14 @@ internal static class SocialShots
         return game.After(1);
     }
 
+    [Shot("player-profile-own-avatar")]
+    public static TestGame ProfileOwnAvatar()
+    {
+        var game = AvatarCrop();
+        game.Click("CropOkBtn");
+        return game.After(1);
+    }
+
     [Shot("overtake")]
     public static TestGame Overtake() => Overtaken(iBeat: true);
 
