@@ -53,6 +53,28 @@ internal static class DevToolsShots
     [Shot("scene-scripts")]
     public static TestGame Scripts() => Scene(TestScriptsLayout.Name).After(1);
 
+    [Shot("scene-avatar")]
+    public static TestGame Avatar()
+    {
+        var game = Scene(TestAvatarLayout.Name);
+        TestPictures.Landscape(1200, 900, TestAvatar.FileName);
+        Scenes.Load(TestAvatarLayout.Name);
+        game.RunSeconds(1);
+        game.Drag("CropView", new Vector2(50, 40));
+        game.Click("CropOkBtn");
+        return game.After(1);
+    }
+
+    [Shot("scene-avatar-picker")]
+    public static TestGame AvatarPicker()
+    {
+        var game = Scene(TestAvatarLayout.Name);
+        game.Click("PickerBtn");
+        game.RunSeconds(1);
+        game.Click("Avatar5");
+        return game.After(1);
+    }
+
     [Shot("scene-observer")]
     public static TestGame Observer() => Scene(ObserverLayout.Name).After(1);
 

@@ -71,6 +71,28 @@ internal static class SocialShots
         return game.After(1);
     }
 
+    [Shot("avatar-crop")]
+    public static TestGame AvatarCrop()
+    {
+        var game = Profile();
+        game.Click("AVATARSBtn");
+        game.RunSeconds(1);
+        game.World.Provide<IPictureChooser>(new ChosenPicture(TestPictures.Landscape(1600, 1000)));
+        game.Click("UploadAvatar");
+        game.RunSeconds(1);
+        AvatarUpload.instance!.Gestures.Zoom.Value = 0.25f;
+        game.Drag("CropView", new Vector2(-60, 20));
+        return game.After(1);
+    }
+
+    [Shot("player-profile-own-avatar")]
+    public static TestGame ProfileOwnAvatar()
+    {
+        var game = AvatarCrop();
+        game.Click("CropOkBtn");
+        return game.After(1);
+    }
+
     [Shot("overtake")]
     public static TestGame Overtake() => Overtaken(iBeat: true);
 

@@ -17,6 +17,7 @@ public sealed partial class GameManager
         GameStage.Menu => ToggleQuitDialog,
         GameStage.Race when ProgressManager.game.isTutorialRace && HUD_View.instance is { } hud => hud.TogglePause,
         GameStage.Race when TutorResultWindow.IsOffered => () => TutorResultWindow.instance.Toggle(),
+        GameStage.Profile when AvatarUpload.instance is { IsOpen: true } upload => upload.Hide,
         GameStage.QuickRace or GameStage.SettingMenu or GameStage.Chests or GameStage.Achievements or GameStage.Profile
             or GameStage.Leaderboard or GameStage.CurrencyShop or GameStage.DailyBonus or GameStage.Fortune
             or GameStage.Ligs => () => TopPanel_Controller.instance?.BackPress(),

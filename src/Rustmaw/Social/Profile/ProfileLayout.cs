@@ -59,7 +59,7 @@ public static class ProfileLayout
             ChengStats_AvatarsAnim = pages,
             InfoPanel = infoPanel,
         };
-        return Kit.Layer("Profile", frame).With(profile, new FB_Controller_RMW4(), show);
+        return Kit.Layer("Profile", frame, AvatarCutterLayout.Build(out _)).With(profile, new FB_Controller_RMW4(), show);
     }
 
     /// <summary>The page's button, and the look that stands in for it while its page is shown.</summary>
@@ -111,16 +111,13 @@ public static class ProfileLayout
 
     private static RectNode AvatarsPage(out UserInfo_AvatarChuse picker)
     {
-        var cell = Kit.Pressable("Avatar", Kit.Box("Art", 104, 104,
-            Kit.Tinted("kit/glow", Palette.Brass).Named(UserInfo_AvatarChuse.MarkerName).Sized(136).Inactive(),
-            Kit.Picture("avatars/hound").Named(UserInfo_AvatarChuse.PortraitName).Spanning(new Anchor(0.1f, 0.1f), new Anchor(0.9f, 0.9f)),
-            Kit.Picture("kit/avatar-ring").Stretched()), out _);
+        var cell = AvatarCellLayout.Cell();
         var grid = new RectNode("Grid").AlongEdge(Side.Top)
             .With(new GridLayout { CellSize = new(110), Spacing = new(18), Constraint = GridConstraint.Columns, ConstraintCount = 8 })
             .With(new FitToContent { Height = true })
-            .With(cell);
+            .With(cell, Kit.Pressable("UploadAvatar", Kit.Picture("kit/upload").Sized(104), out var upload));
         var scroll = Kit.List("AvatarGrid", out _, grid).Stretched(new Insets(24, 20, 24, 20));
-        picker = new UserInfo_AvatarChuse { Avatar = cell };
+        picker = new UserInfo_AvatarChuse { Avatar = cell, UploadBut = upload };
         return Kit.Layer("Avatars", scroll).With(picker).Inactive();
     }
 }

@@ -4,14 +4,15 @@ namespace Rustmaw;
 public sealed class UserInfo_AvatarChuse : Component
 {
     private const string AvatarFile = "avatar.png";
-    public const string MarkerName = "Select";
-    public const string PortraitName = "Portrait";
     private const float BuildDelay = 0.2f;
 
     /// <summary>The cell of the player's own picture, made once and then only refreshed.</summary>
     private AvatarField? own;
 
     public required Node Avatar { get; init; }
+
+    /// <summary>The last cell, which brings a picture of the player's own.</summary>
+    public required Button UploadBut { get; init; }
 
     public List<AvatarField> AvatarList { get; } = [];
     public bool avatarChange { get; private set; }
@@ -63,19 +64,37 @@ public sealed class UserInfo_AvatarChuse : Component
             cell.but.Clicked.Add(() => pressAvatar(index));
             AvatarList.Add(cell);
         }
-        if (FBManager.isLogged)
+        if (FBManager.isLogged || HasOwnPicture)
             ShowOwnPicture();
+        UploadBut.Node.MoveToLast();
     }
 
     public IEnumerator<Wait> AfterDelay()
     {
         if (FBManager.isLogged)
             ShowOwnPicture();
+        UploadBut.Node.MoveToLast();
         yield break;
     }
 
+    /// <summary>The player has just cut a picture of their own: its cell shows it, chosen.</summary>
+    public void ShowUploaded()
+    {
+        avatarChange = true;
+        if (AvatarList.Count == 0)
+            return;
+        ShowOwnPicture();
+        UploadBut.Node.MoveToLast();
+        AvatarList.ForEach(cell => cell.selected.Active = false);
+        own!.selected.Active = true;
+    }
+
+    /// <summary>The player's avatar is a picture of their own, so its cell is offered whether or not Facebook is in.</summary>
+    private static bool HasOwnPicture => ProgressManager.account.realAvatarID < 0 && ProgressManager.account.realAvatarSaved;
+
     protected override void OnEnable()
     {
+        Listen(UploadBut.Clicked, () => AvatarUpload.instance?.Choose());
         if (GameManager.instance.CurrentStage != GameManager.GameStage.Profile)
             return;
         avatarChange = false;
@@ -107,12 +126,10 @@ public sealed class UserInfo_AvatarChuse : Component
 
     private static AvatarField Cell(Node node)
     {
-        var marker = Named(node, MarkerName);
-        marker.Active = false;
-        return new AvatarField(node, Named(node, PortraitName).Get<Image>(), node.Get<Button>(), marker);
+        var cell = AvatarCellLayout.Parts(node);
+        cell.Marker.Active = false;
+        return new AvatarField(node, cell.Portrait, cell.Button, cell.Marker);
     }
-
-    private static Node Named(Node cell, string name) => cell.FindNode(node => node.Name == name, includeInactive: true)!;
 
     public sealed record AvatarField(Node obj, Image raw, Button but, Node selected);
 }

@@ -92,6 +92,7 @@ public sealed class UserInfo_Controller : Component, IPanelWindow
             TopPanel_Controller.instance?.LightAchievementsMarker();
         _mainMenuController?.ShowHideButs(false);
         ShowAnim.SetBool(IsEdit, false);
+        AvatarUpload.instance?.Hide();
     }
 
     public void CheckFBstate() => FB_CountryAnim.SetBool(IsConected, FBManager.isLogged);
