@@ -44,8 +44,22 @@ public sealed class LeaguesTests
 
         game.WaitForScene(LobbyLayout.Name);
         var fee = game.Ask(() => ExtensionMethods.GameConstants.GetLigsPrices()[1]);
-        Assert.Equal((500 - fee, fee, fee), game.Ask(() => (ProgressManager.game.currency, ProgressManager.game.CashBackCount,
-            ProgressManager.game.RateLastCurrecy)));
+        Assert.Equal((500 - fee, fee, fee, fee), game.Ask(() => (ProgressManager.game.currency, ProgressManager.game.CashBackCount,
+            ProgressManager.game.RateLastCurrecy, LeaguesMenu_Controller.ChargedFee)));
+    }
+
+    [GameFact]
+    public void TheFreeRookieRaceOfRankOneShowsNoPriceAndChargesNone()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial with { Rubies = 150, Rank = 1 });
+        Menu.Enter(game);
+        Assert.Equal(("0", "0"), game.Ask(() => (Leagues.FakeLigsPrice.Value, Leagues.Fake2LigsPrice.Value)));
+
+        game.Click("LeaguesBtn");
+        game.RunSeconds(2);
+        game.Click("RaceBtn");
+        game.WaitForScene(LobbyLayout.Name);
+        Assert.Equal((150, 0), game.Ask(() => (ProgressManager.game.currency, LeaguesMenu_Controller.ChargedFee)));
     }
 
     [GameFact]

@@ -85,6 +85,38 @@ public sealed class MenuTutorialTests
         Assert.False(Flags.TutorialGarage);
     }
 
+    [GameTheory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    public void TheTournamentsSkipKeepsOffTheResultsButtonsWhenAllOfThemShow(int width, int height)
+    {
+        var save = Saves.AfterTutorialRace with
+        {
+            Also = static () => ProgressManager.activeprog.TutorialIntro = ProgressManager.activeprog.TutorialGarage =
+                ProgressManager.activeprog.TutorialLobby = true,
+        };
+        using var game = TestGame.Start(Races.Setup() with { Save = save, ScreenSize = new(width, height) });
+        game.WaitUntil(() => Races.Race.Inited);
+        Results.Finish(game, 2);
+        var view = Result08_View.instance!;
+        game.WaitUntil(() => Scenes.Find<TutorialTournament>()?.prefab.ActiveInScene == true && view._finishOpenned);
+        var overlay = Scenes.Find<TutorialTournament>()!.prefab;
+
+        // The widest row, as an online league race has it: the chat and a ready chest show beside the rest, once the
+        // results have placed the chat.
+        game.RunSeconds(3);
+        view.ChatBut.Node.Parent!.Active = view.ChatBut.Node.Active = view.GiftBoxesBut.Node.Active = true;
+        game.RunSeconds(0.5f);
+        Assert.True(view.ChatBut.Node.ActiveInScene);
+
+        var screen = (RectNode)overlay;
+        var at = TutorialSpot.RectOver(screen, (RectNode)overlay.Child("TutorialSkip"), 0);
+        foreach (var button in new[] { view.BackBut, view.GarageBut, view.GiftBoxesBut, view.AchievementsBut, view.ChatBut, view.RaceBut })
+            Assert.False(at.Overlaps(TutorialSpot.RectOver(screen, button.RectNode, 0)), $"The skip lies over {button.Node.Name}.");
+        game.Click("TutorialTournamentOverlay/TutorialSkip");
+        Assert.True(Flags.TutorialTournament);
+    }
+
     /// <summary>A player back from the first league race, its tournaments seen.</summary>
     private static readonly Save AfterLeagueRace = Saves.AfterTutorialRace with
     {

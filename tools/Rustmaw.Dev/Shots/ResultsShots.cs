@@ -15,6 +15,7 @@ internal static class ResultsShots
         var game = Finished(2);
         GameManager.instance.ShowRate = int.MaxValue;
         ProgressManager.game.OnOffRewardVideo = true;
+        Results.SkipNameEntry(game);
         game.Click("butCashBack");
         return game.After(0.4f);
     }
@@ -96,6 +97,9 @@ internal static class ResultsShots
     private static TestGame Open(int place, Action<ProgressManager.Game>? prepare)
     {
         var game = Races.Open();
+
+        // As after a league race that the player paid for, which a poor place may get half of back.
+        LeaguesMenu_Controller.ChargedFee = ExtensionMethods.GameConstants.GetLigsPrices()[0];
         prepare?.Invoke(ProgressManager.game);
         return Results.Finish(game, place);
     }

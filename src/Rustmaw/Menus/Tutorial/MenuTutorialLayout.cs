@@ -203,7 +203,7 @@ public static class MenuTutorialLayout
                 new("Buy the first level of speed.", upgradeButton, "ClicState4"),
                 new("Well done! Back to the hangar to race.", panel.BackBtn.RectNode, "ClicState5"),
             ],
-            out var anim, out var buttons, out var skip);
+            out var anim, out var buttons, out var skip, skipClear: [upgradeButton]);
         return new Node("TutorialGarage").With(overlay).With(new TutorialGarage
         {
             prefab = overlay,
@@ -230,12 +230,14 @@ public static class MenuTutorialLayout
                 field.Anchored(Anchor.Top, 0, -20),
                 Kit.Button("NickNameOk", "OK", Hue.Green, out var ok).Sized(180, 70).Anchored(Anchor.Bottom, 0, 0))
             .At(0, 40);
+        // The results' buttons stay in sight under the shade, and the skip keeps off them.
+        RectNode[] resultButtons = [.. new[] { view.BackBut, view.GarageBut, view.AchievementsBut, view.RaceBut }.Select(button => button.RectNode)];
         var name = TutorialOverlayLayout.Build("TutorialResOverlay",
             [
                 new("Good race! The others will see this name. Keep it, or type your own.", ok.RectNode, Content: window, BubbleAt: new(0, -210)),
                 new("Now to the hangar: there is more to your beast.", menuButton),
             ],
-            out var nameAnim, out _, out var skip);
+            out var nameAnim, out _, out var skip, skipClear: resultButtons);
         var nameStep = new Node("TutorialRes").With(name).With(new TutorialRes
         {
             prefab = name,
@@ -249,7 +251,7 @@ public static class MenuTutorialLayout
             [
                 new("Every race counts in the tournaments. See where you stand!", panel.InfoLeaderbordBtn.RectNode, "ClicTourn"),
             ],
-            out var tournamentAnim, out var tournamentButtons, out var tournamentSkip);
+            out var tournamentAnim, out var tournamentButtons, out var tournamentSkip, skipClear: resultButtons);
         var tournamentStep = new Node("TutorialTournament").With(tournament).With(new TutorialTournament
         {
             prefab = tournament,

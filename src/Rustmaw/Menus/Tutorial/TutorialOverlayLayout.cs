@@ -17,6 +17,7 @@ public static class TutorialOverlayLayout
     /// <param name="buttons">The hints' buttons by their names.</param>
     /// <param name="skip">None when the step cannot be skipped.</param>
     /// <param name="shortcut">While the animator's bool is on, the first hint goes on to the named one at once.</param>
+    /// <param name="skipClear">Controls of the screen beneath that the skip button must not lie over.</param>
     public static RectNode Build(
         string name,
         IReadOnlyList<TutorialHint> hints,
@@ -26,6 +27,7 @@ public static class TutorialOverlayLayout
         bool skippable = true,
         string trigger = Next,
         (string Flag, string State)? shortcut = null,
+        IReadOnlyList<RectNode>? skipClear = null,
         params ReadOnlySpan<Node> extras)
     {
         buttons = [];
@@ -41,7 +43,7 @@ public static class TutorialOverlayLayout
         }
         for (var i = 0; i < hints.Count; i++)
         {
-            var hint = Hint(hints[i], buttons, skipNode).Named($"Hint{i + 1}");
+            var hint = Hint(hints[i], buttons, skipNode, skipClear ?? []).Named($"Hint{i + 1}");
             overlay.With(hint);
             states.Add((hints[i].State ?? $"hint{i + 1}", hint));
         }
@@ -76,7 +78,7 @@ public static class TutorialOverlayLayout
         return overlay;
     }
 
-    private static RectNode Hint(TutorialHint hint, Dictionary<string, Button> buttons, RectNode? skip)
+    private static RectNode Hint(TutorialHint hint, Dictionary<string, Button> buttons, RectNode? skip, IReadOnlyList<RectNode> skipClear)
     {
         var shade = Enumerable.Range(0, 4).Select(_ => Kit.Dim().Named("Shade")).ToArray();
         var frame = Kit.Picture("tutorial/spot").Named("Spot").Pulsing(0.05f, 0.9f);
@@ -112,6 +114,7 @@ public static class TutorialOverlayLayout
             BubbleAt = hint.BubbleAt,
             Finds = hint.Finds,
             Skip = skip,
+            SkipClear = skipClear,
             OwnHands = hint.OwnHands,
         });
     }

@@ -33,8 +33,11 @@ public sealed class TutorialSpot : Component
     /// <summary>A fixed place for the bubble, from the middle.</summary>
     public Vector2? BubbleAt { get; init; }
 
-    /// <summary>The overlay's skip button, which moves to the other corner when the hole is in its way.</summary>
+    /// <summary>The overlay's skip button, which moves to another corner when the hole is in its way.</summary>
     public RectNode? Skip { get; init; }
+
+    /// <summary>Controls of the screen beneath that stay in sight under the shade, which the skip button keeps clear of too.</summary>
+    public IReadOnlyList<RectNode> SkipClear { get; init; } = [];
 
     /// <summary>The hint draws hands of its own, and the spot's hand stays hidden.</summary>
     public bool OwnHands { get; init; }
@@ -54,8 +57,12 @@ public sealed class TutorialSpot : Component
         Hand.Active = hole is not null && !OwnHands;
         if (HoleButton is not null)
             HoleButton.Active = hole is not null;
+
+        // A hint about a control that has yet to come says nothing until it is there to be pressed.
+        Bubble.Active = hole is not null || Finds is null;
         if (hole is not { } spot)
         {
+            PlaceSkip(null);
             Lay(Shade[0], area);
             foreach (var piece in Shade.AsSpan(1))
                 piece.Active = false;
@@ -92,16 +99,39 @@ public sealed class TutorialSpot : Component
         Bubble.AnchoredPosition = BubbleAt ?? new Vector2(x, y) - area.Center;
     }
 
-    private void PlaceSkip(Rect spot)
+    /// <summary>The corners that the skip button tries in turn: bottom right, bottom left, top left, top right.</summary>
+    private static readonly Anchor[] SkipCorners = [Anchor.BottomRight, Anchor.BottomLeft, Anchor.TopLeft, Anchor.TopRight];
+
+    /// <summary>Puts the skip button in the first corner where it covers neither the hole nor a control left in sight.</summary>
+    private void PlaceSkip(Rect? spot)
     {
         if (Skip is null)
             return;
         var size = Skip.Size;
         var area = RectNode.Bounds;
-        var corner = new Rect(new Vector2(area.Max.X - SkipInset - size.X, area.Y + SkipInset), size);
-        var inTheWay = corner.Overlaps(spot);
-        Skip.AnchorMin = Skip.AnchorMax = Skip.Pivot = (inTheWay ? Anchor.BottomLeft : Anchor.BottomRight).Point;
-        Skip.AnchoredPosition = new Vector2(inTheWay ? SkipInset : -SkipInset, SkipInset);
+        var inTheWay = new List<Rect>(SkipClear.Count + 1);
+        if (spot is { } hole)
+            inTheWay.Add(hole);
+        foreach (var control in SkipClear)
+            if (control is { ActiveInScene: true, IsDestroyed: false })
+                inTheWay.Add(RectOver(RectNode, control, SkipInset));
+
+        var corner = SkipCorners[0];
+        foreach (var candidate in SkipCorners)
+        {
+            var (right, top) = (candidate.Point.X > 0.5f, candidate.Point.Y > 0.5f);
+            var place = new Rect(
+                new Vector2(right ? area.Max.X - SkipInset - size.X : area.X + SkipInset, top ? area.Max.Y - SkipInset - size.Y : area.Y + SkipInset),
+                size);
+            if (!inTheWay.Exists(place.Overlaps))
+            {
+                corner = candidate;
+                break;
+            }
+        }
+        var (toRight, toTop) = (corner.Point.X > 0.5f, corner.Point.Y > 0.5f);
+        Skip.AnchorMin = Skip.AnchorMax = Skip.Pivot = corner.Point;
+        Skip.AnchoredPosition = new Vector2(toRight ? -SkipInset : SkipInset, toTop ? -SkipInset : SkipInset);
     }
 
     /// <summary>The control's rectangle with a margin, in this hint's coordinates.</summary>

@@ -33,12 +33,15 @@ public sealed partial class Result08_View
     /// <summary>The boss stage just raced, from 1; 4 once all three are won.</summary>
     private static int BossStage => !game.Race1BossComplete ? 1 : !game.Race2BossComplete ? 2 : !game.Race3BossComplete ? 3 : 4;
 
+    /// <summary>The rubies paid to enter this race, taken as the results open; a free race has nothing to give back.</summary>
+    private int _feePaid;
+
     /// <summary>The half of the stake that a video gives back after a poor place; 0 where none is offered.</summary>
     public int CashBack
     {
         get
         {
-            if (IsBossRace || IsFriendsRace || _chashBackGeted || playerpos < 2)
+            if (IsBossRace || IsFriendsRace || _chashBackGeted || playerpos < 2 || _feePaid <= 0)
                 return 0;
             var prices = ExtensionMethods.GameConstants.GetLigsPrices();
             return prices.Count == 0 ? 0 : prices[Math.Clamp(game.CurrentLig - 1, 0, prices.Count - 1)] / 2;
@@ -212,6 +215,7 @@ public sealed partial class Result08_View
     private (bool Exp, bool Money) Credit()
     {
         game.CashBackCount = 0;
+        (_feePaid, LeaguesMenu_Controller.ChargedFee) = (LeaguesMenu_Controller.ChargedFee, 0);
         if (IsFriendsRace)
         {
             if (!Panels.Exists(row => row.NameText.Value == TutorialFriend))

@@ -20,20 +20,28 @@ public static class LeaguePreviewLayout
         var bossRubies = Kit.Row(4, Kit.Icon("ruby", 34), Kit.Label(TextStyle.Title.Left, out var bossRuby).Sized(90, 40));
         var bossTokens = Kit.Row(4, Kit.Icon("token", 34), Kit.Label(TextStyle.Title.Left, out var bossToken).Sized(90, 40));
         var bossNone = Kit.Label("WIN", TextStyle.Title).Sized(200, 40).Inactive();
-        contents[^1].With(Kit.Row(16, bossRubies, bossTokens, bossNone).Anchored(Anchor.Center, 0, -40));
 
-        var race = Kit.Picture(Kit.ButtonArt(Hue.Green)).Named("Race").Sized(300, 74).With(Kit.Row(6,
-            Kit.Label("RACE", TextStyle.Heading).Sized(110, 36), Kit.Icon("ruby", 30),
-            Kit.Label(TextStyle.Heading.Left, out var price).Sized(90, 36)).Anchored(Anchor.Center, 0, 3));
+        // The boss's fee is not a league's: it has a plate of its own over the race button, so that neither price
+        // overwrites the other on the one picture.
+        var bossRace = RacePlate("BossRace", out var bossPrice);
+        var boss = contents[^1].With(Kit.Row(16, bossRubies, bossTokens, bossNone).Anchored(Anchor.Center, 0, -40),
+            bossRace.Anchored(Anchor.Bottom, 0, 26));
+
+        var race = RacePlate("Race", out var price);
         var video = Kit.Picture(Kit.ButtonArt(Hue.Cyan)).Named("Video").Sized(300, 74).Inactive()
             .With(Kit.Label("FREE RACE", TextStyle.Heading).Stretched(new Insets(27, 8, 27, 14)));
         var buttons = Kit.Box("Buttons", 300, 74, race, video).Anchored(Anchor.Bottom, 0, 26)
             .With(LeaguesLayout.RaceOrVideo(race, video), out var buttonsAnim);
 
         face = new Face(contents, reward, price, buttonsAnim,
-            new BossFace(price, bossRuby, [bossRubies], bossToken, [bossTokens], bossNone));
+            new BossFace(bossPrice, bossRuby, [bossRubies], bossToken, [bossTokens], bossNone));
         var card = Kit.Picture("kit/frame").Named("Face").Sized(LeagueCardLayout.Width, LeagueCardLayout.Height)
-            .With([.. contents, win, buttons]);
+            .With([.. contents[..^1], win, buttons, boss]);
         return Kit.Box(name, LeagueCardLayout.Width, LeagueCardLayout.Height, card).Scaled(scale);
     }
+
+    private static RectNode RacePlate(string name, out Text price) =>
+        Kit.Picture(Kit.ButtonArt(Hue.Green)).Named(name).Sized(300, 74).With(Kit.Row(6,
+            Kit.Label("RACE", TextStyle.Heading).Sized(110, 36), Kit.Icon("ruby", 30),
+            Kit.Label(TextStyle.Heading.Left, out price).Sized(90, 36)).Anchored(Anchor.Center, 0, 3));
 }

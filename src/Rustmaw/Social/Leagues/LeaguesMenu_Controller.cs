@@ -39,6 +39,12 @@ public sealed partial class LeaguesMenu_Controller : Component, ILeaguesHall
     /// <summary>Its opening motion switches this on where the cards are to take over from the preview.</summary>
     public required Node FakeLigsOffMarker { get; init; }
 
+    /// <summary>
+    /// The rubies taken for the race now being driven: 0 for a free one, whose fee is still kept for the prizes. Only a
+    /// race that cost something can be refunded on its results.
+    /// </summary>
+    public static int ChargedFee { get; set; }
+
     public bool _gotoRace { get; private set; }
     public int _activLig { get; private set; } = 1;
     public int price1 { get; private set; }
@@ -221,6 +227,7 @@ public sealed partial class LeaguesMenu_Controller : Component, ILeaguesHall
         if (practice)
         {
             AnalyticsManager.LogEvent(AnalyticsEvent.Category.leagues, AnalyticsEvent.Action.started, "practice(0)");
+            ChargedFee = 0;
             _gotoRace = true;
         }
         else
@@ -240,10 +247,12 @@ public sealed partial class LeaguesMenu_Controller : Component, ILeaguesHall
             // The fee is kept even when it is not charged: the prizes are paid from it.
             Game.CashBackCount = fee;
             _gotoRace = true;
+            ChargedFee = 0;
             if ((Game.level >= 2 && !videoIn) || (Game.level <= 1 && _activLig != 1))
             {
                 TopPanel_Controller.instance?.RubyCountCheng(-fee, -1);
                 Game.currency -= fee;
+                ChargedFee = fee;
             }
 
             Game.RateLastCurrecy = fee;

@@ -37,14 +37,16 @@ public sealed class ResultsTests
     }
 
     [GameTheory]
-    [InlineData(1, false)]
-    [InlineData(2, true)]
-    [InlineData(4, true)]
-    public void APoorPlaceOffersHalfTheStakeOnceForAVideo(int place, bool offered)
+    [InlineData(1, 50, false)]
+    [InlineData(2, 50, true)]
+    [InlineData(4, 50, true)]
+    [InlineData(3, 0, false)]
+    public void APoorPlaceOffersHalfTheStakeOnceForAVideoOfARaceThatCostSomething(int place, int paid, bool offered)
     {
         using var game = Open();
         game.World.Provide<IAdsClient>(new RewardingAds());
         GameManager.instance.ShowRate = int.MaxValue;
+        LeaguesMenu_Controller.ChargedFee = paid;
         Results.Finish(game, place);
         Results.SkipNameEntry(game);
         game.RunSeconds(10);
