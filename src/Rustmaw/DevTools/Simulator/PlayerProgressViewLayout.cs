@@ -1,5 +1,6 @@
 namespace Rustmaw;
 
+/// <summary>The simulator's screen, with the earlier model beside it to compare against from code.</summary>
 public static class PlayerProgressViewLayout
 {
     public const string Name = "simulator";
@@ -54,7 +55,7 @@ public static class PlayerProgressViewLayout
             AllUpgrades = Value(6), AdsViewed = Value(7), FirstPlace = Value(8), SecondPlace = Value(9), ThirdPlace = Value(10),
             FoursPlace = Value(11), DNF = Value(12), Mission = Value(13), Daily = Value(14), Champion = Value(15),
             TimesCounter = Value(16), JunksCounter = Value(17), FlipsCounter = Value(18), Debug = debug,
-        })];
+        }), new Node("EarlierModel").With(new PlayerProgress1())];
     }
 
     private static RectNode Counter(string label, out Text value) => Kit.Box("Counter", 270, CounterHeight,
