@@ -56,6 +56,15 @@ internal static class DevToolsShots
     [Shot("scene-observer")]
     public static TestGame Observer() => Scene(ObserverLayout.Name).After(1);
 
+    [Shot("scene-cars")]
+    public static TestGame Cars()
+    {
+        var game = Scene(CarsExampleLayout.Name);
+        game.Hold(Key.Up);
+        game.RunSeconds(2);
+        return game;
+    }
+
     private static TestGame Scene(string name) => TestGame.Start(new GameSetup { Scene = name, Server = TestServer.Down() });
 
     private static TestGame WithBar(Action then)

@@ -67,16 +67,7 @@ public static class PlayerProgressViewLayout
         Kit.Label(TextStyle.Caption.Left with { Size = 15 }, out name).Named("Name").Sized(130, RowHeight).Anchored(Anchor.Left),
         Kit.Label(TextStyle.Number.Right with { Size = 15 }, out count).Named("Races").Sized(150, RowHeight).Anchored(Anchor.Right));
 
-    private static RectNode Button(string name, string caption, Hue hue, out Button button)
-    {
-        var label = Plain(caption, TextStyle.Heading with { Size = 20 }, 200).Stretched(new Insets(16, 8, 16, 12));
-        return Kit.Button(name, hue, out button, label).Sized(230, 64);
-    }
+    private static RectNode Button(string name, string caption, Hue hue, out Button button) => DevKit.Button(name, caption, hue, out button);
 
-    private static RectNode Plain(string value, TextStyle style, float width)
-    {
-        var label = Kit.Label(style, out var text).Sized(width, RowHeight);
-        text.Value = value;
-        return label;
-    }
+    private static RectNode Plain(string value, TextStyle style, float width) => DevKit.Plain(value, style, width, RowHeight);
 }
