@@ -41,8 +41,15 @@ public static class CarsExampleLayout
         var demo = new Node("Demo").With(pc, ai);
         demo.With(new GUIExample
         {
-            pc = pc, ai = ai, CarPrefab = new Template(CarName), SpawnPoint = spawn,
-            AddCarBtn = add, RemoveCarBtn = remove, RemoveAllCarsBtn = removeAll, EnableAIBtn = swap, FPSCounter = fpsText,
+            pc = pc,
+            ai = ai,
+            CarPrefab = new Template(CarName),
+            SpawnPoint = spawn,
+            AddCarBtn = add,
+            RemoveCarBtn = remove,
+            RemoveAllCarsBtn = removeAll,
+            EnableAIBtn = swap,
+            FPSCounter = fpsText,
         });
         var camera = ExampleTrack.MainCamera("Camera", CameraSize, out var view, new KeepOnKeyedCar { Demo = demo.Get<GUIExample>() });
         return [.. track, spawn, demo, camera, Kit.Screen("CarsExample", 0, fps, help, buttons), new Node("Ground").With(new DressExample { View = view })];
