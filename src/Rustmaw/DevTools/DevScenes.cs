@@ -6,6 +6,7 @@ public static class DevScenes
     public static IReadOnlyList<string> Names { get; } =
         [
             PlayerProgressViewLayout.Name, Test3dCarLayout.Name, TestLevelsMenuLayout.Name, TestScriptsLayout.Name, ObserverLayout.Name,
-            CarsExampleLayout.Name,
+            CarsExampleLayout.Name, TerrainExampleLayout.Destructible, TerrainExampleLayout.Ball, ViewsExampleLayout.Row, ViewsExampleLayout.Moving,
+            ViewsExampleLayout.Effects, MiscExampleLayout.Name,
         ];
 }

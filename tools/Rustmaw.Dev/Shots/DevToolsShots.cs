@@ -65,6 +65,49 @@ internal static class DevToolsShots
         return game;
     }
 
+    [Shot("scene-destruction")]
+    public static TestGame Destruction()
+    {
+        var game = Scene(TerrainExampleLayout.Destructible).After(0.5f);
+        foreach (var x in (ReadOnlySpan<float>)[560, 640, 640, 720, 900])
+            game.ClickAt(new Vector2(x, 250));
+        return game.After(0.3f);
+    }
+
+    [Shot("scene-ball")]
+    public static TestGame Ball()
+    {
+        var game = Scene(TerrainExampleLayout.Ball);
+        game.Hold(Key.Right);
+        game.RunSeconds(1);
+        return game;
+    }
+
+    [Shot("scene-cars-row")]
+    public static TestGame CarsRow()
+    {
+        var game = Scene(ViewsExampleLayout.Row).After(0.5f);
+        game.Tap(Key.D);
+        return game.After(0.5f);
+    }
+
+    [Shot("scene-camera")]
+    public static TestGame MovingCamera() => Scene(ViewsExampleLayout.Moving).After(2.5f);
+
+    [Shot("scene-effects")]
+    public static TestGame Effects() => Scene(ViewsExampleLayout.Effects).After(1);
+
+    [Shot("scene-examples")]
+    public static TestGame Examples()
+    {
+        var game = Scene(MiscExampleLayout.Name).After(0.5f);
+        game.Tap(Key.A);
+        game.Click("Copy");
+        game.Click("Copy");
+        game.ClickAt(new Vector2(50, 683));
+        return game.After(1.5f);
+    }
+
     private static TestGame Scene(string name) => TestGame.Start(new GameSetup { Scene = name, Server = TestServer.Down() });
 
     private static TestGame WithBar(Action then)

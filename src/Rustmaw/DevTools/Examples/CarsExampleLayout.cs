@@ -64,18 +64,3 @@ public static class CarsExampleLayout
             Node.Position = Demo.pc.controll?.Transform is { IsDestroyed: false } car ? car.Position : Demo.SpawnPoint.Position;
     }
 }
-
-/// <summary>Dresses an example scene's ground and scenery for its level's location, as a race does.</summary>
-public sealed class DressExample : Component
-{
-    public required Camera View { get; init; }
-
-    /// <summary>The scenery's location number; 0 takes the level's own.</summary>
-    public int Location { get; init; }
-
-    protected override void OnStart()
-    {
-        ExampleTrack.DressGround();
-        ParallaxSystem.Create(View, Location != 0 ? Location : (int)ExtensionMethods.GetLocationByLevelName(ExampleTrack.Level) + 1);
-    }
-}

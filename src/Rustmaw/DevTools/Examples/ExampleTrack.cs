@@ -15,13 +15,24 @@ public static class ExampleTrack
         return track;
     }
 
+    /// <summary>The level moved so that its cars start at the origin.</summary>
+    public static Node[] Centred()
+    {
+        var track = Ground();
+        var start = Start(track);
+        foreach (var root in track)
+            root.LocalPosition -= start;
+        return track;
+    }
+
     /// <summary>Where the level's cars start.</summary>
     public static Vector2 Start(Node[] track) => track.SelectMany(Descendants).FirstOrDefault(node => node.Tag == Tags.Start)?.Position ?? Vector2.Zero;
 
     private static IEnumerable<Node> Descendants(Node node) => node.Children.SelectMany(Descendants).Prepend(node);
 
-    /// <summary>Dresses the ground for the level's location, as a race does.</summary>
-    public static void DressGround() => GroundManager.instance.Init(ExtensionMethods.GetLocationByLevelName(Level));
+    /// <summary>The first online level of a location, or the first of them all.</summary>
+    public static string LevelIn(Location location) =>
+        ExtensionMethods.LevelsConstants.MPLevels.Find(level => ExtensionMethods.GetLocationByLevelName(level.Name) == location)?.Name ?? Level;
 
     /// <summary>A camera that the scene calls the main one.</summary>
     public static Node MainCamera(string name, float size, out Camera camera, params ReadOnlySpan<Component> with)
