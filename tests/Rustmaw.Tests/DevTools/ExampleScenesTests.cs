@@ -106,3 +106,34 @@ public sealed class ExampleScenesTests
         Assert.True(game.Shows(Destruction.Hint));
     }
 }
+
+public sealed class ServiceTestsTests
+{
+    [GameFact]
+    public void TheFacebookPanelInitsAndLogsWhatTheClientSays()
+    {
+        using var game = TestGame.Start(new GameSetup { Scene = ServiceTestsLayout.Name, Server = TestServer.Down() });
+        game.RunFrames(2);
+        game.Click(Target.Caption("Init"));
+        Assert.Contains(game.Log, entry => entry.Message == "FBMonoTest - inited:True.");
+        game.RunFrames(2);
+        Assert.True(game.CanClick(Target.Caption("Login")));
+        game.Click(Target.Caption("Login"));
+        game.RunFrames(2);
+        // The desktop's client never logs in, so the panel stays at its login button.
+        Assert.True(game.CanClick(Target.Caption("Login")));
+        Assert.Contains(game.Log, entry => entry.Message == "Facebook is not available on this system.");
+    }
+
+    [GameFact]
+    public void AHeldPressLogsWhatLiesUnderIt()
+    {
+        using var game = TestGame.Start(new GameSetup { Scene = ServiceTestsLayout.Name, Server = TestServer.Down() });
+        game.RunFrames(2);
+        game.Press("Picture");
+        game.RunFrames(2);
+        game.Release();
+        Assert.Contains(game.Log, entry => entry.Message == " pressed ");
+        Assert.Contains(game.Log, entry => entry.Message == "Hit Picture");
+    }
+}

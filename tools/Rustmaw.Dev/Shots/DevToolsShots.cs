@@ -108,6 +108,24 @@ internal static class DevToolsShots
         return game.After(1.5f);
     }
 
+    [Shot("scene-services")]
+    public static TestGame Services()
+    {
+        var game = Scene(ServiceTestsLayout.Name).After(0.5f);
+        game.Do(static () =>
+        {
+            // A picture as a camera plug-in might hand it over: rings of the palette's colours.
+            const int Side = 64;
+            var picture = new Texture(Side, Side);
+            Color[] rings = [Palette.Rust, Palette.Ember, Palette.Brass, Palette.Acid, Palette.Nitro];
+            for (var x = 0; x < Side; x++)
+                for (var y = 0; y < Side; y++)
+                    picture.SetPixel(x, y, rings[(int)(Vector2.Distance(new(x, y), new(Side / 2)) / 7) % rings.Length]);
+            Scenes.Find<TestScript>()!.imageHandle($"[{{\"width\": {Side}, \"height\": {Side}}}]", picture.EncodePng());
+        });
+        return game.After(0.5f);
+    }
+
     private static TestGame Scene(string name) => TestGame.Start(new GameSetup { Scene = name, Server = TestServer.Down() });
 
     private static TestGame WithBar(Action then)

@@ -1,6 +1,6 @@
 namespace Rustmaw;
 
-/// <summary>The small scene scripts together at the start of a level: falling balls, copies, the example pool and an extra spring.</summary>
+/// <summary>The small scene scripts together at the start of a level: falling balls, copies, the example pool and an extra spring, with the camera keeping its distance from the car.</summary>
 public static class MiscExampleLayout
 {
     public const string Name = "test-examples";
@@ -34,11 +34,10 @@ public static class MiscExampleLayout
     public static Node[] Build()
     {
         var track = ExampleTrack.Centred();
-        var camera = ExampleTrack.MainCamera("Camera", CameraSize, out var view);
-        camera.LocalPosition = new Vector2(0, 6);
-
         var car = ExtensionMethods.GetCarPrefabByID(0)!.Build().Named("SprungCar");
         car.LocalPosition = new Vector2(12, 2);
+        var camera = ExampleTrack.MainCamera("Camera", CameraSize, out var view, new dravik_test_folowCamera { player = car });
+        camera.LocalPosition = new Vector2(0, 6);
         var extra = new Node("ExtraWheel") { Layer = Layers.MainCarWheels, LocalPosition = new Vector2(0, -CarLayout.RootHeight) }.With(
             new CircleCollider { Radius = 1 },
             new SpriteRenderer { Sprite = Art.Sprite("icons/disc"), Color = Palette.Acid, SortingLayer = SortingLayers.Car, SortingOrder = 50, Size = new Vector2(2) });
