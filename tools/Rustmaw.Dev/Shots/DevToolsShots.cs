@@ -6,7 +6,7 @@ namespace Rustmaw.Dev;
 internal static class DevToolsShots
 {
     [Shot("dev-bar")]
-    public static TestGame Bar() => WithBar(static () => { });
+    public static TestGame Bar() => WithBar(static () => DebugFacade.instance.OnFPS());
 
     [Shot("dev-console")]
     public static TestGame Console() => WithBar(static () =>
