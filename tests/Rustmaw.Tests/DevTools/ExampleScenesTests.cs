@@ -4,12 +4,7 @@ namespace Rustmaw.Tests;
 
 public sealed class ExampleScenesTests
 {
-    private static TestGame Open(string scene)
-    {
-        var game = TestGame.Start(new GameSetup { Scene = scene, Server = TestServer.Down() });
-        game.RunFrames(2);
-        return game;
-    }
+    private static TestGame Open(string scene) => DevScenesTests.Open(scene);
 
     [Fact]
     public void FifteenFramesInAQuarterSecondShowSixty()
@@ -112,8 +107,7 @@ public sealed class ServiceTestsTests
     [GameFact]
     public void TheFacebookPanelInitsAndLogsWhatTheClientSays()
     {
-        using var game = TestGame.Start(new GameSetup { Scene = ServiceTestsLayout.Name, Server = TestServer.Down() });
-        game.RunFrames(2);
+        using var game = DevScenesTests.Open(ServiceTestsLayout.Name);
         game.Click(Target.Caption("Init"));
         Assert.Contains(game.Log, entry => entry.Message == "FBMonoTest - inited:True.");
         game.RunFrames(2);
@@ -128,8 +122,7 @@ public sealed class ServiceTestsTests
     [GameFact]
     public void AHeldPressLogsWhatLiesUnderIt()
     {
-        using var game = TestGame.Start(new GameSetup { Scene = ServiceTestsLayout.Name, Server = TestServer.Down() });
-        game.RunFrames(2);
+        using var game = DevScenesTests.Open(ServiceTestsLayout.Name);
         game.Press("Picture");
         game.RunFrames(2);
         game.Release();
