@@ -4,5 +4,9 @@ namespace Rustmaw;
 public static class DevScenes
 {
     public static IReadOnlyList<string> Names { get; } =
-        [PlayerProgressViewLayout.Name, Test3dCarLayout.Name, TestLevelsMenuLayout.Name, TestScriptsLayout.Name, ObserverLayout.Name];
+        [
+            PlayerProgressViewLayout.Name, Test3dCarLayout.Name, TestLevelsMenuLayout.Name, TestScriptsLayout.Name, ObserverLayout.Name,
+            CarsExampleLayout.Name, TerrainExampleLayout.Destructible, TerrainExampleLayout.Ball, ViewsExampleLayout.Row, ViewsExampleLayout.Moving,
+            ViewsExampleLayout.Effects, MiscExampleLayout.Name, ServiceTestsLayout.Name,
+        ];
 }

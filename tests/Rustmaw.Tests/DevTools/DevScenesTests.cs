@@ -4,7 +4,8 @@ namespace Rustmaw.Tests;
 
 public sealed class DevScenesTests
 {
-    private static TestGame Open(string scene)
+    /// <summary>A developers' scene, started without the server and run until it has come alive.</summary>
+    internal static TestGame Open(string scene)
     {
         var game = TestGame.Start(new GameSetup { Scene = scene, Server = TestServer.Down() });
         game.RunFrames(2);

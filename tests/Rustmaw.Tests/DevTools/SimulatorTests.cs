@@ -75,3 +75,55 @@ public sealed partial class SimulatorTests
     [GeneratedRegex(@"Buyed (.+) : (\d+) for")]
     private static partial Regex BoughtLine();
 }
+
+public sealed class EarlierSimulatorTests
+{
+    private static PlayerProgress1 Model => Scenes.Find<PlayerProgress1>()!;
+
+    [GameTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheThousandDaysEndWithTheLogOfTheLastDay(bool viewAd)
+    {
+        using var game = TestGame.Start(new GameSetup { Scene = PlayerProgressViewLayout.Name, Server = TestServer.Down() });
+        game.RunFrames(2);
+        var (days, car, races, log, coins) = game.Ask(viewAd, static ads =>
+        {
+            (Model.ViewAd, Model.BuyUpgrades, Model.BuyCustomization) = (ads, true, true);
+            Model.EndGame();
+            return (Model.DaysInGame, Model.CurrentCar, Model.AllRaces, Model.debug, Model.AllCoins);
+        });
+
+        Assert.Equal(1 + PlayerProgress1.SimulatedDays, days);
+        Assert.InRange(car, 1, ProgressModel.RecordedCars - 1);
+        // Three sessions of ten races a day, whatever the ads do.
+        Assert.InRange(races, 29 * PlayerProgress1.SimulatedDays, 31 * PlayerProgress1.SimulatedDays);
+        Assert.EndsWith($"\n Day: {days}", log, StringComparison.Ordinal);
+        Assert.StartsWith("Day : ", log, StringComparison.Ordinal);
+        Assert.True(coins > 100);
+    }
+
+    [GameFact]
+    public void AWonMissionChestWaitsItsHourWithoutAds()
+    {
+        using var game = TestGame.Start(new GameSetup { Scene = PlayerProgressViewLayout.Name, Server = TestServer.Down() });
+        game.RunFrames(2);
+        var (added, opened, logs) = game.Ask(static () =>
+        {
+            (Model.ViewAd, Model.MissionChestChance, Model.RaceTime) = (false, 100, 60);
+            var lines = new List<string>();
+            for (var i = 0; i < 4; i++)
+            {
+                Model.NextRace();
+                lines.Add(Model.debug);
+            }
+            return (lines.Count(log => log.Contains("\n Added Mission Chest ", StringComparison.Ordinal)), Model.MissionsChests, lines);
+        });
+
+        // Each race takes an hour: the chest of one race opens in the hour that ends it, and the next race wins another.
+        Assert.Equal(4, added);
+        Assert.Equal(4, opened);
+        Assert.DoesNotContain(logs, log => log.Contains("for watching ad", StringComparison.Ordinal));
+        Assert.All(logs, log => Assert.Contains("\n Race : ", log, StringComparison.Ordinal));
+    }
+}

@@ -6,7 +6,7 @@ namespace Rustmaw.Dev;
 internal static class DevToolsShots
 {
     [Shot("dev-bar")]
-    public static TestGame Bar() => WithBar(static () => { });
+    public static TestGame Bar() => WithBar(static () => DebugFacade.instance.OnFPS());
 
     [Shot("dev-console")]
     public static TestGame Console() => WithBar(static () =>
@@ -77,6 +77,76 @@ internal static class DevToolsShots
 
     [Shot("scene-observer")]
     public static TestGame Observer() => Scene(ObserverLayout.Name).After(1);
+
+    [Shot("scene-cars")]
+    public static TestGame Cars()
+    {
+        var game = Scene(CarsExampleLayout.Name);
+        game.Hold(Key.Up);
+        game.RunSeconds(2);
+        return game;
+    }
+
+    [Shot("scene-destruction")]
+    public static TestGame Destruction()
+    {
+        var game = Scene(TerrainExampleLayout.Destructible).After(0.5f);
+        foreach (var x in (ReadOnlySpan<float>)[560, 640, 640, 720, 900])
+            game.ClickAt(new Vector2(x, 250));
+        return game.After(0.3f);
+    }
+
+    [Shot("scene-ball")]
+    public static TestGame Ball()
+    {
+        var game = Scene(TerrainExampleLayout.Ball);
+        game.Hold(Key.Right);
+        game.RunSeconds(1);
+        return game;
+    }
+
+    [Shot("scene-cars-row")]
+    public static TestGame CarsRow()
+    {
+        var game = Scene(ViewsExampleLayout.Row).After(0.5f);
+        game.Tap(Key.D);
+        return game.After(0.5f);
+    }
+
+    [Shot("scene-camera")]
+    public static TestGame MovingCamera() => Scene(ViewsExampleLayout.Moving).After(2.5f);
+
+    [Shot("scene-effects")]
+    public static TestGame Effects() => Scene(ViewsExampleLayout.Effects).After(1);
+
+    [Shot("scene-examples")]
+    public static TestGame Examples()
+    {
+        var game = Scene(MiscExampleLayout.Name).After(0.5f);
+        game.Tap(Key.A);
+        game.Click("Copy");
+        game.Click("Copy");
+        game.ClickAt(new Vector2(50, 683));
+        return game.After(1.5f);
+    }
+
+    [Shot("scene-services")]
+    public static TestGame Services()
+    {
+        var game = Scene(ServiceTestsLayout.Name).After(0.5f);
+        game.Do(static () =>
+        {
+            // A picture as a camera plug-in might hand it over: rings of the palette's colours.
+            const int Side = 64;
+            var picture = new Texture(Side, Side);
+            Color[] rings = [Palette.Rust, Palette.Ember, Palette.Brass, Palette.Acid, Palette.Nitro];
+            for (var x = 0; x < Side; x++)
+                for (var y = 0; y < Side; y++)
+                    picture.SetPixel(x, y, rings[(int)(Vector2.Distance(new(x, y), new(Side / 2)) / 7) % rings.Length]);
+            Scenes.Find<TestScript>()!.imageHandle($"[{{\"width\": {Side}, \"height\": {Side}}}]", picture.EncodePng());
+        });
+        return game.After(0.5f);
+    }
 
     private static TestGame Scene(string name) => TestGame.Start(new GameSetup { Scene = name, Server = TestServer.Down() });
 

@@ -9,6 +9,12 @@ public sealed class GraphycManager : Component
     /// <summary>The last scene that was asked for is a race level.</summary>
     public bool isGame { get; private set; }
 
+    /// <summary>The mean frame rate of menus and of races. No rates are sampled, so both stay at the lowest float.</summary>
+    public float FPSavrint { get; private set; } = float.MinValue;
+
+    /// <inheritdoc cref="FPSavrint"/>
+    public float FPSavrgame { get; private set; } = float.MinValue;
+
     public void Init() => Node.Active = false;
 
     public void RefreshGraphyc(bool isGame) => this.isGame = isGame;

@@ -42,9 +42,10 @@ public sealed class HUDFPS : GuiComponent
         var label = Gui.Skin.Label;
         (label.FixedHeight, label.FontSize, label.Alignment) = (side, (int)(App.ScreenSize.Y / 40), Anchor.Center);
 
-        var (isGame, settings) = (GraphycManager.instance.isGame, ProgressManager.settings);
+        var (graphyc, settings) = (GraphycManager.instance, ProgressManager.settings);
+        var (isGame, average) = (graphyc.isGame, graphyc.isGame ? graphyc.FPSavrgame : graphyc.FPSavrint);
         var level = isGame ? settings.inGameGraphyc : settings.inInterfaceGraphyc;
-        Gui.Label(new Rect(0, 0, side, side), $"{sFPS} FPS\n{sFPSavr} AVR\n is Game {isGame}\n Graphyc mode {level}", label);
+        Gui.Label(new Rect(0, 0, side, side), FormattableString.Invariant($"{sFPS} FPS\n{average} AVR\n is Game {isGame}\n Graphyc mode {level}"), label);
         if (allowDrag)
             Gui.DragWindow();
     }

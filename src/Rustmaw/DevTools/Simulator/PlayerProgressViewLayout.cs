@@ -1,5 +1,6 @@
 namespace Rustmaw;
 
+/// <summary>The simulator's screen, with the earlier model beside it to compare against from code.</summary>
 public static class PlayerProgressViewLayout
 {
     public const string Name = "simulator";
@@ -54,7 +55,7 @@ public static class PlayerProgressViewLayout
             AllUpgrades = Value(6), AdsViewed = Value(7), FirstPlace = Value(8), SecondPlace = Value(9), ThirdPlace = Value(10),
             FoursPlace = Value(11), DNF = Value(12), Mission = Value(13), Daily = Value(14), Champion = Value(15),
             TimesCounter = Value(16), JunksCounter = Value(17), FlipsCounter = Value(18), Debug = debug,
-        })];
+        }), new Node("EarlierModel").With(new PlayerProgress1())];
     }
 
     private static RectNode Counter(string label, out Text value) => Kit.Box("Counter", 270, CounterHeight,
@@ -66,16 +67,7 @@ public static class PlayerProgressViewLayout
         Kit.Label(TextStyle.Caption.Left with { Size = 15 }, out name).Named("Name").Sized(130, RowHeight).Anchored(Anchor.Left),
         Kit.Label(TextStyle.Number.Right with { Size = 15 }, out count).Named("Races").Sized(150, RowHeight).Anchored(Anchor.Right));
 
-    private static RectNode Button(string name, string caption, Hue hue, out Button button)
-    {
-        var label = Plain(caption, TextStyle.Heading with { Size = 20 }, 200).Stretched(new Insets(16, 8, 16, 12));
-        return Kit.Button(name, hue, out button, label).Sized(230, 64);
-    }
+    private static RectNode Button(string name, string caption, Hue hue, out Button button) => DevKit.Button(name, caption, hue, out button);
 
-    private static RectNode Plain(string value, TextStyle style, float width)
-    {
-        var label = Kit.Label(style, out var text).Sized(width, RowHeight);
-        text.Value = value;
-        return label;
-    }
+    private static RectNode Plain(string value, TextStyle style, float width) => DevKit.Plain(value, style, width, RowHeight);
 }
