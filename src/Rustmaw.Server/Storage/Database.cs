@@ -10,8 +10,9 @@ internal sealed class Database : IDisposable
 {
     private const int LockedFileTimeoutSeconds = 3;
 
-    // SQLITE_CORRUPT and SQLITE_NOTADB.
+    // SQLITE_CORRUPT and SQLITE_NOTADB; SQLITE_READONLY.
     private static readonly int[] DamageCodes = [11, 26];
+    private const int ReadOnlyCode = 8;
 
     private readonly SqliteConnection _connection;
     private readonly Dictionary<string, SqliteCommand> _prepared = [];
@@ -38,6 +39,11 @@ internal sealed class Database : IDisposable
         {
             _connection.Dispose();
             throw Damaged(path, error.Message);
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode == ReadOnlyCode)
+        {
+            _connection.Dispose();
+            throw new UnauthorizedAccessException($"The database {path} may not be written to: its folder is read-only.", error);
         }
         catch
         {
