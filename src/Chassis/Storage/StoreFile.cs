@@ -66,12 +66,14 @@ public sealed class StoreFile(string folder, Action<LogEntry> log)
         try
         {
             File.Move(file, aside);
-            log(new LogEntry(LogKind.Warning, $"{file} could not be read and was set aside as {Path.GetFileName(aside)}."));
+            log(new LogEntry(LogKind.Warning,
+                $"The save {file} could not be read, and was set aside as {Path.GetFileName(aside)} so that nothing of it is lost."));
         }
         catch (Exception exception) when (IsDiskFailure(exception))
         {
             mustNotWrite = true;
-            log(new LogEntry(LogKind.Error, $"{file} can be neither read nor set aside, so nothing will be saved: {exception.Message}"));
+            log(new LogEntry(LogKind.Error,
+                $"The save {file} can be neither read nor set aside, so the game saves nothing until it restarts: {Cause(exception)}."));
         }
     }
 

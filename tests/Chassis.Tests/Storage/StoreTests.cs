@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.RegularExpressions;
 
 namespace Chassis.Tests;
 
@@ -44,6 +45,8 @@ public sealed class StoreTests : IDisposable
         }
 
         Assert.Equal([damaged, damaged], Directory.GetFiles(folder.Path, "*unreadable*").Select(File.ReadAllText));
+        var warning = $"The save {folder[StoreFile.Name]} could not be read, and was set aside as {StoreFile.Name}.unreadable-N so that";
+        Assert.All(log, entry => Assert.StartsWith(warning, Regex.Replace(entry.Message, @"unreadable-\d", "unreadable-N")));
     }
 
     /// <summary>A folder in the way fails as a folder that may not be written to does; writing to /dev/full, as a full disk.</summary>
