@@ -11,6 +11,8 @@ internal sealed class StoreState : Subsystem
 
     public bool HasChanged { get; set; }
 
+    public bool HasFailed => hasFailed;
+
     private StoreFile? File => field ??= World.Options.DataFolder is { Length: > 0 } folder ? new StoreFile(folder, World.Write) : null;
 
     public Task Flush()
