@@ -6,7 +6,7 @@ namespace Rustmaw.Server.Tests;
 public sealed class KillTests : ServerTest
 {
     // From before the server listens to well into the saving.
-    private const int LatestKillMilliseconds = 1500;
+    private const int LatestKillMilliseconds = 3000;
 
     [Fact]
     public async Task AServerKilledAtAnyMomentComesBackWithAllItConfirmed()
