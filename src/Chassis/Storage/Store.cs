@@ -30,6 +30,9 @@ public static class Store
         State.HasChanged = true;
     }
 
+    /// <summary>Whether the last write failed, for a full disk or a folder that may not be written to. The next flush tries again.</summary>
+    public static bool LastWriteFailed => State.HasFailed;
+
     /// <summary>Writes the store as it is now, without stalling the frame. The task ends when it is on disk.</summary>
     public static Task Flush() => State.Flush();
 }

@@ -15,6 +15,10 @@ public sealed class StoreFile(string folder, Action<LogEntry> log)
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
+    // ENOSPC and EDQUOT, ERROR_HANDLE_DISK_FULL and ERROR_DISK_FULL; EROFS and ERROR_WRITE_PROTECT.
+    private static readonly int[] DiskFull = [28, 122, 0x27, 0x70];
+    private static readonly int[] ReadOnly = [30, 0x13];
+
     private readonly string path = Path.Combine(folder, Name);
     private readonly string previousPath = Path.Combine(folder, PreviousName);
     private bool mustNotWrite;
@@ -22,18 +26,22 @@ public sealed class StoreFile(string folder, Action<LogEntry> log)
     /// <summary>The newest content that can be read. A file that cannot is set aside under another name.</summary>
     public Dictionary<string, string> Read() => TryRead(path) ?? TryRead(previousPath) ?? [];
 
-    /// <summary>A failure is logged, and leaves the files as they were.</summary>
-    public void Write(Dictionary<string, string> values)
+    /// <summary>A failure is logged in words that a player understands, and leaves the files as they were.</summary>
+    /// <returns>Whether the values are on disk.</returns>
+    public bool Write(Dictionary<string, string> values)
     {
         if (mustNotWrite)
-            return;
+            return true;
         try
         {
             AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(values, Format), previousPath);
+            return true;
         }
         catch (Exception exception) when (IsDiskFailure(exception))
         {
-            log(new LogEntry(LogKind.Error, $"Could not save {path}: {exception.Message}"));
+            log(new LogEntry(LogKind.Error,
+                $"Could not save the game in {folder}: {Cause(exception)}. The last save is kept, and the game tries again at its next save."));
+            return false;
         }
     }
 
@@ -58,14 +66,27 @@ public sealed class StoreFile(string folder, Action<LogEntry> log)
         try
         {
             File.Move(file, aside);
-            log(new LogEntry(LogKind.Warning, $"{file} could not be read and was set aside as {Path.GetFileName(aside)}."));
+            log(new LogEntry(LogKind.Warning,
+                $"The save {file} could not be read, and was set aside as {Path.GetFileName(aside)} so that nothing of it is lost."));
         }
         catch (Exception exception) when (IsDiskFailure(exception))
         {
             mustNotWrite = true;
-            log(new LogEntry(LogKind.Error, $"{file} can be neither read nor set aside, so nothing will be saved: {exception.Message}"));
+            log(new LogEntry(LogKind.Error,
+                $"The save {file} can be neither read nor set aside, so the game saves nothing until it restarts: {Cause(exception)}."));
         }
     }
 
     private static bool IsDiskFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    private static string Cause(Exception exception) => exception switch
+    {
+        UnauthorizedAccessException => "the folder may not be written to",
+        _ when DiskFull.Contains(ErrorCode(exception)) => "the disk is full",
+        _ when ReadOnly.Contains(ErrorCode(exception)) => "the folder is read-only",
+        _ => exception.Message,
+    };
+
+    /// <summary>Unix gives its error number as it is, Windows a Win32 code inside an HRESULT.</summary>
+    private static int ErrorCode(Exception exception) => exception.HResult < 0 ? exception.HResult & 0xFFFF : exception.HResult;
 }

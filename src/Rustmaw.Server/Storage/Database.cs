@@ -10,6 +10,10 @@ internal sealed class Database : IDisposable
 {
     private const int LockedFileTimeoutSeconds = 3;
 
+    // SQLITE_CORRUPT and SQLITE_NOTADB; SQLITE_READONLY.
+    private static readonly int[] DamageCodes = [11, 26];
+    private const int ReadOnlyCode = 8;
+
     private readonly SqliteConnection _connection;
     private readonly Dictionary<string, SqliteCommand> _prepared = [];
 
@@ -23,9 +27,29 @@ internal sealed class Database : IDisposable
             DefaultTimeout = LockedFileTimeoutSeconds,
         };
         _connection = new SqliteConnection(settings.ToString());
-        _connection.Open();
-        Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
-        Schema.Upgrade(this);
+        try
+        {
+            _connection.Open();
+            if (Query("PRAGMA quick_check", row => row.GetString(0)) is [var fault, ..] and not ["ok"])
+                throw Damaged(path, fault);
+            Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
+            Schema.Upgrade(this);
+        }
+        catch (SqliteException error) when (DamageCodes.Contains(error.SqliteErrorCode))
+        {
+            _connection.Dispose();
+            throw Damaged(path, error.Message);
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode == ReadOnlyCode)
+        {
+            _connection.Dispose();
+            throw new UnauthorizedAccessException($"The database {path} may not be written to: its folder is read-only.", error);
+        }
+        catch
+        {
+            _connection.Dispose();
+            throw;
+        }
     }
 
     /// <returns>The number of rows changed.</returns>
@@ -66,6 +90,10 @@ internal sealed class Database : IDisposable
             command.Dispose();
         _connection.Dispose();
     }
+
+    /// <summary>A damaged file is never written to, so that whatever can still be saved of it is there to be saved.</summary>
+    private static InvalidDataException Damaged(string path, string fault) => new(
+        $"The database {path} is damaged ({fault}), and was left as it is. Put back a copy of it, or move it away to start afresh.");
 
     private SqliteCommand Prepare(string sql, ReadOnlySpan<object?> values)
     {

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.RegularExpressions;
 
 namespace Chassis.Tests;
 
@@ -44,17 +45,39 @@ public sealed class StoreTests : IDisposable
         }
 
         Assert.Equal([damaged, damaged], Directory.GetFiles(folder.Path, "*unreadable*").Select(File.ReadAllText));
+        var warning = $"The save {folder[StoreFile.Name]} could not be read, and was set aside as {StoreFile.Name}.unreadable-N so that";
+        Assert.All(log, entry => Assert.StartsWith(warning, Regex.Replace(entry.Message, @"unreadable-\d", "unreadable-N")));
     }
 
-    [Fact]
-    public void A_write_that_fails_is_reported_and_destroys_nothing()
+    /// <summary>A folder in the way fails as a folder that may not be written to does; writing to /dev/full, as a full disk.</summary>
+    [Theory]
+    [InlineData(null, "the folder may not be written to")]
+    [InlineData("/dev/full", "the disk is full")]
+    public void A_write_that_fails_is_explained_destroys_nothing_and_is_tried_again(string? device, string cause)
     {
+        Assert.SkipWhen(device is not null && !File.Exists(device), $"There is no {device} here.");
         Play(() => Store.Set("rubies", 1));
-        Directory.CreateDirectory(folder[StoreFile.Name + ".tmp"]);
-        Play(() => Store.Set("rubies", 2));
+        var obstacle = folder[StoreFile.Name + ".tmp"];
+        if (device is null)
+            Directory.CreateDirectory(obstacle);
+        else
+            File.CreateSymbolicLink(obstacle, device);
 
-        Assert.Contains("Could not save", Assert.Single(log).Message);
-        Play(() => Assert.Equal(1, Store.GetInt("rubies")));
+        Play(() =>
+        {
+            Store.Set("rubies", 2);
+            Store.Flush().Wait();
+            Assert.Contains($"Could not save the game in {folder.Path}: {cause}. The last save is kept", Assert.Single(log).Message);
+            Assert.Equal("1", new StoreFile(folder.Path, log.Add).Read()["rubies"]);
+
+            if (device is null)
+                Directory.Delete(obstacle);
+            else
+                File.Delete(obstacle);
+            Store.Flush().Wait();
+            Assert.Equal("2", new StoreFile(folder.Path, log.Add).Read()["rubies"]);
+        });
+        Assert.Single(log);
     }
 
     [Fact]

@@ -44,6 +44,11 @@ internal static class OverlayShots
     [Shot("dialog-no-video")]
     public static TestGame NoVideo() => Over(static () => Window.instance.Show(AdvertWrapper.NoVideoText, true, new ButtonInfo("OK")));
 
+    /// <summary>What a player is told when the disk refuses a save.</summary>
+    [Shot("dialog-not-saved")]
+    public static TestGame NotSaved() => Over(static () =>
+        Window.instance.Show(ProgressManager.NotSavedTitle, ProgressManager.NotSavedText, new ButtonInfo("OK")));
+
     [Shot("merge")]
     public static TestGame Merge() => Over(() => CloudProgressView.instance.Show(
         new ProgressManager.CloudProgress { game = new() { level = 12, currency = 48250, cups = 1370 } },

@@ -6,6 +6,12 @@ namespace Rustmaw;
 /// </summary>
 public sealed partial class ProgressManager : ProgressBase<ProgressManager>
 {
+    public const string NotSavedTitle = "PROGRESS NOT SAVED";
+    public const string NotSavedText = "Free some space on the disk, or let the game write to its folder. Your last save is safe.";
+
+    // Static, because every field of the instance is a saved section.
+    private static bool hasToldOfFailedSave;
+
     private Game p_game = new();
     private PlayerAccount p_account = new();
     private ActiveProgress p_activeprog = new();
@@ -49,4 +55,13 @@ public sealed partial class ProgressManager : ProgressBase<ProgressManager>
     }
 
     protected override void OnFieldsReplaced() => p_game.TakeEffect();
+
+    // Once a run: the game goes on, and tries again at every save.
+    protected override void OnSaveFailed()
+    {
+        if (hasToldOfFailedSave)
+            return;
+        hasToldOfFailedSave = true;
+        Window.instance.Show(NotSavedTitle, NotSavedText, new ButtonInfo("OK"));
+    }
 }

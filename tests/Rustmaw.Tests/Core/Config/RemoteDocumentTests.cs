@@ -51,7 +51,8 @@ public sealed class RemoteDocumentTests
         var before = Tables();
         string[] lastRows = ["7", """{"Price": "dear"}""", """{"Price": 1e12}""", """{"Price": []}""", """{"Price": "\ud800"}"""];
 
-        Assert.All(["", "[]", "{}", """{"CarsInfo": 1}"""], (string json) => Assert.False(Load<SetCarInfo>(json)));
+        string[] documents = ["", "[]", "{}", """{"CarsInfo": 1}""", """{"CarsInfo": [{"Id": 1, "Price": 5}, {"Id": 2, "Pri"""];
+        Assert.All(documents, (string json) => Assert.False(Load<SetCarInfo>(json)));
         Assert.All(lastRows, row => Assert.False(Load<SetCarInfo>($$"""{"CarsInfo": [{"Id": 1, "Price": 5}, {{row}}]}""")));
         Assert.Equal(before, Tables());
     }

@@ -67,6 +67,33 @@ public sealed class ProgressStoreTests
             TimeSpan.FromSeconds(30)));
     }
 
+    [GameFact]
+    public void AFailedSaveIsToldOnceAndWrittenWhenTheDiskAllowsIt()
+    {
+        var play = Stage.Start();
+        play.ExpectError("Could not save the game");
+        var obstacle = Directory.CreateDirectory(Path.Combine(play.DataFolder, StoreFile.Name + ".tmp"));
+        game.currency = 4321;
+
+        var told = new List<bool>();
+        for (var load = 0; load < 3; load++)
+        {
+            Scenes.Load(play.SceneName);
+            play.RunSeconds(1);
+            Store.Flush().Wait();
+            told.Add(play.Shows(NotSavedTitle) && play.Shows(NotSavedText));
+            if (told[^1])
+                play.Click("OK");
+        }
+        obstacle.Delete();
+        Scenes.Load(play.SceneName);
+        play.RunSeconds(1);
+        Store.Flush().Wait();
+
+        Assert.Equal([false, true, false], told);
+        Assert.Contains("<currency>4321</currency>", File.ReadAllText(Path.Combine(play.DataFolder, StoreFile.Name)));
+    }
+
     [GameTheory]
     [InlineData("<Game><currency>9")]
     [InlineData("<Game><currency>many</currency></Game>")]

@@ -69,7 +69,16 @@ public abstract class ProgressBase<T> : Component where T : ProgressBase<T>, new
         LoadAllFields();
     }
 
-    protected override void OnSceneLoaded() => Save();
+    /// <summary>The write before this save has failed: the disk is full, or the folder may not be written to.</summary>
+    protected virtual void OnSaveFailed() { }
+
+    protected override void OnSceneLoaded()
+    {
+        // A scene's time is enough for a write to have ended.
+        if (Store.LastWriteFailed)
+            OnSaveFailed();
+        Save();
+    }
 
     protected override void OnPause(bool paused) => Save();
 
