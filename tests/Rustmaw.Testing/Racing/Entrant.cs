@@ -5,6 +5,9 @@ namespace Rustmaw.Testing;
 /// <param name="Strength">The row of the upgrade table from which all four stats come.</param>
 public sealed record Entrant(int Car, int Strength, Temperament Temperament)
 {
+    /// <summary>That of the online ranks' bots.</summary>
+    public const float LeastNitro = 0.5f;
+
     public static int TopStrength => ExtensionMethods.UpgradesConstants.UpgradesInfo.Count - 1;
 
     /// <summary>
@@ -12,13 +15,17 @@ public sealed record Entrant(int Car, int Strength, Temperament Temperament)
     /// nitro of its own, so that no two bots move as one.
     /// </summary>
     /// <param name="style">Another way of driving at the same strength, for a rank whose first lap came out too slow.</param>
-    public static Entrant OfRank(int rank, int style = 0)
+    /// <param name="leastNitro">
+    /// The share of nitro below which no rank goes. Nitro counts for more than the engine: with less than about half, a weak
+    /// car falls far behind anyone who holds the key down.
+    /// </param>
+    public static Entrant OfRank(int rank, int style = 0, float leastNitro = LeastNitro)
     {
         var (share, way) = (rank / (float)ExtensionMethods.MaxBotRank, rank + 7 * style);
         return Of((int)MathF.Round(share * TopStrength), new Temperament
         {
             Flips = way % 3 == 1 ? Flips.Front : Flips.Back,
-            Nitro = 0.2f + 0.8f * share,
+            Nitro = Math.Max(leastNitro, 0.2f + 0.8f * share),
             Rhythm = 3 + way % 4,
             Lean = (way % 5 - 2) * 3,
             Caution = 0.1f + 0.05f * (way % 3),

@@ -16,7 +16,8 @@ internal static class RunFiles
         ? RecordController.PathOfTutorialRun(number)
         : ExtensionMethods.PathOfTable($"_AIsRecordsInfo_{number}");
 
-    /// <summary>The recipe of the tutorial's runs: its bots are the first ranks, a few apart.</summary>
-    public static Entrant Driver(string track, int number, int style) =>
-        Entrant.OfRank(track == RecordController.TutorialLevel ? number * 2 : number, style);
+    /// <summary>The recipe of the tutorial's runs: its bots are the first ranks, a few apart, and sparing with nitro.</summary>
+    public static Entrant Driver(string track, int number, int style) => track == RecordController.TutorialLevel
+        ? Entrant.OfRank(number * 2, style, leastNitro: 0)
+        : Entrant.OfRank(number, style);
 }
