@@ -48,6 +48,35 @@ public sealed class GarageTests
     }
 
     [GameFact]
+    public void TheListBringsTheCentreCardIntoViewWhenTheGarageOpensOnItAndWhenTheCarouselMovesOn()
+    {
+        const int detention = 9, far = 12;
+        var game = Enter(Saves.AfterTutorial with { Rank = 2, Cars = [detention], ActiveCar = detention });
+        Assert.Equal(far, ExtensionMethods.GetCarInfoByID(detention)!.IDScrol);
+        Assert.True(SeenWhole(far));
+
+        game.Scroll("CarList", notches: 50);
+        game.RunSeconds(0.5f);
+        Assert.False(SeenWhole(far));
+
+        // Less than a card's way, but far enough for the carousel to carry on to the next card.
+        game.Drag("CarouselDrag", new Vector2(-300, 0));
+        game.WaitUntil(() => Carousel.GetMinButtonNum() == far + 1 && !Carousel.dragging);
+        game.RunSeconds(1.5f);
+        Assert.True(SeenWhole(far + 1));
+    }
+
+    /// <summary>The whole card shows in the list, above the button area.</summary>
+    private static bool SeenWhole(int card)
+    {
+        var view = List.SR.Viewport!;
+        var row = List.CI[card].RectNode;
+        var (low, high) = (view.ToWorld(view.Bounds.Min), view.ToWorld(view.Bounds.Max));
+        var (bottom, top) = (row.ToWorld(row.Bounds.Min), row.ToWorld(row.Bounds.Max));
+        return bottom.Y >= low.Y - 0.5f && top.Y <= high.Y + 0.5f;
+    }
+
+    [GameFact]
     public void ACarAboveTheRankIsGrantedAtItsMaximaOnce()
     {
         var game = Enter(RankTwo);

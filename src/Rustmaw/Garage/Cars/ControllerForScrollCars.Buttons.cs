@@ -78,6 +78,7 @@ public sealed partial class ControllerForScrollCars
             if (test <= 2)
                 GCN?.anim_Btn_Upgrades.SetBool(GarageControllerNew.IsActive, false);
             GS.SetPanelNum(card);
+            Follow.Show(card, alongList: true);
         }
 
         discount = Game.isDiscount ? Game.DiscountValue : 0;

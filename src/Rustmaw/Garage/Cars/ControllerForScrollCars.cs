@@ -19,6 +19,12 @@ public sealed partial class ControllerForScrollCars : Component
     private bool videoUnderWay;
 
     public required List<CarItem> CI { get; init; }
+
+    /// <summary>The list's scroll view.</summary>
+    public required ScrollView SR { get; init; }
+
+    /// <summary>Brings the centre card into the list's view.</summary>
+    public required CardListFollow Follow { get; init; }
     public required GarageScrolls GS { get; init; }
     public GarageControllerNew? GCN { get; set; }
 
@@ -74,6 +80,8 @@ public sealed partial class ControllerForScrollCars : Component
             card.animBtn.SetBool(IsChecked, card == Car);
         if (check)
             GS.SetPanelNum(Car.IDScrol);
+        // The button area may be about to take the bottom of the list, where the card can stand.
+        Follow.Keep(Car.IDScrol);
 
         animBtnBuyEqip.SetBool(IsDiscont, false);
         SetButtons(Car, hideBut);
@@ -243,6 +251,7 @@ public sealed partial class ControllerForScrollCars : Component
     public void ForActions()
     {
         num = GS.GetMinButtonNum();
+        Follow.Show(num, alongList: true);
         foreach (var card in CI)
             card.animBtn.SetBool(IsChecked, card.IDScrol == num);
         var centre = CI[num];

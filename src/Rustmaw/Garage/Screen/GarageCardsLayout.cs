@@ -11,8 +11,10 @@ public static class GarageCardsLayout
         var list = Kit.List("CarList", out var view, [.. cards.Select(card => card.Node)])
             .Stretched(new Insets(12, 12, 12, CardListReach.AboveButtons));
         var area = ButtonArea(out var buttons).Anchored(Anchor.Bottom, 0, 8);
-        parts = new ControllerForScrollCarsParts([.. cards.Select(card => card.Card)], view, buttons);
-        return Kit.Layer("CarsPane", list, area).With(new CardListReach { List = list, Area = buttons.Area, Info = buttons.Info });
+        var reach = new CardListReach { List = list, Area = buttons.Area, Info = buttons.Info };
+        var follow = new CardListFollow { List = view, Reach = reach, Cards = [.. cards.Select(card => card.Node)] };
+        parts = new ControllerForScrollCarsParts([.. cards.Select(card => card.Card)], view, follow, buttons);
+        return Kit.Layer("CarsPane", list, area).With(reach, follow);
     }
 
     private static (RectNode Node, CarItem Card) Card(int car, int card)
@@ -134,5 +136,5 @@ public static class GarageCardsLayout
         Button Buy, Text BuyText, Text BuyPrice, Text DiscountText, Button Equip, Button Daily, Button Boss, Button Video,
         Animator Area, Animator Info, Text BossNext, Text PriceCar, Node BossInactive);
 
-    public sealed record ControllerForScrollCarsParts(List<CarItem> Cards, ScrollView List, ButtonParts Buttons);
+    public sealed record ControllerForScrollCarsParts(List<CarItem> Cards, ScrollView List, CardListFollow Follow, ButtonParts Buttons);
 }
