@@ -30,6 +30,26 @@ public sealed class GarageTests
     }
 
     [GameFact]
+    public void AQuickBurstOfClicksOnBuyBuysOneCarThoughTheListReachesDownUnderThePointer()
+    {
+        var game = Enter(Saves.AfterTutorial with { Rank = 6, Rubies = 5000 });
+        game.Click("Card1");
+        game.WaitUntil(() => Carousel.GetMinButtonNum() == 1 && !Carousel.dragging);
+        game.RunSeconds(0.5f);
+        var buy = Pointer.ScreenRect(List.BtnBYU.RectNode).Center;
+        foreach (var _ in Enumerable.Range(0, 12))
+        {
+            game.ClickAt(buy);
+            game.RunFrames(2);
+        }
+        game.RunSeconds(1);
+
+        Assert.Equal([0, Junkfin], Enumerable.Range(0, 20).Where(car => ProgressManager.cars[car].Buyed));
+        Assert.Equal(5000 - 700, ProgressManager.game.currency);
+        Assert.Equal(Junkfin, ProgressManager.activeprog.activeCarID_InGame);
+    }
+
+    [GameFact]
     public void TheCarListReachesItsFrameWhileTheButtonAreaOffersNothing()
     {
         var game = Enter(RankTwo);

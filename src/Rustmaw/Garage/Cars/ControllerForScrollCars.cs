@@ -13,6 +13,14 @@ public sealed partial class ControllerForScrollCars : Component
 
     private const float CheckDelay = 0.2f, HideDelay = 0.3f;
 
+    /// <summary>
+    /// After a car changes hands, presses on the list wait this long: the list reaches down where the buy button was, and the
+    /// rest of a quick burst of clicks on that button would pick the card found there, and buy it as its button comes up.
+    /// </summary>
+    private const float SettleSeconds = 0.5f;
+
+    private float settledAt;
+
     private int testNum = -1;
     private int discount;
     private int test;
@@ -183,6 +191,7 @@ public sealed partial class ControllerForScrollCars : Component
 
         Active.activeCarID = Active.activeCarID_InGame = card.ID;
         Active.activeCarIDForStartGarage = card.IDScrol;
+        Settle();
         animBtnBuyEqip.SetBool(IsEquip, false);
         animBtnBuyEqip.SetBool(IsBuy, false);
         MarkEquipped(card);
@@ -315,6 +324,10 @@ public sealed partial class ControllerForScrollCars : Component
 
     private static void MakeActive(CarItem card) =>
         (Active.activeCarID, Active.activeCarIDForStartGarage, Active.activeCarID_InGame) = (card.ID, card.IDScrol, card.ID);
+
+    private bool Settling => Time.UnscaledElapsed < settledAt;
+
+    private void Settle() => settledAt = Time.UnscaledElapsed + SettleSeconds;
 
     private void MarkEquipped(CarItem card)
     {
