@@ -86,6 +86,25 @@ public sealed class GarageTests
         Assert.True(SeenWhole(far + 1));
     }
 
+    [GameFact]
+    public void TheListsHandleDimsWhileItIsDraggedAndFadesAwaySoonAfter()
+    {
+        var game = Enter(RankTwo);
+        var handle = List.SR.VerticalBar!.Handle!.Get<Image>();
+        Assert.Equal(1, handle.Color.A);
+
+        var from = Pointer.ScreenRect(List.CI[2].RectNode).Center;
+        game.PressAt(from);
+        game.MovePointer(from + new Vector2(0, 30));
+        game.MovePointer(from + new Vector2(0, 60));
+        Assert.Equal(ScrollHandleFade.DraggedAlpha, handle.Color.A);
+        game.Release();
+        game.RunSeconds(0.5f);
+        Assert.Equal(ScrollHandleFade.DraggedAlpha, handle.Color.A);
+        game.RunSeconds(1);
+        Assert.Equal(0, handle.Color.A);
+    }
+
     /// <summary>The whole card shows in the list, above the button area.</summary>
     private static bool SeenWhole(int card)
     {

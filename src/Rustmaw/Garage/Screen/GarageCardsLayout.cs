@@ -10,6 +10,7 @@ public static class GarageCardsLayout
         var cards = cars.Select((car, card) => Card(car, card)).ToList();
         var list = Kit.List("CarList", out var view, [.. cards.Select(card => card.Node)])
             .Stretched(new Insets(12, 12, 12, CardListReach.AboveButtons));
+        list.With(ScrollHandleFade.For(view));
         var area = ButtonArea(out var buttons).Anchored(Anchor.Bottom, 0, 8);
         var reach = new CardListReach { List = list, Area = buttons.Area, Info = buttons.Info };
         var follow = new CardListFollow { List = view, Reach = reach, Cards = [.. cards.Select(card => card.Node)] };
