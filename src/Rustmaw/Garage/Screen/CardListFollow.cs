@@ -73,9 +73,18 @@ public sealed class CardListFollow : Component
         var rowTop = rows.Max.Y - row.Max.Y;
         var rowBottom = rows.Max.Y - row.Min.Y;
         var travel = MathF.Max(0, rows.Height - height);
-        var wanted = alongList ? travel * card / Math.Max(1, Cards.Count - 1) : scrolled;
+        var wanted = alongList ? WholeRows(view, travel * card / Math.Max(1, Cards.Count - 1)) : scrolled;
         wanted = Math.Clamp(wanted, MathF.Min(rowTop, rowBottom - height), rowTop);
         return Math.Clamp(wanted, 0, travel) - scrolled;
+    }
+
+    /// <summary>The nearest scroll that leaves no sliver of a card at the top.</summary>
+    private float WholeRows(RectNode view, float scroll)
+    {
+        if (Cards.Count < 2)
+            return scroll;
+        var pitch = BoxIn(view, Cards[0]).Max.Y - BoxIn(view, Cards[1]).Max.Y;
+        return pitch > 0 ? MathF.Round(scroll / pitch) * pitch : scroll;
     }
 
     private static Rect BoxIn(RectNode space, RectNode node) =>
