@@ -35,7 +35,8 @@ public static class GarageCardsLayout
             Kit.Label(TextStyle.Number.Right, out var priceText).Named("PriceText").Sized(88, 28).Anchored(Anchor.Right, 0, 0))
             .Anchored(Anchor.BottomRight, -14, 8);
         var cross = Kit.Solid(Palette.Ruby).Named("Cross").Sized(100, 4).Anchored(Anchor.BottomRight, -14, 22).Turned(8).Inactive();
-        var daily = Kit.Label(TextStyle.Number.Right, out var dailyText).Named("Daily").Sized(110, 28).Anchored(Anchor.BottomRight, -14, 8).Inactive();
+        // Left of the padlock, which stays on the calendar's car until its day comes.
+        var daily = Kit.Label(TextStyle.Number.Right, out var dailyText).Named("Daily").Sized(110, 28).Anchored(Anchor.BottomRight, -52, 8).Inactive();
         var padlock = Kit.Icon("padlock", 30).Named("Padlock").Anchored(Anchor.BottomRight, -16, 6);
         var owned = Kit.Label(TextStyle.Caption.Right with { Color = Palette.Acid }, out var ownedText).Named("Owned").Sized(130, 26).Anchored(Anchor.BottomRight, -14, 8);
         var equipped = Kit.Label(TextStyle.Caption.Right with { Color = Palette.Ember }, out var equippedText).Named("Equiped").Sized(130, 26).Anchored(Anchor.BottomRight, -14, 8);
