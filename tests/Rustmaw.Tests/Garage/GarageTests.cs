@@ -30,6 +30,26 @@ public sealed class GarageTests
     }
 
     [GameFact]
+    public void AQuickBurstOfClicksOnBuyBuysOneCarThoughTheListReachesDownUnderThePointer()
+    {
+        var game = Enter(Saves.AfterTutorial with { Rank = 6, Rubies = 5000 });
+        game.Click("Card1");
+        game.WaitUntil(() => Carousel.GetMinButtonNum() == 1 && !Carousel.dragging);
+        game.RunSeconds(0.5f);
+        var buy = Pointer.ScreenRect(List.BtnBYU.RectNode).Center;
+        foreach (var _ in Enumerable.Range(0, 12))
+        {
+            game.ClickAt(buy);
+            game.RunFrames(2);
+        }
+        game.RunSeconds(1);
+
+        Assert.Equal([0, Junkfin], Enumerable.Range(0, 20).Where(car => ProgressManager.cars[car].Buyed));
+        Assert.Equal(5000 - 700, ProgressManager.game.currency);
+        Assert.Equal(Junkfin, ProgressManager.activeprog.activeCarID_InGame);
+    }
+
+    [GameFact]
     public void TheCarListReachesItsFrameWhileTheButtonAreaOffersNothing()
     {
         var game = Enter(RankTwo);
@@ -45,6 +65,54 @@ public sealed class GarageTests
         game.Click("BuyCarBtn");
         game.RunSeconds(1);
         Assert.Equal(CardListReach.Down, list.OffsetMin.Y);
+    }
+
+    [GameFact]
+    public void TheListBringsTheCentreCardIntoViewWhenTheGarageOpensOnItAndWhenTheCarouselMovesOn()
+    {
+        const int detention = 9, far = 12;
+        var game = Enter(Saves.AfterTutorial with { Rank = 2, Cars = [detention], ActiveCar = detention });
+        Assert.Equal(far, ExtensionMethods.GetCarInfoByID(detention)!.IDScrol);
+        Assert.True(SeenWhole(far));
+
+        game.Scroll("CarList", notches: 50);
+        game.RunSeconds(0.5f);
+        Assert.False(SeenWhole(far));
+
+        // Less than a card's way, but far enough for the carousel to carry on to the next card.
+        game.Drag("CarouselDrag", new Vector2(-300, 0));
+        game.WaitUntil(() => Carousel.GetMinButtonNum() == far + 1 && !Carousel.dragging);
+        game.RunSeconds(1.5f);
+        Assert.True(SeenWhole(far + 1));
+    }
+
+    [GameFact]
+    public void TheListsHandleDimsWhileItIsDraggedAndFadesAwaySoonAfter()
+    {
+        var game = Enter(RankTwo);
+        var handle = List.SR.VerticalBar!.Handle!.Get<Image>();
+        Assert.Equal(1, handle.Color.A);
+
+        var from = Pointer.ScreenRect(List.CI[2].RectNode).Center;
+        game.PressAt(from);
+        game.MovePointer(from + new Vector2(0, 30));
+        game.MovePointer(from + new Vector2(0, 60));
+        Assert.Equal(ScrollHandleFade.DraggedAlpha, handle.Color.A);
+        game.Release();
+        game.RunSeconds(0.5f);
+        Assert.Equal(ScrollHandleFade.DraggedAlpha, handle.Color.A);
+        game.RunSeconds(1);
+        Assert.Equal(0, handle.Color.A);
+    }
+
+    /// <summary>The whole card shows in the list, above the button area.</summary>
+    private static bool SeenWhole(int card)
+    {
+        var view = List.SR.Viewport!;
+        var row = List.CI[card].RectNode;
+        var (low, high) = (view.ToWorld(view.Bounds.Min), view.ToWorld(view.Bounds.Max));
+        var (bottom, top) = (row.ToWorld(row.Bounds.Min), row.ToWorld(row.Bounds.Max));
+        return bottom.Y >= low.Y - 0.5f && top.Y <= high.Y + 0.5f;
     }
 
     [GameFact]

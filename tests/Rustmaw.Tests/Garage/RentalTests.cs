@@ -5,7 +5,7 @@ public sealed class RentalTests
     private const int Smokestack = 5;
 
     [GameFact]
-    public void AnExpiredRentalIsOfferedOnceAndBoughtOnce()
+    public void AnExpiredRentalIsOfferedOnceBoughtOnceAndClosedOnlyAfterItsFirstSeconds()
     {
         var game = TestGame.Start(Saves.AfterTutorial with
         {
@@ -23,6 +23,9 @@ public sealed class RentalTests
         Assert.Equal(0, ProgressManager.activeprog.activeCarID_InGame);
         Assert.Empty(ProgressManager.game.CarsForTime);
         game.RunSeconds(1);
+        game.Click("CarExpiredShade");
+        game.RunFrames(2);
+        Assert.Equal(GameManager.GameStage.Car_Expired, GameManager.instance.CurrentStage);
 
         game.Click("KeepCarBtn");
         game.RunFrames(1);
@@ -34,5 +37,11 @@ public sealed class RentalTests
         Assert.Equal(5000 - price, ProgressManager.game.currency);
         Assert.Equal(Smokestack, ProgressManager.activeprog.activeCarID_InGame);
         Assert.Equal(-1, GameManager.instance.CarExpiredIndex);
+
+        // Past the first seconds, a press beside the window closes it.
+        game.RunSeconds(2);
+        game.Click("CarExpiredShade");
+        game.RunFrames(2);
+        Assert.Equal(GameManager.GameStage.Menu, GameManager.instance.CurrentStage);
     }
 }

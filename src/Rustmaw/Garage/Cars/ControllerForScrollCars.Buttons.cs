@@ -78,6 +78,7 @@ public sealed partial class ControllerForScrollCars
             if (test <= 2)
                 GCN?.anim_Btn_Upgrades.SetBool(GarageControllerNew.IsActive, false);
             GS.SetPanelNum(card);
+            Follow.Show(card, alongList: true);
         }
 
         discount = Game.isDiscount ? Game.DiscountValue : 0;
@@ -87,6 +88,8 @@ public sealed partial class ControllerForScrollCars
             var pressed = card;
             card._btn.Clicked.Add(() =>
             {
+                if (Settling)
+                    return;
                 Audio.PlayAction(Audio.Action.OnGUI_ButClick1);
                 ClicCI(pressed.IDScrol, pressed, check: true, hideBut: false);
             });
@@ -107,9 +110,15 @@ public sealed partial class ControllerForScrollCars
         BtnDaily.Clicked.Add(DailyOpen);
         BtnVideoCar.Clicked.Add(BossCarClic);
         BtnBossCar.Clicked.Add(VideoCarClic);
-        BtnBYU.Clicked.Add(() => BuyCar(GS.GetMinButtonNum()));
+        BtnBYU.Clicked.Add(() =>
+        {
+            if (!Settling)
+                BuyCar(GS.GetMinButtonNum());
+        });
         BtnEQIP.Clicked.Add(() =>
         {
+            if (Settling)
+                return;
             Audio.PlayAction(Audio.Action.OnSelectCar);
             SelectCar(GS.GetMinButtonNum());
         });

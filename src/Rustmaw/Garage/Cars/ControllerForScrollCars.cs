@@ -13,12 +13,26 @@ public sealed partial class ControllerForScrollCars : Component
 
     private const float CheckDelay = 0.2f, HideDelay = 0.3f;
 
+    /// <summary>
+    /// After a car changes hands, presses on the list wait this long: the list reaches down where the buy button was, and the
+    /// rest of a quick burst of clicks on that button would pick the card found there, and buy it as its button comes up.
+    /// </summary>
+    private const float SettleSeconds = 0.5f;
+
+    private float settledAt;
+
     private int testNum = -1;
     private int discount;
     private int test;
     private bool videoUnderWay;
 
     public required List<CarItem> CI { get; init; }
+
+    /// <summary>The list's scroll view.</summary>
+    public required ScrollView SR { get; init; }
+
+    /// <summary>Brings the centre card into the list's view.</summary>
+    public required CardListFollow Follow { get; init; }
     public required GarageScrolls GS { get; init; }
     public GarageControllerNew? GCN { get; set; }
 
@@ -74,6 +88,8 @@ public sealed partial class ControllerForScrollCars : Component
             card.animBtn.SetBool(IsChecked, card == Car);
         if (check)
             GS.SetPanelNum(Car.IDScrol);
+        // The button area may be about to take the bottom of the list, where the card can stand.
+        Follow.Keep(Car.IDScrol);
 
         animBtnBuyEqip.SetBool(IsDiscont, false);
         SetButtons(Car, hideBut);
@@ -175,6 +191,7 @@ public sealed partial class ControllerForScrollCars : Component
 
         Active.activeCarID = Active.activeCarID_InGame = card.ID;
         Active.activeCarIDForStartGarage = card.IDScrol;
+        Settle();
         animBtnBuyEqip.SetBool(IsEquip, false);
         animBtnBuyEqip.SetBool(IsBuy, false);
         MarkEquipped(card);
@@ -243,6 +260,7 @@ public sealed partial class ControllerForScrollCars : Component
     public void ForActions()
     {
         num = GS.GetMinButtonNum();
+        Follow.Show(num, alongList: true);
         foreach (var card in CI)
             card.animBtn.SetBool(IsChecked, card.IDScrol == num);
         var centre = CI[num];
@@ -306,6 +324,10 @@ public sealed partial class ControllerForScrollCars : Component
 
     private static void MakeActive(CarItem card) =>
         (Active.activeCarID, Active.activeCarIDForStartGarage, Active.activeCarID_InGame) = (card.ID, card.IDScrol, card.ID);
+
+    private bool Settling => Time.UnscaledElapsed < settledAt;
+
+    private void Settle() => settledAt = Time.UnscaledElapsed + SettleSeconds;
 
     private void MarkEquipped(CarItem card)
     {

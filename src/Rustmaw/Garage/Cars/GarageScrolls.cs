@@ -26,7 +26,9 @@ public sealed class GarageScrolls : Component
     private Sequence? panelMove;
 
     public required Animator LeftDor { get; init; }
+    public required Animator LeftDorLight { get; init; }
     public required Animator RightDor { get; init; }
+    public required Animator RightDorLight { get; init; }
 
     /// <summary>Its x is the scroll offset.</summary>
     public required Node panel { get; init; }
@@ -185,8 +187,10 @@ public sealed class GarageScrolls : Component
             bttn[i].LocalScale = isCentre ? ScaleOnEndDrag : ScaleOnStartDrag;
         }
 
-        LeftDor.SetBool(IsOpen, centre != 0);
-        RightDor.SetBool(IsOpen, centre != Counts - 1);
+        foreach (var left in new[] { LeftDor, LeftDorLight })
+            left.SetBool(IsOpen, centre != 0);
+        foreach (var right in new[] { RightDor, RightDorLight })
+            right.SetBool(IsOpen, centre != Counts - 1);
         foreach (var strip in Strips)
             strip.carid = CentreCarId;
     }

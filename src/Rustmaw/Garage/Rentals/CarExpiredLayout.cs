@@ -21,13 +21,14 @@ public static class CarExpiredLayout
         var otherLayer = Kit.Layer("Other", other, Kit.Label("TIME IS UP", TextStyle.Heading with { Wraps = true }).Sized(360, 60).Anchored(Anchor.Bottom, 0, 10));
 
         var window = Kit.Window("TIME IS UP", 470, 500, out var close, info, otherLayer);
-        var shade = Kit.Dim();
+        var shade = Kit.Dim().Named("CarExpiredShade").With(new Button(), out var shadeButton);
         var anim = new Motion().Fade(shade).Pop(window).Switch(window).When(CarExpired_Controller.IsOn);
         return Kit.Layer("CarExpired", shade, window).With(anim).With(new CarExpired_Controller
         {
             InfoWindowObj = info,
             ShowAnim = anim,
             CloseBut = close,
+            CloseShadeBut = shadeButton,
             CarIco = carIcon,
             WinsText = wins,
             OvertakesText = overtakes,

@@ -14,6 +14,9 @@ public sealed class CarExpired_Controller : Component, IEntryWindow
     public required Node InfoWindowObj { get; init; }
     public required Animator ShowAnim { get; init; }
     public required Button CloseBut { get; init; }
+
+    /// <summary>The shade behind the window, which closes it as the close button does.</summary>
+    public required Button CloseShadeBut { get; init; }
     public required Image CarIco { get; init; }
     public required Text WinsText { get; init; }
     public required Text OvertakesText { get; init; }
@@ -122,6 +125,7 @@ public sealed class CarExpired_Controller : Component, IEntryWindow
     protected override void OnEnable()
     {
         Listen(CloseBut.Clicked, Hide);
+        Listen(CloseShadeBut.Clicked, Hide);
         Listen(BuyCarBut.Clicked, BuyPress);
         Listen(BuyCarRubyBut.Clicked, BuyRubyPress);
     }

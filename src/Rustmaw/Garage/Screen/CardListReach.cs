@@ -24,6 +24,11 @@ public sealed class CardListReach : Component
     private float Target => Area.GetBool(ControllerForScrollCars.IsBuy) || Area.GetBool(ControllerForScrollCars.IsEquip)
         || Info.GetBool(ControllerForScrollCars.IsOn) ? AboveButtons : Down;
 
+    /// <summary>How far the list's edge has still to rise before it rests; below 0 while it is coming down.</summary>
+    public float StillToRise => Target - bottom;
+
+    public bool Settled => bottom == Target;
+
     protected override void OnEnable() => Place(bottom = Target);
 
     protected override void OnLateFrame() => Place(bottom = Maths.MoveTowards(bottom, Target, PixelsPerSecond * Time.UnscaledDelta));

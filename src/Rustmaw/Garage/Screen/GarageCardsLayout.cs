@@ -10,9 +10,12 @@ public static class GarageCardsLayout
         var cards = cars.Select((car, card) => Card(car, card)).ToList();
         var list = Kit.List("CarList", out var view, [.. cards.Select(card => card.Node)])
             .Stretched(new Insets(12, 12, 12, CardListReach.AboveButtons));
+        list.With(ScrollHandleFade.For(view));
         var area = ButtonArea(out var buttons).Anchored(Anchor.Bottom, 0, 8);
-        parts = new ControllerForScrollCarsParts([.. cards.Select(card => card.Card)], view, buttons);
-        return Kit.Layer("CarsPane", list, area).With(new CardListReach { List = list, Area = buttons.Area, Info = buttons.Info });
+        var reach = new CardListReach { List = list, Area = buttons.Area, Info = buttons.Info };
+        var follow = new CardListFollow { List = view, Reach = reach, Cards = [.. cards.Select(card => card.Node)] };
+        parts = new ControllerForScrollCarsParts([.. cards.Select(card => card.Card)], view, follow, buttons);
+        return Kit.Layer("CarsPane", list, area).With(reach, follow);
     }
 
     private static (RectNode Node, CarItem Card) Card(int car, int card)
@@ -32,7 +35,8 @@ public static class GarageCardsLayout
             Kit.Label(TextStyle.Number.Right, out var priceText).Named("PriceText").Sized(88, 28).Anchored(Anchor.Right, 0, 0))
             .Anchored(Anchor.BottomRight, -14, 8);
         var cross = Kit.Solid(Palette.Ruby).Named("Cross").Sized(100, 4).Anchored(Anchor.BottomRight, -14, 22).Turned(8).Inactive();
-        var daily = Kit.Label(TextStyle.Number.Right, out var dailyText).Named("Daily").Sized(110, 28).Anchored(Anchor.BottomRight, -14, 8).Inactive();
+        // Left of the padlock, which stays on the calendar's car until its day comes.
+        var daily = Kit.Label(TextStyle.Number.Right, out var dailyText).Named("Daily").Sized(110, 28).Anchored(Anchor.BottomRight, -52, 8).Inactive();
         var padlock = Kit.Icon("padlock", 30).Named("Padlock").Anchored(Anchor.BottomRight, -16, 6);
         var owned = Kit.Label(TextStyle.Caption.Right with { Color = Palette.Acid }, out var ownedText).Named("Owned").Sized(130, 26).Anchored(Anchor.BottomRight, -14, 8);
         var equipped = Kit.Label(TextStyle.Caption.Right with { Color = Palette.Ember }, out var equippedText).Named("Equiped").Sized(130, 26).Anchored(Anchor.BottomRight, -14, 8);
@@ -134,5 +138,5 @@ public static class GarageCardsLayout
         Button Buy, Text BuyText, Text BuyPrice, Text DiscountText, Button Equip, Button Daily, Button Boss, Button Video,
         Animator Area, Animator Info, Text BossNext, Text PriceCar, Node BossInactive);
 
-    public sealed record ControllerForScrollCarsParts(List<CarItem> Cards, ScrollView List, ButtonParts Buttons);
+    public sealed record ControllerForScrollCarsParts(List<CarItem> Cards, ScrollView List, CardListFollow Follow, ButtonParts Buttons);
 }

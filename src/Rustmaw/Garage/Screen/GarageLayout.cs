@@ -55,6 +55,8 @@ public static class GarageLayout
         var list = new ControllerForScrollCars
         {
             CI = cardParts.Cards,
+            SR = cardParts.List,
+            Follow = cardParts.Follow,
             GS = scrolls,
             BtnDaily = cardButtons.Daily,
             BtnBYU = cardButtons.Buy,

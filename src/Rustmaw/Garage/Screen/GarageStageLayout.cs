@@ -39,16 +39,20 @@ public static class GarageStageLayout
         }
 
         var centre = new RectNode("Center");
-        var left = Door("LeftDoor", out var leftDoor).At(-SlotSpacing / 2f - 40, 100);
-        var right = Door("RightDoor", out var rightDoor).At(SlotSpacing / 2f + 40, 100);
+        var left = Door("LeftDoor", out var leftDoor).At(-DoorPlace, DoorOpenAt);
+        var right = Door("RightDoor", out var rightDoor).At(DoorPlace, DoorOpenAt);
+        var leftLight = DoorLight("LeftDoorLight", out var leftDoorLight).At(-DoorPlace, DoorLightHeight);
+        var rightLight = DoorLight("RightDoorLight", out var rightDoorLight).At(DoorPlace, DoorLightHeight);
         var root = new RectNode("Carousel").Sized(1, 1).At(0, PlatformPlace.Y - 6)
             .With(new Canvas { Mode = CanvasMode.World, SortingLayer = GarageLayers.Stage })
-            .With(panel, centre, left, right);
+            .With(panel, centre, left, right, leftLight, rightLight);
 
         scrolls = new GarageScrolls
         {
             LeftDor = leftDoor,
+            LeftDorLight = leftDoorLight,
             RightDor = rightDoor,
+            RightDorLight = rightDoorLight,
             panel = panel,
             bttn = slots,
             bttnAnimCage = cages,
@@ -206,18 +210,40 @@ public static class GarageStageLayout
         return cage.With(anim);
     }
 
+    /// <summary>Halfway to the neighbouring slot, and a little further: the doors stand between the bay and the next car.</summary>
+    private const float DoorPlace = SlotSpacing / 2f + 40;
+
+    /// <summary>The door's middle, shut: from the gantry down past the floor. Open, it is rolled up out of sight.</summary>
+    private const float DoorShutAt = 100, DoorOpenAt = DoorShutAt + 800;
+
+    /// <summary>Under the gantry, above the door's way.</summary>
+    private const float DoorLightHeight = 450;
+
+    /// <summary>A shutter that rolls down where the line of cars ends.</summary>
     private static RectNode Door(string name, out Animator anim)
     {
-        var door = Kit.Solid(Palette.DarkIron).Named(name).Sized(80, 760).With(
-            Kit.Picture("kit/hazard").Named("Edge").Sized(80, 30).Anchored(Anchor.Bottom, 0, 10),
-            Kit.Picture("kit/hazard").Named("Top").Sized(80, 30).Anchored(Anchor.Top, 0, -10));
-        var open = new Clip().To<Node>(door, Property.Y, 100 + 800, 0.4f, Ease.InOut);
-        var shut = new Clip().To<Node>(door, Property.Y, 100, 0.35f, Ease.OutBack);
+        var door = Kit.Picture("garage/door").Named(name);
+        var open = new Clip().To<Node>(door, Property.Y, DoorOpenAt, 0.4f, Ease.InOut);
+        var shut = new Clip().To<Node>(door, Property.Y, DoorShutAt, 0.35f, Ease.OutBack);
         anim = new Animator(new StateMachine()
-            .State("shut", shut)
             .State("open", open)
+            .State("shut", shut)
             .Go("shut", "open", When.On(GarageScrolls.IsOpen))
             .Go("open", "shut", When.Off(GarageScrolls.IsOpen)));
         return door.With(anim);
+    }
+
+    /// <summary>The beacon over a door: green while the way through is open, rust once it is shut.</summary>
+    private static RectNode DoorLight(string name, out Animator anim)
+    {
+        var go = Kit.Tinted("kit/glow", Palette.Acid with { A = 0.85f }).Named("Go").Sized(90).Anchored(Anchor.Center, 0, -6);
+        var stop = Kit.Tinted("kit/glow", Palette.Rust with { A = 0.85f }).Named("Stop").Sized(90).Anchored(Anchor.Center, 0, -6).Inactive();
+        var lamp = Kit.Picture("garage/door-lamp").Named(name).With(go, stop);
+        anim = new Animator(new StateMachine()
+            .State("open", new Clip().Show(go).Hide(stop))
+            .State("shut", new Clip().Hide(go).Show(stop))
+            .Go("shut", "open", When.On(GarageScrolls.IsOpen))
+            .Go("open", "shut", When.Off(GarageScrolls.IsOpen)));
+        return lamp.With(anim);
     }
 }

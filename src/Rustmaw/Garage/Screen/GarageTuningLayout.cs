@@ -84,6 +84,7 @@ public static class GarageTuningLayout
         }
 
         var list = Kit.List($"{name}List", out var view, [.. rows]).Stretched(new Insets(0, 0, 0, 96));
+        list.With(ScrollHandleFade.For(view));
         var buy = Kit.Button($"Buy{name}Btn", Hue.Green, out var buyButton,
             Kit.Label("BUY", TextStyle.Heading).Sized(110, 30).Anchored(Anchor.Left, 30, 2),
             Kit.Icon("ruby", 24).Anchored(Anchor.Right, -96, 2),

@@ -86,9 +86,16 @@ public sealed class Garage_SkinsController : Component
             Show(_currentCarNum, null, _currentSkinIndex, local: true);
     }
 
+    /// <summary>Shows the cells for a car without selecting any.</summary>
+    public void UpdToHide(int carNum, GlobalControllerCarInGarage? carInGarageContr, int chuseSkinIndex)
+    {
+        (_carInGarageController, _currentCarNum) = (carInGarageContr ?? _carInGarageController, carNum);
+        ShowCells();
+    }
+
     protected override void OnDisable()
     {
-        ShowCells();
+        UpdToHide(_currentCarNum, _carInGarageController, _currentSkinIndex);
         _openned = false;
     }
 
@@ -96,7 +103,7 @@ public sealed class Garage_SkinsController : Component
     {
         var saved = ProgressManager.game.Skins.ElementAtOrDefault(_currentCarNum)?.Skins.Count ?? 0;
         if (Items.Count < saved + 1)
-            Log.Error("The garage has fewer skin cells than the car has skins.");
+            Log.Error("Need ADD skins item in GARAGE!!! QYX");
         foreach (var (position, cell) in Items.Index())
         {
             cell.Node.Active = position <= saved;
