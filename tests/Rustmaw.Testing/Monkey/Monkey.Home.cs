@@ -31,11 +31,13 @@ public sealed partial class Monkey
             if (step % 2 == 0)
             {
                 tried.Add("Escape");
+                Remember("on the way home: press Escape");
                 Game.Tap(Key.Escape);
             }
             else if (WayOutInView() is var (name, point))
             {
                 tried.Add(name);
+                Remember($"on the way home: click {name}");
                 Game.ClickAt(point);
             }
             Game.RunSeconds(StepSeconds);

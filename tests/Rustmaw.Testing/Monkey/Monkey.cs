@@ -86,6 +86,11 @@ public sealed partial class Monkey
     private void Note(string action)
     {
         Actions++;
+        Remember(action);
+    }
+
+    private void Remember(string action)
+    {
         if (recent.Count == Remembered)
             recent.Dequeue();
         recent.Enqueue($"{Played:hh\\:mm\\:ss\\.ff} {action}");
