@@ -15,62 +15,55 @@ public sealed partial class Monkey
         "back|close|quit|exit|leave|home|menu|skip|continue|next|claim|collect|^ok|okbtn|^no$", RegexOptions.IgnoreCase);
 
     /// <summary>
-    /// Goes back to the menu as a lost player would: Escape first, then whatever button in view looks like the way out,
-    /// then any button at all. Fails if the menu has not come back within <see cref="StepsHome"/> tries.
+    /// Goes back to the menu as a lost player would: by a button in view that looks like the way out, else by Escape, and
+    /// when Escape changes nothing, by any button at all. Fails if the menu has not come back within
+    /// <see cref="StepsHome"/> tries.
     /// </summary>
     private void GoHome()
     {
         var tried = new List<string>();
-        for (var step = 0; step < StepsHome; step++)
+        var (before, unchanged) = ("", 0);
+        for (var step = 0; step < StepsHome && !IsHome(); step++)
         {
-            if (IsHome())
+            if (Game.World.HasQuit)
             {
-                WaysHome++;
-                return;
+                Restart();
+                continue;
             }
-            if (step % 2 == 0)
-            {
-                tried.Add("Escape");
-                Remember("on the way home: press Escape");
+            var controls = Game.Ask(static () => Controls());
+            var now = $"{Where()}: {string.Join(", ", controls.Select(control => control.Name))}";
+            unchanged = now == before ? unchanged + 1 : 0;
+            before = now;
+
+            var ways = controls.FindAll(control => WayOut.IsMatch(control.Name[(control.Name.LastIndexOf('/') + 1)..]));
+            var (name, point) = ways is not [] && unchanged < 2 ? ways[random.Next(ways.Count)]
+                : controls is not [] && unchanged >= 2 ? controls[random.Next(controls.Count)]
+                : ("Escape", default(Vector2));
+            tried.Add(name);
+            Remember($"on the way home: {name}");
+            if (name == "Escape")
                 Game.Tap(Key.Escape);
-            }
-            else if (WayOutInView() is var (name, point))
-            {
-                tried.Add(name);
-                Remember($"on the way home: click {name}");
+            else
                 Game.ClickAt(point);
-            }
             Game.RunSeconds(StepSeconds);
         }
-        if (IsHome())
-        {
-            WaysHome++;
-            return;
-        }
-        throw new GameTestException(
-            $"Escape and the buttons in view did not lead back to the menu in {StepsHome} steps. Tried: {string.Join(", ", tried)}."
-            + $" In view: {string.Join(" | ", Game.VisibleTexts)}. Controls: {string.Join(", ", Game.Ask(static () => Controls()).Select(control => control.Name))}."
-            + $" Out of reach: {string.Join("; ", Game.Ask(static () => OutOfReach()))}");
+        if (!IsHome())
+            throw new GameTestException(
+                $"Escape and the buttons in view did not lead back to the menu in {StepsHome} steps. Tried: {string.Join(", ", tried)}."
+                + $" In view: {string.Join(" | ", Game.VisibleTexts)}. Controls: {string.Join(", ", Game.Ask(static () => Controls()).Select(control => control.Name))}."
+                + $" Out of reach: {string.Join("; ", Game.Ask(static () => OutOfReach()))}");
+        WaysHome++;
     }
 
     private bool IsHome() => !Game.World.HasQuit && Game.Ask(static () =>
         Scenes.ActiveName == MainMenuLayout.Name && GameManager.instance.CurrentStage == GameManager.GameStage.Menu);
 
-    /// <summary>The controls that are there but cannot be pressed, and why.</summary>
+    /// <summary>The controls in view that cannot be pressed, and what is in the way.</summary>
     private static List<string> OutOfReach() =>
     [
         .. Scenes.FindAll<Selectable>()
             .Select(control => (control.Node.Path, Aim.At(control.Node, asControl: true)))
-            .Where(found => found.Item2.Point is null)
+            .Where(found => found.Item2.Obstacle.StartsWith("is not on top", StringComparison.Ordinal))
             .Select(found => $"{found.Path} {found.Item2.Obstacle}"),
     ];
-
-    private (string Name, Vector2 Point)? WayOutInView()
-    {
-        var controls = Game.Ask(static () => Controls());
-        var ways = controls.FindAll(control => WayOut.IsMatch(control.Name[(control.Name.LastIndexOf('/') + 1)..]));
-        return ways is not [] ? ways[random.Next(ways.Count)]
-            : controls is not [] ? controls[random.Next(controls.Count)]
-            : null;
-    }
 }
