@@ -16,13 +16,13 @@ public sealed partial class Monkey
 
     /// <summary>
     /// Goes back to the menu as a lost player would: by a button in view that looks like the way out, else by Escape, and
-    /// when Escape changes nothing, by any button at all. Fails if the menu has not come back within
+    /// by any button at all where those have led round to a screen seen before. Fails if the menu has not come back within
     /// <see cref="StepsHome"/> tries.
     /// </summary>
     private void GoHome()
     {
         var tried = new List<string>();
-        var (before, unchanged) = ("", 0);
+        var seen = new HashSet<string>();
         for (var step = 0; step < StepsHome && !IsHome(); step++)
         {
             if (Game.World.HasQuit)
@@ -31,13 +31,12 @@ public sealed partial class Monkey
                 continue;
             }
             var controls = Game.Ask(static () => Controls());
-            var now = $"{Where()}: {string.Join(", ", controls.Select(control => control.Name))}";
-            unchanged = now == before ? unchanged + 1 : 0;
-            before = now;
+            var isNew = seen.Add($"{Where()}: {string.Join(", ", controls.Select(control => control.Name))}");
 
+            // Back where it has been, the way out it took leads round in a circle: something else is needed.
             var ways = controls.FindAll(control => WayOut.IsMatch(control.Name[(control.Name.LastIndexOf('/') + 1)..]));
-            var (name, point) = ways is not [] && unchanged < 2 ? ways[random.Next(ways.Count)]
-                : controls is not [] && unchanged >= 2 ? controls[random.Next(controls.Count)]
+            var (name, point) = isNew && ways is not [] ? ways[random.Next(ways.Count)]
+                : !isNew && controls is not [] ? controls[random.Next(controls.Count)]
                 : ("Escape", default(Vector2));
             tried.Add(name);
             Remember($"on the way home: {name}");

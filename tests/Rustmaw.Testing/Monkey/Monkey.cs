@@ -9,7 +9,7 @@ namespace Rustmaw.Testing;
 public sealed partial class Monkey
 {
     /// <summary>How many of its last actions a failure tells, so that it can be followed.</summary>
-    private const int Remembered = 40;
+    private const int Remembered = 60;
 
     private readonly Random random;
     private readonly Queue<string> recent = [];
