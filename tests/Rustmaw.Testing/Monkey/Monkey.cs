@@ -33,7 +33,7 @@ public sealed partial class Monkey
 
     public int Restarts { get; private set; }
 
-    /// <summary>The scenes, each with the stages seen on it, in the order first seen.</summary>
+    /// <summary>Where it has been, each a scene with the stage of the game there, in the order first seen.</summary>
     public List<string> Visited { get; } = [];
 
     public TimeSpan Played => Playtest.Clock.GetUtcNow() - startedAt;
