@@ -16,7 +16,7 @@ public sealed partial class Monkey
 
     /// <summary>
     /// Goes back to the menu as a lost player would: by a button in view that looks like the way out, else by Escape, and
-    /// by any button at all where those have led round to a screen seen before. Fails if the menu has not come back within
+    /// by Escape or any button at all where those have led round to a screen seen before. Fails if the menu has not come back within
     /// <see cref="StepsHome"/> tries.
     /// </summary>
     private void GoHome()
@@ -33,10 +33,10 @@ public sealed partial class Monkey
             var controls = Game.Ask(static () => Controls());
             var isNew = seen.Add($"{Where()}: {string.Join(", ", controls.Select(control => control.Name))}");
 
-            // Back where it has been, the way out it took leads round in a circle: something else is needed.
+            // Back where it has been, the way it took leads round in a circle: Escape or any button, whichever.
             var ways = controls.FindAll(control => WayOut.IsMatch(control.Name[(control.Name.LastIndexOf('/') + 1)..]));
             var (name, point) = isNew && ways is not [] ? ways[random.Next(ways.Count)]
-                : !isNew && controls is not [] ? controls[random.Next(controls.Count)]
+                : !isNew && controls is not [] && random.Next(2) == 0 ? controls[random.Next(controls.Count)]
                 : ("Escape", default(Vector2));
             tried.Add(name);
             Remember($"on the way home: {name}");
