@@ -8,14 +8,21 @@ internal static class MonkeyCommand
     public static Command Make()
     {
         var seed = new Option<int>("--seed") { Description = "Makes the run repeatable.", DefaultValueFactory = _ => 1 };
-        var minutes = new Option<int>("--minutes") { Description = "Game minutes for each save.", DefaultValueFactory = _ => 120 };
+        var minutes = new Option<int>("--minutes")
+        {
+            Description = "Game minutes for each save.",
+            DefaultValueFactory = _ => 120,
+        };
         var saves = new Option<string[]>("--save")
         {
             Description = "new, rich, or both.",
             AllowMultipleArgumentsPerToken = true,
             DefaultValueFactory = _ => ["new", "rich"],
         };
-        var command = new Command("monkey", "Click, drag and press keys at random, and stop at the first fault.") { seed, minutes, saves };
+        var command = new Command("monkey", "Click, drag and press keys at random, and stop at the first fault.")
+        {
+            seed, minutes, saves,
+        };
         command.SetAction(given =>
         {
             foreach (var save in given.GetRequiredValue(saves))

@@ -16,8 +16,8 @@ public sealed partial class Monkey
 
     /// <summary>
     /// Goes back to the menu as a lost player would: by a button in view that looks like the way out, else by Escape, and
-    /// by Escape or any button at all where those have led round to a screen seen before. Fails if the menu has not come back within
-    /// <see cref="StepsHome"/> tries.
+    /// by Escape or any button at all where those have led round to a screen seen before. Fails if the menu has not come
+    /// back within <see cref="StepsHome"/> tries.
     /// </summary>
     private void GoHome()
     {
@@ -47,10 +47,13 @@ public sealed partial class Monkey
             Game.RunSeconds(StepSeconds);
         }
         if (!IsHome())
+        {
+            var (controls, blocked) = (Game.Ask(static () => Controls()).Select(control => control.Name), Game.Ask(static () => OutOfReach()));
             throw new GameTestException(
-                $"Escape and the buttons in view did not lead back to the menu in {StepsHome} steps. Tried: {string.Join(", ", tried)}."
-                + $" In view: {string.Join(" | ", Game.VisibleTexts)}. Controls: {string.Join(", ", Game.Ask(static () => Controls()).Select(control => control.Name))}."
-                + $" Out of reach: {string.Join("; ", Game.Ask(static () => OutOfReach()))}");
+                $"Escape and the buttons in view did not lead back to the menu in {StepsHome} steps."
+                + $" Tried: {string.Join(", ", tried)}. In view: {string.Join(" | ", Game.VisibleTexts)}."
+                + $" Controls: {string.Join(", ", controls)}. Out of reach: {string.Join("; ", blocked)}");
+        }
         WaysHome++;
     }
 

@@ -108,7 +108,7 @@ public sealed partial class Monkey
         var negative = Game.Ask(static () => Currencies().Where(currency => currency.Amount < 0).ToList());
         if (negative is not [])
             throw new GameTestException(
-                $"A currency went below zero: {string.Join(", ", negative.Select(currency => $"{currency.Name} {currency.Amount}"))}");
+                $"A currency went below zero: {string.Join(", ", negative.Select(each => $"{each.Name} {each.Amount}"))}");
     }
 
     private static List<(string Name, int Amount)> Currencies()
@@ -123,5 +123,7 @@ public sealed partial class Monkey
         ];
     }
 
-    private string Where() => Game.World.HasQuit ? "a game that has quit" : Game.Ask(static () => $"{Scenes.ActiveName} ({GameManager.instance.CurrentStage})");
+    private string Where() => Game.World.HasQuit
+        ? "a game that has quit"
+        : Game.Ask(static () => $"{Scenes.ActiveName} ({GameManager.instance.CurrentStage})");
 }

@@ -19,5 +19,6 @@ public sealed class MonkeyTests
         TestContext.Current.TestOutputHelper?.WriteLine(monkey.ToString());
     }
 
-    private static int? Setting(string name) => int.TryParse(Environment.GetEnvironmentVariable(name), out var value) ? value : null;
+    private static int? Setting(string name) =>
+        int.TryParse(Environment.GetEnvironmentVariable(name), out var value) ? value : null;
 }
