@@ -48,7 +48,8 @@ public sealed partial class Monkey
         }
         if (!IsHome())
         {
-            var (controls, blocked) = (Game.Ask(static () => Controls()).Select(control => control.Name), Game.Ask(static () => OutOfReach()));
+            var controls = Game.Ask(static () => Controls()).Select(control => control.Name);
+            var blocked = Game.Ask(static () => OutOfReach());
             throw new GameTestException(
                 $"Escape and the buttons in view did not lead back to the menu in {StepsHome} steps."
                 + $" Tried: {string.Join(", ", tried)}. In view: {string.Join(" | ", Game.VisibleTexts)}."
