@@ -18,6 +18,7 @@ internal static class Program
             SoundsCommand.Make(),
             PublishCommand.Make(),
             SceneCommand.Make(),
+            MonkeyCommand.Make(),
         };
 
         var parsed = root.Parse(arguments);

@@ -169,6 +169,28 @@ public sealed class MenuTutorialTests
         game.WaitUntil(() => step.q is null);
     }
 
+    /// <summary>Each opening of the wheel makes a fresh copy of the overlay, whose skip button works as the first one's did.</summary>
+    [GameFact]
+    public void TheWheelsOwnOverlayCanBeSkippedWhenTheWheelIsOpenedAgain()
+    {
+        using var game = TestGame.Start(RewardWaiting);
+        game.WaitForScene(MainMenuLayout.Name);
+        game.Click("TutorialAchievementOverlay/TutorialSkip");
+        game.RunSeconds(1);
+        var step = Scenes.FindAll<TutorialFortune>(includeInactive: true).Single(each => each.Node.Name == "TutorialFortuneSpontan");
+        game.Click(TopPanel_Controller.instance!.InfoMoneyTixBuyBtn);
+        game.WaitUntil(() => step.q?.ActiveInScene == true);
+        game.Tap(Key.Escape);
+        game.WaitUntil(() => step.q is null);
+        game.RunSeconds(1);
+        game.Click(TopPanel_Controller.instance!.InfoMoneyTixBuyBtn);
+        game.WaitUntil(() => step.q?.ActiveInScene == true);
+
+        game.Click("TutorialFortuneSpontan(Clone)/TutorialSkip");
+        Assert.True(Flags.TutorialFortune);
+        Assert.False(step.Anim.Node.Active);
+    }
+
     [GameTheory]
     [InlineData(false)]
     [InlineData(true)]

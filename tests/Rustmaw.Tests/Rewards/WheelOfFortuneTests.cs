@@ -98,6 +98,25 @@ public sealed class WheelOfFortuneTests
         }
     }
 
+    /// <summary>The bar's back button stays in reach over the offer of new prizes, and closes the wheel with it.</summary>
+    [GameFact]
+    public void LeavingTheWheelFromTheOfferOfNewPrizesGivesTheGarageBackItsBackKey()
+    {
+        var game = TestGame.Start(Saves.AfterTutorial with { Tokens = 1 });
+        Menu.Enter(game);
+        game.Click("GarageBtn");
+        game.WaitForScene(nameof(GameManager.ScenesNames.scene04_garage));
+        game.Click("TokensBtn");
+        game.Click("RefreshBtn");
+        game.RunSeconds(1);
+        game.Click("BackBtn");
+        game.RunSeconds(1);
+        Assert.Equal(GameManager.GameStage.Garage, GameManager.instance.CurrentStage);
+
+        game.Tap(Key.Escape);
+        game.WaitForScene(MainMenuLayout.Name);
+    }
+
     private static bool WaitsForLast(TestGame game)
     {
         game.RunSeconds(3);

@@ -122,16 +122,12 @@ public sealed class TutorialFortune : TutorialStep
 
     private void TakeMissing()
     {
+        // Each opening of the wheel makes a fresh copy, and the last one's buttons went with it.
         if (tempFiles is { } copy)
         {
-            btn0 ??= copy.btn0;
-            btn ??= copy.btn;
-            btnShade ??= copy.btnShade;
-            Skip ??= copy.Skip;
-            scale2 ??= copy.scale2;
-            scale2_0 ??= copy.scale2_0;
-            scale ??= copy.scale;
-            InfoPanel ??= copy.InfoPanel;
+            (btn0, btn, btnShade, Skip) = (copy.btn0, copy.btn, copy.btnShade, copy.Skip);
+            (scale2, scale2_0, scale) = (copy.scale2, copy.scale2_0, copy.scale);
+            InfoPanel = copy.InfoPanel ?? InfoPanel;
         }
         if (InfoPanel is not null)
             InfoPanel.TF = this;

@@ -25,7 +25,9 @@ public sealed class WheelOfFortune_RefreshWindow : Component
         if (!IsOpen)
             return;
         ShowAnim.SetBool(WheelOfFortune_Controller.IsOn, false);
-        GameManager.instance.CurrentStage = GameStage.Fortune;
+        // Closing with the wheel, after the bar has already handed the stage back to the screen behind, keeps that stage.
+        if (GameManager.instance.CurrentStage == GameStage.FortuneRefresh)
+            GameManager.instance.CurrentStage = GameStage.Fortune;
     }
 
     public void TokenPress()

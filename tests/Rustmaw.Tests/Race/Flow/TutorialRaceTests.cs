@@ -164,6 +164,21 @@ public sealed class TutorialRaceTests
         Assert.Equal((1f, true), (Time.Scale, ProgressManager.game.isTutorialRace));
     }
 
+    /// <summary>A hint all but stops the game; getting unstuck meanwhile fades as quickly as ever.</summary>
+    [GameFact]
+    public void GettingUnstuckDuringAHintLeavesTheHintFreeToSkip()
+    {
+        using var game = Open().Started();
+        new KeyboardRacer(game) { AnswersHints = false }.DriveUntil(() => TutorialManager.instance!.TutorialControl.Active);
+        game.Tap(Key.R);
+        game.RunFrames(10);
+        Assert.False(Transition.instance.isAvalible);
+
+        game.Click(TutorialManager.instance!.skipRotate, seconds: 3);
+        game.WaitUntil(() => Transition.instance.isAvalible, seconds: 3);
+        Assert.Equal(1, Time.Scale);
+    }
+
     [GameFact]
     public void QuittingDuringAHintLeavesTheTutorialRaceToDriveAgain()
     {

@@ -60,16 +60,17 @@ public sealed class Transition : Component
             window.Active = index == chosen;
     }
 
+    // On unscaled time: a window that stops the game may open while the cover moves, and must not hold it halfway.
     private IEnumerator<Wait> Alpha(bool reveals, Action? onPlayed)
     {
         var finAlpha = reveals ? 0 : 1;
         (isAvalible, Cover.Alpha, Cover.Node.Active) = (false, 1 - finAlpha, true);
         if (reveals && Scenes.ActiveName.Contains("garage", StringComparison.Ordinal))
-            yield return Wait.Seconds(GarageDelay);
+            yield return Wait.UnscaledSeconds(GarageDelay);
 
         for (var t = 0f; t <= 1;)
         {
-            t += FadeRate * Time.Delta;
+            t += FadeRate * Time.UnscaledDelta;
             Cover.Alpha = Maths.Lerp(Cover.Alpha, finAlpha, t);
             yield return Wait.Frame;
         }
