@@ -124,7 +124,7 @@ public static class TutorialOverlayLayout
                 BubbleWidth,
                 BubbleHeight,
                 Kit.Picture("tutorial/guide").Named("Guide").Sized(92).Anchored(Anchor.Left, -30, 6).Rocking(5, 2.2f),
-                Kit.Label(key, TextStyle.Body with { Size = 21 }).Named("BubbleText").Stretched(new Insets(74, 14, 22, 14)))
+                Kit.Label(key, TextStyle.Body with { Size = 21 }).Named("BubbleText").Stretched(new Insets(74, 14, 36, 14)))
             .Named("Bubble");
         if (goesOnAnywhere)
         {
