@@ -176,5 +176,15 @@ public sealed class SubscriptionTests
         Assert.True(game.CanClick("GarageBtn"));
     }
 
+    /// <summary>The caption over a skin's car name never shows the placeholder, wherever a language puts the name.</summary>
+    [Theory]
+    [InlineData("SKIN FOR *", "SKINS", "SKIN FOR")]
+    [InlineData("СКИН ДЛЯ *", "СКИНЫ", "СКИН ДЛЯ")]
+    [InlineData("*のスキン", "スキン", "スキン")]
+    [InlineData("* 스킨", "스킨", "스킨")]
+    [InlineData("*的皮肤", "皮肤", "皮肤")]
+    public void TheSkinCaptionDropsTheNamesPlaceholder(string phrase, string skins, string caption) =>
+        Assert.Equal(caption, Subscription_Panel.SkinForCaption(phrase, skins));
+
     private static Subscription_Panel Panel => TopPanel_Controller.instance!.Subscription_Panel_Controller;
 }

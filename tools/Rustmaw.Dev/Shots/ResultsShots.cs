@@ -89,7 +89,10 @@ internal static class ResultsShots
     {
         var game = Results.Finish(Races.Open(), 2, people: true);
         game.RunSeconds(10);
-        return game;
+
+        // The name that a first race asks for covers the rows and their buttons.
+        Results.SkipNameEntry(game);
+        return game.After(0.5f);
     }
 
     private static TestGame Finished(int place, Action<ProgressManager.Game>? prepare = null) => Open(place, prepare).After(10);

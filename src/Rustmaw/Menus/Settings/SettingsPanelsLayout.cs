@@ -158,7 +158,9 @@ public static class SettingsPanelsLayout
     public static RectNode Sound(out Settings_Sound sound)
     {
         var root = Kit.Layer("SoundPanel",
-                Kit.Column(30, Kit.SliderRow("SOUND", out var soundSlider), Kit.SliderRow("MUSIC", out var musicSlider)))
+                Title("SOUND"),
+                Kit.Column(30, Emblem("sound"), Kit.SliderRow("SOUND", out var soundSlider), Kit.SliderRow("MUSIC", out var musicSlider))
+                    .At(0, -20))
             .Inactive();
         var panel = new Settings_Sound { PanelObj = root, Sound_Slider = soundSlider, Music_Slider = musicSlider };
         soundSlider.Changed.Add(_ => panel.OnSoundCheng());
@@ -170,9 +172,12 @@ public static class SettingsPanelsLayout
     public static RectNode Comics(out Settings_Comix comics)
     {
         var root = Kit.Layer("ComicsPanel",
-                Kit.Row(30,
-                    Kit.Button("IntroBtn", "INTRO", Hue.Ember, out var intro).Sized(280, 80),
-                    Kit.Button("OutroBtn", "FINALE", Hue.Ember, out var outro).Sized(280, 80)))
+                Title("COMICS"),
+                Kit.Column(30,
+                    Emblem("picture"),
+                    Kit.Row(30,
+                        Kit.Button("IntroBtn", "INTRO", Hue.Ember, out var intro).Sized(280, 80),
+                        Kit.Button("OutroBtn", "FINALE", Hue.Ember, out var outro).Sized(280, 80))).At(0, -20))
             .Inactive();
         comics = new Settings_Comix { PanelObj = root, IntroBut = intro, OutroBut = outro };
         return root.With(comics);
@@ -181,14 +186,23 @@ public static class SettingsPanelsLayout
     public static RectNode Terms(out Settings_Terms terms)
     {
         var root = Kit.Layer("TermsPanel",
+                Title("TERMS"),
                 Kit.Column(18,
+                    Emblem("padlock"),
                     Kit.Button("TermsOfUseBtn", "TERMS OF USE", Hue.Iron, out var termsOfUse).Sized(420, 70),
                     Kit.Button("PrivacyPolicyBtn", "PRIVACY POLICY", Hue.Iron, out var privacy).Sized(420, 70),
-                    Kit.Button("AdsConsentBtn", "ADS CONSENT", Hue.Iron, out var consent).Sized(420, 70)))
+                    Kit.Button("AdsConsentBtn", "ADS CONSENT", Hue.Iron, out var consent).Sized(420, 70)).At(0, -20))
             .Inactive();
         terms = new Settings_Terms { PanelObj = root, TermsOfUse_But = termsOfUse, Privacy_Policy_But = privacy, GDPR_But = consent };
         return root.With(terms);
     }
+
+    /// <summary>The heading over a panel, as the panels with more to say have one.</summary>
+    private static RectNode Title(string key) => Kit.Label(key, Heading).Sized(600, 40).Anchored(Anchor.Top, 0, -24);
+
+    /// <summary>A large icon on a glow, so that a panel of a few buttons does not stand empty.</summary>
+    private static RectNode Emblem(string icon) =>
+        Kit.Box("Emblem", 150, 110, Kit.Tinted("kit/glow", Palette.Brass with { A = 0.45f }).Sized(170), Kit.Icon(icon, 96));
 
     public static RectNode Promo(out Settings_code promo)
     {

@@ -11,7 +11,7 @@ public static class TutorialOverlayLayout
     public const string Done = "done";
 
     private const float BubbleWidth = 420;
-    private const float BubbleHeight = 118;
+    private const float BubbleHeight = 126;
     private const float FadeSeconds = 0.25f;
 
     /// <param name="buttons">The hints' buttons by their names.</param>
@@ -127,7 +127,7 @@ public static class TutorialOverlayLayout
                 BubbleWidth,
                 BubbleHeight,
                 Kit.Picture("tutorial/guide").Named("Guide").Sized(92).Anchored(Anchor.Left, -30, 6).Rocking(5, 2.2f),
-                Kit.Label(key, TextStyle.Body with { Size = 21 }).Named("BubbleText").Stretched(new Insets(74, 14, 22, 14)))
+                Kit.Label(key, TextStyle.Body with { Size = 21 }).Named("BubbleText").Stretched(new Insets(74, 20, 36, 20)))
             .Named("Bubble");
         if (goesOnAnywhere)
         {

@@ -189,7 +189,8 @@ public static class WheelLayout
         var skinPage = Page("InfoSkin", Kit.Box("Cars", 300, 240,
             mainCar, skinCar, Kit.Label(TextStyle.Caption with { Wraps = true }, out var text).Sized(300, 56).At(0, -110)));
 
-        var card = Kit.Frame(340, 400, coin, cellPage, skinPage).Named("InfoCard").At(290, -10);
+        // Over the whole side of the window, so that no buy button shows at its edges.
+        var card = Kit.Frame(424, 448, coin, cellPage, skinPage).Named("InfoCard").At(267, -10);
         var close = Kit.CloseButton(out var closeButton, "InfoCloseBtn").Anchored(Anchor.TopRight, 8, 10).Inactive();
         card.With(close);
         var root = Kit.Layer("InfoPanel", card);

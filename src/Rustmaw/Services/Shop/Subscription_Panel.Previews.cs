@@ -96,6 +96,14 @@ public sealed partial class Subscription_Panel
         if (look.IcoGlow is { } halo)
             glow.Sprite = halo;
         name.Key = ExtensionMethods.GetCarNameByID(car) ?? "";
-        skinFor.Value = Localization.Get("SKIN FOR *").Replace(" *", "");
+        skinFor.Value = SkinForCaption(Localization.Get("SKIN FOR *"), Localization.Get("SKINS"));
+    }
+
+    /// <summary>The line over a car's name: "SKIN FOR" where the name follows the words; where it comes first, as in
+    /// Japanese, only the word for a skin, since the name under it cannot stand before the caption.</summary>
+    public static string SkinForCaption(string phrase, string skins)
+    {
+        var text = phrase.Trim();
+        return text.EndsWith('*') ? text[..^1].TrimEnd() : skins;
     }
 }

@@ -3,7 +3,10 @@ namespace Rustmaw;
 /// <summary>The race's emoji menu, once for each hand: its button at the middle of an edge, and the recent emoji beside it.</summary>
 public static class ChatHudLayout
 {
-    private const float Margin = 14, ButtonSize = 78, Gap = 10, Drawer = 190;
+    private const float Margin = 14, ButtonSize = 72, Gap = 8, Drawer = 180;
+
+    /// <summary>Below the middle of the edge, so that on the left the drawer stays clear of the standings.</summary>
+    private const float Lowered = 20;
 
     public static RectNode Menus()
     {
@@ -42,7 +45,7 @@ public static class ChatHudLayout
             .Anchored(isLeft ? Anchor.Left : Anchor.Right);
         smiles = list;
         return Kit.Box(isLeft ? "ChatLeft" : "ChatRight", ButtonSize * 2 + Gap, (ButtonSize + Gap) * (ChatLayout.RecentCount + 1), openButton, drawer)
-            .Anchored(isLeft ? Anchor.Left : Anchor.Right, inward * Margin, 0)
+            .Anchored(isLeft ? Anchor.Left : Anchor.Right, inward * Margin, -Lowered)
             .With(new Motion().Slide(drawer, -inward * Drawer, 0).When(Chat_HUD.IsOn), out animator);
     }
 

@@ -32,7 +32,9 @@ public static class LeaderboardsLayout
         var world = Board("World", out var globalPanel, out var globalOwn);
         var fame = Board("Fame", out var famePanel, out var fameOwn, isFame: true);
         var empty = Kit.Label("Win a league race today to enter the tournament!", TextStyle.Body)
-            .Named("DailyText").Sized(520, 80).Anchored(Anchor.Center, 0, 40).Inactive();
+            .Named("DailyText").Sized(520, 80).Anchored(Anchor.Center, 0, 10).Inactive()
+            .With(Kit.Box("Cup", 170, 130, Kit.Tinted("kit/glow", Palette.Brass with { A = 0.45f }).Sized(200), Kit.Icon("cup", 110))
+                .At(0, 120));
         var loading = Kit.Picture("kit/spinner").Named("Loading").Sized(64).Anchored(Anchor.Center, 0, 40).Spinning(1).Inactive();
         var max = Row("MaxPlayerPanel", RowKind.Own, out var maxPanel).Anchored(Anchor.Bottom, 0, 0).Inactive();
         var screens = Motions.Together(

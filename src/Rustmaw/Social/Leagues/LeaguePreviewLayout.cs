@@ -8,7 +8,7 @@ public static class LeaguePreviewLayout
     /// <param name="small">The plate on the race gate; else a card like those of the carousel.</param>
     public static RectNode Build(string name, bool small, out Face face)
     {
-        var scale = small ? 0.42f : 1;
+        var scale = small ? 0.5f : 1;
         var contents = Enumerable.Range(1, LeaguesMenu_Controller.Leagues).Append(LeaguesMenu_Controller.BossLig)
             .Select(league => (Node)Kit.Layer($"League{league}",
                 LeagueCardLayout.Emblem(league, 150).At(0, 90),

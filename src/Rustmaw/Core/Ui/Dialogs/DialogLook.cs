@@ -6,6 +6,10 @@ public sealed class DialogLook : Component
     private const float Gap = 18;
     private const float TallestBody = 220;
 
+    /// <summary>The sign's width when a body follows it; a sign that says it all takes the box's width.</summary>
+    public const float SignWidth = 380;
+
+    public required RectNode Sign { get; init; }
     public required Text Body { get; init; }
     public required RectNode Buttons { get; init; }
     public required Image Fuse { get; init; }
@@ -20,8 +24,10 @@ public sealed class DialogLook : Component
         foreach (var other in Buttons.Children.Skip(1))
             other.Get<ButtonFaces>().Wear(Hue.Rust);
 
+        // A dialog that says it all on its sign, as the no-video notice does, closes up under it, and its sign
+        // spans the box so that the words keep their size.
+        Sign.Size = Sign.Size with { X = Body.Value is "" ? RectNode.Size.X - 70 : SignWidth };
         Layout.Rebuild(Node);
-        // A dialog that says it all on its sign, as the no-video notice does, closes up under it.
         var bodyHeight = Body.Value is "" ? 0 : Math.Min(Layout.PreferredSize(Body.RectNode, Axis.Vertical) + Gap, TallestBody);
         var foot = hasButtons ? Buttons.AnchoredPosition.Y + Buttons.Size.Y + Gap : Kit.WindowInsets.Bottom + Gap;
         Body.RectNode.Size = Body.RectNode.Size with { Y = bodyHeight };
