@@ -21,6 +21,7 @@ public sealed class RentalTests
         });
         game.WaitUntil(() => GameManager.instance.CurrentStage == GameManager.GameStage.Car_Expired);
         Assert.Equal(0, ProgressManager.activeprog.activeCarID_InGame);
+        Assert.Same(ExtensionMethods.SkinsInfo.Cars[0].DefaultIco, CurrentCarInfo.instance!.icon.Sprite);
         Assert.Empty(ProgressManager.game.CarsForTime);
         game.RunSeconds(1);
         game.Click("CarExpiredShade");
@@ -43,5 +44,24 @@ public sealed class RentalTests
         game.Click("CarExpiredShade");
         game.RunFrames(2);
         Assert.Equal(GameManager.GameStage.Menu, GameManager.instance.CurrentStage);
+    }
+
+    [GameFact]
+    public void TheHangarShowsTheCarThatGoesIntoRacesWithItsSkinAndLevels()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial with
+        {
+            Cars = [1],
+            ActiveCar = 1,
+            Also = static () => (ProgressManager.cars[1].Engine, ProgressManager.cars[1].Skin) = (2, 0),
+        });
+        Menu.Enter(game);
+
+        var panel = CurrentCarInfo.instance!;
+        var (_, baseLevel, most) = UpgradesLogic.Levels(1, UpgradesLogic.UpgType.engine);
+        Assert.Equal((baseLevel + 2) / 10f, panel.speedCurr.FillAmount);
+        Assert.Equal(most / 10f, panel.speedMax.FillAmount);
+        Assert.Same(ExtensionMethods.SkinsInfo.Cars[1].Skins[0].Ico, panel.icon.Sprite);
+        Assert.False(panel.Silhouette.Active);
     }
 }

@@ -57,6 +57,7 @@ public sealed partial class GameManager
                 continue;
             TakeBack(rental.CarId);
             CarExpiredIndex = index;
+            CurrentCarInfo.instance?.SetInfo();
         }
     }
 

@@ -23,7 +23,7 @@ public static class MainMenuLayout
     {
         var topPanel = TopPanelLayout.Build(out var panel);
         var room = HangarLayout.Room();
-        var garage = SideGatesLayout.Garage(out var garageGate, out var garageLight).At(-SideGateX, SideGateY);
+        var garage = SideGatesLayout.Garage(out var garageGate, out var garageLight, out _).At(-SideGateX, SideGateY);
         var arena = SideGatesLayout.Arena(out var arenaGate, out var arenaLight).At(SideGateX, SideGateY);
         var jaw = JawGateLayout.Build(out var jawGate, out var jawLight).At(0, -100);
         var shelf = HangarLayout.GiftShelf().At(-470, -352);

@@ -8,13 +8,34 @@ public static class SideGatesLayout
     private const float DoorHeight = 178;
     private const float Ajar = 92;
 
-    public static RectNode Garage(out Animator gate, out Animator light)
+    /// <param name="carInfo">The car that goes into races waits in the doorway, with its stats on a plate at the threshold.</param>
+    public static RectNode Garage(out Animator gate, out Animator light, out CurrentCarInfo carInfo)
     {
-        var (shutter, car) = (Part("garage-gate#shutter").At(0, Ajar), Group("Car", Part("garage-gate#car").Bobbing(0.7f, 0.16f)));
+        var silhouette = Part("garage-gate#car");
+        var glow = Kit.Picture("kit/glow", out var glowImage).Named("Glow").Sized(190, 118).Pivoted(Anchor.Bottom).At(0, 2);
+        var icon = Kit.Picture("kit/glow", out var iconImage).Named("Icon").Sized(152, 94).Pivoted(Anchor.Bottom).At(0, 6);
+        iconImage.KeepsAspect = glowImage.KeepsAspect = true;
+        var (shutter, car) = (Part("garage-gate#shutter").At(0, Ajar), Group("Car", Group("Bob", silhouette, glow, icon).Bobbing(0.7f, 0.16f)));
         var spill = Group("Spill", Glimmering("garage-gate#spill", 3.1f));
+        var stats = Stats(out var max, out var current).At(0, DoorHeight - 10);
         var house = Group("House",
             Part("garage-gate#bay"), spill, Doorway(178, DoorHeight, car, shutter), Part("garage-gate#front"),
-            Part("garage-gate#wrenches").Rocking(4, 3.3f), Sign("garage-gate#sign", "GARAGE", 35, 178, lean: 3));
+            Part("garage-gate#wrenches").Rocking(4, 3.3f), Sign("garage-gate#sign", "GARAGE", 35, 178, lean: 3), stats);
+        carInfo = new CurrentCarInfo
+        {
+            icon = iconImage,
+            glow = glowImage,
+            Silhouette = silhouette,
+            speedMax = max[0],
+            speedCurr = current[0],
+            TurboMax = max[1],
+            TurboCurr = current[1],
+            HandlingMax = max[2],
+            HandlingCurr = current[2],
+            AccelerationMax = max[3],
+            AccelerationCurr = current[3],
+        };
+        stats.With(carInfo);
 
         spill.With(Gate(Flooding(spill)), out light);
         var opening = Raising(shutter, house)
@@ -46,4 +67,22 @@ public static class SideGatesLayout
 
     /// <summary>The light from inside spills further out as the door rises.</summary>
     private static Clip Flooding(Node light) => new Clip().Keys(light, Property.ScaleY, (0.12f, 1), (0.5f, 2, Ease.Out));
+
+    /// <summary>A bar for each stat, in the garage's order: speed, turbo, handling, acceleration.</summary>
+    private static RectNode Stats(out Image[] max, out Image[] current)
+    {
+        (max, current) = (new Image[4], new Image[4]);
+        var column = Kit.Column(2).Anchored(Anchor.Center, 0, 0);
+        for (var i = 0; i < max.Length; i++)
+        {
+            var maxBar = Kit.Bar(112, Hue.Ember, out max[i], 13).Stretched();
+            var levelBar = Kit.Bar(112, Hue.Green, out current[i], 13).Stretched();
+            levelBar.Get<Image>().Color = Color.Clear;
+            max[i].Color = Palette.LightIron;
+            column.With(Kit.Box($"Stat{i + 1}", 146, 14,
+                Kit.Picture(GaragePanesLayout.CellArt[i]).Sized(10, 14).Anchored(Anchor.Left, 6, 0),
+                Kit.Box("Bars", 112, 13, maxBar, levelBar).Anchored(Anchor.Right, -8, 0)));
+        }
+        return Kit.Picture("kit/inset").Named("CarStats").Sized(158, 70).Pivoted(Anchor.Top).With(column);
+    }
 }
