@@ -11,6 +11,7 @@ public sealed partial class WindowHost : IDisposable
     private readonly GraphicsHost graphics;
     private readonly FrameRenderer renderer;
     private readonly SoundDevice? sound;
+    private string? shownScene;
 
     /// <summary>Opens a window of the world's screen size and provides the devices; start the game after this.</summary>
     /// <exception cref="DesktopException">There is no display, or no OpenGL.</exception>
@@ -68,10 +69,18 @@ public sealed partial class WindowHost : IDisposable
         graphics.Dispose();
     }
 
+    /// <summary>The line that the log gets, with the player's console verbose, once a scene is first on the screen.</summary>
+    public static string Showing(string scene) => $"Showing {scene}";
+
     private void Draw()
     {
         renderer.Draw(world);
         Device.Present();
+        if (Scenes.ActiveName != shownScene)
+        {
+            shownScene = Scenes.ActiveName;
+            Log.Info(Showing(shownScene));
+        }
     }
 
     private void FollowWindowSize()
