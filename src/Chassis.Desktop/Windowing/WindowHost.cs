@@ -22,10 +22,17 @@ public sealed partial class WindowHost : IDisposable
 
         // Otherwise the click that gives the window its focus would be swallowed.
         Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
+
+        // The icon is the first picture drawn, and warming up the drawing of pictures takes as long as opening a window.
+        var icon = Task.Run(() =>
+        {
+            using var inWorld = world.Enter();
+            return Art.Sprite(options.Icon).ToTexture();
+        });
         graphics = GraphicsHost.Open((int)world.ScreenSize.X, (int)world.ScreenSize.Y, needsDisplay: true);
         graphics.Window.Title = options.Title;
         Sdl.SetWindowMinimumSize(Handle, options.MinimumWidth, options.MinimumHeight);
-        Sdl.SetWindowIcon(Handle, Art.Sprite(options.Icon).ToTexture());
+        Sdl.SetWindowIcon(Handle, icon.GetAwaiter().GetResult());
         renderer = new FrameRenderer(Device);
 
         world.Provide<IClipboard>(new SystemClipboard());
