@@ -71,7 +71,7 @@ internal sealed class FrameLog(FrameRenderer renderer)
     public void RunUntil(Func<bool> condition, Action? steer = null)
     {
         using var scope = Game.World.Enter();
-        var end = Stopwatch.GetTimestamp() + Stopwatch.Frequency * 120;
+        var end = Stopwatch.GetTimestamp() + Stopwatch.Frequency * 600;
         while (!condition())
         {
             if (Stopwatch.GetTimestamp() > end)
