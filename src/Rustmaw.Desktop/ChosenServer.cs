@@ -13,27 +13,41 @@ internal sealed class ChosenServer : IDisposable
     private const string BuiltInFolder = "server";
 
     private GameServer? builtIn;
+    private Task<ServerAddress> address = null!;
 
-    /// <summary>Provides the world with its link, starting the built-in server if that is the one.</summary>
-    public static ChosenServer LinkTo(World world, ServerAddress? named)
+    /// <summary>
+    /// Starts the built-in server if that is the one, on another thread, since that takes about as long as opening the
+    /// window. <see cref="Link"/> then waits for it.
+    /// </summary>
+    public static ChosenServer Start(World world, ServerAddress? named)
     {
         using var scope = world.Enter();
         var chosen = new ChosenServer();
+        chosen.address = (named ?? MPSettings.Server) is { } given ? Task.FromResult(given) : Task.Run(() => chosen.StartBuiltIn(world));
+        return chosen;
+    }
+
+    /// <summary>Provides the world with its link, once the server is up.</summary>
+    public void Link(World world)
+    {
+        using var scope = world.Enter();
         try
         {
-            var address = named ?? MPSettings.Server ?? chosen.StartBuiltIn(world);
-            world.Provide<IServerLink>(new ServerLink(address, world.Options.DataFolder, world.Write));
-            return chosen;
+            world.Provide<IServerLink>(new ServerLink(address.GetAwaiter().GetResult(), world.Options.DataFolder, world.Write));
         }
         catch (Exception exception) when (exception is IOException or SocketException or UnauthorizedAccessException
             or CryptographicException or DbException or InvalidDataException)
         {
-            chosen.Dispose();
             throw new DesktopException($"Cannot set up the server in {world.Options.DataFolder}: {exception.Message}", exception);
         }
     }
 
-    public void Dispose() => builtIn?.DisposeAsync().AsTask().GetAwaiter().GetResult();
+    public void Dispose()
+    {
+        // A server that failed to start has nothing to stop, and its fault is told by Link, or lost behind another.
+        ((IAsyncResult)address).AsyncWaitHandle.WaitOne();
+        builtIn?.DisposeAsync().AsTask().GetAwaiter().GetResult();
+    }
 
     private static LogKind KindOf(ServerLogLevel level) => level switch
     {

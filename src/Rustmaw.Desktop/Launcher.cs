@@ -19,8 +19,9 @@ internal static class Launcher
             DeviceLocale = SystemLocale.Read(),
             Log = log.Write,
         });
+        using var server = ChosenServer.Start(world, options.Server);
         using var window = new WindowHost(world, new WindowOptions(Entry.Title, Icon));
-        using var server = ChosenServer.LinkTo(world, options.Server);
+        server.Link(world);
         world.Provide<IUrlOpener>(new SystemShell());
         world.Provide<INotifier>(new DesktopNotifier(SystemShell.Notify));
         using var interrupt = QuitOn(PosixSignal.SIGINT, world);

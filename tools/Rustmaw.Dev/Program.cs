@@ -11,6 +11,7 @@ internal static class Program
             ShotsCommand.Make(),
             LintCommand.Make(),
             BenchCommand.Make(),
+            EmptyWindow.Make(),
             BareRelay.Make(),
             DriveCommand.Make(),
             RecordCommand.Make(),

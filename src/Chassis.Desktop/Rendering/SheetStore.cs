@@ -14,6 +14,7 @@ internal sealed class SheetStore(GraphicsDevice device) : IDisposable
     private readonly Dictionary<Sheet, Texture2D> textures = [];
     private readonly SamplerState[] samplers = [.. Enum.GetValues<Wrap>().Select(MakeSampler)];
     private int framesUntilGivingBack;
+    private long pixelsSinceCollected;
 
     public Texture2D this[Sheet sheet] =>
         textures.TryGetValue(sheet, out var texture) ? texture : textures[sheet] = Make(sheet);
@@ -39,16 +40,16 @@ internal sealed class SheetStore(GraphicsDevice device) : IDisposable
         if (framesUntilGivingBack > 0 && --framesUntilGivingBack == 0)
             NativeHeap.GiveBack();
 
-        var spentPixels = 0L;
         for (var i = 0; i < list.Uploads.Count; i++)
-            spentPixels += Upload(list.Uploads[i]);
+            pixelsSinceCollected += Upload(list.Uploads[i]);
         list.Uploads.Clear();
 
-        // Rasterising a scene leaves tens of megabytes of garbage, and frames that allocate nothing never collect it.
-        if (spentPixels > PixelsWorthCollecting)
+        // Rasterising leaves large arrays of garbage, a scene's first frame tens of megabytes at once and each later frame a
+        // slice, and frames that allocate nothing never collect it. The collection runs beside the frames, not in one.
+        if (pixelsSinceCollected > PixelsWorthCollecting)
         {
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-            framesUntilGivingBack = FramesUntilFreed;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+            (pixelsSinceCollected, framesUntilGivingBack) = (0, FramesUntilFreed);
         }
     }
 

@@ -11,6 +11,7 @@ public sealed partial class WindowHost : IDisposable
     private readonly GraphicsHost graphics;
     private readonly FrameRenderer renderer;
     private readonly SoundDevice? sound;
+    private string? shownScene;
 
     /// <summary>Opens a window of the world's screen size and provides the devices; start the game after this.</summary>
     /// <exception cref="DesktopException">There is no display, or no OpenGL.</exception>
@@ -21,10 +22,17 @@ public sealed partial class WindowHost : IDisposable
 
         // Otherwise the click that gives the window its focus would be swallowed.
         Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
+
+        // The icon is the first picture drawn, and warming up the drawing of pictures takes as long as opening a window.
+        var icon = Task.Run(() =>
+        {
+            using var inWorld = world.Enter();
+            return Art.Sprite(options.Icon).ToTexture();
+        });
         graphics = GraphicsHost.Open((int)world.ScreenSize.X, (int)world.ScreenSize.Y, needsDisplay: true);
         graphics.Window.Title = options.Title;
         Sdl.SetWindowMinimumSize(Handle, options.MinimumWidth, options.MinimumHeight);
-        Sdl.SetWindowIcon(Handle, Art.Sprite(options.Icon).ToTexture());
+        Sdl.SetWindowIcon(Handle, icon.GetAwaiter().GetResult());
         renderer = new FrameRenderer(Device);
 
         world.Provide<IClipboard>(new SystemClipboard());
@@ -68,10 +76,18 @@ public sealed partial class WindowHost : IDisposable
         graphics.Dispose();
     }
 
+    /// <summary>The line that the log gets, with the player's console verbose, once a scene is first on the screen.</summary>
+    public static string Showing(string scene) => $"Showing {scene}";
+
     private void Draw()
     {
         renderer.Draw(world);
         Device.Present();
+        if (Scenes.ActiveName != shownScene)
+        {
+            shownScene = Scenes.ActiveName;
+            Log.Info(Showing(shownScene));
+        }
     }
 
     private void FollowWindowSize()

@@ -55,6 +55,29 @@ public sealed class FrameComposerTests : ArtTest
     }
 
     [Fact]
+    public void A_picture_on_a_page_lies_inside_a_margin_of_its_own_edge_pixels()
+    {
+        WriteArt("halves", "viewBox='0 0 40 20'", "<rect width='20' height='20' fill='red'/><rect x='20' width='20' height='20' fill='blue'/>");
+        var sprite = Art.Sprite("halves");
+        Spawn(new SpriteRenderer { Sprite = sprite });
+
+        var block = Compose().Uploads.MaxBy(upload => upload.Levels[0].Pixels.Length).Levels[0];
+        var (width, height) = sprite.Drawing!.PixelSize(1);
+        var inset = AtlasPage.Grain;
+        uint At(int x, int y) => block.Pixels[y * block.Width + x];
+
+        var (left, right) = (At(inset, inset), At(inset + width - 1, inset + height - 1));
+        Assert.NotEqual(left, right);
+        Assert.NotEqual(0u, left);
+        for (var y = 0; y < block.Height; y++)
+        {
+            var row = Math.Clamp(y, inset, inset + height - 1);
+            for (var x = 0; x < block.Width; x++)
+                Assert.Equal(At(Math.Clamp(x, inset, inset + width - 1), row), At(x, y));
+        }
+    }
+
+    [Fact]
     public void A_scene_takes_its_pictures_with_it_while_kept_objects_still_show()
     {
         Catalog.AddScene("next", () => []);

@@ -147,7 +147,13 @@ internal sealed class Atlas(DrawList list)
     {
         var (width, height) = drawing.PixelSize(Scale);
         if (drawing.Wrap == Wrap.None && SharesPage(width, height))
-            return Block.Padded(drawing.Rasterise(width, height), extendEdges: true);
+        {
+            // Drawn straight into its margin, instead of into a copy of its own size.
+            var padded = new Pixmap(AtlasPage.RoundUp(width + 2 * Margin), AtlasPage.RoundUp(height + 2 * Margin));
+            drawing.RasteriseInto(padded, Margin, width, height);
+            padded.ExtendEdges(Margin, width, height);
+            return new Block(padded.Mipmaps(), width, height, Margin, Wrap.None);
+        }
 
         // Only a size that halves evenly gives mipmaps that still tile.
         var pixmap = drawing.Rasterise(AtlasPage.RoundUp(width), AtlasPage.RoundUp(height));

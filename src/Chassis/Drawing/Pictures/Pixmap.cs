@@ -46,21 +46,28 @@ public sealed class Pixmap(int width, int height)
     internal Pixmap Padded(int margin, int paddedWidth, int paddedHeight, bool extendEdges)
     {
         var padded = new Pixmap(paddedWidth, paddedHeight);
-        for (var y = 0; y < paddedHeight; y++)
-        {
-            var nearest = Math.Clamp(y - margin, 0, height - 1);
-            if (!extendEdges && nearest != y - margin)
-                continue;
-
-            Span<uint> from = Row(nearest), to = padded.Row(y);
-            from.CopyTo(to[margin..]);
-            if (extendEdges)
-            {
-                to[..margin].Fill(from[0]);
-                to[(margin + width)..].Fill(from[^1]);
-            }
-        }
+        for (var y = 0; y < height; y++)
+            Row(y).CopyTo(padded.Row(y + margin)[margin..]);
+        if (extendEdges)
+            padded.ExtendEdges(margin, width, height);
         return padded;
+    }
+
+    /// <summary>
+    /// Fills the margin around a picture of that size at (<paramref name="margin"/>, <paramref name="margin"/>) with its
+    /// nearest edge pixels, as far as the pixmap goes.
+    /// </summary>
+    internal void ExtendEdges(int margin, int pictureWidth, int pictureHeight)
+    {
+        for (var y = margin; y < margin + pictureHeight; y++)
+        {
+            var row = Row(y);
+            row[..margin].Fill(row[margin]);
+            row[(margin + pictureWidth)..].Fill(row[margin + pictureWidth - 1]);
+        }
+        for (var y = 0; y < height; y++)
+            if (y < margin || y >= margin + pictureHeight)
+                Row(Math.Clamp(y, margin, margin + pictureHeight - 1)).CopyTo(Row(y));
     }
 
     /// <summary>This and its ever smaller copies, one for each level of a <see cref="Sheet"/>.</summary>

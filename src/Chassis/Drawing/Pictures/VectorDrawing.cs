@@ -28,9 +28,17 @@ internal sealed class VectorDrawing(string path, string fullPath, string? groupI
     }
 
     /// <exception cref="ContentException">The file cannot be drawn.</exception>
-    public unsafe Pixmap Rasterise(int width, int height)
+    public Pixmap Rasterise(int width, int height)
     {
         var pixmap = new Pixmap(width, height);
+        RasteriseInto(pixmap, 0, width, height);
+        return pixmap;
+    }
+
+    /// <summary>Draws the picture at (<paramref name="inset"/>, <paramref name="inset"/>) of a larger, clear pixmap.</summary>
+    /// <exception cref="ContentException">The file cannot be drawn.</exception>
+    public unsafe void RasteriseInto(Pixmap pixmap, int inset, int width, int height)
+    {
         try
         {
             using var svg = new SKSvg();
@@ -38,7 +46,8 @@ internal sealed class VectorDrawing(string path, string fullPath, string? groupI
             fixed (uint* pixels = pixmap.Pixels)
             {
                 var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-                using var surface = SKSurface.Create(format, (nint)pixels);
+                var corner = pixels + inset * pixmap.Width + inset;
+                using var surface = SKSurface.Create(format, (nint)corner, pixmap.Width * sizeof(uint));
                 surface.Canvas.DrawPicture(picture);
             }
         }
@@ -47,7 +56,6 @@ internal sealed class VectorDrawing(string path, string fullPath, string? groupI
             // The SVG library has no exception type of its own.
             throw Content.Fault(path, exception.Message, exception);
         }
-        return pixmap;
     }
 
     private string Document(int width, int height)
