@@ -4,8 +4,10 @@ public sealed class RentalTests
 {
     private const int Smokestack = 5;
 
-    [GameFact]
-    public void AnExpiredRentalIsOfferedOnceBoughtOnceAndClosedOnlyAfterItsFirstSeconds()
+    [GameTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnExpiredRentalIsOfferedOnceBoughtOnceAndClosedOnlyAfterItsFirstSeconds(bool byBackKey)
     {
         var game = TestGame.Start(Saves.AfterTutorial with
         {
@@ -24,7 +26,7 @@ public sealed class RentalTests
         Assert.Same(ExtensionMethods.SkinsInfo.Cars[0].DefaultIco, CurrentCarInfo.instance!.icon.Sprite);
         Assert.Empty(ProgressManager.game.CarsForTime);
         game.RunSeconds(1);
-        game.Click("CarExpiredShade");
+        Close();
         game.RunFrames(2);
         Assert.Equal(GameManager.GameStage.Car_Expired, GameManager.instance.CurrentStage);
 
@@ -41,9 +43,17 @@ public sealed class RentalTests
 
         // Past the first seconds, a press beside the window closes it.
         game.RunSeconds(2);
-        game.Click("CarExpiredShade");
+        Close();
         game.RunFrames(2);
         Assert.Equal(GameManager.GameStage.Menu, GameManager.instance.CurrentStage);
+
+        void Close()
+        {
+            if (byBackKey)
+                game.Tap(Key.Escape);
+            else
+                game.Click("CarExpiredShade");
+        }
     }
 
     [GameFact]

@@ -117,6 +117,25 @@ public sealed class WheelOfFortuneTests
         game.WaitForScene(MainMenuLayout.Name);
     }
 
+    [GameFact]
+    public void TheBackKeyClosesTheOfferOfNewPrizesAndThenTheWheel()
+    {
+        var game = Open(tokens: 1);
+        game.Click("RefreshBtn");
+        game.RunSeconds(1);
+        Assert.Equal(GameManager.GameStage.FortuneRefresh, GameManager.instance.CurrentStage);
+
+        game.Tap(Key.Escape);
+        game.RunSeconds(1);
+        Assert.False(Scenes.Find<WheelOfFortune_RefreshWindow>()!.IsOpen);
+        Assert.Equal(GameManager.GameStage.Fortune, GameManager.instance.CurrentStage);
+        Assert.Equal(1, ProgressManager.game.Tokens);
+
+        game.Tap(Key.Escape);
+        game.RunSeconds(1);
+        Assert.False(TopPanel_Controller.instance!.IsOpen(PanelWindow.Wheel));
+    }
+
     private static bool WaitsForLast(TestGame game)
     {
         game.RunSeconds(3);

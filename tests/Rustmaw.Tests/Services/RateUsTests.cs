@@ -35,16 +35,28 @@ public sealed class RateUsTests
             Assert.Contains("subject=Gearhounds%3A%20FEEDBACK%2FSUGGESTION&body=", opened[0].OriginalString);
     }
 
-    [GameFact]
-    public void ClosingTwiceAsksToBeRemindedLater()
+    [GameTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ClosingTwiceAsksToBeRemindedLater(bool byBackKey)
     {
-        game.Click("CloseBtn");
+        Close();
         game.RunSeconds(1);
         Assert.True(game.CanClick("YesBut"));
-        rating.ClosePress();
+        Close();
+        game.RunFrames(2);
+        Assert.Equal(GameManager.GameStage.Menu, GameManager.instance.CurrentStage);
 
         Assert.Equal((RateUs_Controller.RemindAfter, false), (ProgressManager.game.RaseToRetaUs, ProgressManager.game.RateUsSendet));
         Assert.Empty(opened);
+
+        void Close()
+        {
+            if (byBackKey)
+                game.Tap(Key.Escape);
+            else
+                game.Click("CloseBtn");
+        }
     }
 
     [GameFact]

@@ -22,6 +22,9 @@ public sealed partial class GameManager
             or GameStage.Leaderboard or GameStage.CurrencyShop or GameStage.DailyBonus or GameStage.Fortune
             or GameStage.Ligs => () => TopPanel_Controller.instance?.BackPress(),
         GameStage.FinishRace => Result08_View.instance?.BackKeyAction,
+        GameStage.RateUs => RateUs_Controller.instance is { } rating ? rating.ClosePress : null,
+        GameStage.FortuneRefresh => WheelOfFortune_RefreshWindow.instance is { } refresh ? refresh.Hide : null,
+        GameStage.Car_Expired => CarExpired_Controller.instance is { } expired ? expired.Hide : null,
         GameStage.Subscription or GameStage.Subscription_new => () => Subscription_Panel.instance?.Hide(),
         GameStage.CashBack => () => CashBackLigs.instance?.Hide(),
         GameStage.LimitedOffer => () => LimitedTimeOffer_Controller.instance?.Hide(),

@@ -5,6 +5,8 @@ namespace Rustmaw;
 /// <summary>Draws the wheel's prizes anew, for a token or a video.</summary>
 public sealed class WheelOfFortune_RefreshWindow : Component
 {
+    public static WheelOfFortune_RefreshWindow? instance => Instances.Find<WheelOfFortune_RefreshWindow>();
+
     public required Animator ShowAnim { get; init; }
     public required Button VideoBut { get; init; }
     public required Button TokenBut { get; init; }
