@@ -10,15 +10,19 @@ public sealed partial class GameManager
     /// <summary>How many adverts come between two of the maker's own videos.</summary>
     public int ShowRate { get; set; } = 1;
 
-    private int promotionCalls;
+    /// <summary>The adverts offered since the last of the maker's own videos; it starts anew with every run.</summary>
+    public int ShowIterator { get; private set; }
 
     /// <summary>Every (<see cref="ShowRate"/> + 1)th offer of a video is the maker's own; the others are adverts.</summary>
     /// <returns>Whether one of the maker's videos was shown, and so will call <paramref name="act"/> or <paramref name="noVideo"/>.</returns>
     public bool ShowVideo_Korvane(bool interstitional, Action? act, Action? noVideo)
     {
-        if (++promotionCalls <= ShowRate)
+        if (ShowIterator < ShowRate)
+        {
+            ShowIterator++;
             return false;
-        promotionCalls = 0;
+        }
+        ShowIterator = 0;
         Video_ShowOnCanvas.Show(interstitional, act, noVideo);
         return true;
     }
