@@ -96,6 +96,17 @@ public sealed class ComicsTests
         Assert.Equal(GameManager.GameStage.SettingMenu, game.Ask(static () => GameManager.instance.CurrentStage));
     }
 
+    [GameFact]
+    public void AFirstStartSkippedWhileTheCoverStillFadesOutReachesTheTutorialRace()
+    {
+        using var game = TestGame.Start(GameSetup.Boot);
+        game.WaitForBoot();
+        game.WaitForScene(ComicsLayout.Intro);
+        game.WaitUntil(static () => !Transition.instance.isAvalible, seconds: 1);
+        game.Click("SkipBtn");
+        game.WaitForScene(Tutorial);
+    }
+
     private static TestGame ReplayFromTheSettings(string button, string comic)
     {
         var game = TestGame.Start(Saves.AfterTutorial);
