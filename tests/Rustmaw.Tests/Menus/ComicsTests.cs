@@ -68,21 +68,56 @@ public sealed class ComicsTests
     [InlineData("OutroBtn", ComicsLayout.Outro)]
     public void AComicReplayedFromTheSettingsReturnsToThemWhenSkipped(string button, string comic)
     {
-        using var game = TestGame.Start(Saves.AfterTutorial);
-        Menu.Enter(game);
-        game.Click("SettingsBtn");
-        game.RunSeconds(1);
-        game.Click("COMICSBtn");
-        game.RunSeconds(1);
-        game.Click(button);
-
-        game.WaitForScene(comic);
+        using var game = ReplayFromTheSettings(button, comic);
         game.RunSeconds(2);
         game.Click("SkipBtn");
         game.WaitForScene(MainMenuLayout.Name);
         game.RunSeconds(2);
         Assert.Equal(GameManager.GameStage.SettingMenu, game.Ask(static () => GameManager.instance.CurrentStage));
         Assert.True(game.Shows("INTRO"));
+    }
+
+    /// <summary>A replay starts under the cover fading out; a skip or the back key at once must still end the comic.</summary>
+    [GameTheory]
+    [InlineData("IntroBtn", ComicsLayout.Intro, false)]
+    [InlineData("IntroBtn", ComicsLayout.Intro, true)]
+    [InlineData("OutroBtn", ComicsLayout.Outro, false)]
+    [InlineData("OutroBtn", ComicsLayout.Outro, true)]
+    public void AReplayEndedWhileTheCoverStillFadesOutReachesTheMenu(string button, string comic, bool backKey)
+    {
+        using var game = ReplayFromTheSettings(button, comic);
+        game.WaitUntil(static () => !Transition.instance.isAvalible, seconds: 1);
+        if (backKey)
+            game.Tap(Key.Escape);
+        else
+            game.Click("SkipBtn");
+        game.WaitForScene(MainMenuLayout.Name);
+        game.RunSeconds(2);
+        Assert.Equal(GameManager.GameStage.SettingMenu, game.Ask(static () => GameManager.instance.CurrentStage));
+    }
+
+    [GameFact]
+    public void AFirstStartSkippedWhileTheCoverStillFadesOutReachesTheTutorialRace()
+    {
+        using var game = TestGame.Start(GameSetup.Boot);
+        game.WaitForBoot();
+        game.WaitForScene(ComicsLayout.Intro);
+        game.WaitUntil(static () => !Transition.instance.isAvalible, seconds: 1);
+        game.Click("SkipBtn");
+        game.WaitForScene(Tutorial);
+    }
+
+    private static TestGame ReplayFromTheSettings(string button, string comic)
+    {
+        var game = TestGame.Start(Saves.AfterTutorial);
+        Menu.Enter(game);
+        game.Click("SettingsBtn");
+        game.RunSeconds(1);
+        game.Click("COMICSBtn");
+        game.RunSeconds(1);
+        game.Click(button);
+        game.WaitForScene(comic);
+        return game;
     }
 
     [GameFact]

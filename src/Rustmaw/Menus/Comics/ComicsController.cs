@@ -12,6 +12,9 @@ public sealed class ComicsController : Component
     public string q { get; private set; } = "";
     public bool fin { get; private set; }
 
+    /// <summary>The comic has ended and the next scene has been asked for.</summary>
+    private bool left;
+
     public void Close() => End();
 
     protected override void OnEnable() => skip.Clicked.Add(End);
@@ -21,7 +24,9 @@ public sealed class ComicsController : Component
     protected override void OnFrame()
     {
         q = anim.State;
-        if (q == FinishState)
+        if (fin)
+            Leave();
+        else if (q == FinishState)
             End();
     }
 
@@ -30,6 +35,15 @@ public sealed class ComicsController : Component
         if (fin)
             return;
         fin = true;
+        Leave();
+    }
+
+    // The cover drops a request made while it still moves (a replay starts under it lifting), so the way out waits until it is free.
+    private void Leave()
+    {
+        if (left || !Transition.instance.isAvalible)
+            return;
+        left = true;
         finish();
     }
 

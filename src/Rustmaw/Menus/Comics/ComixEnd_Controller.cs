@@ -12,6 +12,9 @@ public sealed class ComixEnd_Controller : Component
 
     public bool _endet { get; private set; }
 
+    /// <summary>The menu has been asked for.</summary>
+    private bool left;
+
     /// <summary>Frames to wait before watching the marker, while the animation takes hold.</summary>
     public int _startDelay { get; private set; } = 30;
 
@@ -25,6 +28,8 @@ public sealed class ComixEnd_Controller : Component
 
     protected override void OnFrame()
     {
+        if (_endet)
+            Leave();
         if (_startDelay > 0)
             _startDelay--;
         if (_startDelay > 0)
@@ -32,7 +37,7 @@ public sealed class ComixEnd_Controller : Component
         if (!EndMarker.Active && !_endet)
         {
             _endet = true;
-            Close();
+            Leave();
         }
     }
 
@@ -41,6 +46,15 @@ public sealed class ComixEnd_Controller : Component
         if (_endet)
             return;
         _endet = true;
+        Leave();
+    }
+
+    // The cover drops a request made while it still moves (a replay starts under it lifting), so the way out waits until it is free.
+    private void Leave()
+    {
+        if (left || !Transition.instance.isAvalible)
+            return;
+        left = true;
         Close();
     }
 
