@@ -24,6 +24,7 @@ internal static class Launcher
         server.Link(world);
         world.Provide<IUrlOpener>(new SystemShell());
         world.Provide<INotifier>(new DesktopNotifier(SystemShell.Notify));
+        world.Provide<IPictureChooser>(new DesktopPictureChooser());
         using var interrupt = QuitOn(PosixSignal.SIGINT, world);
         using var terminate = QuitOn(PosixSignal.SIGTERM, world);
 

@@ -31,7 +31,9 @@ public sealed class AvatarUpload : Component
         if (choosing || IsOpen)
             return;
         choosing = true;
-        Run(Choosing(Platform.Get<IPictureChooser, DesktopPictureChooser>().Choose(Localization.Get(ChooserTitle))));
+        // Only a host with a desktop offers a chooser; elsewhere the player is told that there is none.
+        var chooser = World.Current.Find<IPictureChooser>();
+        Run(Choosing(chooser?.Choose(Localization.Get(ChooserTitle)) ?? Task.FromResult(PictureChoice.Unavailable)));
     }
 
     public void Hide() => ShowAnim.SetBool(IsOn, false);
