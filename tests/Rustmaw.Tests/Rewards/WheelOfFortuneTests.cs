@@ -34,6 +34,26 @@ public sealed class WheelOfFortuneTests
     }
 
     [GameFact]
+    public void ThePanelsComeInTurnAndTheWindowGoesHalfASecondAfterTheBackKey()
+    {
+        var game = Open(tokens: 1);
+        Assert.All(Wheel.AnimPanels, panel => Assert.True(panel.Anim.GetBool(WheelOfFortune_Controller.IsOn)));
+
+        game.Tap(Key.Escape);
+        game.RunSeconds(0.3f);
+        Assert.True(Wheel.ShowAnim.GetBool(WheelOfFortune_Controller.IsOn));
+        game.RunSeconds(0.4f);
+        Assert.False(Wheel.ShowAnim.GetBool(WheelOfFortune_Controller.IsOn));
+        Assert.All(Wheel.AnimPanels, panel => Assert.False(panel.Anim.GetBool(WheelOfFortune_Controller.IsOn)));
+
+        game.Click("TokensBtn");
+        game.RunFrame();
+        Assert.False(Wheel.AnimPanels[^1].Anim.GetBool(WheelOfFortune_Controller.IsOn));
+        game.RunSeconds(1);
+        Assert.All(Wheel.AnimPanels, panel => Assert.True(panel.Anim.GetBool(WheelOfFortune_Controller.IsOn)));
+    }
+
+    [GameFact]
     public void ASpinCutShortPaysItsPrizeOnce()
     {
         var game = Open(tokens: 1);
