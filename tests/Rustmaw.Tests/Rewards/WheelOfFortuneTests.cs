@@ -54,6 +54,21 @@ public sealed class WheelOfFortuneTests
     }
 
     [GameFact]
+    public void TheBackKeyClosesTheRefreshWindowAndLeavesTheWheelOpen()
+    {
+        var game = Open(tokens: 1);
+        game.Click("RefreshBtn");
+        game.RunSeconds(0.5f);
+        Assert.Equal(GameManager.GameStage.FortuneRefresh, GameManager.instance.CurrentStage);
+
+        game.Tap(Key.Escape);
+        game.RunSeconds(0.5f);
+        Assert.Equal(GameManager.GameStage.Fortune, GameManager.instance.CurrentStage);
+        Assert.False(Wheel.RefreshWindow.ShowAnim.GetBool(WheelOfFortune_Controller.IsOn));
+        Assert.True(Wheel.ShowAnim.GetBool(WheelOfFortune_Controller.IsOn));
+    }
+
+    [GameFact]
     public void ASpinCutShortPaysItsPrizeOnce()
     {
         var game = Open(tokens: 1);

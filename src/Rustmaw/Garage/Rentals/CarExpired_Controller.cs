@@ -3,6 +3,8 @@ namespace Rustmaw;
 /// <summary>Tells the player that a rented car has gone back, what they did with it, and offers to keep it for good.</summary>
 public sealed class CarExpired_Controller : Component, IEntryWindow
 {
+    public static CarExpired_Controller? instance => Instances.Find<CarExpired_Controller>();
+
     public const string IsOn = "is_ON";
 
     /// <summary>Presses that close it come in only after this long, so that a tap meant for the menu does not.</summary>

@@ -8,6 +8,8 @@ namespace Rustmaw;
 /// </summary>
 public sealed class RateUs_Controller : Component, IEntryWindow
 {
+    public static RateUs_Controller? instance => Instances.Find<RateUs_Controller>();
+
     public const string is_ON = "is_ON";
     public const string is_on = "is_on";
     public const string is_later = "is_later";
