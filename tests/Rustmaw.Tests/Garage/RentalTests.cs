@@ -57,6 +57,27 @@ public sealed class RentalTests
     }
 
     [GameFact]
+    public void TheBackKeyClosesTheExpiredRentalOnlyAfterItsFirstSeconds()
+    {
+        var game = TestGame.Start(Saves.AfterTutorial with
+        {
+            Rank = 6,
+            Cars = [Smokestack],
+            Also = static () => ProgressManager.game.CarsForTime.Add(
+                new ProgressManager.CarForTime { CarId = Smokestack, TimeStart = new DateTime(2020, 1, 1), HourToEnd = 24 }),
+        });
+        game.WaitUntil(() => GameManager.instance.CurrentStage == GameManager.GameStage.Car_Expired);
+        game.Tap(Key.Escape);
+        game.RunFrames(2);
+        Assert.Equal(GameManager.GameStage.Car_Expired, GameManager.instance.CurrentStage);
+
+        game.RunSeconds(3);
+        game.Tap(Key.Escape);
+        game.RunFrames(2);
+        Assert.Equal(GameManager.GameStage.Menu, GameManager.instance.CurrentStage);
+    }
+
+    [GameFact]
     public void TheHangarShowsTheCarThatGoesIntoRacesWithItsSkinAndLevels()
     {
         using var game = TestGame.Start(Saves.AfterTutorial with

@@ -34,6 +34,41 @@ public sealed class WheelOfFortuneTests
     }
 
     [GameFact]
+    public void ThePanelsComeInTurnAndTheWindowGoesHalfASecondAfterTheBackKey()
+    {
+        var game = Open(tokens: 1);
+        Assert.All(Wheel.AnimPanels, panel => Assert.True(panel.Anim.GetBool(WheelOfFortune_Controller.IsOn)));
+
+        game.Tap(Key.Escape);
+        game.RunSeconds(0.3f);
+        Assert.True(Wheel.ShowAnim.GetBool(WheelOfFortune_Controller.IsOn));
+        game.RunSeconds(0.4f);
+        Assert.False(Wheel.ShowAnim.GetBool(WheelOfFortune_Controller.IsOn));
+        Assert.All(Wheel.AnimPanels, panel => Assert.False(panel.Anim.GetBool(WheelOfFortune_Controller.IsOn)));
+
+        game.Click("TokensBtn");
+        game.RunFrame();
+        Assert.False(Wheel.AnimPanels[^1].Anim.GetBool(WheelOfFortune_Controller.IsOn));
+        game.RunSeconds(1);
+        Assert.All(Wheel.AnimPanels, panel => Assert.True(panel.Anim.GetBool(WheelOfFortune_Controller.IsOn)));
+    }
+
+    [GameFact]
+    public void TheBackKeyClosesTheRefreshWindowAndLeavesTheWheelOpen()
+    {
+        var game = Open(tokens: 1);
+        game.Click("RefreshBtn");
+        game.RunSeconds(0.5f);
+        Assert.Equal(GameManager.GameStage.FortuneRefresh, GameManager.instance.CurrentStage);
+
+        game.Tap(Key.Escape);
+        game.RunSeconds(0.5f);
+        Assert.Equal(GameManager.GameStage.Fortune, GameManager.instance.CurrentStage);
+        Assert.False(Wheel.RefreshWindow.ShowAnim.GetBool(WheelOfFortune_Controller.IsOn));
+        Assert.True(Wheel.ShowAnim.GetBool(WheelOfFortune_Controller.IsOn));
+    }
+
+    [GameFact]
     public void ASpinCutShortPaysItsPrizeOnce()
     {
         var game = Open(tokens: 1);

@@ -60,6 +60,19 @@ public sealed class RateUsTests
     }
 
     [GameFact]
+    public void TheBackKeyClosesLikeTheCloseButton()
+    {
+        game.Tap(Key.Escape);
+        game.RunSeconds(1);
+        Assert.True(game.CanClick("YesBut"));
+        game.Tap(Key.Escape);
+        game.RunFrame();
+
+        Assert.Equal(GameManager.GameStage.Menu, GameManager.instance.CurrentStage);
+        Assert.Equal(RateUs_Controller.RemindAfter, ProgressManager.game.RaseToRetaUs);
+    }
+
+    [GameFact]
     public void ASpaceIsEscapedAsPercentTwentyAndAPlusAsItsCode() =>
         Assert.Equal("a%20b%2Bc%C3%A9", SendMailRateUs.MyEscapeURL("a b+cé"));
 }

@@ -21,6 +21,25 @@ public sealed class FriendsLobbyTests
     }
 
     [GameFact]
+    public void TheFriendsPanelMakesWayForTheLeaderboardsAndComesBackAfterThem()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial);
+        Arenas.Enter(game);
+        game.RunSeconds(1);
+        Assert.True(Arena.ListPanelAnim.GetBool(FriendsLobby_Controller.IsOn));
+
+        game.Click("LeaderboardsBtn");
+        game.RunSeconds(1);
+        Assert.Equal(GameManager.GameStage.Leaderboard, GameManager.instance.CurrentStage);
+        Assert.False(Arena.ListPanelAnim.GetBool(FriendsLobby_Controller.IsOn));
+
+        game.Tap(Key.Escape);
+        game.RunSeconds(1);
+        Assert.Equal(GameManager.GameStage.FriendsRace, GameManager.instance.CurrentStage);
+        Assert.True(Arena.ListPanelAnim.GetBool(FriendsLobby_Controller.IsOn));
+    }
+
+    [GameFact]
     public void TheTutorialsBotComesByItsInvitationAndRacesAtOnce()
     {
         using var game = TestGame.Start(Saves.AfterTutorial with { Also = static () => ProgressManager.activeprog.TutorialArena = false });

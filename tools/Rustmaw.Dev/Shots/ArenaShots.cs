@@ -8,6 +8,15 @@ internal static class ArenaShots
     [Shot("arena-empty")]
     public static TestGame Empty() => Enter(Start()).After(2);
 
+    /// <summary>The leaderboards over the arena, whose friends panel has made way for them.</summary>
+    [Shot("arena-leaderboards")]
+    public static TestGame Leaderboards()
+    {
+        var game = Empty();
+        game.Click("LeaderboardsBtn");
+        return game.After(1.5f);
+    }
+
     /// <summary>The host has invited two friends, who have come, and a third who has not.</summary>
     [Shot("arena-full")]
     public static TestGame Full() => Room(out _);

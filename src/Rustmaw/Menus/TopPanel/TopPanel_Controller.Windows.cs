@@ -51,8 +51,11 @@ public sealed partial class TopPanel_Controller
     public void LeaderbordPress()
     {
         var isOnResults = Stage == GameStage.FinishRace;
+        var arena = Stage == GameStage.FriendsRace ? FriendsLobby_Controller.instance : null;
         if (!Open(PanelWindow.Leaderboards, GameStage.Leaderboard, "LEADERBOARDS"))
             return;
+
+        arena?.ShowHideRightPanel(false);
 
         InfoMoneyAnim.SetBool(IsOn, false);
         if (isOnResults)
@@ -151,9 +154,15 @@ public sealed partial class TopPanel_Controller
         ShadeAnim.SetBool(IsOn, HasOpenWindow);
         TryShowHideScreen(false);
 
-        // The leaderboards had sent the currencies away, which the arena does not show at all.
-        if (kind != PanelWindow.Leaderboards || Stage == GameStage.FriendsRace)
+        if (kind != PanelWindow.Leaderboards)
             return;
+
+        // The leaderboards had sent the currencies away, which the arena does not show at all.
+        if (Stage == GameStage.FriendsRace)
+        {
+            FriendsLobby_Controller.instance?.ShowHideRightPanel(true);
+            return;
+        }
         InfoMoneyAnim.SetBool(IsOn, true);
         CheckMarkerFortuneSoon();
     }

@@ -116,6 +116,14 @@ public sealed class ScreenMenu_Controller : Component
             yield return Wait.Frame;
         }
 
+        // What came back into view takes up the look it would have had all along.
+        GiftBoxes_Controller.instance?.SetLampForScreen();
+        yield return Wait.Frame;
+        ConnectTo_Subscribes_Controller.instance?.ScreenOff();
+        yield return Wait.Frame;
+        Menu_FreeCoins.instance?.SetTVForScreen();
+        yield return Wait.Frame;
+        Instances.Find<LeaguesMenu_Controller>()?.SetFakeLigScreenOpt();
         RemovePicture();
     }
 

@@ -8,6 +8,7 @@ public static class WheelLayout
     private const float Diameter = 400;
     private const float PrizeRadius = 132;
     private const int SectorCount = 6;
+    private const float PanelDelay = 0.12f;
 
     private static readonly Color Lighter = new(0.42f, 0.39f, 0.51f);
 
@@ -57,7 +58,13 @@ public static class WheelLayout
 
         var whileOpen = Kit.Layer("WhileOpen").Inactive();
         var window = Kit.Window("WHEEL OF FORTUNE", 1000, 572, cogA, cogB, wheelArea, side, packs, infoCard, whileOpen);
+        Anims[] panels =
+        [
+            new(PanelDelay, new Motion().Slide(side, 60, 0).When(IsOn)),
+            new(PanelDelay, new Motion().Slide(packs, 60, 0).When(IsOn)),
+        ];
         var root = Kit.Layer("WheelWindow", window, pane, refreshWindow)
+            .With(panels[0].Anim, panels[1].Anim)
             .With(Motions.Together(
                 new Motion().Pop(window).Machine(IsOn),
                 new Motion().Tween(wheelNode, Property.Scale, 0.9f).Machine(IsRefresh)), out var showAnim);
@@ -66,6 +73,7 @@ public static class WheelLayout
         {
             Sectores = sectors,
             ShowAnim = showAnim,
+            AnimPanels = panels,
             SpinBut = spinButton,
             SpinUnectiveObj = spinOff,
             RefreshBut = refreshButton,

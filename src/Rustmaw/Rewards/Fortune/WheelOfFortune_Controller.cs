@@ -99,6 +99,8 @@ public sealed partial class WheelOfFortune_Controller : Component, IPanelWindow
             Run(DelayRefreher(start: true));
         ShowAnim.SetBool(IsOn, true);
         SetCanSpin(true);
+        StopShowAndHide();
+        ShowCorut = Run(DelayerShower());
         Audio.PlayAction(Audio.Action.OnScrinOn);
         InfoPanel.ContainerObj.Active = true;
         WhileOpenObj.Active = true;
@@ -107,13 +109,16 @@ public sealed partial class WheelOfFortune_Controller : Component, IPanelWindow
 
     public void Hide()
     {
+        StopShowAndHide();
         _opened = false;
-        ShowAnim.SetBool(IsOn, false);
+        HideCorut = Run(HideDelayer());
         RefreshWindow.Hide();
         if (InfoPanel.IsShowing)
             InfoPanel.CloseClick();
         WhileOpenObj.Active = false;
         SetTokensButton(shown: true);
+        if (GameManager.instance.CurrentStage == GameManager.GameStage.Garage && Instances.Find<GarageControllerNew>() is { } garage)
+            garage.CFSC.ReInitSkins();
     }
 
     public void ScreenPress() => _screenPress = true;
