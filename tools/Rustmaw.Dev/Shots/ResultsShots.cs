@@ -35,7 +35,7 @@ internal static class ResultsShots
     public static TestGame RankUp() => Open(0, game => game.StoredExp = 90).After(6.4f);
 
     [Shot("results-rank-up-car")]
-    public static TestGame RankUpCar() => Open(0, game => game.StoredExp = 90).After(9.2f);
+    public static TestGame RankUpCar() => Open(0, game => game.StoredExp = 90).After(7.6f);
 
     /// <summary>An online race's rows, each rival with the button that asks to be friends.</summary>
     [Shot("results-rows")]
