@@ -15,7 +15,6 @@ internal static class ResultsShots
         var game = Finished(2);
         GameManager.instance.ShowRate = int.MaxValue;
         ProgressManager.game.OnOffRewardVideo = true;
-        Results.SkipNameEntry(game);
         game.Click("butCashBack");
         return game.After(0.4f);
     }
@@ -36,7 +35,7 @@ internal static class ResultsShots
     public static TestGame RankUp() => Open(0, game => game.StoredExp = 90).After(6.4f);
 
     [Shot("results-rank-up-car")]
-    public static TestGame RankUpCar() => Open(0, game => game.StoredExp = 90).After(9.2f);
+    public static TestGame RankUpCar() => Open(0, game => game.StoredExp = 90).After(7.6f);
 
     /// <summary>An online race's rows, each rival with the button that asks to be friends.</summary>
     [Shot("results-rows")]
@@ -104,6 +103,10 @@ internal static class ResultsShots
         // As after a league race that the player paid for, which a poor place may get half of back.
         LeaguesMenu_Controller.ChargedFee = ExtensionMethods.GameConstants.GetLigsPrices()[0];
         prepare?.Invoke(ProgressManager.game);
-        return Results.Finish(game, place);
+        Results.Finish(game, place);
+
+        // The name that a first race asks for would cover every one of these results.
+        Results.SkipNameEntry(game);
+        return game;
     }
 }

@@ -8,6 +8,14 @@ public static class GarageTuningLayout
     private const int Columns = 4;
     private const float CellSize = 92;
 
+    /// <summary>A short strip takes three rows of three wider cells, so that it fills its pane instead of leaving it bare.</summary>
+    private const int ShortStrip = 9, ShortColumns = 3;
+    private static readonly Vector2 ShortCellSize = new(124, 98);
+
+    /// <summary>A car's skins stand two by two, large enough to show each paint job.</summary>
+    private const int SkinColumns = 2;
+    private const float SkinCellSize = 150;
+
     /// <summary>What stands for an item in its cell before it has an icon of its own.</summary>
     private static readonly string[] TypeIcons = ["icons/flag", "effects/halo", "discs/steel"];
 
@@ -38,12 +46,15 @@ public static class GarageTuningLayout
     private static RectNode SkinsPane(out Garage_SkinsController view)
     {
         var cells = new List<Garage_SkinsItem>();
-        var grid = Kit.Row(8).Anchored(Anchor.Top, 0, -10);
+        var grid = Kit.Column(10).Anchored(Anchor.Top, 0, -10);
+        RectNode? line = null;
         for (var i = 0; i < Columns; i++)
         {
-            var cell = Cell($"Skin{i}", out var anim, out var icon, out var glow, out var button, out _, out _, out _);
+            if (i % SkinColumns == 0)
+                grid.With(line = Kit.Row(10).Named("Line"));
+            var cell = Cell($"Skin{i}", new Vector2(SkinCellSize), out var anim, out var icon, out var glow, out var button, out _, out _, out _);
             anim.Machines.Add(Mark(cell, "icons/padlock", Garage_SkinsController.IsOwned, inverse: true));
-            grid.With(cell.With(new Garage_SkinsItem { ControllAnimator = anim, But = button, Ico = icon, IcoGlow = glow }, out var item));
+            line!.With(cell.With(new Garage_SkinsItem { ControllAnimator = anim, But = button, Ico = icon, IcoGlow = glow }, out var item));
             cells.Add(item);
         }
 
@@ -63,14 +74,15 @@ public static class GarageTuningLayout
     {
         var type = kind.Type;
         var count = ExtensionMethods.CustInfo.GetCustomization(type).Length;
+        var (columns, size) = count <= ShortStrip ? (ShortColumns, ShortCellSize) : (Columns, new Vector2(CellSize));
         var cells = new List<TuningItem>();
         var rows = new List<Node>();
         RectNode? line = null;
         for (var i = 0; i < count; i++)
         {
-            if (i % Columns == 0)
+            if (i % columns == 0)
                 rows.Add(line = Kit.Row(8).Named("Line"));
-            var cell = Cell($"{name}{i}", out var anim, out var icon, out var glow, out var button, out var price, out var day, out var marker);
+            var cell = Cell($"{name}{i}", size, out var anim, out var icon, out var glow, out var button, out var price, out var day, out var marker);
             icon.Sprite = Art.Sprite(TypeIcons[type]);
             glow.Node.Active = false;
             anim.Machines.Add(Mark(cell, "icons/check", TuningItem.IsOwned));
@@ -100,26 +112,26 @@ public static class GarageTuningLayout
         strip = new GlobalControllerFortuning
         {
             Strip = kind,
-            Parts = new StripParts(cells, view, anim2, equipButton, buyButton, buyPrice, dailyButton, vipButton, carousel, panel, Columns),
+            Parts = new StripParts(cells, view, anim2, equipButton, buyButton, buyPrice, dailyButton, vipButton, carousel, panel, columns),
         };
         return Kit.Layer($"{name}Pane", list, buttons).With(strip);
     }
 
-    private static RectNode Cell(string name, out Animator anim, out Image icon, out Image glow, out Button button, out Text price,
+    private static RectNode Cell(string name, Vector2 size, out Animator anim, out Image icon, out Image glow, out Button button, out Text price,
         out Text day, out Animator marker)
     {
         var frame = Kit.Tinted("kit/row-brass", Color.White).Named("Checked").Stretched();
-        var glowNode = Kit.Tinted("kit/glow", Palette.Nitro with { A = 0.5f }).Named("Glow").Sized(CellSize);
+        var glowNode = Kit.Tinted("kit/glow", Palette.Nitro with { A = 0.5f }).Named("Glow").Sized(Math.Min(size.X, size.Y));
         glow = glowNode.Get<Image>();
-        var ico = Kit.Picture("kit/glow", out icon).Named("Ico").Sized(CellSize - 18, CellSize - 34).Anchored(Anchor.Center, 0, 8);
+        var ico = Kit.Picture("kit/glow", out icon).Named("Ico").Sized(size.X - 18, size.Y - 34).Anchored(Anchor.Center, 0, 8);
         icon.KeepsAspect = true;
-        var priceTag = Kit.Label(TextStyle.Note with { Color = Palette.Brass }, out price).Named("Price").Sized(CellSize - 10, 20).Anchored(Anchor.Bottom, 0, 4);
+        var priceTag = Kit.Label(TextStyle.Note with { Color = Palette.Brass }, out price).Named("Price").Sized(size.X - 10, 20).Anchored(Anchor.Bottom, 0, 4);
         var dayTag = Kit.Label(TextStyle.Note, out day).Named("Day").Sized(30, 18).Anchored(Anchor.TopLeft, 6, -6);
         var buyMark = Kit.Icon("star", 20).Named("CanBuy").Anchored(Anchor.TopRight, 2, 2);
         marker = new Motion().Pop(buyMark).Switch(buyMark).When(TuningItem.IsCanBuy);
         marker.KeepsState = true;
         var plate = Kit.ListRow(RowKind.Plain, frame, glowNode, ico, priceTag, dayTag, Kit.Layer("Mark", buyMark).With(marker))
-            .Named(name).Sized(CellSize, CellSize).With(new Button(), out button);
+            .Named(name).Sized(size.X, size.Y).With(new Button(), out button);
         plate.Get<Image>().TakesPointer = true;
         anim = Motions.Together(new Motion().Fade(frame).Machine(TuningItem.IsChecked));
         anim.Flags.AddRange([TuningItem.IsOwned, TuningItem.IsEquiped, TuningItem.IsDayli, TuningItem.IsVip]);

@@ -19,6 +19,8 @@ public static partial class ComicsLayout
     private const float Tall = 290;
     private const float TopRow = 192;
     private const float BottomRow = -118;
+    /// <summary>Dark paper at each side of the page.</summary>
+    private const float Margin = 40;
     /// <summary>Pixels to a unit of the car shown on the podium.</summary>
     private const float ShowcaseUnit = 23;
     private static readonly Color Night = Color.Hex(0x120E18);
@@ -46,7 +48,7 @@ public static partial class ComicsLayout
         return Kit.Screen("Comics", 0,
                 Kit.Solid(Night).Named("Paper"),
                 Print(),
-                Kit.Layer("Panels").As(out panels),
+                Kit.Layer("Panels").With(new PageMargin { Width = 2 * Wide + Gutter + 2 * Margin }).As(out panels),
                 Kit.Picture("brand/logo").Named("Logo").Anchored(Anchor.BottomLeft, 24, 2).Sized(116, 67),
                 skip, speed)
             .With(new Node("Sound").With(score, effects, mixer));

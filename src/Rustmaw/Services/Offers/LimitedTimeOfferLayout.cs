@@ -26,7 +26,7 @@ public static class LimitedTimeOfferLayout
         var window = Kit.Window("LIMITED OFFER", WindowWidth, WindowHeight, out var close, car, special, header, buy)
             .Named("LimitedOfferWindow");
 
-        var boxRibbon = Kit.Sign("CAR OFFER", 300, Hue.Cyan).Named("BoxRibbon").Anchored(Anchor.TopLeft, -30, 24).Turned(-8);
+        var boxRibbon = Kit.Sign("CAR OFFER", 296, Hue.Cyan).Named("BoxRibbon").Anchored(Anchor.TopLeft, -52, 20).Turned(-8);
         window.With(boxRibbon, Kit.Burst(out var boxBurst).Anchored(Anchor.Top, 0, -20));
 
         var holder = Kit.Layer("LimitedOfferHolder", shade, window).Inactive();

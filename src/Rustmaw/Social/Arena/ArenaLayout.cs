@@ -83,6 +83,7 @@ public static class ArenaLayout
             SearchFriendsBtn = parts.SearchButton,
             SearchFriendsLoading = parts.Loading,
             SearchNotResult = parts.NotFound,
+            SearchHint = parts.SearchHint,
         };
         return
         [
@@ -163,7 +164,8 @@ public static class ArenaLayout
         TextField SearchField,
         Button SearchButton,
         Node Loading,
-        Node NotFound);
+        Node NotFound,
+        Node SearchHint);
 
     private static RectNode Panel(out PanelParts parts, out RectNode bubbles)
     {
@@ -219,9 +221,13 @@ public static class ArenaLayout
         var loading = Kit.Picture("kit/spinner").Named("SearchFriendsLoading").Sized(64).Anchored(Anchor.Center, 0, -30).Spinning(1).Inactive();
         var notFound = Kit.Label("Nobody of that name", TextStyle.Heading with { Color = Palette.Mist }).Named("SearchNotResult")
             .Sized(RowWidth, 40).Anchored(Anchor.Center, 0, -30).Inactive();
+        var hint = Kit.Label("Find a racer by name and ask them to be friends.", TextStyle.Body with { Color = Palette.Mist })
+            .Named("SearchHint").Sized(RowWidth - 60, 80).Anchored(Anchor.Center, 0, -120)
+            .With(Kit.Box("Friend", 150, 130, Kit.Tinted("kit/glow", Palette.Nitro with { A = 0.35f }).Sized(180), Kit.Icon("friend", 96))
+                .At(0, 120));
         var search = Page("Search",
             Kit.Row(12, field, go).Anchored(Anchor.Top, 0, -52),
-            Kit.List("SearchList", out _, searchRow).Stretched(new Insets(24, 108, 24, 24)), loading, notFound);
+            Kit.List("SearchList", out _, searchRow).Stretched(new Insets(24, 108, 24, 24)), loading, notFound, hint);
 
         var carButton = CarButton(out var firstCar);
         var carList = Page("Cars",
@@ -234,7 +240,7 @@ public static class ArenaLayout
         var animator = Motions.Together([.. pages.Select(page => new Motion().Switch(page.Item1).Fade(page.Item1).Machine(page.Item2))]);
         var frame = Kit.Frame(PanelWidth, PanelHeight, [.. pages.Select(page => page.Item1)]).Named("FriendsPanel").With(animator);
         parts = new PanelParts([.. tabs], buttons, greys, chatBut, chatActive, carsBut, carsActive, animator, firstCar, noFriends, friendCell, invitationCell,
-            requestCell, searchCell, markers[0], markers[1], noInvitations, noRequests, searchField, searchButton, loading, notFound);
+            requestCell, searchCell, markers[0], markers[1], noInvitations, noRequests, searchField, searchButton, loading, notFound, hint);
         return frame;
     }
 

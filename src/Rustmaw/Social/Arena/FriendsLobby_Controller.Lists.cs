@@ -19,6 +19,9 @@ public sealed partial class FriendsLobby_Controller
     public required Button SearchFriendsBtn { get; init; }
     public required Node SearchFriendsLoading { get; init; }
     public required Node SearchNotResult { get; init; }
+
+    /// <summary>What the search is for, until the first search of a visit.</summary>
+    public required Node SearchHint { get; init; }
     public Button? btnFriendsInviteInFriends { get; init; }
 
     public List<FriendCell> FriendsInfo { get; } = [];
@@ -55,6 +58,7 @@ public sealed partial class FriendsLobby_Controller
         ChengTopButsStates(3);
         firstSearch = true;
         ShowSearch();
+        SearchHint.Active = SearchRes.Count == 0;
     }
 
     public override void ShowSearch()
@@ -67,6 +71,7 @@ public sealed partial class FriendsLobby_Controller
     {
         Audio.PlayAction(Audio.Action.OnGUI_ButClick1);
         firstSearch = false;
+        SearchHint.Active = false;
         Name.Value = new string([.. Name.Value.Where(letter => letter is not ('\'' or '"' or '`'))]);
         SearchFriends(Name.Value);
         (SearchFriendsLoading.Active, SearchNotResult.Active) = (true, false);

@@ -173,6 +173,7 @@ public sealed partial class FriendsLobby_Controller : FriendsLobby_Logic
         FriendsManager.OnFriendQRInvitationDecline += friendInvitationDecline;
         FriendsManager.OnFriendQRInvitationError += OnInvitationError2;
         firstSearch = true;
+        SearchHint.Active = true;
         ReportFriendly();
         _chatController = Instances.Find<ChatView_Controller>();
         Run(StartDelayer());

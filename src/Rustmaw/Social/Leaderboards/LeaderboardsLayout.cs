@@ -7,6 +7,9 @@ public static class LeaderboardsLayout
 {
     private const float RowWidth = 830;
     private const float RowHeight = 66;
+    private const float BoardsTop = 58;
+    private const float BoardsHeight = 456;
+    private const float RightHeight = 520;
 
     public static RectNode Build(out Leaderbords_Controller leaderboards)
     {
@@ -40,9 +43,10 @@ public static class LeaderboardsLayout
         var screens = Motions.Together(
             [.. new[] { (daily, IsDay), (friends, IsFriends), (world, IsWorld), (fame, IsTop) }
                 .Select(screen => new Motion().Fade(screen.Item1).Switch(screen.Item1).Machine(screen.Item2))]);
-        var boards = Kit.Picture("kit/inset").Named("Boards").Sized(RowWidth + 24, 456).Anchored(Anchor.Top, 0, -58)
-            .With(daily, friends, world, fame, empty, loading).With(screens);
-        var right = Kit.Box("Right", RowWidth + 24, 520, tabRow, boards, max).Anchored(Anchor.Right, -36, -4);
+        var boards = Kit.Picture("kit/inset").Named("Boards").Sized(RowWidth + 24, BoardsHeight).Anchored(Anchor.Top, 0, -BoardsTop)
+            .With(daily, friends, world, fame, empty, loading).With(screens)
+            .With(new PinnedRowRoom { Pinned = max, Full = BoardsHeight, Short = RightHeight - BoardsTop - RowHeight - 8 });
+        var right = Kit.Box("Right", RowWidth + 24, RightHeight, tabRow, boards, max).Anchored(Anchor.Right, -36, -4);
 
         var frame = Kit.Frame(1180, 600, king, right).Named("LeaderboardsWindow");
         var show = new Motion().Pop(frame).Switch(frame).When(IsOn);

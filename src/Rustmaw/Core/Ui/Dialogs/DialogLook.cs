@@ -6,10 +6,19 @@ public sealed class DialogLook : Component
     private const float Gap = 18;
     private const float TallestBody = 220;
 
+    /// <summary>The box's margin around a sign that spans it, and the sign's own around its words.</summary>
+    private const float SignMargin = 70, SignPadding = 76;
+
+    /// <summary>As wide as a box grows for a long sign, which still leaves the screen's edges clear.</summary>
+    private const float WidestBox = 900;
+
     /// <summary>The sign's width when a body follows it; a sign that says it all takes the box's width.</summary>
     public const float SignWidth = 380;
 
+    /// <summary>The box's width when its sign's words fit it.</summary>
+    public required float Width { get; init; }
     public required RectNode Sign { get; init; }
+    public required Text Title { get; init; }
     public required Text Body { get; init; }
     public required RectNode Buttons { get; init; }
     public required Image Fuse { get; init; }
@@ -25,8 +34,12 @@ public sealed class DialogLook : Component
             other.Get<ButtonFaces>().Wear(Hue.Rust);
 
         // A dialog that says it all on its sign, as the no-video notice does, closes up under it, and its sign
-        // spans the box so that the words keep their size.
-        Sign.Size = Sign.Size with { X = Body.Value is "" ? RectNode.Size.X - 70 : SignWidth };
+        // spans the box, which widens for long words, so that the words keep their size.
+        var width = Width;
+        if (Body.Value is "")
+            width = Math.Clamp(Layout.PreferredSize(Title.RectNode, Axis.Horizontal) + SignPadding + SignMargin, Width, WidestBox);
+        RectNode.Size = RectNode.Size with { X = width };
+        Sign.Size = Sign.Size with { X = Body.Value is "" ? width - SignMargin : SignWidth };
         Layout.Rebuild(Node);
         var bodyHeight = Body.Value is "" ? 0 : Math.Min(Layout.PreferredSize(Body.RectNode, Axis.Vertical) + Gap, TallestBody);
         var foot = hasButtons ? Buttons.AnchoredPosition.Y + Buttons.Size.Y + Gap : Kit.WindowInsets.Bottom + Gap;

@@ -26,14 +26,14 @@ public static class WindowLayout
         var box = Kit.Frame(
             Width,
             0,
-            Kit.Sign(DialogLook.SignWidth, out _).Anchored(Anchor.Top, 0, 18).As(out var sign),
+            Kit.Sign(DialogLook.SignWidth, out var title).Anchored(Anchor.Top, 0, 18).As(out var sign),
             Kit.Label(TextStyle.Heading with { Wraps = true }, out var body).Sized(Width - 90, 0).Anchored(Anchor.Top, 0, -68),
             new RectNode("ButtonPanel").Anchored(Anchor.Bottom, 0, 58).As(out var buttons)
                 .With(grid, new FitToContent { Width = true, Height = true }),
             Kit.Bar(200, Hue.Ember, out var fuse, height: 18).Anchored(Anchor.Bottom, 0, 33));
 
         // A handler of its own keeps a press on the box from counting as one on the background.
-        return box.With(new InputHandler(), new DialogLook { Sign = sign, Body = body, Buttons = buttons, Fuse = fuse })
+        return box.With(new InputHandler(), new DialogLook { Width = Width, Sign = sign, Title = title, Body = body, Buttons = buttons, Fuse = fuse })
             .With(new Motion().Pop(box).OnActivation());
     }
 
