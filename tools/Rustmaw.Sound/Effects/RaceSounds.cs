@@ -5,11 +5,12 @@ internal static class RaceSounds
 {
     public static Effect[] All =>
     [
-        // Played three seconds before the start.
-        new("OnStartCountDown", "countdown", Level.Big, () =>
+        // Played three seconds before the start, with the gate beast's roar and often the first nitro: at a big level the
+        // start stood far above the rest of the race.
+        new("OnStartCountDown", "countdown", Level.Normal, () =>
             (Beats(3, 1, _ => Horn(0.26, "B3 B4") + Pipe(Pitch.Hertz("B4"), 0.5) * 0.7 + Thump(80, 0.2) * 0.7) * 0.75
             + (Horn(0.95, "E4 B4 E5") * 0.8 + Slam(165, 0.6) * 0.5).At(3)).Room(0.7, 0.2)),
-        new("OnRarurazi_Start", "gate-beast-roar", Level.Big, () =>
+        new("OnRarurazi_Start", "gate-beast-roar", Level.Normal, () =>
             (Creak(0.45, Glide(30, 80, 0.45), 240) * 0.4 + Chain(0.6) * 0.2 + Roar(1.6, 88).At(0.1) + Steam(0.7).At(1.2) * 0.2)
             .Room(1, 0.25)),
         new("OnRarurazi_Finish", "gate-beast-chomp", Level.Big, () =>

@@ -20,7 +20,7 @@ internal static class TrackLoops
             + Servo(seconds, 80, 80) * 0.3 + Noise(seconds).BandPass(Wobble(1, 0.5) * 600, 2).Unit() * 0.2),
         Effect.Loop("OnSawCircle", "circular-saw", Level.Bed, 2, seconds =>
             Grinder(seconds, Wobble(1, 0.035) * 330).Shape(Wobble(11, 0.2)) + Engine(seconds, 110) * 0.35),
-        Effect.Loop("OnEarthquake", "earthquake", Level.Normal, 4, seconds =>
+        Effect.Loop("OnEarthquake", "earthquake", Level.Bed, 4, seconds =>
             Rumble(seconds, 130).Shape(Wobble(7, 0.35)).Drive(2) + Scatter(seconds, 15, Stone) * 0.5
             + Scatter(seconds, 2, () => Thump(Dice.Between(42, 62), 0.5)) * 0.5),
         Effect.Loop("OnVolcano", "volcano", Level.Bed, 4, seconds =>

@@ -6,6 +6,10 @@ internal static class Mastering
     private const double EffectCeiling = -6;
     private const double MusicLoudness = -26;
     private const double MusicCeiling = -13;
+
+    // The themes play under everything else, and lower than this the effects bury them.
+    private const double ThemeLoudness = -23;
+    private const double ThemeCeiling = -10;
     private const double InaudibleTail = -48;
 
     public static Signal OneShot(Signal raw, Level level)
@@ -25,10 +29,16 @@ internal static class Mastering
         return Looping.StartQuietly(thrice.Cut(raw.Seconds, raw.Seconds));
     }
 
-    public static Signal[] Music(Signal[] sides)
+    /// <summary>The music of the menus and of the races.</summary>
+    public static Signal[] Theme(Signal[] sides) => AtLoudness(sides, ThemeLoudness, ThemeCeiling);
+
+    /// <summary>Music that has a clip to itself.</summary>
+    public static Signal[] Music(Signal[] sides) => AtLoudness(sides, MusicLoudness, MusicCeiling);
+
+    private static Signal[] AtLoudness(Signal[] sides, double loudness, double ceiling)
     {
-        var gain = Decibels.ToGain(MusicLoudness - Loudness.Overall(sides));
-        return [.. sides.Select(side => Limited(side * gain, MusicCeiling))];
+        var gain = Decibels.ToGain(loudness - Loudness.Overall(sides));
+        return [.. sides.Select(side => Limited(side * gain, ceiling))];
     }
 
     private static Signal Levelled(Signal sound, Level level)

@@ -23,7 +23,7 @@ internal static class Band
             (Signal.Mix(takes.Select(take => take.Sound * Math.Sqrt((1 + side * take.Player.Pan) / 2)))
             + send.Reverb(RoomSeconds, size: 1.3 + side * 0.06)).HighPass(32);
 
-        return [.. Mastering.Music([Side(-1), Side(1)]).Select(side => Looping.Close(side, RunIn, score.Seconds, Overlap))];
+        return [.. Mastering.Theme([Side(-1), Side(1)]).Select(side => Looping.Close(side, RunIn, score.Seconds, Overlap))];
     }
 
     private static Signal Balanced(Player player, Signal take)

@@ -1,0 +1,159 @@
+namespace Rustmaw.Testing;
+
+/// <summary>
+/// What a player hears, taken from the game's own mixer as each frame ends, with the clips that sounded in each frame.
+/// Levels are the mean power of a stretch of the mix, in dB of full scale.
+/// </summary>
+public sealed class MixRecording : Subsystem
+{
+    /// <summary>The mixer's limiter holds the mix below 0.98; a sample this near it means that the sum was too loud.</summary>
+    public const float Ceiling = 0.97f;
+
+    private readonly List<float> power = [];
+    private readonly List<(double Seconds, string[] Clips)> sounding = [];
+    private readonly HashSet<(AudioSource, AudioClip)> playing = [];
+    private short[] buffer = [];
+    private double owed;
+
+    public AudioOutput Output { get; } = new();
+
+    /// <summary>The largest sample, as a share of full scale.</summary>
+    public double Peak { get; private set; }
+
+    public int SamplesNearCeiling { get; private set; }
+
+    /// <summary>Where the mix came near the ceiling, once for every hundred samples that did.</summary>
+    public List<double> NearCeiling { get; } = [];
+
+    /// <summary>When each clip began to play.</summary>
+    public List<(double Seconds, string Clip)> Starts { get; } = [];
+
+    public double Seconds => power.Count / (double)AudioOutput.SampleRate;
+
+    /// <summary>The median second of music alone.</summary>
+    public double MusicBed
+    {
+        get
+        {
+            var seconds = Levels(1, 0.1);
+            return Median([.. seconds.Where((_, i) => OnlyMusicIn(i * 0.1, 1))]);
+        }
+    }
+
+    /// <summary>
+    /// Starts a game with a sound device of its own, for a player past the tutorial, and records it through the hangar, the
+    /// garage, a practice race driven by the autopilot and its results, back to the hangar.
+    /// </summary>
+    public static MixRecording OverMenusAndARace()
+    {
+        MixRecording? recording = null;
+        using var game = TestGame.Start(new GameSetup
+        {
+            Save = Saves.AfterTutorial with { Rubies = 50_000, Rank = 2 },
+            Prepare = world =>
+            {
+                recording = world.Get<MixRecording>();
+                world.Provide(recording.Output);
+            },
+        });
+
+        Menu.Enter(game);
+        game.RunSeconds(4);
+        Open(game, "GarageBtn");
+        game.Tap(Key.Escape);
+        CloseCalendar(game);
+        game.Click("LeaguesBtn");
+        game.RunSeconds(1);
+        Open(game, "PracticeBtn");
+        Race(game);
+        game.RunSeconds(5);
+        Open(game, "TrainingQuitBtn");
+        CloseCalendar(game);
+        return recording!;
+    }
+
+    public static double Median(IEnumerable<double> levels)
+    {
+        var audible = levels.Where(level => level > -70).Order().ToList();
+        return audible[audible.Count / 2];
+    }
+
+    /// <summary>The level of each stretch of that many seconds, one every hop.</summary>
+    public double[] Levels(double window, double hop)
+    {
+        var (length, step) = ((int)(window * AudioOutput.SampleRate), (int)(hop * AudioOutput.SampleRate));
+        var sums = new double[power.Count + 1];
+        for (var i = 0; i < power.Count; i++)
+            sums[i + 1] = sums[i] + power[i];
+        return [.. Enumerable.Range(0, Math.Max(0, (power.Count - length) / step + 1))
+            .Select(i => 10 * Math.Log10(Math.Max((sums[i * step + length] - sums[i * step]) / length, 1e-12)))];
+    }
+
+    /// <summary>The clips heard from then on, each with its volume.</summary>
+    public IEnumerable<string> SoundingAt(double seconds, double window) => Within(seconds, window)
+        .SelectMany(frame => frame.Clips).Distinct();
+
+    protected override void BeforeDraw()
+    {
+        var sources = Scenes.FindAll<AudioSource>().Where(source => source.IsPlaying).ToList();
+        var plays = sources.Select(source => (source, source.Clip!)).ToList();
+        Starts.AddRange(plays.Where(play => !playing.Contains(play)).Select(play => (Seconds, play.Item2.Name)));
+        playing.Clear();
+        playing.UnionWith(plays);
+        sounding.Add((Seconds, [.. sources.Select(source => $"{source.Clip!.Name} ×{source.Volume:0.##}")]));
+
+        owed += AudioOutput.SampleRate / (double)World.FrameRate;
+        var frames = (int)owed;
+        owed -= frames;
+        if (buffer.Length != 2 * frames)
+            buffer = new short[2 * frames];
+        Output.Mix(buffer);
+        for (var i = 0; i < frames; i++)
+        {
+            var (left, right) = (buffer[2 * i] / (float)short.MaxValue, buffer[2 * i + 1] / (float)short.MaxValue);
+            var loudest = Math.Max(Math.Abs(left), Math.Abs(right));
+            Peak = Math.Max(Peak, loudest);
+            if (loudest >= Ceiling && SamplesNearCeiling++ % 100 == 0)
+                NearCeiling.Add(Seconds);
+            power.Add((left * left + right * right) / 2);
+        }
+    }
+
+    private bool OnlyMusicIn(double seconds, double window) => Within(seconds, window)
+        .All(frame => frame.Clips.Length > 0 && frame.Clips.All(clip => clip.StartsWith("music/", StringComparison.Ordinal)));
+
+    private IEnumerable<(double Seconds, string[] Clips)> Within(double seconds, double window) =>
+        sounding.SkipWhile(frame => frame.Seconds < seconds).TakeWhile(frame => frame.Seconds < seconds + window);
+
+    private static void Open(TestGame game, string button)
+    {
+        var from = game.SceneName;
+        game.Click(button);
+        game.WaitUntil(() => game.SceneName != from, seconds: 60);
+        game.RunSeconds(3);
+    }
+
+    /// <summary>The day's calendar comes up by itself on each return to the hangar.</summary>
+    private static void CloseCalendar(TestGame game)
+    {
+        game.WaitUntil(() => TopPanel_Controller.instance!.IsOpen(PanelWindow.Daily));
+        game.RunSeconds(1);
+        game.Tap(Key.Escape);
+        game.RunSeconds(2);
+    }
+
+    private static void Race(TestGame game)
+    {
+        using var scope = game.World.Enter();
+        game.WaitUntil(() => Instances.Find<RaceEntity>() is { Inited: true });
+        var racer = new KeyboardRacer(game);
+        game.WaitUntil(() => Instances.Find<RaceEntity>() is { isStart: true });
+        var giveUp = Time.UnscaledElapsed + 120;
+        while (Instances.Find<RaceEntity>() is { isFinished: false } && Time.UnscaledElapsed < giveUp)
+        {
+            racer.Steer();
+            game.RunFrame();
+        }
+        racer.LetGo();
+    }
+}
