@@ -267,6 +267,53 @@ public sealed class GarageTests
         Assert.False(screen.anim_Gvadians_Left_sound.ActiveInScene);
     }
 
+    [GameFact]
+    public void TheWorkTabsLookLockedWhileTheCentreCarIsNotThePlayers()
+    {
+        var game = Enter(RankTwo);
+        var screen = Scenes.Find<GarageControllerNew>()!;
+        var faces = Scenes.FindAll<GarageTabFace>().Where(face => face.NeedsOwnedCar is not null).ToList();
+        Assert.Equal(["UPGRADES", "TUNING"], faces.Select(face => face.Node.Name));
+        Assert.All(faces, face => Assert.False(face.Padlock.ActiveInScene));
+
+        game.Click("Card1");
+        game.WaitUntil(() => Carousel.GetMinButtonNum() == 1 && !Carousel.dragging);
+        game.RunSeconds(0.5f);
+        game.Click("UPGRADES");
+        game.RunSeconds(0.5f);
+        Assert.True(screen.anim_Pane_Screen.GetBool(GarageControllerNew.CarsOn));
+        Assert.All(faces, face => Assert.Equal((true, face.Locked), (face.Padlock.ActiveInScene, face.Face.Sprite)));
+
+        game.Click("BuyCarBtn");
+        game.RunSeconds(1);
+        game.Click("UPGRADES");
+        game.RunSeconds(0.5f);
+        Assert.True(screen.anim_Pane_Screen.GetBool(GarageControllerNew.UpgradesOn));
+        Assert.Equal(faces[0].Selected, faces[0].Face.Sprite);
+        Assert.All(faces, face => Assert.False(face.Padlock.ActiveInScene));
+    }
+
+    [GameTheory]
+    [InlineData(960)]
+    [InlineData(1280)]
+    [InlineData(1680)]
+    public void TheDoorsStandInSightAtEveryShapeOfScreen(int width)
+    {
+        using var game = TestGame.Start(GameSetup.Boot with { Save = RankTwo, ScreenSize = new(width, 720) });
+        game.WaitForBoot();
+        game.Click("GarageBtn");
+        game.WaitForScene(GarageLayout.Name);
+        game.RunSeconds(1.5f);
+
+        var doors = Scenes.Find<DoorsInView>()!;
+        var panels = Pointer.ScreenRect(doors.Panels);
+        var left = Pointer.ScreenRect(doors.Left[0]);
+        var right = Pointer.ScreenRect(doors.Right[0]);
+        Assert.InRange(left.X, 0, width - left.Width);
+        Assert.InRange(right.X, 0, panels.X - right.Width * 2 / 3);
+        Assert.InRange(right.X, left.Max.X, panels.X);
+    }
+
     private static TestGame Enter(Save save)
     {
         var game = TestGame.Start(save);

@@ -30,6 +30,20 @@ internal static class GarageShots
         return game.After(2);
     }
 
+    /// <summary>The first car in the centre: the left door is shut.</summary>
+    [Shot("garage-first-car")]
+    public static TestGame FirstCar() => Enter(Player with { ActiveCar = 0, Cars = [0, 1, 2] }).After(2);
+
+    /// <summary>The last car in the centre: the right door is shut.</summary>
+    [Shot("garage-last-car")]
+    public static TestGame LastCar()
+    {
+        var game = Enter();
+        var last = GarageLayout.CardOrder().Length - 1;
+        Instances.Find<GarageScrolls>()!.SetPanelNum(last);
+        return game.After(3);
+    }
+
     [Shot("garage-upgrades")]
     public static TestGame Upgrades()
     {

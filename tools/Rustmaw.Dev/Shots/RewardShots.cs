@@ -107,6 +107,9 @@ internal static class RewardShots
     [Shot("wheel-info-skin")]
     public static TestGame WheelInfoSkin() => Info(sector: 1);
 
+    [Shot("wheel-info-cell")]
+    public static TestGame WheelInfoCell() => Info(sector: 2);
+
     [Shot("wheel-refresh")]
     public static TestGame WheelRefresh()
     {

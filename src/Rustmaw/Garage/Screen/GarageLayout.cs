@@ -42,10 +42,11 @@ public static class GarageLayout
             new Motion().Fade(tuningPane).Switch(tuningPane).Machine(GarageControllerNew.TuningOn));
         var window = Kit.Frame(WindowWidth, WindowHeight, Kit.Layer("Panes", carsPane, upgradesPane, tuningPane).Stretched(new Insets(14, 18, 14, 18)))
             .Anchored(Anchor.BottomRight, -16, 14).With(panes);
+        carousel.With(GarageStageLayout.FrameDoors(scrolls, window));
 
         var (carsTab, carsTabAnim, carsButton) = Tab("CARS");
-        var (upgradesTab, upgradesTabAnim, upgradesButton) = Tab("UPGRADES");
-        var (tuningTab, tuningTabAnim, tuningButton) = Tab("TUNING");
+        var (upgradesTab, upgradesTabAnim, upgradesButton) = Tab("UPGRADES", needsOwnedCar: scrolls);
+        var (tuningTab, tuningTabAnim, tuningButton) = Tab("TUNING", needsOwnedCar: scrolls);
         var tabs = Kit.Row(6, carsTab, upgradesTab, tuningTab).Anchored(Anchor.BottomRight, -30, WindowHeight + 8);
 
         var drag = Kit.Solid(Color.Clear).Named("CarouselDrag").Anchored(Anchor.Left, 0, -40).Sized(760, 480)
@@ -121,19 +122,28 @@ public static class GarageLayout
     public static int[] CardOrder() =>
         [.. ExtensionMethods.CarsConstants.CarsInfo.OrderBy(car => car.IDScrol).Select(car => car.ID)];
 
-    public static (RectNode Node, Animator Anim, Button Button) Tab(string key, float width = 136, float height = 54)
+    /// <param name="needsOwnedCar">For a tab that does nothing unless the centre car is the player's: it looks locked then.</param>
+    public static (RectNode Node, Animator Anim, Button Button) Tab(string key, float width = 136, float height = 54, GarageScrolls? needsOwnedCar = null)
     {
+        var padlock = Kit.Icon("padlock", 30).Named("Padlock").Anchored(Anchor.TopRight, 4, 10).Turned(-12).Inactive();
         var tab = Kit.Plate("kit/tab", out var face).Named(key).Sized(width, height)
-            .With(Kit.Label(key, TextStyle.Caption with { Size = 20 }).Stretched(new Insets(14, 6, 14, 8)))
+            .With(Kit.Layer("Label", Kit.Label(key, TextStyle.Caption with { Size = 20 }).Stretched(new Insets(14, 6, 14, 8)))
+                .With(new CanvasGroup(), out var label))
+            .With(padlock)
             .With(new Button(), out var button);
-        var selected = Art.Sprite("kit/tab-selected");
-        var normal = Art.Sprite("kit/tab");
-        var anim = Motions.Together(
-            new Motion().Pop(tab).Machine(GarageControllerNew.IsOn),
-            new StateMachine().State("idle", new Clip().Cue(0, () => face.Sprite = normal))
-                .State("active", new Clip().Cue(0, () => face.Sprite = selected))
-                .Go("idle", "active", When.On(GarageControllerNew.IsActive)).Go("active", "idle", When.Off(GarageControllerNew.IsActive)));
+        var anim = new Motion().Pop(tab).When(GarageControllerNew.IsOn);
+        anim.Flags.Add(GarageControllerNew.IsActive);
         anim.KeepsState = true;
-        return (tab.With(anim), anim, button);
+        return (tab.With(anim).With(new GarageTabFace
+        {
+            Anim = anim,
+            Face = face,
+            Label = label,
+            Padlock = padlock,
+            Normal = Art.Sprite("kit/tab"),
+            Selected = Art.Sprite("kit/tab-selected"),
+            Locked = Art.Sprite("kit/tab-disabled"),
+            NeedsOwnedCar = needsOwnedCar,
+        }), anim, button);
     }
 }

@@ -213,6 +213,19 @@ public static class GarageStageLayout
     /// <summary>Halfway to the neighbouring slot, and a little further: the doors stand between the bay and the next car.</summary>
     private const float DoorPlace = SlotSpacing / 2f + 40;
 
+    private const float DoorHalfWidth = 48;
+
+    /// <summary>Brings the doors in from <see cref="DoorPlace"/> where the screen is too narrow to show them there.</summary>
+    /// <param name="panels">The window on the right, which the right door stands beside.</param>
+    public static DoorsInView FrameDoors(GarageScrolls scrolls, RectNode panels) => new()
+    {
+        Left = [(RectNode)scrolls.LeftDor.Node, (RectNode)scrolls.LeftDorLight.Node],
+        Right = [(RectNode)scrolls.RightDor.Node, (RectNode)scrolls.RightDorLight.Node],
+        Panels = panels,
+        Place = DoorPlace,
+        HalfWidth = DoorHalfWidth,
+    };
+
     /// <summary>The door's middle, shut: from the gantry down past the floor. Open, it is rolled up out of sight.</summary>
     private const float DoorShutAt = 100, DoorOpenAt = DoorShutAt + 800;
 

@@ -57,13 +57,17 @@ public static class BonusWindowsLayout
         var offerAnim = new Motion().Slide(offer, -260, 0).When(ConnectTo_Subscribes_Controller.IsOn, ConnectTo_Subscribes_Controller.ButtonOnState);
 
         var shade = Kit.Dim().Named("FollowUsShade").With(new Button(), out var shadeButton);
-        var window = Kit.Window("FOLLOW US", 640, 400, out var close,
-            Kit.Label("Follow us and get rubies!", TextStyle.Body).Sized(540, 40).Anchored(Anchor.Top, 0, -4),
-            Kit.Row(20,
-                    PageCard("YoutubeBtn", "VIDEOS", "music", out var youtube),
-                    PageCard("FBBtn", "NEWS", "friend", out var fb),
-                    PageCard("InstaBtn", "PHOTOS", "star", out var insta))
-                .Anchored(Anchor.Bottom, 0, 6));
+        var window = Kit.Window("FOLLOW US", 720, 440, out var close,
+            Kit.Picture("kit/inset").Named("Intro").Sized(560, 50).With(
+                    Kit.Icon("ruby", 34).Anchored(Anchor.Left, 12, 1),
+                    Kit.Label("Follow us and get rubies!", TextStyle.Body).Stretched(new Insets(56, 4, 56, 6)),
+                    Kit.Icon("ruby", 34).Anchored(Anchor.Right, -12, 1))
+                .Anchored(Anchor.Top, 0, -2),
+            Kit.Row(24,
+                    PageCard("YoutubeBtn", "VIDEOS", "video", Palette.Rust, out var youtube),
+                    PageCard("FBBtn", "NEWS", "megaphone", Palette.Nitro, out var fb),
+                    PageCard("InstaBtn", "PHOTOS", "camera", Palette.Ember, out var insta))
+                .Anchored(Anchor.Bottom, 0, 4));
         var panel = Kit.Layer("FollowUsPanel", shade, window);
         var showAnim = new Motion().Fade(shade).Pop(window).When(ConnectTo_Subscribes_Controller.IsOn);
         var reward = RubyRewardLayout(out var rubies);
@@ -119,15 +123,20 @@ public static class BonusWindowsLayout
         Kit.Box("Icon", 120, 120, Kit.Tinted("kit/glow", Palette.Ember with { A = 0.6f }).Sized(170), Kit.Icon(icon, 96)),
         Kit.Label(TextStyle.Shout with { Size = 40 }, out count).Sized(180, 56));
 
-    private static RectNode PageCard(string name, string key, string icon, out ConnectTo_Subscribes_Controller.Page page)
+    /// <param name="hue">The glow behind the page's picture, which tells the three apart.</param>
+    private static RectNode PageCard(string name, string key, string icon, Color hue, out ConnectTo_Subscribes_Controller.Page page)
     {
-        var check = Kit.Icon("check", 44).Named("Followed").Anchored(Anchor.TopRight, -6, -6).Inactive();
+        var check = Kit.Icon("check", 60).Named("Followed").Anchored(Anchor.TopRight, 8, 12).Turned(-8).Inactive();
+        var picture = Kit.Box("Picture", 150, 130,
+            Kit.Tinted("kit/rays", hue with { A = 0.3f }).Sized(220),
+            Kit.Tinted("kit/glow", hue with { A = 0.65f }).Sized(170),
+            Kit.Icon(icon, 100));
+        var reward = Kit.Picture("kit/inset").Named("Reward").Sized(136, 44).With(
+            Kit.Icon("ruby", 34).Anchored(Anchor.Left, 6, 1),
+            Kit.Label(TextStyle.Number.Right, out var rubies).Stretched(new Insets(44, 4, 14, 6)));
         var card = Kit.Button(name, Hue.Iron, out var button,
-                Kit.Column(4,
-                    Kit.Icon(icon, 56),
-                    Kit.Label(key, TextStyle.Heading).Sized(160, 32),
-                    Kit.Row(4, Kit.Icon("ruby", 26), Kit.Label(TextStyle.Number, out var rubies).Sized(70, 30))))
-            .Sized(180, 190)
+                Kit.Column(6, picture, Kit.Label(key, TextStyle.Heading).Sized(170, 34), reward).Anchored(Anchor.Center, 0, 4))
+            .Sized(206, 270)
             .With(check);
         page = new ConnectTo_Subscribes_Controller.Page(button, rubies, check);
         return card;

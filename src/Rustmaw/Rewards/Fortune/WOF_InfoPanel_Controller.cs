@@ -31,7 +31,9 @@ public sealed class WOF_InfoPanel_Controller : Component
     public required Node _handling { get; init; }
     public required Node _transmission { get; init; }
     public required Image _icoMainCar { get; init; }
+    public required Image _icoGlowMainCar { get; init; }
     public required Image _icoSkinCar { get; init; }
+    public required Image _icoGlowSkinCar { get; init; }
     public required Text _text { get; init; }
 
     /// <summary>The wheel's tutorial, which counts the prizes that the player has looked at.</summary>
@@ -59,8 +61,9 @@ public sealed class WOF_InfoPanel_Controller : Component
         {
             var car = ExtensionMethods.SkinsInfo.Cars.Find(entry => entry.CarId == carID);
             _text.Value = Localization.Get("SKIN FOR *").Replace("*", Localization.Get(ExtensionMethods.GetCarNameByID(carID) ?? ""));
-            _icoSkinCar.Sprite = car?.Skins.Find(skin => skin.Index == skinID)?.Ico;
-            _icoMainCar.Sprite = car?.DefaultIco;
+            var skin = car?.Skins.Find(skin => skin.Index == skinID);
+            (_icoSkinCar.Sprite, _icoGlowSkinCar.Sprite) = (skin?.Ico, skin?.IcoGlow);
+            (_icoMainCar.Sprite, _icoGlowMainCar.Sprite) = (car?.DefaultIco, car?.DefaultIcoGlow);
         }
         _gloabal.SetBool(IsOn, true);
     }

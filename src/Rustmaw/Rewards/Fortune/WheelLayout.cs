@@ -180,22 +180,27 @@ public static class WheelLayout
                 out window);
     }
 
-    /// <summary>A card over the side column that tells what a prize is.</summary>
+    /// <summary>A card over the side column that tells what a prize is: its name on a sign over the prize on show.</summary>
     private static RectNode InfoPanelNode(out WOF_InfoPanel_Controller panel)
     {
-        var coin = Page("InfoToken", Kit.Column(6, Picture("icons/token", 130), Kit.Label("TOKEN", TextStyle.Shout with { Size = 34 }).Sized(300, 48)));
+        var coin = Page("InfoToken", "TOKEN", Showcase(Palette.Brass, Picture("icons/token", 150)));
         var cells = new[] { ("InfoTurbo", "TURBO", Palette.Ember), ("InfoSpeed", "SPEED", Palette.Rust), ("InfoHandling", "HANDLING", Palette.Nitro),
             ("InfoTransmission", "ACCELERATION", Palette.Acid) }
-            .Select(cell => Page(cell.Item1, Kit.Column(6,
-                Kit.Box("Cell", 150, 150, Kit.Tinted("kit/glow", cell.Item3 with { A = 0.8f }).Sized(190), Picture("icons/energy", 130)),
-                Kit.Label(cell.Item2, TextStyle.Shout with { Size = 34 }).Sized(300, 48))))
+            .Select(cell => Page(cell.Item1, cell.Item2, Showcase(cell.Item3, Picture("icons/energy", 150))))
             .ToArray();
         var cellPage = Kit.Layer("InfoCell", cells);
-        var mainCar = Kit.Picture("icons/car", out var mainIco).Sized(190, 110).At(0, 60);
-        var skinCar = Kit.Picture("icons/car", out var skinIco).Sized(150, 90).At(40, -30);
-        mainIco.KeepsAspect = skinIco.KeepsAspect = true;
-        var skinPage = Page("InfoSkin", Kit.Box("Cars", 300, 240,
-            mainCar, skinCar, Kit.Label(TextStyle.Caption with { Wraps = true }, out var text).Sized(300, 56).At(0, -110)));
+
+        var mainCar = CarPicture(140, 90, out var mainIco, out var mainGlow);
+        var skinCar = CarPicture(200, 124, out var skinIco, out var skinGlow);
+        var skinPage = Kit.Layer("InfoSkin",
+            Kit.Sign(364, out var text, Hue.Ember).Anchored(Anchor.Top, 0, -34),
+            Kit.Box("Cars", 380, 300,
+                Kit.Tinted("kit/rays", Palette.Brass with { A = 0.4f }).Sized(340).At(70, 0).Spinning(16),
+                Kit.Tinted("kit/glow", Palette.Ember with { A = 0.55f }).Sized(280, 220).At(70, 0),
+                Plinth(150).At(-112, -62), Plinth(220).At(70, -82),
+                mainCar.At(-112, -14), Kit.Icon("arrow-right", 44).At(-26, -10).Pulsing(), skinCar.At(70, -8),
+                Sparkle(150, 74, 30), Sparkle(-30, 86, 22), Sparkle(160, -70, 18))
+                .Anchored(Anchor.Center, 0, -34)).Inactive();
 
         // Over the whole side of the window, so that no buy button shows at its edges.
         var card = Kit.Frame(424, 448, coin, cellPage, skinPage).Named("InfoCard").At(267, -10);
@@ -216,18 +221,42 @@ public static class WheelLayout
             _handling = cells[2],
             _transmission = cells[3],
             _icoMainCar = mainIco,
+            _icoGlowMainCar = mainGlow,
             _icoSkinCar = skinIco,
+            _icoGlowSkinCar = skinGlow,
             _text = text,
         };
         return root.With(anim).With(panel);
 
-        static RectNode Page(string name, RectNode content) => Kit.Layer(name, content).Inactive();
+        static RectNode Page(string name, string key, RectNode showcase) =>
+            Kit.Layer(name, Kit.Sign(key, 300, Hue.Ember).Anchored(Anchor.Top, 0, -34), showcase.Anchored(Anchor.Center, 0, -34)).Inactive();
+
+        // The prize turning slowly in its own light, over a pool of shadow, with a glint or two.
+        static RectNode Showcase(Color hue, RectNode prize) => Kit.Box("Showcase", 380, 300,
+            Kit.Tinted("kit/rays", hue with { A = 0.45f }).Sized(360).Spinning(16),
+            Kit.Tinted("kit/glow", hue with { A = 0.7f }).Sized(250),
+            Plinth(220).At(0, -112),
+            prize.At(0, 8).Bobbing(7, 2.4f),
+            Sparkle(-120, 80, 30), Sparkle(118, 96, 22), Sparkle(112, -60, 26), Sparkle(-104, -44, 16));
+
+        static RectNode Plinth(float width) => Kit.Picture("fortune/plinth").Sized(width, width * 0.35f);
+
+        static RectNode Sparkle(float x, float y, float size) =>
+            Kit.Tinted("kit/sparkle", Palette.Bone).Sized(size).At(x, y).Pulsing(0.3f, 1.4f + size / 40);
 
         static RectNode Picture(string art, float size)
         {
             var node = Kit.Picture(art, out var image).Sized(size);
             image.KeepsAspect = true;
             return node;
+        }
+
+        static RectNode CarPicture(float width, float height, out Image icon, out Image glow)
+        {
+            var halo = Kit.Picture("icons/car", out glow).Named("Glow").Sized(width + 20, height + 16);
+            var car = Kit.Picture("icons/car", out icon).Named("Car").Sized(width, height);
+            icon.KeepsAspect = glow.KeepsAspect = true;
+            return Kit.Box("CarPicture", width, height, halo, car);
         }
     }
 
