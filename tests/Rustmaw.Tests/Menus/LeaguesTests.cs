@@ -45,7 +45,7 @@ public sealed class LeaguesTests
         game.WaitForScene(LobbyLayout.Name);
         var fee = game.Ask(() => ExtensionMethods.GameConstants.GetLigsPrices()[1]);
         Assert.Equal((500 - fee, fee, fee, fee), game.Ask(() => (ProgressManager.game.currency, ProgressManager.game.CashBackCount,
-            ProgressManager.game.RateLastCurrecy, LeaguesMenu_Controller.ChargedFee)));
+            ProgressManager.game.RateLastCurrecy, ProgressManager.game.ChargedFee)));
     }
 
     [GameFact]
@@ -59,7 +59,60 @@ public sealed class LeaguesTests
         game.RunSeconds(2);
         game.Click("RaceBtn");
         game.WaitForScene(LobbyLayout.Name);
-        Assert.Equal((150, 0), game.Ask(() => (ProgressManager.game.currency, LeaguesMenu_Controller.ChargedFee)));
+        Assert.Equal((150, 0), game.Ask(() => (ProgressManager.game.currency, ProgressManager.game.ChargedFee)));
+    }
+
+    [GameFact]
+    public void TheGatesPreviewShowsTheCardLastChosenInTheHall()
+    {
+        using var game = InLeagues(Saves.AfterTutorial with
+        {
+            Rubies = 500,
+            Rank = 5,
+            Also = static () => (ProgressManager.game.CurrentLig, ProgressManager.game.BossShowLig_Stage1) = (1, true),
+        });
+        game.Click("LeagueCard0");
+        game.RunSeconds(1);
+        game.Tap(Key.Escape);
+        game.RunSeconds(2);
+        Assert.Equal((true, false), game.Ask(static () => (Leagues.FakeLigsContents[^1].ActiveInScene,
+            Leagues.FakeLigsContents[0].ActiveInScene)));
+    }
+
+    [GameTheory]
+    [InlineData(1, "0", 0)]
+    [InlineData(2, "50", 50)]
+    public void TheBossAskedForBeforeItsRankLeavesTheRookieCardToShowAndCharge(int rank, string shown, int charged)
+    {
+        // As the garage's boss car leaves it.
+        using var game = TestGame.Start(Saves.AfterTutorial with { Rubies = 150, Rank = rank, Also = static () => ProgressManager.game.CurrentLig = 0 });
+        Menu.Enter(game);
+        Assert.Equal((false, true, shown, "125"), game.Ask(static () => (Leagues.FakeLigsContents[^1].ActiveInScene,
+            Leagues.FakeLigsContents[0].ActiveInScene, Leagues.FakeLigsPrice.Value, Leagues.FakeLigsReward.Value)));
+
+        game.Click("LeaguesBtn");
+        game.RunSeconds(2);
+        Assert.Equal(shown, game.Ask(static () => Leagues.LigPanes[1].PriceRubiText.Value));
+        game.Click("RaceBtn");
+        game.WaitForScene(LobbyLayout.Name);
+        Assert.Equal((150 - charged, 1), game.Ask(static () => (ProgressManager.game.currency, ProgressManager.game.CurrentLig)));
+    }
+
+    [GameTheory]
+    [InlineData(1, 150)]
+    [InlineData(2, 150)]
+    public void ALobbyThatFindsNoServerGivesBackWhatTheRaceCostAndNoMore(int rank, int rubies)
+    {
+        // The rookie race is free at rank 1 and paid from rank 2; its fee is kept for the prizes either way.
+        using var game = InLeagues(Saves.AfterTutorial with { Rubies = rubies, Rank = rank });
+        game.Click("RaceBtn");
+        game.WaitForScene(LobbyLayout.Name);
+        Assert.Equal(rank > 1, game.Ask(() => ProgressManager.game.currency) < rubies);
+
+        game.Server.Stop();
+        game.WaitUntil(() => Window.instance.IsShowing);
+        Assert.Equal((rubies, 0, 0), game.Ask(() => (ProgressManager.game.currency, ProgressManager.game.CashBackCount,
+            ProgressManager.game.ChargedFee)));
     }
 
     [GameFact]

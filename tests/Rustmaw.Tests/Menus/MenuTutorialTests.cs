@@ -88,6 +88,8 @@ public sealed class MenuTutorialTests
     [GameTheory]
     [InlineData(1024, 768)]
     [InlineData(1280, 720)]
+    [InlineData(1280, 800)]
+    [InlineData(1680, 720)]
     public void TheTournamentsSkipKeepsOffTheResultsButtonsWhenAllOfThemShow(int width, int height)
     {
         var save = Saves.AfterTutorialRace with

@@ -10,7 +10,7 @@ public sealed class BonusWindowsTests
         var game = InMenu();
         foreach (var watch in (bool[])[true, false])
         {
-            Game.CashBackCount = 250;
+            Game.CashBackCount = Game.ChargedFee = 250;
             var before = Game.currency;
             Assert.True(CashBackLigs.instance!.Show());
             game.RunSeconds(1);
@@ -29,6 +29,10 @@ public sealed class BonusWindowsTests
             Assert.False(CashBackLigs.instance.CashBackLigsOpen);
         }
         Assert.False(CashBackLigs.instance!.Show());
+
+        // A free race keeps its fee for the prizes, but there is nothing to give back.
+        (Game.CashBackCount, Game.ChargedFee) = (250, 0);
+        Assert.False(CashBackLigs.instance.Show());
     }
 
     [GameFact]

@@ -43,6 +43,17 @@ public sealed class LeaderboardsTests
         Assert.True(Boards.DailyTextObj.Active);
     }
 
+    [GameFact]
+    public void ANewServerHasNoKingToShowUntilItNamesOne()
+    {
+        var game = InLeaderboards();
+        game.WaitUntil(() => !Boards.IsLoading);
+        Assert.False(Boards.KingObj.ActiveInScene);
+
+        Boards.setKing(new MPLeaderUser { name = "Tusker", avatar_local_id = 3 });
+        Assert.Equal((true, "Tusker"), (Boards.KingObj.ActiveInScene, Boards.KingName.Value));
+    }
+
     private static TestGame InLeaderboards()
     {
         var game = TestGame.Start(Saves.AfterTutorial, new TestServer());

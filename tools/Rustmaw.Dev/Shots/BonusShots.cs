@@ -7,7 +7,7 @@ internal static class BonusShots
     public static TestGame CashBack()
     {
         var game = InMenu();
-        ProgressManager.game.CashBackCount = 250;
+        ProgressManager.game.CashBackCount = ProgressManager.game.ChargedFee = 250;
         CashBackLigs.instance!.Show();
         return game.After(1.5f);
     }

@@ -101,7 +101,7 @@ internal static class ResultsShots
         var game = Races.Open();
 
         // As after a league race that the player paid for, which a poor place may get half of back.
-        LeaguesMenu_Controller.ChargedFee = ExtensionMethods.GameConstants.GetLigsPrices()[0];
+        ProgressManager.game.ChargedFee = ExtensionMethods.GameConstants.GetLigsPrices()[0];
         prepare?.Invoke(ProgressManager.game);
         Results.Finish(game, place);
 

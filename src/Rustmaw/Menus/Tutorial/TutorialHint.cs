@@ -13,7 +13,8 @@ namespace Rustmaw;
 /// <param name="Finds">Finds the control each frame, for one that its screen makes later; the hint waits dark until then.</param>
 /// <param name="State">The animator state's name, for code that reads which hint is up.</param>
 /// <param name="OwnHands">The hint's <paramref name="Content"/> has hands of its own, and the hole gets none.</param>
+/// <param name="HandBeside">The target is a row among rows: the hand points at it from beside it, not from its neighbour below.</param>
 /// <param name="BubbleAt">Where the bubble stands, from the screen's middle, when the room beside the hole is taken by <paramref name="Content"/>.</param>
 public sealed record TutorialHint(
     string Key, RectNode? Target = null, string? Button = null, bool AnywhereGoesOn = false, Node? Content = null, Vector2? BubbleAt = null,
-    Func<RectNode?>? Finds = null, string? State = null, bool OwnHands = false);
+    Func<RectNode?>? Finds = null, string? State = null, bool OwnHands = false, bool HandBeside = false);

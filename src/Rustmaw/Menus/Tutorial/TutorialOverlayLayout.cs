@@ -116,6 +116,7 @@ public static class TutorialOverlayLayout
             Skip = skip,
             SkipClear = skipClear,
             OwnHands = hint.OwnHands,
+            HandBeside = hint.HandBeside,
         });
     }
 

@@ -42,6 +42,9 @@ public sealed class TutorialSpot : Component
     /// <summary>The hint draws hands of its own, and the spot's hand stays hidden.</summary>
     public bool OwnHands { get; init; }
 
+    /// <summary>The hand points from beside the hole, for a row whose neighbours above and below it would seem meant.</summary>
+    public bool HandBeside { get; init; }
+
     /// <summary>Over the hole, if the hint has a button of its own there.</summary>
     public RectNode? HoleButton { get; init; }
 
@@ -81,20 +84,25 @@ public sealed class TutorialSpot : Component
             Lay(HoleButton, spot);
 
         // The hand comes from below the hole, or from above it near the bottom edge or where a tall hole leaves no room
-        // under it, and leans in from the wider side.
-        var below = spot.Center.Y - area.Center.Y > -area.Height * 0.2f && spot.Y - area.Y >= Hand.Size.Y;
+        // under it, and leans in from the wider side. Beside the hole, it comes from the side toward the middle.
+        var handLength = Hand.Size.Y + HandReach;
         var fromLeft = spot.Center.X > area.Center.X;
-        var tip = new Vector2(spot.Center.X + (fromLeft ? -1 : 1) * spot.Width * 0.15f, below ? spot.Y + HandReach : spot.Max.Y - HandReach);
-        Hand.LocalRotation = (below ? 0 : 180) + (fromLeft ? 1 : -1) * (below ? 20 : -20);
+        var beside = HandBeside && (fromLeft ? spot.X - area.X : area.Max.X - spot.Max.X) >= handLength;
+        var below = !beside && spot.Center.Y - area.Center.Y > -area.Height * 0.2f && spot.Y - area.Y >= Hand.Size.Y;
+        var above = !beside && !below;
+        var tip = beside
+            ? new Vector2(fromLeft ? spot.X + HandReach : spot.Max.X - HandReach, spot.Center.Y)
+            : new Vector2(spot.Center.X + (fromLeft ? -1 : 1) * spot.Width * 0.15f, below ? spot.Y + HandReach : spot.Max.Y - HandReach);
+        Hand.LocalRotation = beside ? (fromLeft ? -90 : 90) : (below ? 0 : 180) + (fromLeft ? 1 : -1) * (below ? 20 : -20);
         Hand.AnchoredPosition = tip - area.Center + Rotated(new Vector2(0, -Hand.Size.Y / 2), Hand.LocalRotation);
 
         // The bubble takes the side, above or below, with more room, beyond the hand if the hand is on that side.
         var size = Bubble.Size;
-        var handLength = Hand.Size.Y + HandReach;
-        var room = (above: area.Max.Y - spot.Max.Y - (below ? 0 : handLength), under: spot.Y - area.Y - (below ? handLength : 0));
+        var (handOver, handUnder) = (above ? handLength : 0, below ? handLength : 0);
+        var room = (above: area.Max.Y - spot.Max.Y - handOver, under: spot.Y - area.Y - handUnder);
         var y = room.above > room.under
-            ? Math.Min(spot.Max.Y + (below ? 0 : handLength) + BubbleGap + size.Y / 2, area.Max.Y - size.Y / 2)
-            : Math.Max(spot.Y - (below ? handLength : 0) - BubbleGap - size.Y / 2, area.Y + size.Y / 2);
+            ? Math.Min(spot.Max.Y + handOver + BubbleGap + size.Y / 2, area.Max.Y - size.Y / 2)
+            : Math.Max(spot.Y - handUnder - BubbleGap - size.Y / 2, area.Y + size.Y / 2);
         var x = Math.Clamp(spot.Center.X, area.X + size.X / 2 + EdgeRoom, area.Max.X - size.X / 2 - EdgeRoom);
         Bubble.AnchoredPosition = BubbleAt ?? new Vector2(x, y) - area.Center;
     }

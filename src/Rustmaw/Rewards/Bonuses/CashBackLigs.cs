@@ -39,7 +39,7 @@ public sealed class CashBackLigs : Component, IEntryWindow
     /// <returns>Whether there was a fee to give back, and so the offer opened.</returns>
     public bool Show()
     {
-        if (Game.CashBackCount <= 0 || !TopPanel_Controller.AreTutorialsDone || Game is { level: 1, CurrentLig: 1 })
+        if (Game.RefundableFee <= 0 || !TopPanel_Controller.AreTutorialsDone || Game is { level: 1, CurrentLig: 1 })
             return false;
         Run(Opening());
         return true;
@@ -52,7 +52,7 @@ public sealed class CashBackLigs : Component, IEntryWindow
         _opened = false;
         GameManager.instance.CurrentStage = _lastStage;
         CashBackLigsOpen = false;
-        Game.CashBackCount = 0;
+        Game.CashBackCount = Game.ChargedFee = 0;
         globAnim.SetBool(IsOn, false);
     }
 
@@ -83,7 +83,7 @@ public sealed class CashBackLigs : Component, IEntryWindow
             yield return Wait.Frame;
         _lastStage = GameManager.instance.CurrentStage;
         GameManager.instance.CurrentStage = GameStage.CashBack;
-        AmountText.Value = $"{Game.CashBackCount}";
+        AmountText.Value = $"{Game.RefundableFee}";
         _opened = true;
         glob.Active = true;
         globAnim.SetBool(IsOn, true);
@@ -92,7 +92,7 @@ public sealed class CashBackLigs : Component, IEntryWindow
     // A video that ends after the offer has closed finds the fee forfeited, and pays nothing.
     private void OnWatched()
     {
-        var amount = Math.Max(Game.CashBackCount, 0);
+        var amount = Game.RefundableFee;
         if (!_opened || amount == 0)
             return;
         ExtensionMethods.AchivementsInfo.AddProgress("Show Time", 1);
@@ -100,7 +100,7 @@ public sealed class CashBackLigs : Component, IEntryWindow
         TopPanel_Controller.instance?.RubyCountCheng(amount, Game.currency);
         Game.currency += amount;
         AnalyticsManager.LogEvent(AnalyticsEvent.Category.video, AnalyticsEvent.Action.ads_watched, "cancel_lobby_race");
-        Game.CashBackCount = 0;
+        Game.CashBackCount = Game.ChargedFee = 0;
         Hide();
         Run(ShowReward(amount));
     }

@@ -41,7 +41,7 @@ public abstract class HUD_Logic : Component
 
     public static void MainMenu()
     {
-        ProgressManager.game.CashBackCount = 0;
+        ProgressManager.game.CashBackCount = ProgressManager.game.ChargedFee = 0;
         QuitOnlineRace();
         Time.Scale = 1;
         if (GameManager.instance.CurrentRaceType == RaceKind.SingleRace)

@@ -34,6 +34,22 @@ public sealed partial class Result08_View
     public required Node[] GiftBoxes { get; init; }
     public required Animator GiftBoxesAnim { get; init; }
 
+    /// <summary>The row of captions that tells a loss: fourth place's.</summary>
+    private const int LastPlace = 3;
+
+    /// <summary>
+    /// The result that the caption tells. Coming last is a loss however few raced: second of two, as in the tutorial race
+    /// and the boss race, is told so, not praised as a second place of four would be.
+    /// </summary>
+    private int CaptionResult
+    {
+        get
+        {
+            var racers = Math.Max(finished, race?.Cars.Count ?? 0);
+            return playerpos is > 0 and < LastPlace && playerpos == racers - 1 ? LastPlace : playerpos;
+        }
+    }
+
     /// <summary>The caption's key for a result, from a number of 0 to 99.</summary>
     public static string CaptionOf(int pos, int r)
     {
@@ -70,7 +86,7 @@ public sealed partial class Result08_View
         var rubies = game.currency;
         var doubled = Credit();
 
-        RightTopText.Key = CaptionOf(playerpos, Rng.Range(0, 100));
+        RightTopText.Key = CaptionOf(CaptionResult, Rng.Range(0, 100));
         ShowBar(start, maximum, rank);
         ExpText.Value = MoneyText.Value = "+ 0";
         yield return Wait.Seconds(0.5f);

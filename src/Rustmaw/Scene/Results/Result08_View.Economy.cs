@@ -36,17 +36,11 @@ public sealed partial class Result08_View
     /// <summary>The rubies paid to enter this race, taken as the results open; a free race has nothing to give back.</summary>
     private int _feePaid;
 
-    /// <summary>The half of the stake that a video gives back after a poor place; 0 where none is offered.</summary>
-    public int CashBack
-    {
-        get
-        {
-            if (IsBossRace || IsFriendsRace || _chashBackGeted || playerpos < 2 || _feePaid <= 0)
-                return 0;
-            var prices = ExtensionMethods.GameConstants.GetLigsPrices();
-            return prices.Count == 0 ? 0 : prices[Math.Clamp(game.CurrentLig - 1, 0, prices.Count - 1)] / 2;
-        }
-    }
+    /// <summary>
+    /// The half of the stake that a video gives back after a poor place; 0 where none is offered. It is half of what was
+    /// paid, so a free race offers nothing, and a rank gained on these results does not raise it to a dearer band's price.
+    /// </summary>
+    public int CashBack => IsBossRace || IsFriendsRace || _chashBackGeted || playerpos < 2 ? 0 : _feePaid / 2;
 
     /// <summary>A video, the maker's own when its turn has come, gives back half the stake.</summary>
     public void ClicCashback()
@@ -215,7 +209,7 @@ public sealed partial class Result08_View
     private (bool Exp, bool Money) Credit()
     {
         game.CashBackCount = 0;
-        (_feePaid, LeaguesMenu_Controller.ChargedFee) = (LeaguesMenu_Controller.ChargedFee, 0);
+        (_feePaid, game.ChargedFee) = (Math.Max(0, game.ChargedFee), 0);
         if (IsFriendsRace)
         {
             if (!Panels.Exists(row => row.NameText.Value == TutorialFriend))

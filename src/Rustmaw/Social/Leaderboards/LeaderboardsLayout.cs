@@ -22,7 +22,8 @@ public static class LeaderboardsLayout
             Kit.Label("NEW DAY IN", TextStyle.Caption).Sized(230, 28).Anchored(Anchor.Top, 0, -10),
             Kit.Icon("clock", 34).Anchored(Anchor.Left, 22, -14),
             Kit.Label(TextStyle.Number with { Size = 30 }, out var dayText).Sized(160, 40).Anchored(Anchor.Center, 16, -14));
-        var king = Kit.Box("King", 250, 500, crown, kingGame, kingReal, kingName, kingCaption, reset).Anchored(Anchor.Left, 36, -10);
+        var throne = Kit.Layer("Throne", crown, kingGame, kingReal, kingName, kingCaption);
+        var king = Kit.Box("King", 250, 500, throne, reset).Anchored(Anchor.Left, 36, -10);
 
         var tabs = new (string Key, RectNode Node, Button Button, Animator Anim)[4];
         string[] keys = ["DAILY", "FRIENDS", "WORLD", "HALL OF FAME"];
@@ -66,6 +67,7 @@ public static class LeaderboardsLayout
             KingAvatarRealObj = kingReal,
             KingAvatarReal = kingAvatarReal,
             KingName = kingNameText,
+            KingObj = throne,
             ScrinsAnim = screens,
             DailyTextObj = empty,
             MaxPlayerPanel = maxPanel,

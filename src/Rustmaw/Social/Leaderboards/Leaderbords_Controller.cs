@@ -42,6 +42,9 @@ public sealed class Leaderbords_Controller : Leaderboards_Logic, IPanelWindow
     public required Node KingAvatarRealObj { get; init; }
     public required Image KingAvatarReal { get; init; }
     public required Text KingName { get; init; }
+
+    /// <summary>The crown, the king's picture, name and title: hidden while there is no king, as on a new server.</summary>
+    public required Node KingObj { get; init; }
     public required Animator ScrinsAnim { get; init; }
     public required Node DailyTextObj { get; init; }
     public required Leaderbords_PlayerPanel MaxPlayerPanel { get; init; }
@@ -88,6 +91,7 @@ public sealed class Leaderbords_Controller : Leaderboards_Logic, IPanelWindow
     public override void setKing(MPLeaderUser king)
     {
         KingAvatarObj.Active = KingAvatarRealObj.Active = false;
+        KingObj.Active = !string.IsNullOrWhiteSpace(king.name);
         if (king.avatar_texture is { } picture)
         {
             KingAvatarRealObj.Active = true;
@@ -186,7 +190,9 @@ public sealed class Leaderbords_Controller : Leaderboards_Logic, IPanelWindow
     protected override void OnEnable()
     {
         base.OnEnable();
-        KingName.Value = Localization.Get("PLAYER NAME");
+        // Until the server names a king there is none to show; a new server may have none all day.
+        KingName.Value = "";
+        KingObj.Active = false;
         MPRequests.OnLeaderboardReceived += OnLeaderboardRecieved;
         MPRequests.OnTimeToResetDailyScoresReceived += OnTimeToResetDailyScoresReceived;
         MPRequests.OnKingReceived += setKing;

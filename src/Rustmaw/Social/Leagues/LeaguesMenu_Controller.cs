@@ -39,12 +39,6 @@ public sealed partial class LeaguesMenu_Controller : Component, ILeaguesHall
     /// <summary>Its opening motion switches this on where the cards are to take over from the preview.</summary>
     public required Node FakeLigsOffMarker { get; init; }
 
-    /// <summary>
-    /// The rubies taken for the race now being driven: 0 for a free one, whose fee is still kept for the prizes. Only a
-    /// race that cost something can be refunded on its results.
-    /// </summary>
-    public static int ChargedFee { get; set; }
-
     public bool _gotoRace { get; private set; }
     public int _activLig { get; private set; } = 1;
     public int price1 { get; private set; }
@@ -156,6 +150,11 @@ public sealed partial class LeaguesMenu_Controller : Component, ILeaguesHall
     {
         AnnounceBossStage();
         _gotoRace = false;
+
+        // The garage's boss car asks for the boss card, which is not there before its rank: the rookie card stands in,
+        // so that the preview and the fee are those of a card that the player can see.
+        if (Game.CurrentLig == BossLig && !IsBossOpen)
+            Game.CurrentLig = 1;
         _activLig = Game.CurrentLig;
         SetFakeLigInfo();
     }
@@ -189,7 +188,9 @@ public sealed partial class LeaguesMenu_Controller : Component, ILeaguesHall
         }
         else if (_activLig == BossLig)
         {
-            contents[Leagues].Active = true;
+            // The boss's picture alone, or a league's picture and prize would show under its fee.
+            for (var i = 0; i < contents.Count; i++)
+                contents[i].Active = i == Leagues;
         }
     }
 
@@ -209,6 +210,8 @@ public sealed partial class LeaguesMenu_Controller : Component, ILeaguesHall
         LigPanes.ForEach(pane => pane.SetStateToHide());
         if (!race)
         {
+            // The card chosen in the hall may not be the one that the preview last showed.
+            SetFakeLigInfo();
             FakeLigsContainer.Active = true;
             yield return Wait.Frames(2);
             ShowRaceOrVideo(FakeLigsButsAnim, NeedsVideo);
@@ -227,7 +230,7 @@ public sealed partial class LeaguesMenu_Controller : Component, ILeaguesHall
         if (practice)
         {
             AnalyticsManager.LogEvent(AnalyticsEvent.Category.leagues, AnalyticsEvent.Action.started, "practice(0)");
-            ChargedFee = 0;
+            Game.ChargedFee = 0;
             _gotoRace = true;
         }
         else
@@ -247,12 +250,12 @@ public sealed partial class LeaguesMenu_Controller : Component, ILeaguesHall
             // The fee is kept even when it is not charged: the prizes are paid from it.
             Game.CashBackCount = fee;
             _gotoRace = true;
-            ChargedFee = 0;
+            Game.ChargedFee = 0;
             if ((Game.level >= 2 && !videoIn) || (Game.level <= 1 && _activLig != 1))
             {
                 TopPanel_Controller.instance?.RubyCountCheng(-fee, -1);
                 Game.currency -= fee;
-                ChargedFee = fee;
+                Game.ChargedFee = fee;
             }
 
             Game.RateLastCurrecy = fee;

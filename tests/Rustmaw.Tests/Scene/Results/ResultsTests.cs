@@ -36,6 +36,20 @@ public sealed class ResultsTests
         Assert.Equal(4, view.Panels.Count(row => row.Node.Active));
     }
 
+    [GameFact]
+    public void SecondOfTwoIsToldItLost()
+    {
+        using var game = Open();
+        var view = Result08_View.instance!;
+        view.AddFinisher("Deded", null, Results.PlayerId - 1, 61, ExtensionMethods.DefaultIcons.GetAvatar(5), 0);
+        view.AddFinisher("You", null, Results.PlayerId, 64, ExtensionMethods.GetRealAvatar(), 0);
+        Race.RaceComand = RaceManagerBase.RaceComands.Finish;
+        game.WaitUntil(() => view._finishOpenned);
+
+        Assert.Equal(1, view.playerpos);
+        Assert.Contains(view.RightTopText.Key, (string[])["SAVED BY THE BELL", "DRIVE FAST TAKE CHANCES"]);
+    }
+
     [GameTheory]
     [InlineData(1, 50, false)]
     [InlineData(2, 50, true)]
@@ -46,7 +60,7 @@ public sealed class ResultsTests
         using var game = Open();
         game.World.Provide<IAdsClient>(new RewardingAds());
         GameManager.instance.ShowRate = int.MaxValue;
-        LeaguesMenu_Controller.ChargedFee = paid;
+        ProgressManager.game.ChargedFee = paid;
         Results.Finish(game, place);
         Results.SkipNameEntry(game);
         game.RunSeconds(10);

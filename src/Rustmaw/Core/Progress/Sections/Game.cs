@@ -18,6 +18,12 @@ public sealed partial class ProgressManager
         public bool RealBuyGatet;
         public int CashBackCount;
 
+        /// <summary>
+        /// The rubies really taken for the race now being driven. A free race keeps its fee in <see cref="CashBackCount"/>
+        /// for the prizes, but only this much can be given back.
+        /// </summary>
+        public int ChargedFee;
+
         /// <summary>Counts down to the subscription window opening by itself.</summary>
         public int Subscription_Count = 5;
         public DateTime Subscription_LastDateShow;
