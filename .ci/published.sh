@@ -7,25 +7,9 @@ source "$(dirname "$0")/../tools/scripts/common.sh"
 scratch=$1
 log=$scratch/published.log
 patience=120
-
-fail() {
-    echo "published: $1. The game's log:"
-    cat "$log"
-    exit 1
-}
-
-await() {
-    local deadline=$((SECONDS + patience))
-    until "${@:2}"; do
-        kill -0 "$game" 2>/dev/null || fail "the game ended before $1"
-        [ $SECONDS -lt $deadline ] || fail "gave up before $1"
-        sleep 0.5
-    done
-}
+poll=0.5
 
 in_tutorial_race() { grep -q '^info: Analytics: screen Level_Tutorial1' "$log"; }
-
-find_window() { window=$(xdotool search --onlyvisible --name '^Rustmaw'); }
 
 "$root/dev" publish linux-x64 --out "$scratch/publish" >/dev/null || fail "the build could not be made"
 mv "$scratch/publish/linux-x64" "$scratch/game"
@@ -33,8 +17,7 @@ need_packages "${window_packages[@]}" "${sound_packages[@]}" "${compression_pack
 
 : >"$log"
 (cd / && ALSOFT_DRIVERS=null exec "$scratch/game/Rustmaw.Desktop" --verbose --data-dir "$scratch/published-data") >>"$log" 2>&1 &
-game=$!
-trap 'kill -KILL $game 2>/dev/null' EXIT
+watch_game $!
 
 await "its window opened" find_window
 await "the tutorial race began" in_tutorial_race
@@ -46,9 +29,5 @@ for key in d a d space; do
 done
 kill -0 "$game" 2>/dev/null || fail "the game ended in the tutorial race"
 
-kill -TERM $game
-timeout 60 tail --pid $game -f /dev/null || fail "the game did not end when asked"
-wait $game || fail "the game ended with code $?"
-trap - EXIT
-[ "$(grep -c '^error:' "$log")" -eq 0 ] || fail "the game logged an error"
+stop_game 60
 echo "published: the Linux build, started from $scratch/game, reached the tutorial race and took its keys"

@@ -7,26 +7,7 @@ source "$(dirname "$0")/../tools/scripts/common.sh"
 log=$1/window.log
 quick_clicks=20
 patience=90
-
-fail() {
-    echo "window: $1. The game's log:"
-    cat "$log"
-    exit 1
-}
-
-logged() { grep -c "^$1" "$log"; }
-
-# Repeats a command until it succeeds.
-await() {
-    local deadline=$((SECONDS + patience))
-    until "${@:2}"; do
-        kill -0 "$game" 2>/dev/null || fail "the game ended before $1"
-        [ $SECONDS -lt $deadline ] || fail "gave up before $1"
-        sleep 0.2
-    done
-}
-
-find_window() { window=$(xdotool search --onlyvisible --name '^Rustmaw'); }
+poll=0.2
 
 # Each is a press and a release with no time between them.
 click() { xdotool mousemove --window "$window" "$1" "$2" click --delay 0 1; }
@@ -52,8 +33,7 @@ build src/Rustmaw.Desktop
 need_packages "${sound_packages[@]}" "${compression_packages[@]}"
 : >"$log"
 ALSOFT_DRIVERS=null "$root/play.sh" --verbose --data-dir "$1/data" >>"$log" 2>&1 &
-game=$!
-trap 'kill -KILL $game 2>/dev/null' EXIT
+watch_game $!
 
 await "its window opened" find_window
 await "it took a press" answers_a_press
@@ -64,9 +44,5 @@ for _ in $(seq $quick_clicks); do click 2 2; done
 await "$quick_clicks quick clicks arrived" all_arrived
 await "a control was clicked" hits_a_control
 
-kill -TERM $game
-timeout $patience tail --pid $game -f /dev/null || fail "the game did not end when asked"
-wait $game || fail "the game ended with code $?"
-trap - EXIT
-[ "$(logged error:)" -eq 0 ] || fail "the game logged an error"
+stop_game $patience
 echo "window: $quick_clicks quick clicks arrived; $(grep -m 1 '^info: Clicked' "$log" | cut -d ' ' -f 2-)"

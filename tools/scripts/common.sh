@@ -60,3 +60,44 @@ build_and_run() {
     build "$1"
     exec dotnet "$(program "$1")" "${@:2}"
 }
+
+# For the checks that play a game they started on the current display. The caller sets log (the game's log), patience
+# (how many seconds a step may take), poll (the seconds between tries) and, once the game runs, game (its process).
+# Messages begin with the name of the calling script.
+
+# Says why the check failed, shows the game's log and ends the script.
+fail() {
+    echo "$(basename "$0" .sh): $1. The game's log:"
+    cat "$log"
+    exit 1
+}
+
+# Repeats a command, the words after the first, until it succeeds; the first names what is awaited.
+await() {
+    local deadline=$((SECONDS + patience))
+    until "${@:2}"; do
+        kill -0 "$game" 2>/dev/null || fail "the game ended before $1"
+        [ $SECONDS -lt $deadline ] || fail "gave up before $1"
+        sleep "$poll"
+    done
+}
+
+# Takes the game just started in the background as the one to watch, and kills it should the script end early.
+watch_game() {
+    game=$1
+    trap 'kill -KILL $game 2>/dev/null' EXIT
+}
+
+# How many lines of the game's log begin with the words.
+logged() { grep -c "^$1" "$log"; }
+
+find_window() { window=$(xdotool search --onlyvisible --name '^Rustmaw'); }
+
+# Asks the game to end, waits up to the seconds given, and fails unless it ended cleanly and logged no error.
+stop_game() {
+    kill -TERM "$game"
+    timeout "$1" tail --pid "$game" -f /dev/null || fail "the game did not end when asked"
+    wait "$game" || fail "the game ended with code $?"
+    trap - EXIT
+    [ "$(logged error:)" -eq 0 ] || fail "the game logged an error"
+}

@@ -39,8 +39,7 @@ public sealed class WheelOfFortuneTests
         var game = Open(tokens: 1);
         Assert.All(Wheel.AnimPanels, panel => Assert.True(panel.Anim.GetBool(WheelOfFortune_Controller.IsOn)));
 
-        game.Tap(Key.Escape);
-        game.RunSeconds(0.3f);
+        PressBack(game, seconds: 0.3f);
         Assert.True(Wheel.ShowAnim.GetBool(WheelOfFortune_Controller.IsOn));
         game.RunSeconds(0.4f);
         Assert.False(Wheel.ShowAnim.GetBool(WheelOfFortune_Controller.IsOn));
@@ -56,13 +55,9 @@ public sealed class WheelOfFortuneTests
     [GameFact]
     public void TheBackKeyClosesTheRefreshWindowAndLeavesTheWheelOpen()
     {
-        var game = Open(tokens: 1);
-        game.Click("RefreshBtn");
-        game.RunSeconds(0.5f);
-        Assert.Equal(GameManager.GameStage.FortuneRefresh, GameManager.instance.CurrentStage);
+        var game = OpenOfferOfNewPrizes(seconds: 0.5f);
 
-        game.Tap(Key.Escape);
-        game.RunSeconds(0.5f);
+        PressBack(game, seconds: 0.5f);
         Assert.Equal(GameManager.GameStage.Fortune, GameManager.instance.CurrentStage);
         Assert.False(Wheel.RefreshWindow.ShowAnim.GetBool(WheelOfFortune_Controller.IsOn));
         Assert.True(Wheel.ShowAnim.GetBool(WheelOfFortune_Controller.IsOn));
@@ -155,19 +150,14 @@ public sealed class WheelOfFortuneTests
     [GameFact]
     public void TheBackKeyClosesTheOfferOfNewPrizesAndThenTheWheel()
     {
-        var game = Open(tokens: 1);
-        game.Click("RefreshBtn");
-        game.RunSeconds(1);
-        Assert.Equal(GameManager.GameStage.FortuneRefresh, GameManager.instance.CurrentStage);
+        var game = OpenOfferOfNewPrizes(seconds: 1);
 
-        game.Tap(Key.Escape);
-        game.RunSeconds(1);
+        PressBack(game, seconds: 1);
         Assert.False(Scenes.Find<WheelOfFortune_RefreshWindow>()!.IsOpen);
         Assert.Equal(GameManager.GameStage.Fortune, GameManager.instance.CurrentStage);
         Assert.Equal(1, ProgressManager.game.Tokens);
 
-        game.Tap(Key.Escape);
-        game.RunSeconds(1);
+        PressBack(game, seconds: 1);
         Assert.False(TopPanel_Controller.instance!.IsOpen(PanelWindow.Wheel));
     }
 
@@ -198,5 +188,21 @@ public sealed class WheelOfFortuneTests
         game.WaitUntil(() => Wheel.GetCanSpin());
         game.RunSeconds(1);
         return game;
+    }
+
+    /// <summary>The wheel with one token, and over it the offer of new prizes, given the seconds to come in.</summary>
+    private static TestGame OpenOfferOfNewPrizes(float seconds)
+    {
+        var game = Open(tokens: 1);
+        game.Click("RefreshBtn");
+        game.RunSeconds(seconds);
+        Assert.Equal(GameManager.GameStage.FortuneRefresh, GameManager.instance.CurrentStage);
+        return game;
+    }
+
+    private static void PressBack(TestGame game, float seconds)
+    {
+        game.Tap(Key.Escape);
+        game.RunSeconds(seconds);
     }
 }

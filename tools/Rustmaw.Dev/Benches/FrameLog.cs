@@ -2,16 +2,30 @@ using System.Diagnostics;
 
 namespace Rustmaw.Dev;
 
-/// <summary>Runs the game one drawn frame at a time, and keeps how long each took.</summary>
-internal sealed class FrameLog(FrameRenderer renderer)
+/// <summary>
+/// Runs the game one drawn frame at a time, at the usual screen size with the embedded server, and keeps how long each
+/// frame took. The game starts in the hangar, with a player who has the rubies for every race.
+/// </summary>
+internal sealed class FrameLog : IDisposable
 {
+    private readonly OffscreenHost host = new();
+    private readonly FrameRenderer renderer;
     private readonly List<double> raceFrames = [];
     private bool drawing = true;
 
-    public TestGame Game { get; set; } = null!;
+    /// <param name="drawnRaceSeconds">The first seconds of a race give the usual race frame; the rest of the lap need not be drawn.</param>
+    public FrameLog(float drawnRaceSeconds = 10)
+    {
+        renderer = new FrameRenderer(host.Device);
+        DrawnRaceSeconds = drawnRaceSeconds;
+        Game = TestGame.Start(Saves.AfterTutorial with { Rubies = 50_000, Rank = 2 });
+        RunUntil(() => Game.SceneName == MainMenuLayout.Name);
+        Menu.Enter(Game);
+    }
 
-    /// <summary>The first seconds of a race give the usual race frame; the rest of the lap need not be drawn.</summary>
-    public float DrawnRaceSeconds { get; init; } = 10;
+    public TestGame Game { get; }
+
+    public float DrawnRaceSeconds { get; }
 
     public (double Milliseconds, string Scene) Worst { get; private set; }
 
@@ -43,6 +57,17 @@ internal sealed class FrameLog(FrameRenderer renderer)
         RunSeconds(1);
         Back(MainMenuLayout.Name);
         RunSeconds(1);
+    }
+
+    /// <summary>A practice race from the leagues, driven to the finish, and back in the hangar with its calendar closed.</summary>
+    public void PracticeRace(float leaguesSeconds)
+    {
+        Game.Click("LeaguesBtn");
+        RunSeconds(leaguesSeconds);
+        Open("PracticeBtn", null);
+        Race();
+        Open("TrainingQuitBtn", MainMenuLayout.Name);
+        CloseCalendar();
     }
 
     public void RunSeconds(float seconds)
@@ -86,6 +111,13 @@ internal sealed class FrameLog(FrameRenderer renderer)
             if (milliseconds > Worst.Milliseconds)
                 Worst = (milliseconds, Game.SceneName);
         }
+    }
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        renderer.Dispose();
+        host.Dispose();
     }
 
     private static string Where() => Instances.Find<RaceEntity>() is { } race

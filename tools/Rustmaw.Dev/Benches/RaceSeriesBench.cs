@@ -13,23 +13,12 @@ internal static class RaceSeriesBench
     [Bench("races")]
     public static void Measure(Figures figures)
     {
-        using var host = new OffscreenHost();
-        using var renderer = new FrameRenderer(host.Device);
-        var frames = new FrameLog(renderer) { DrawnRaceSeconds = 2 };
-        using var game = TestGame.Start(Saves.AfterTutorial with { Rubies = 50_000, Rank = 2 });
-        frames.Game = game;
-        frames.RunUntil(() => game.SceneName == MainMenuLayout.Name);
-        Menu.Enter(game);
+        using var frames = new FrameLog(drawnRaceSeconds: 2);
 
         var held = new List<double>();
         for (var race = 0; race < Races; race++)
         {
-            game.Click("LeaguesBtn");
-            frames.RunSeconds(1);
-            frames.Open("PracticeBtn", null);
-            frames.Race();
-            frames.Open("TrainingQuitBtn", MainMenuLayout.Name);
-            frames.CloseCalendar();
+            frames.PracticeRace(leaguesSeconds: 1);
             held.Add(Memory.HeldMegabytes());
         }
 

@@ -11,13 +11,7 @@ internal static class SceneBench
     [Bench("scenes")]
     public static void Measure(Figures figures)
     {
-        using var host = new OffscreenHost();
-        using var renderer = new FrameRenderer(host.Device);
-        var frames = new FrameLog(renderer);
-        using var game = TestGame.Start(Saves.AfterTutorial with { Rubies = 50_000, Rank = 2 });
-        frames.Game = game;
-        frames.RunUntil(() => game.SceneName == MainMenuLayout.Name);
-        Menu.Enter(game);
+        using var frames = new FrameLog();
 
         var memory = new List<double>();
         for (var round = 0; round < Rounds; round++)
@@ -26,13 +20,7 @@ internal static class SceneBench
             frames.RunSeconds(2);
             frames.Back(MainMenuLayout.Name);
             frames.CloseCalendar();
-
-            game.Click("LeaguesBtn");
-            frames.RunSeconds(2);
-            frames.Open("PracticeBtn", null);
-            frames.Race();
-            frames.Open("TrainingQuitBtn", MainMenuLayout.Name);
-            frames.CloseCalendar();
+            frames.PracticeRace(leaguesSeconds: 2);
             memory.Add(Memory.ResidentMegabytes());
         }
 

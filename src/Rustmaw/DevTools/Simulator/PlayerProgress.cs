@@ -54,22 +54,7 @@ public sealed class PlayerProgress : ProgressModel
         RankForCarPurchase = new int[RecordedCars];
     }
 
-    public override void Progress()
-    {
-        if (PlayingTime < 60)
-            return;
-
-        PlayingTime -= 60;
-        Hour++;
-        Energy = FullEnergy;
-        if (ViewAd)
-            AvailableAds = AdPerHour;
-        if (Hour >= 24)
-            (Hour, ChampionChestAvailable, DaysInGame) = (0, true, DaysInGame + 1);
-        if (ChestStorage && --ChestTimer <= 0)
-            OpenMissionChest();
-        CountDailyChest();
-    }
+    protected override void OnHour() => Energy = FullEnergy;
 
     protected override void OnStart()
     {

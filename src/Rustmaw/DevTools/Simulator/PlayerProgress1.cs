@@ -57,23 +57,11 @@ public sealed class PlayerProgress1 : ProgressModel
     }
 
     /// <summary>A new session begins when the last one's hours have run out.</summary>
-    public override void Progress()
+    protected override void OnHour()
     {
-        if (PlayingTime < 60)
-            return;
-
-        PlayingTime -= 60;
-        Hour++;
-        if (ViewAd)
-            AvailableAds = AdPerHour;
-        if (Hour >= 24)
-            (Hour, ChampionChestAvailable, DaysInGame) = (0, true, DaysInGame + 1);
         if (TimeToNextSession == 0)
             (Races, TimeToNextSession) = (0, SessionGap);
         TimeToNextSession--;
-        if (ChestStorage && --ChestTimer <= 0)
-            OpenMissionChest();
-        CountDailyChest();
     }
 
     protected override void OnStart()

@@ -90,7 +90,22 @@ public abstract partial class ProgressModel : Component
     public abstract void Restart();
 
     /// <summary>One simulated hour, once 60 minutes are counted: at most one a call.</summary>
-    public abstract void Progress();
+    public void Progress()
+    {
+        if (PlayingTime < 60)
+            return;
+
+        PlayingTime -= 60;
+        Hour++;
+        if (ViewAd)
+            AvailableAds = AdPerHour;
+        if (Hour >= 24)
+            (Hour, ChampionChestAvailable, DaysInGame) = (0, true, DaysInGame + 1);
+        OnHour();
+        if (ChestStorage && --ChestTimer <= 0)
+            OpenMissionChest();
+        CountDailyChest();
+    }
 
     public void NextDay()
     {
@@ -98,6 +113,9 @@ public abstract partial class ProgressModel : Component
         while (DaysInGame == CurrentDay)
             NextRace();
     }
+
+    /// <summary>What the model itself does in each hour, once the day has turned and before the chests count it.</summary>
+    protected abstract void OnHour();
 
     protected override void OnStart()
     {

@@ -138,11 +138,7 @@ public sealed partial class ControllerForScrollCars : Component
         MakeActive(card);
         Game.isEasyRace = true;
 
-        animBtnBuyEqip.SetBool(IsEquip, false);
-        animBtnBuyEqip.SetBool(IsBuy, false);
-        MarkEquipped(card);
-        card.animBtn.SetBool(IsUnlocked, true);
-        ClearMarks(card);
+        ShowBought(card);
         HavePurchase();
         AnalyticsManager.LogEvent(AnalyticsEvent.Category.garage, AnalyticsEvent.Action.purchased, ExtensionMethods.GetCarNameByID(card.ID) ?? "");
 
@@ -169,11 +165,7 @@ public sealed partial class ControllerForScrollCars : Component
         Game.isEasyRace = true;
         ProgressManager.cloudprog.Save();
 
-        animBtnBuyEqip.SetBool(IsEquip, false);
-        animBtnBuyEqip.SetBool(IsBuy, false);
-        MarkEquipped(card);
-        card.animBtn.SetBool(IsUnlocked, true);
-        ClearMarks(card);
+        ShowBought(card);
         SetTabs(upgrades: false, tuning: false);
         SelectCar(carnum);
         HavePurchase();
@@ -342,6 +334,16 @@ public sealed partial class ControllerForScrollCars : Component
         card.animBtn.SetBool(IsEquiped, true);
         GS.bttnAnimCage[card.IDScrol].SetBool(GarageScrolls.IsOpen, true);
         GS.bttnAnimCage[card.IDScrol].SetBool(IsEquiped, true);
+    }
+
+    /// <summary>A car just bought or granted: the buttons go, and its card shows it unlocked and equipped, with no price marks.</summary>
+    private void ShowBought(CarItem card)
+    {
+        animBtnBuyEqip.SetBool(IsEquip, false);
+        animBtnBuyEqip.SetBool(IsBuy, false);
+        MarkEquipped(card);
+        card.animBtn.SetBool(IsUnlocked, true);
+        ClearMarks(card);
     }
 
     private void ClearMarks(CarItem card)

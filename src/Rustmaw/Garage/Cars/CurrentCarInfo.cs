@@ -32,11 +32,7 @@ public sealed class CurrentCarInfo : Component
                      (UpgType.engine, speedMax, speedCurr), (UpgType.turbo, TurboMax, TurboCurr),
                      (UpgType.rotation, HandlingMax, HandlingCurr), (UpgType.torque, AccelerationMax, AccelerationCurr),
                  })
-        {
-            var (bought, baseLevel, most) = Levels(carId, stat);
-            max.FillAmount = most / 10f;
-            current.FillAmount = (baseLevel + bought) / 10f;
-        }
+            ShowLevels(carId, stat, max, current);
 
         var art = ExtensionMethods.SkinsInfo.Cars.ElementAtOrDefault(carId);
         var skin = ProgressManager.cars[carId].Skin;

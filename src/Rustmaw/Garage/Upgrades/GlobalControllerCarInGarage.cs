@@ -52,14 +52,12 @@ public sealed class GlobalControllerCarInGarage : Component
         foreach (var (index, row) in Rows.Index())
         {
             var stat = Panel[index];
-            var (bought, baseLevel, max) = Levels(_currentCarNum, stat);
+            var (level, max) = ShowLevels(_currentCarNum, stat, row.MaxBar, row.LevelBar);
             var ruby = HaveRubyLevel(_currentCarNum, stat);
             row.Price.Node.Active = ruby;
             row.Price.Value = $"{UpgradesLogic.Price(_currentCarNum, stat)}";
             row.Marker.Active = !ruby;
-            row.MaxBar.FillAmount = max / 10f;
-            row.LevelBar.FillAmount = (baseLevel + bought) / 10f;
-            row.LevelText.Value = $"{baseLevel + bought}/{Math.Max(max, 10)}";
+            row.LevelText.Value = $"{level}/{Math.Max(max, 10)}";
             if (!ruby && _openned && _currentUpg == index + 1)
                 SetCurrentUpg(_currentUpg);
         }

@@ -30,6 +30,16 @@ public static class UpgradesLogic
         };
     }
 
+    /// <summary>Fills a stat's two bars out of ten levels: the most that the car can reach, and the level it has.</summary>
+    /// <returns>The level it has and the most it can reach.</returns>
+    public static (int Level, int Max) ShowLevels(int carId, UpgType stat, Image maxBar, Image levelBar)
+    {
+        var (bought, baseLevel, max) = Levels(carId, stat);
+        maxBar.FillAmount = max / 10f;
+        levelBar.FillAmount = (baseLevel + bought) / 10f;
+        return (baseLevel + bought, max);
+    }
+
     public static void AddLevel(int carId, UpgType stat)
     {
         var car = ProgressManager.cars[carId];

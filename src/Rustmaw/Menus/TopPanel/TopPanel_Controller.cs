@@ -100,9 +100,9 @@ public sealed partial class TopPanel_Controller : Component
     {
         mainMenu = Scenes.Find<MainMenu_Controller>();
         screen = Scenes.Find<ScreenMenu_Controller>();
-        UserInfoObjObj.Active = PaneResoursesObj.Active = SettingsObj.Active = LeaderbordsObj.Active = AchievementsObj.Active = true;
-        BackPanelObj.Active = ShadeObj.Active = true;
-        BackPanelLobbyObj.Active = LobbyBotShade.Active = false;
+        ShowOwnPanes(true);
+        AchievementsObj.Active = true;
+        BackPanelLobbyObj.Active = false;
         DailyObj.Active = FortuneObj.Active = PremShopObj.Active = true;
         Run(StartDelayer());
         CheckMarkerFortuneSoon();
@@ -147,10 +147,24 @@ public sealed partial class TopPanel_Controller : Component
             LayOutForMenu();
     }
 
-    private void LayOutForMenu()
+    /// <summary>The bar's own panes, or, with false, the lobby's shade in their place.</summary>
+    private void ShowOwnPanes(bool own)
+    {
+        UserInfoObjObj.Active = PaneResoursesObj.Active = SettingsObj.Active = LeaderbordsObj.Active = own;
+        BackPanelObj.Active = ShadeObj.Active = own;
+        LobbyBotShade.Active = !own;
+    }
+
+    /// <summary>Brings in the left pane and the leaderboards' button.</summary>
+    private void BringInPanes()
     {
         LeftPanePagesAnim.SetBool(IsOn, true);
         LeaderbordButAnim.SetBool(IsOn, true);
+    }
+
+    private void LayOutForMenu()
+    {
+        BringInPanes();
         ShowMainPage();
         ShowMoney();
     }
@@ -170,18 +184,15 @@ public sealed partial class TopPanel_Controller : Component
 
     private void LayOutForLobby()
     {
-        UserInfoObjObj.Active = PaneResoursesObj.Active = SettingsObj.Active = LeaderbordsObj.Active = false;
-        BackPanelObj.Active = ShadeObj.Active = false;
+        ShowOwnPanes(false);
         BackPanelLobbyObj.Active = Stage == GameStage.QuickRace;
-        LobbyBotShade.Active = true;
         BackPanelLobbyCaption.Key = "LOBBY";
         MarkerOff();
     }
 
     private void LayOutWithBackPage(string caption)
     {
-        LeftPanePagesAnim.SetBool(IsOn, true);
-        LeaderbordButAnim.SetBool(IsOn, true);
+        BringInPanes();
         TurnPage(toBack: true);
         SetCaption(caption);
         MarkerOff();

@@ -19,9 +19,6 @@ public sealed class TutorialAchievement : TutorialMenuStep
     /// <summary>The form whose overlay stands in the main menu.</summary>
     public bool isMap { get; set; }
 
-    /// <summary>The copy of the overlay that shows, in the window's own form.</summary>
-    public Node? q { get; private set; }
-
     public AchievementTempScriptForTutorial? tempFiles { get; private set; }
 
     /// <summary>The form that shows now, which the window's collection and the way back lead on.</summary>
@@ -56,34 +53,14 @@ public sealed class TutorialAchievement : TutorialMenuStep
             prefab.Active = false;
             yield break;
         }
-        if (isMap)
+        if (ShowOverlay<AchievementTempScriptForTutorial>(isMap, TA) is { } parts)
         {
-            prefab.Active = true;
-            if (TA.Exists())
-                TA.Enabled = false;
-        }
-        else
-        {
-            // At the top of the scene, where it covers the whole screen and not the window that holds the step.
-            var copy = prefab.Instantiate();
-            copy.Active = true;
-            q = copy;
-            tempFiles = copy.Get<AchievementTempScriptForTutorial>();
+            tempFiles = parts;
             (Anim, btnTopPaneClic, btnSkip, btnShadeClic) = (tempFiles.Anim, tempFiles.btnTopPaneClic, tempFiles.btnSkip, tempFiles.btnShadeClic);
             Anim.SetBool(Spontaneous, true);
         }
         HideNeedForOff();
         OnShown();
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        if (q is { } copy)
-        {
-            copy.Destroy();
-            q = null;
-        }
     }
 
     protected override void OnShown()
@@ -92,14 +69,9 @@ public sealed class TutorialAchievement : TutorialMenuStep
         btnTopPaneClic?.Clicked.Add(() =>
         {
             TP_C.AchievementsPress();
-            ForClick();
-            Inert(btnTopPaneClic);
+            Advance(btnTopPaneClic);
         });
-        btnShadeClic?.Clicked.Add(() =>
-        {
-            ForClick();
-            Inert(btnShadeClic);
-        });
+        btnShadeClic?.Clicked.Add(() => Advance(btnShadeClic));
         btnSkip?.Clicked.Add(() =>
         {
             Flags.TutorialAchievement = true;

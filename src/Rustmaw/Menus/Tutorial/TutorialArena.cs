@@ -17,23 +17,17 @@ public sealed class TutorialArena : TutorialStep
 
     protected override void Bind()
     {
-        btnShade.Clicked.Add(() =>
-        {
-            ForClick();
-            Inert(btnShade);
-        });
+        btnShade.Clicked.Add(() => Advance(btnShade));
         btnInvite.Clicked.Add(() =>
         {
             FL_C.MailPress();
             FL_C.SendTutorial();
-            ForClick();
-            Inert(btnInvite);
+            Advance(btnInvite);
         });
         btnAccept.Clicked.Add(() =>
         {
             FL_C.ForAcceptInvitetutorial(0);
-            ForClick();
-            Inert(btnAccept);
+            Advance(btnAccept);
         });
         btnSkip.Clicked.Add(() =>
         {

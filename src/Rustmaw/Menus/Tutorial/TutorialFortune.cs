@@ -38,9 +38,6 @@ public sealed class TutorialFortune : TutorialStep
 
     public bool isMap { get; set; }
 
-    /// <summary>The copy of the overlay that shows, in the wheel's own form.</summary>
-    public Node? q { get; private set; }
-
     public FortuneTempScriptForTutorial? tempFiles { get; private set; }
 
     /// <summary>Prize panels closed so far while the hands show.</summary>
@@ -74,11 +71,6 @@ public sealed class TutorialFortune : TutorialStep
             WOF_C.TF = null;
         if (InfoPanel?.TF == this)
             InfoPanel.TF = null;
-        if (q is { } copy)
-        {
-            copy.Destroy();
-            q = null;
-        }
     }
 
     protected override IEnumerator<Wait> startq()
@@ -89,19 +81,9 @@ public sealed class TutorialFortune : TutorialStep
         HideNeedForOff();
         countChek = 0;
         hiding = false;
-        if (isMap)
+        if (ShowOverlay<FortuneTempScriptForTutorial>(isMap, TF) is { } parts)
         {
-            prefab.Active = true;
-            if (TF.Exists())
-                TF.Enabled = false;
-        }
-        else
-        {
-            // At the top of the scene, where it covers the whole screen and not the window that holds the step.
-            var copy = prefab.Instantiate();
-            copy.Active = true;
-            q = copy;
-            tempFiles = copy.Get<FortuneTempScriptForTutorial>();
+            tempFiles = parts;
             Anim = tempFiles.Anim;
             HandsBTN = tempFiles.HandsBTN;
             foreach (var hand in HandsBTN)
@@ -140,8 +122,7 @@ public sealed class TutorialFortune : TutorialStep
         btn0?.Clicked.Add(() =>
         {
             TP_C.InfoMoneyTixBuyPress();
-            ForClick();
-            Inert(btn0);
+            Advance(btn0);
         });
         btn?.Clicked.Add(() =>
         {
@@ -153,11 +134,7 @@ public sealed class TutorialFortune : TutorialStep
             Inert(btn);
             Run(DELL());
         });
-        btnShade?.Clicked.Add(() =>
-        {
-            ForClick();
-            Inert(btnShade);
-        });
+        btnShade?.Clicked.Add(() => Advance(btnShade));
         Skip?.Clicked.Add(() =>
         {
             ForClick();

@@ -85,12 +85,6 @@ public sealed class TutorialGarage : TutorialStep
         GameManager.instance.LoadLevel(GameManager.ScenesNames.scene03_menu, GameManager.GameStage.Menu);
     }
 
-    private void Advance(Button pressed)
-    {
-        ForClick();
-        Inert(pressed);
-    }
-
     protected override void Restore()
     {
         starting?.Stop();

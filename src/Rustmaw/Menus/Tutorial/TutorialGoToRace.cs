@@ -24,22 +24,16 @@ public sealed class TutorialGoToRace : TutorialMenuStep
         btnLeagClic.Clicked.Add(() =>
         {
             MM_C.LeaguesPress();
-            ForClick();
-            Inert(btnLeagClic);
+            Advance(btnLeagClic);
         });
         btnRaceClic.Clicked.Add(() =>
         {
             Flags.TutorialLobby = true;
             MinusTimaerFirstBox();
             LP()?.RacePress();
-            ForClick();
-            Inert(btnRaceClic);
+            Advance(btnRaceClic);
         });
-        btnShadeClic.Clicked.Add(() =>
-        {
-            ForClick();
-            Inert(btnShadeClic);
-        });
+        btnShadeClic.Clicked.Add(() => Advance(btnShadeClic));
         btnSkip.Clicked.Add(() =>
         {
             MinusTimaerFirstBox();

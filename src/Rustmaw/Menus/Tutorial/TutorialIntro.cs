@@ -24,11 +24,7 @@ public sealed class TutorialIntro : TutorialMenuStep
             MM_C.GaragePress();
             Inert(btnGarageClic);
         });
-        btnShadeClic.Clicked.Add(() =>
-        {
-            ForClick();
-            Inert(btnShadeClic);
-        });
+        btnShadeClic.Clicked.Add(() => Advance(btnShadeClic));
         btnSkip.Clicked.Add(() =>
         {
             Flags.TutorialIntro = true;

@@ -16,6 +16,9 @@ public abstract class TutorialStep : Component
     /// <summary>The animator's trigger that moves to the next hint.</summary>
     public string is_NEXT { get; init; } = TutorialOverlayLayout.Next;
 
+    /// <summary>The copy of the overlay that shows in a window's own form; none in the main menu's.</summary>
+    public Node? q { get; private set; }
+
     protected static ProgressManager.ActiveProgress Flags => ProgressManager.activeprog;
 
     /// <summary>Seconds after the enabling before the step looks at the flags.</summary>
@@ -34,6 +37,13 @@ public abstract class TutorialStep : Component
     {
         if (Anim.Exists())
             Run(click());
+    }
+
+    /// <summary>Goes on to the next hint, and the pressed button takes no further press.</summary>
+    protected void Advance(Button pressed)
+    {
+        ForClick();
+        Inert(pressed);
     }
 
     protected virtual IEnumerator<Wait> click()
@@ -57,6 +67,11 @@ public abstract class TutorialStep : Component
         foreach (var button in Buttons)
             button.Clicked.RemoveAll();
         Restore();
+        if (q is { } copy)
+        {
+            copy.Destroy();
+            q = null;
+        }
     }
 
     protected virtual IEnumerator<Wait> startq()
@@ -76,6 +91,27 @@ public abstract class TutorialStep : Component
     }
 
     protected virtual void OnShown() { }
+
+    /// <summary>
+    /// Shows the overlay of a step that a window brings as well: in the main menu's form its own, with the window's form
+    /// disabled; in the window's form a copy at the top of the scene, where it covers the whole screen and not the window
+    /// that holds the step.
+    /// </summary>
+    /// <returns>The parts of the copy, or null in the main menu's form.</returns>
+    protected T? ShowOverlay<T>(bool inMainMenu, TutorialStep? windowForm) where T : Component
+    {
+        if (inMainMenu)
+        {
+            prefab.Active = true;
+            if (windowForm.Exists())
+                windowForm.Enabled = false;
+            return null;
+        }
+        var copy = prefab.Instantiate();
+        copy.Active = true;
+        q = copy;
+        return copy.Get<T>();
+    }
 
     protected void HideNeedForOff()
     {

@@ -25,8 +25,7 @@ public sealed class TutorialTournament : TutorialStep
         ClicTourn.Clicked.Add(() =>
         {
             R8_V.TournamentPress();
-            ForClick();
-            Inert(ClicTourn);
+            Advance(ClicTourn);
         });
         ClicSkip.Clicked.Add(() =>
         {

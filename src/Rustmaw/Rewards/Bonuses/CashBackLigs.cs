@@ -95,11 +95,7 @@ public sealed class CashBackLigs : Component, IEntryWindow
         var amount = Game.RefundableFee;
         if (!_opened || amount == 0)
             return;
-        ExtensionMethods.AchivementsInfo.AddProgress("Show Time", 1);
-        Audio.PlayAction(Audio.Action.OnShopPurchaseReal);
-        TopPanel_Controller.instance?.RubyCountCheng(amount, Game.currency);
-        Game.currency += amount;
-        AnalyticsManager.LogEvent(AnalyticsEvent.Category.video, AnalyticsEvent.Action.ads_watched, "cancel_lobby_race");
+        RubyReward.PayForVideo(amount, "cancel_lobby_race");
         Game.CashBackCount = Game.ChargedFee = 0;
         Hide();
         Run(ShowReward(amount));

@@ -21,6 +21,18 @@ public sealed class RubyReward : Component
 
     public bool IsShowing => RewardAnim.GetBool(IsOn);
 
+    /// <summary>Credits the rubies that a video watched to its end pays, with its achievement, sound and event.</summary>
+    /// <param name="reward">What the video was for, as the event names it.</param>
+    public static void PayForVideo(int rubies, string reward)
+    {
+        var game = ProgressManager.game;
+        ExtensionMethods.AchivementsInfo.AddProgress("Show Time", 1);
+        Audio.PlayAction(Audio.Action.OnShopPurchaseReal);
+        TopPanel_Controller.instance?.RubyCountCheng(rubies, game.currency);
+        game.currency += rubies;
+        AnalyticsManager.LogEvent(AnalyticsEvent.Category.video, AnalyticsEvent.Action.ads_watched, reward);
+    }
+
     protected override void OnEnable()
     {
         Listen(ShadeBut.Clicked, () => _screenPress = true);

@@ -135,17 +135,8 @@ public sealed partial class Daily_Controller
             case Daily_DayItem.Tupes.Flag or Daily_DayItem.Tupes.Disc or Daily_DayItem.Tupes.Nitro:
                 GrantItem(kind);
                 break;
-            case Daily_DayItem.Tupes.Upg1:
-                Game.Upgrade1Engine++;
-                break;
-            case Daily_DayItem.Tupes.Upg2:
-                Game.Upgrade2Turbo++;
-                break;
-            case Daily_DayItem.Tupes.Upg3:
-                Game.Upgrade3Rotation++;
-                break;
-            case Daily_DayItem.Tupes.Upg4:
-                Game.Upgrade4Torque++;
+            case >= Daily_DayItem.Tupes.Upg1 and <= Daily_DayItem.Tupes.Upg4:
+                UpgradesLogic.Cells(UpgradesLogic.Panel[kind - Daily_DayItem.Tupes.Upg1])++;
                 break;
             case Daily_DayItem.Tupes.Ruby:
                 panel?.RubyCountCheng(count, Game.currency);

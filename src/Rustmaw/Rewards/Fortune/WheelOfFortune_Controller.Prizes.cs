@@ -194,17 +194,8 @@ public sealed partial class WheelOfFortune_Controller
             case Tupes.Token or Tupes.Token2:
                 Game.Tokens += entry.RewardCount;
                 break;
-            case Tupes.Upg1:
-                Game.Upgrade1Engine++;
-                break;
-            case Tupes.Upg2:
-                Game.Upgrade2Turbo++;
-                break;
-            case Tupes.Upg3:
-                Game.Upgrade3Rotation++;
-                break;
-            case Tupes.Upg4:
-                Game.Upgrade4Torque++;
+            case >= Tupes.Upg1 and <= Tupes.Upg4:
+                UpgradesLogic.Cells(UpgradesLogic.Panel[entry.RewardTupe - Tupes.Upg1])++;
                 break;
         }
         (RewardCaption.Value, RewardName.Value) = (caption, name);

@@ -99,11 +99,7 @@ public sealed class Menu_FreeCoins : Component
         if (!success || !_canGetReward)
             return;
         var amount = Amount;
-        ExtensionMethods.AchivementsInfo.AddProgress("Show Time", 1);
-        Audio.PlayAction(Audio.Action.OnShopPurchaseReal);
-        TopPanel_Controller.instance?.RubyCountCheng(amount, Game.currency);
-        Game.currency += amount;
-        AnalyticsManager.LogEvent(AnalyticsEvent.Category.video, AnalyticsEvent.Action.ads_watched, "free_rubies");
+        RubyReward.PayForVideo(amount, "free_rubies");
         Game.FreeCoins_LastGetTime = Time.Now.AddHours(VideoTimer_Min / 60);
         _canGetReward = false;
         ShowAnim.SetBool(IsRemind, false);

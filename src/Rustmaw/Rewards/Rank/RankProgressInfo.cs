@@ -58,7 +58,7 @@ public sealed class RankProgressInfo : Component
         txtFillSmall.Value = $"{game.level + 1}";
         txtFillBig.Value = $"{game.exp}/{needed}";
 
-        var share = needed > 0 ? (float)game.exp / needed : 0;
+        var share = ExtensionMethods.ExpInfo.ShareOfRank(game.level, game.exp);
         (fillBig.Interactable, fillBig.Value) = (false, share);
         fillSmall.FillAmount = share;
 

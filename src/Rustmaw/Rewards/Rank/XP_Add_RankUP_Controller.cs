@@ -42,8 +42,7 @@ public sealed class XP_Add_RankUP_Controller : Component
     {
         var game = ProgressManager.game;
         RankText?.Value = $"{game.level}";
-        var needed = ExtensionMethods.ExpInfo.GetRankInfo(game.level).Exp;
-        ProgressFill?.FillAmount = game.exp > 0 && needed > 0 ? (float)game.exp / needed : 0;
+        ProgressFill?.FillAmount = ExtensionMethods.ExpInfo.ShareOfRank(game.level, game.exp);
     }
 
     protected override void OnDisable() => StopSounds();

@@ -42,7 +42,7 @@ public sealed class AvatarChuse : Component
         var avatars = ExtensionMethods.DefaultIcons.Avatars;
         for (var i = 0; i < avatars.Count; i++)
         {
-            var cell = Cell(i == 0 ? Avatar : Avatar.Instantiate(Avatar.Parent));
+            var cell = AvatarField.Of(i == 0 ? Avatar : Avatar.Instantiate(Avatar.Parent));
             cell.obj.Name = $"Avatar{i}";
             cell.raw.Sprite = atlases is [var first, ..] && first.FindSprite(avatars[i].Name) is { } packed
                 ? packed
@@ -59,13 +59,4 @@ public sealed class AvatarChuse : Component
         onPressEvent?.Invoke(index);
         AvatarList[index].selected.Active = true;
     }
-
-    private static AvatarField Cell(Node node)
-    {
-        var cell = AvatarCellLayout.Parts(node);
-        cell.Marker.Active = false;
-        return new AvatarField(node, cell.Portrait, cell.Button, cell.Marker);
-    }
-
-    public sealed record AvatarField(Node obj, Image raw, Button but, Node selected);
 }

@@ -57,7 +57,7 @@ public sealed class UserInfo_AvatarChuse : Component
 
         for (var i = 0; i < OfferedCount; i++)
         {
-            var cell = Cell(i == 0 ? Avatar : CopyOfFirst());
+            var cell = AvatarField.Of(i == 0 ? Avatar : CopyOfFirst());
             cell.obj.Name = $"Avatar{i}";
             cell.raw.Sprite = ExtensionMethods.DefaultIcons.GetAvatar(i);
             var index = i;
@@ -111,7 +111,7 @@ public sealed class UserInfo_AvatarChuse : Component
     {
         if (own is null)
         {
-            own = Cell(CopyOfFirst());
+            own = AvatarField.Of(CopyOfFirst());
             own.obj.Name = "OwnAvatar";
             own.but.Clicked.Add(() => pressAvatar(-1));
             AvatarList.Add(own);
@@ -123,13 +123,4 @@ public sealed class UserInfo_AvatarChuse : Component
     }
 
     private Node CopyOfFirst() => Avatar.Instantiate(Avatar.Parent);
-
-    private static AvatarField Cell(Node node)
-    {
-        var cell = AvatarCellLayout.Parts(node);
-        cell.Marker.Active = false;
-        return new AvatarField(node, cell.Portrait, cell.Button, cell.Marker);
-    }
-
-    public sealed record AvatarField(Node obj, Image raw, Button but, Node selected);
 }

@@ -244,7 +244,7 @@ public sealed class UserInfo_Controller : Component, IPanelWindow
         else
         {
             var target = ExtensionMethods.ExpInfo.GetRankInfo(game.level).Exp;
-            RankProgress.FillAmount = target > 0 ? (float)game.exp / target : 0;
+            RankProgress.FillAmount = ExtensionMethods.ExpInfo.ShareOfRank(game.level, game.exp);
             (XP_Current.Value, XP_Max.Value) = ($"{game.exp}", $"/{target}");
         }
 

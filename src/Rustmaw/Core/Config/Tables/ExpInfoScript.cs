@@ -10,6 +10,9 @@ public sealed class ExpInfoScript
     public List<ExpInfo> ExpWin = [];
 
     public RankInfo GetRankInfo(int rank) => RanksInfo[Math.Clamp(rank, 0, RanksInfo.Count - 1)];
+
+    /// <summary>How far the experience has come towards the next rank, as a bar fills: 0 where the table asks none.</summary>
+    public float ShareOfRank(int rank, int exp) => GetRankInfo(rank).Exp is var needed and > 0 ? (float)exp / needed : 0;
 }
 
 public sealed class RankInfo
