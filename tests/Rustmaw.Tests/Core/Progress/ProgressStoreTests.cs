@@ -27,7 +27,7 @@ public sealed class ProgressStoreTests
         play.RunFrames(2);
 
         Assert.All(Keys, key => Assert.Equal(key.Split('+')[0], Stored("ProgressManager+" + key).Name));
-        Assert.Equal(99, Stored(GameKey).Elements().Count());
+        Assert.Equal(100, Stored(GameKey).Elements().Count());
         Assert.StartsWith("<Game><LimitedOffer_CarId>-1</LimitedOffer_CarId>", Store.GetString(GameKey));
         Assert.EndsWith("</Subscribes_CounterToShow><exp>7</exp></Game>", Store.GetString(GameKey));
         Assert.Contains("<Modder>false</Modder><Customization><CustItem><type>0</type><num>1</num>", Store.GetString(CarsKey));
