@@ -94,7 +94,7 @@ public sealed class GarageJourneyTests
         game.Click("UPGRADES");
         game.RunSeconds(1);
         var beforeUpgrades = ProgressManager.game.currency;
-        foreach (var stat in new[] { "Stat1", "Stat4" })
+        foreach (var stat in new[] { "_btnEnginel", "_btnAcceleration" })
         {
             game.Click(stat);
             game.RunFrames(3);

@@ -214,6 +214,62 @@ public sealed class GarageTests
     }
 
     [GameFact]
+    public void TheFourPanelViewChargesTheTablesPriceAndStopsAtTheLevelsMaximum()
+    {
+        Enter(Saves.AfterTutorial with { Rank = 2, Rubies = 1000, Cars = [Junkfin] });
+        _ = new Node("Name").With(new Text(), out var name);
+        var view = new UpgradesView
+        {
+            Engine = Panel("Engine"),
+            Rotation = Panel("Rotation"),
+            Torque = Panel("Torque"),
+            Turbo = Panel("Turbo"),
+            Name = name,
+        };
+        view.Init();
+        var refreshed = 0;
+        view.RefreshUpgradesEvent += () => refreshed++;
+        Assert.True(view.HavePurchase(Junkfin));
+        view.Show(Junkfin);
+        Assert.Equal(ExtensionMethods.GetCarNameByID(Junkfin), name.Value);
+
+        var info = ExtensionMethods.GetCarInfoByID(Junkfin)!;
+        var car = ProgressManager.cars[Junkfin];
+        var price = UpgradesLogic.RowPrice(info.Engine + 1, UpgradesLogic.UpgType.engine);
+        Assert.Equal($"{price}", view.Engine._price!.Value);
+        view.Engine.Buy.Clicked.Raise();
+        Assert.Equal((1, 1000 - price, 1), (car.Engine, ProgressManager.game.currency, refreshed));
+        Assert.Equal(info.Engine + 1, view.Engine.HavePoints.Count(point => point.Active) - 1);
+
+        var tooFew = view.PlainPrice(UpgradesLogic.UpgType.rotation) - 1;
+        ProgressManager.game.currency = tooFew;
+        Assert.False(view.BuyUpgrade(UpgradesLogic.UpgType.rotation));
+        Assert.Equal((0, tooFew, 1), (car.Rotation, ProgressManager.game.currency, refreshed));
+
+        ProgressManager.game.currency = 100_000;
+        car.Engine = info.MaxEngine - info.Engine - 1;
+        Assert.True(view.BuyUpgrade(UpgradesLogic.UpgType.engine));
+        Assert.False(view.BuyUpgrade(UpgradesLogic.UpgType.engine));
+        Assert.Equal(info.MaxEngine - info.Engine, car.Engine);
+        Assert.False(view.Engine.Buy.Node.Active);
+        Assert.True(view.Engine.Full.Node.Active);
+
+        static UpgradesView.UpgPanel Panel(string stat)
+        {
+            new Node($"{stat}Buy").With(new Button(), out var buy).With(new Node("Price").With(new Text()));
+            _ = new Node($"{stat}Full").With(new Button(), out var full);
+            return new UpgradesView.UpgPanel
+            {
+                Buy = buy,
+                Full = full,
+                HavePoints = [.. Enumerable.Range(0, 12).Select(i => new Node($"have{i}"))],
+                InfoPoints = [.. Enumerable.Range(0, 12).Select(i => new Node($"info{i}"))],
+                bitsEmpty = [.. Enumerable.Range(0, 12).Select(i => new Node($"empty{i}"))],
+            };
+        }
+    }
+
+    [GameFact]
     public void TheLastVideoThatTheVideoCarNeedsGrantsItOnce()
     {
         var save = Saves.AfterTutorial with { Rank = 2, Also = static () => ProgressManager.game.HaveVideoForCar = ExtensionMethods.GameConstants.NeedVideoForCar - 1 };

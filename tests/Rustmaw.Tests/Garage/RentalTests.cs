@@ -57,6 +57,46 @@ public sealed class RentalTests
     }
 
     [GameFact]
+    public void ARentalCountsDownInItsColoursAndTakesTheCarBackWhenItEndsInTheGarage()
+    {
+        const int Snaggle = 2, Stomper = 3;
+        var game = TestGame.Start(Saves.AfterTutorial with
+        {
+            Rank = 6,
+            Cars = [Snaggle, Stomper, Smokestack],
+            ActiveCar = Smokestack,
+            Also = static () =>
+            {
+                var now = Time.UtcNow;
+                foreach (var (car, start, hours) in new[] { (Snaggle, now.AddMinutes(-30), 1), (Stomper, now.AddHours(-2), 30), (Smokestack, now.AddSeconds(-3597), 1) })
+                {
+                    ProgressManager.game.CarsForTime.Add(new ProgressManager.CarForTime { CarId = car, TimeStart = start, HourToEnd = hours });
+                    ProgressManager.game.CarsForTimeStats.Add(new ProgressManager.CarForTimeStats { CarId = car });
+                }
+            },
+        });
+        game.Click("GarageBtn");
+        game.WaitForScene(GarageLayout.Name);
+        game.RunSeconds(1.5f);
+
+        var cards = Scenes.Find<ControllerForScrollCars>()!.CI;
+        var halfLeft = cards.Single(card => card.ID == Snaggle);
+        Assert.StartsWith("00:29:", halfLeft.TimerTimeTop!.Value);
+        Assert.Equal(0.5f, halfLeft.TimerFill!.FillAmount, tolerance: 0.01f);
+        Assert.Equal(Palette.Brass, halfLeft.TimerFill.Color);
+        // 28 hours left read as a time of day.
+        Assert.StartsWith("03:59:", cards.Single(card => card.ID == Stomper).TimerTimeTop!.Value);
+
+        game.RunSeconds(4);
+        var ended = cards.Single(card => card.ID == Smokestack);
+        Assert.False(ProgressManager.cars[Smokestack].Buyed);
+        Assert.Equal((0, 0), (ProgressManager.cars[Smokestack].Engine, ProgressManager.activeprog.activeCarID));
+        Assert.Equal((Localization.Get("AVAILABLE"), Localization.Get("SELECTED")), (ended.OwnedText.Value, ended.EquipedText.Value));
+        Assert.False(ended.TimerObj!.Active);
+        Assert.Equal(3, ProgressManager.game.CarsForTime.Count);
+    }
+
+    [GameFact]
     public void TheBackKeyClosesTheExpiredRentalOnlyAfterItsFirstSeconds()
     {
         var game = TestGame.Start(Saves.AfterTutorial with

@@ -74,6 +74,19 @@ internal static class GarageShots
         return game.After(1.5f);
     }
 
+    /// <summary>Two rented cars: one with most of its time left, one nearly out of it.</summary>
+    [Shot("garage-rentals")]
+    public static TestGame Rentals() => Enter(Player with
+    {
+        Cars = [1, 2, 3],
+        Also = static () =>
+        {
+            Player.Also!();
+            foreach (var (car, hoursAgo) in new[] { (2, 6), (3, 21) })
+                ProgressManager.game.CarsForTime.Add(new ProgressManager.CarForTime { CarId = car, TimeStart = Time.UtcNow.AddHours(-hoursAgo), HourToEnd = 24 });
+        },
+    }).After(2);
+
     [Shot("garage-rental-over")]
     public static TestGame RentalOver()
     {

@@ -7,6 +7,7 @@ public sealed class CarItem : Component
     public const string IsCanUpgrade = "is_canUPGRADE", IsCanBuy = "is_canBUY", IsDiscount = "is_discount";
 
     private const float IconsDelay = 0.2f, BadgesDelay = 0.5f;
+    private const string _textNull = "", _percentText = "%", _LVL = "LVL *", _star = "*", _timeFormat = @"hh\:mm\:ss";
 
     public int ID { get; init; }
     public int IDScrol { get; set; }
@@ -36,10 +37,21 @@ public sealed class CarItem : Component
     public Image? fill { get; init; }
     public required Text OwnedText { get; init; }
     public required Text EquipedText { get; init; }
+    public CarItem_CarForTime_Colors Colores { get; init; } = new();
+    public Node? TimerTimeIcoObj { get; init; }
     public Node? TimerObj { get; init; }
+    public Image? TimerBorder { get; init; }
+    public Image? TimerBody { get; init; }
+    public Text? TimerTimeBottom { get; init; }
+    public Image? TimerFill { get; init; }
     public Text? TimerTimeTop { get; init; }
 
     private Sequence? TimerForCarCorut;
+
+    /// <summary>The time left of the rental, its start and its length in hours.</summary>
+    private TimeSpan _dt;
+    private DateTime _dtCarStart;
+    private int _hourCarActive;
 
     private static CarInfo Info(int id) => ExtensionMethods.GetCarInfoByID(id) ?? new CarInfo();
 
@@ -49,7 +61,7 @@ public sealed class CarItem : Component
     {
         SetProgressPerc();
         var info = Info(ID);
-        level.Value = ControllerForScrollCars.IsSpecial(ID) ? "" : "LVL *".Localize().Replace("*", $"{ID + 1}");
+        level.Value = ControllerForScrollCars.IsSpecial(ID) ? _textNull : _LVL.Localize().Replace(_star, $"{ID + 1}");
         if (price is not null && priceDayli is not null)
         {
             var calendarCar = ID == ControllerForScrollCars.DailyCar && !ProgressManager.cars[ID].Buyed;
@@ -79,7 +91,7 @@ public sealed class CarItem : Component
         static float Share(int bought, int baseLevel, int max) => max > 0 ? (float)(bought + baseLevel) / max : 1;
         var sum = Share(car.Engine, info.Engine, info.MaxEngine) + Share(car.Turbo, info.Turbo, info.MaxTurbo)
             + Share(car.Torque, info.Torque, info.MaxTorque) + Share(car.Rotation, info.Rotation, info.MaxRotation);
-        PercentProgress.Value = $"{(int)(sum * 100 * 0.25f)}%";
+        PercentProgress.Value = $"{(int)(sum * 100 * 0.25f)}{_percentText}";
     }
 
     /// <summary>The car has a skin that was won and not yet looked at.</summary>
@@ -126,31 +138,49 @@ public sealed class CarItem : Component
     private void StartRental()
     {
         TimerForCarCorut?.Stop();
+        TimerForCarCorut = null;
+        ShowTimer(false);
+        if (ProgressManager.game.CarsForTime.Find(rental => rental.CarId == ID) is not { } rental)
+            return;
+        (_hourCarActive, _dtCarStart) = (rental.HourToEnd, rental.TimeStart);
+        TimerForCarCorut = Run(TimerToEndCar());
+    }
+
+    private void ShowTimer(bool show)
+    {
         if (TimerObj is not null)
-            TimerObj.Active = false;
-        if (ProgressManager.game.CarsForTime.Find(rental => rental.CarId == ID) is { } rental)
-            TimerForCarCorut = Run(TimerToEndCar(rental.TimeStart, rental.HourToEnd));
+            TimerObj.Active = show;
+        if (TimerTimeIcoObj is not null)
+            TimerTimeIcoObj.Active = show;
     }
 
     /// <summary>Counts the rental down by the server's clock, and takes the car back when it has run out.</summary>
-    private IEnumerator<Wait> TimerToEndCar(DateTime start, int hours)
+    public IEnumerator<Wait> TimerToEndCar()
     {
         yield return Wait.Frames(1);
-        if (TimerObj is not null)
-            TimerObj.Active = true;
-        OwnedText.Value = EquipedText.Value = "";
+        ShowTimer(true);
+        OwnedText.Value = EquipedText.Value = _textNull;
+        var threshold = 100.0;
         yield return Wait.For(GameManager.instance.RefreshServerTime());
         if (GameManager.instance.ServerTime is not { } now)
             yield break;
 
-        var end = start.AddHours(hours);
+        var end = _dtCarStart.AddHours(_hourCarActive);
+        var total = (end - _dtCarStart).TotalSeconds;
         for (var seconds = 1; ; seconds++)
         {
             var left = end - now.AddSeconds(seconds);
+            var share = total > 0 ? left.TotalSeconds / (total / 100) : 0;
+            if (TimerFill is not null)
+                TimerFill.FillAmount = (float)((100 - share) / 100);
+            if (share < threshold)
+                threshold = Paint(share, threshold);
             if (left <= TimeSpan.Zero)
                 break;
-            if (TimerTimeTop is not null)
-                TimerTimeTop.Value = $@"{left:hh\:mm\:ss}";
+            // Shown as a time of day: the hours wrap at 24.
+            _dt = new TimeSpan(left.Hours, left.Minutes, left.Seconds);
+            foreach (var text in new[] { TimerTimeBottom, TimerTimeTop })
+                text?.Value = _dt.ToString(_timeFormat, System.Globalization.CultureInfo.InvariantCulture);
             yield return Wait.Seconds(1);
         }
 
@@ -158,8 +188,23 @@ public sealed class CarItem : Component
         SetInfo();
         OwnedText.Value = Localization.Get("AVAILABLE");
         EquipedText.Value = Localization.Get("SELECTED");
-        if (TimerObj is not null)
-            TimerObj.Active = false;
+        ShowTimer(false);
         TimerForCarCorut = null;
+    }
+
+    /// <summary>Takes the last scheme that still covers the share left, and gives the share at which the next one starts.</summary>
+    private double Paint(double share, double threshold)
+    {
+        var schemes = Colores.Colors;
+        var index = schemes.FindLastIndex(scheme => scheme.PercentToStart >= share);
+        if (index < 0)
+            return threshold;
+        var scheme = schemes[index];
+        TimerBorder?.Color = scheme.Border;
+        TimerBody?.Color = scheme.Body;
+        TimerTimeBottom?.Color = scheme.TimeBotom;
+        TimerFill?.Color = scheme.Fill;
+        TimerTimeTop?.Color = scheme.TimeTop;
+        return index + 1 < schemes.Count ? schemes[index + 1].PercentToStart : -1;
     }
 }

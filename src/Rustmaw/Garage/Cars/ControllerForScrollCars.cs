@@ -22,6 +22,9 @@ public sealed partial class ControllerForScrollCars : Component
     private float settledAt;
 
     private int testNum = -1;
+
+    /// <summary>The car whose upgrade mark is being computed.</summary>
+    public int CarID { get; private set; }
     private int discount;
     private int test;
     private bool videoUnderWay;
@@ -235,9 +238,39 @@ public sealed partial class ControllerForScrollCars : Component
     /// <summary>Marks the card when one of its car's stats can be upgraded for rubies now.</summary>
     public bool HavePurchase(int carnum)
     {
-        var can = UpgradesLogic.Marked.Any(stat => UpgradesLogic.CanBuyForMark(CI[carnum].ID, stat));
-        CI[carnum].Marker.SetBool(IsCanUpgrade, can);
+        CarID = CI[carnum].ID;
+        return CanBuy((float)carnum);
+    }
+
+    /// <summary>Sets the card's upgrade mark from the first stat of <see cref="CarID"/> that can be bought now.</summary>
+    public bool CanBuy(float carnum)
+    {
+        var can = UpgradesLogic.Marked.Any(CanBuy);
+        CI[(int)carnum].Marker.SetBool(IsCanUpgrade, can);
         return can;
+    }
+
+    public bool CanBuy(UpgradesLogic.UpgType t) => HaveUpg(t) && UpgradesLogic.CanBuyForMark(CarID, t);
+
+    /// <summary>The level of the stat, not the bought count, is below its maximum.</summary>
+    public bool HaveUpg(UpgradesLogic.UpgType t) => UpgradesLogic.Levels(CarID, t) is var (bought, baseLevel, max) && bought + baseLevel < max;
+
+    public bool HaveUpgs() => UpgradesLogic.Marked.Any(HaveUpg);
+
+    /// <summary>Puts the target at the origin of the list's view.</summary>
+    public void SnapTo(RectNode target)
+    {
+        Layout.Update();
+        var content = SR.Content;
+        var view = SR.RectNode;
+        content.AnchoredPosition = view.ToLocal(content.Position) - view.ToLocal(target.Position);
+    }
+
+    /// <summary>Clears the equip state of the button area two frames later.</summary>
+    public IEnumerator<Wait> IsEquipOffDelater()
+    {
+        yield return Wait.Frames(2);
+        animBtnBuyEqip.SetBool(IsEquip, false);
     }
 
     public void CheaksPrice(int id)
@@ -261,16 +294,12 @@ public sealed partial class ControllerForScrollCars : Component
             CheaksPrice(centre.ID);
     }
 
-    public void HideBuyUpgBut(bool delayTime)
+    public void HideBuyUpgBut(bool delayTime) => Run(DelayToHideButs(delayTime));
+
+    private IEnumerator<Wait> DelayToHideButs(bool delayTime)
     {
         if (delayTime)
-            After(Wait.Seconds(HideDelay), HideButtons);
-        else
-            HideButtons();
-    }
-
-    private void HideButtons()
-    {
+            yield return Wait.Seconds(HideDelay);
         animBtnBuyEqip.SetBool(IsBuy, false);
         animBtnBuyEqip.SetBool(IsEquip, false);
         animBtnBuyEqip.SetBool(IsDiscont, false);

@@ -42,8 +42,12 @@ public sealed class GarageScrolls : Component
 
     public GlobalControllerCarInGarage? GCCIG { get; set; }
 
-    /// <summary>The customisation strips, which follow the centre card's car.</summary>
-    public IReadOnlyList<GlobalControllerFortuning> Strips { get; set; } = [];
+    /// <summary>The customisation strips of discs, flags and nitro trails, which follow the centre card's car.</summary>
+    public GlobalControllerFortuningDisc? GCFTD { get; set; }
+    public GlobalControllerFortuningFlags? GCFTF { get; set; }
+    public GlobalControllerFortuningTurbo? GCFTT { get; set; }
+
+    public IEnumerable<GlobalControllerFortuning> Strips => new GlobalControllerFortuning?[] { GCFTD, GCFTF, GCFTT }.OfType<GlobalControllerFortuning>();
 
     public float Larping { get; init; } = 5;
     public float DistToNext { get; init; } = 50;
@@ -55,6 +59,10 @@ public sealed class GarageScrolls : Component
 
     /// <summary>Frames of a requested move, by the number of cards it travels.</summary>
     public required Curve Curve { get; init; }
+
+    /// <summary>The frames of the running requested move.</summary>
+    private float speeds = 1;
+    private int speedsInt = 1;
 
     /// <summary>Run half a second after a drag ends, unless <see cref="OpenTuningORUpgrade"/>.</summary>
     public Action? actForEndDrag { get; set; }
@@ -211,17 +219,18 @@ public sealed class GarageScrolls : Component
 
     private IEnumerator<Wait> MoveTo(int card)
     {
-        var frames = (int)Curve.Evaluate(Math.Abs(GetMinButtonNum() - card));
-        if (frames <= 0)
+        speeds = Curve.Evaluate(Math.Abs(GetMinButtonNum() - card));
+        speedsInt = (int)speeds;
+        if (speedsInt <= 0)
             yield break;
 
         dragging = true;
         var from = PanelX;
         var to = -(card * bttnDistance);
-        for (var frame = 1; frame <= frames; frame++)
+        for (var frame = 1; frame <= speedsInt; frame++)
         {
             yield return Wait.Frames(1);
-            PanelX = Maths.Lerp(from, to, (float)frame / frames);
+            PanelX = Maths.Lerp(from, to, (float)frame / speedsInt);
         }
 
         minButtonNum = card;

@@ -29,6 +29,23 @@ public sealed class CustomizationInfo
     /// <summary>A gift box may hold it.</summary>
     public bool CanWin = true;
 
+    private readonly List<bool> soc = [];
+
+    /// <summary>One entry a car of the car table: cut to the table's length, or filled up with true.</summary>
+    [System.Text.Json.Serialization.JsonIgnore]
+    public List<bool> SuportedOnCars
+    {
+        get
+        {
+            var cars = ExtensionMethods.CarsConstants.CarsInfo.Count;
+            if (soc.Count > cars)
+                soc.RemoveRange(cars, soc.Count - cars);
+            while (soc.Count < cars)
+                soc.Add(true);
+            return soc;
+        }
+    }
+
     /// <summary>Rubies can buy it.</summary>
     public bool IsSold => ID != VipItem && !IsCalendarItem;
 

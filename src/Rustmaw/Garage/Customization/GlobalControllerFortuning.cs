@@ -6,7 +6,7 @@ namespace Rustmaw;
 /// A strip of customisation items of one type for the centre car: it previews the selected item on the car, buys it for
 /// rubies, equips an owned one, and sends the player to the calendar or the VIP window for the items that come from there.
 /// </summary>
-public sealed class GlobalControllerFortuning : Component
+public abstract class GlobalControllerFortuning : Component
 {
     public const string IsBuy = "is_BUY", IsEquip = "is_EQUIP";
 
@@ -15,7 +15,10 @@ public sealed class GlobalControllerFortuning : Component
 
     public required StripParts Parts { get; init; }
 
-    public List<TuningItem> Cells => Parts.Cells;
+    public List<TuningItem> allDiscInScene => Parts.allDiscInScene;
+
+    /// <summary>The catalogue's rows of the strip's type, read on the first opening.</summary>
+    public List<CustomizationInfo> custList { get; } = [];
     public ScrollView SR => Parts.SR;
     public Animator animBuyEqip => Parts.animBuyEqip;
     public Button btnEqip => Parts.btnEqip;
@@ -32,7 +35,7 @@ public sealed class GlobalControllerFortuning : Component
     public int discNum { get; private set; }
 
     /// <summary>Which type of item the strip holds, and what differs with it.</summary>
-    public required TuningStrip Strip { get; init; }
+    public abstract TuningStrip Strip { get; }
 
     public int tuningNum => Strip.Type;
     public int CalendarItem => Strip.CalendarItem;
@@ -47,11 +50,13 @@ public sealed class GlobalControllerFortuning : Component
 
     public bool IsOwnedItem(int id) => Owned[id].Buyed || Owned[id].IsVip;
 
-    public bool CanBuy(int id) => !Owned[id].Buyed && ProgressManager.game.currency >= Item(id).Price;
+    public static bool CanBuy(int type, int tun) => !BuyedTuning(type, tun) && ProgressManager.game.currency >= ExtensionMethods.CustInfo.GetCustomization(type, tun).Price;
+
+    public static bool BuyedTuning(int type, int tun) => ProgressManager.cust[type][tun].Buyed;
 
     public void Select(TuningItem cell)
     {
-        foreach (var each in Cells)
+        foreach (var each in allDiscInScene)
             each.anim.SetBool(IsChecked, each == cell);
         discNum = cell.ID;
         if (IsOwnedItem(cell.ID))
@@ -78,7 +83,7 @@ public sealed class GlobalControllerFortuning : Component
         Audio.PlayAction(EquipSound);
         Arms?.PressUpg_Tuning();
         ProgressManager.cars[carid].Customization[tuningNum].num = discNum;
-        foreach (var cell in Cells)
+        foreach (var cell in allDiscInScene)
             cell.anim.SetBool(IsEquiped, cell.ID == discNum);
         SwitchTo(null);
     }
@@ -111,7 +116,7 @@ public sealed class GlobalControllerFortuning : Component
 
         // Owned first, or equipping would refuse it.
         Owned[discNum].Buyed = true;
-        if (Cells.Find(cell => cell.ID == discNum) is { } bought)
+        if (allDiscInScene.Find(cell => cell.ID == discNum) is { } bought)
         {
             bought.anim.SetBool(IsOwned, true);
             bought.marker.SetBool(IsCanBuy, false);
@@ -142,7 +147,7 @@ public sealed class GlobalControllerFortuning : Component
     }
 
     /// <summary>After the VIP club has closed over the garage: the VIP item may be the player's now.</summary>
-    public void CheckVipState() => Cells.Find(cell => cell.ID == CustomizationInfo.VipItem)?.ReInitVip();
+    public void CheckVipState() => allDiscInScene.Find(cell => cell.ID == CustomizationInfo.VipItem)?.ReInitVip();
 
     /// <summary>The VIP item has just become the player's, and was selected: it can be equipped now.</summary>
     internal void ShowVipOwned()
@@ -156,7 +161,7 @@ public sealed class GlobalControllerFortuning : Component
     public bool HavePurchase()
     {
         var any = false;
-        foreach (var cell in Cells.Where(cell => CanBuy(cell.ID) && Item(cell.ID).IsSold))
+        foreach (var cell in allDiscInScene.Where(cell => CanBuy(tuningNum, cell.ID) && Item(cell.ID).IsSold))
         {
             cell.marker.SetBool(IsCanBuy, true);
             any = true;
@@ -170,14 +175,14 @@ public sealed class GlobalControllerFortuning : Component
     {
         foreach (var button in new[] { btnEqip, btnBuy, btnDaily, btnVIP })
             button.Clicked.RemoveAll();
-        foreach (var cell in Cells)
+        foreach (var cell in allDiscInScene)
             cell._btnVip.Clicked.RemoveAll();
     }
 
     private IEnumerator<Wait> Open()
     {
         yield return Wait.Frames(1);
-        foreach (var cell in Cells)
+        foreach (var cell in allDiscInScene)
         {
             cell._btnVip.Clicked.RemoveAll();
             cell._btnVip.Clicked.Add(ClickVIP);
@@ -186,12 +191,13 @@ public sealed class GlobalControllerFortuning : Component
         if (centre != testCarId)
             (test, testCarId) = (1, centre);
 
-        var rows = ExtensionMethods.CustInfo.GetCustomization(tuningNum);
-        foreach (var (position, cell) in Cells.Index())
+        if (custList.Count == 0)
+            custList.AddRange(ExtensionMethods.CustInfo.GetCustomization(tuningNum));
+        foreach (var (position, cell) in allDiscInScene.Index())
         {
-            var row = Array.FindLast(rows, row => row.ID == position);
+            var row = custList.FindLast(row => row.ID == position);
             cell.ID = position;
-            cell.Strip = row is null ? null : this;
+            cell.Own(row is null ? null : this);
             cell.Price = row?.Price ?? 0;
             if (row?.PrefabForGarage is { } icon)
                 cell.IcoImage.Sprite = icon;
@@ -203,7 +209,7 @@ public sealed class GlobalControllerFortuning : Component
                 cell.anim.SetBool(IsChecked, true);
                 discNum = cell.ID;
                 if (test <= 1)
-                    SR.VerticalPosition = 1 - (float)(position / Parts.Columns) / Math.Max(1, (Cells.Count - 1) / Parts.Columns);
+                    SR.VerticalPosition = 1 - (float)(position / Parts.Columns) / Math.Max(1, (allDiscInScene.Count - 1) / Parts.Columns);
             }
             else if (IsOwnedItem(cell.ID))
             {
@@ -249,9 +255,24 @@ public sealed class GlobalControllerFortuning : Component
     }
 }
 
+public sealed class GlobalControllerFortuningDisc : GlobalControllerFortuning
+{
+    public override TuningStrip Strip => TuningStrip.Discs;
+}
+
+public sealed class GlobalControllerFortuningFlags : GlobalControllerFortuning
+{
+    public override TuningStrip Strip => TuningStrip.Flags;
+}
+
+public sealed class GlobalControllerFortuningTurbo : GlobalControllerFortuning
+{
+    public override TuningStrip Strip => TuningStrip.Trails;
+}
+
 /// <summary>What a strip is made of.</summary>
 public sealed record StripParts(
-    List<TuningItem> Cells, ScrollView SR, Animator animBuyEqip, Button btnEqip, Button btnBuy, Text btnBuyPrice, Button btnDaily,
+    List<TuningItem> allDiscInScene, ScrollView SR, Animator animBuyEqip, Button btnEqip, Button btnBuy, Text btnBuyPrice, Button btnDaily,
     Button btnVIP, GarageScrolls Carousel, GlobalControllerCarInGarage GCCIG, int Columns);
 
 /// <summary>What differs between the strips of discs, flags and nitro trails.</summary>

@@ -17,7 +17,16 @@ public sealed class TuningItem : Component
     public required Button _btnVip { get; init; }
     public required Animator marker { get; init; }
     public required Text day { get; init; }
-    public GlobalControllerFortuning? Strip { get; set; }
+    public GlobalControllerFortuningDisc? GCFTD { get; private set; }
+    public GlobalControllerFortuningFlags? GCFTF { get; private set; }
+    public GlobalControllerFortuningTurbo? GCFTT { get; private set; }
+
+    /// <summary>The strip that owns the cell, if any.</summary>
+    public GlobalControllerFortuning? Strip => (GlobalControllerFortuning?)GCFTD ?? (GlobalControllerFortuning?)GCFTF ?? GCFTT;
+
+    /// <summary>Sets the owning strip, or none for a cell without a catalogue row.</summary>
+    public void Own(GlobalControllerFortuning? strip) =>
+        (GCFTD, GCFTF, GCFTT) = (strip as GlobalControllerFortuningDisc, strip as GlobalControllerFortuningFlags, strip as GlobalControllerFortuningTurbo);
 
     public bool openned { get; private set; }
 

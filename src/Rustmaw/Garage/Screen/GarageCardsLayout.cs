@@ -52,6 +52,7 @@ public static class GarageCardsLayout
             new Motion().Pop(discount).Switch(discount).Machine(CarItem.IsDiscount));
         marker.KeepsState = true;
 
+        var timer = Timer(out var timerParts);
         var looks = Kit.Layer("Looks", checkedFrame, priceGroup, cross, daily, padlock, owned, equipped);
         var anim = Motions.Together(
             new Motion().Fade(checkedFrame).Machine(CarItem.IsChecked),
@@ -71,7 +72,8 @@ public static class GarageCardsLayout
             Kit.Label(TextStyle.Number.Left, out var need).Named("Need").Sized(40, 22).Anchored(Anchor.BottomLeft, 270, 9));
         counter.Active = counted;
 
-        var plate = Kit.ListRow(RowKind.Plain, looks, glow.Node, ico, name, level, percent, counter, Kit.Layer("Marks", canBuy, canUpgrade, discount).With(marker))
+        var plate = Kit.ListRow(RowKind.Plain, looks, glow.Node, ico, name, level, percent, counter, timer.Clock, timer.Body,
+                Kit.Layer("Marks", canBuy, canUpgrade, discount).With(marker))
             .Named($"Card{card}").Sized(CardWidth, CardHeight)
             .With(new Button(), out var button)
             .With(new PressScale { Content = looks });
@@ -95,6 +97,14 @@ public static class GarageCardsLayout
             DiscountCrossPrice = cross,
             OwnedText = ownedText,
             EquipedText = equippedText,
+            Colores = RentalColours,
+            TimerTimeIcoObj = timer.Clock,
+            TimerObj = timer.Body,
+            TimerBorder = timerParts.Border,
+            TimerBody = timerParts.Body,
+            TimerTimeBottom = timerParts.Bottom,
+            TimerFill = timerParts.Fill,
+            TimerTimeTop = timerParts.Top,
             have = counted ? have : null,
             need = counted ? need : null,
             fill = counted ? fill : null,
@@ -102,6 +112,43 @@ public static class GarageCardsLayout
         plate.With(item);
         return (plate, item);
     }
+
+    /// <summary>Green while most of a rental is left, then amber, then red for its last fifth.</summary>
+    private static readonly CarItem_CarForTime_Colors RentalColours = new()
+    {
+        Colors =
+        [
+            Scheme(100, Palette.Acid),
+            Scheme(50, Palette.Brass),
+            Scheme(20, Palette.Ruby),
+        ],
+    };
+
+    private static CarItem_CarForTime_Colors.ColorScheme Scheme(int percent, Color fill) => new()
+    {
+        PercentToStart = percent,
+        Border = Color.White,
+        Body = Color.White,
+        TimeBotom = Palette.Ink,
+        Fill = fill,
+        TimeTop = Palette.Bone,
+    };
+
+    /// <summary>A rental's countdown, where the owned and selected labels stand while it runs.</summary>
+    private static (RectNode Clock, RectNode Body) Timer(out TimerParts parts)
+    {
+        var clock = Kit.Icon("clock", 24).Named("TimerTimeIcoObj").Anchored(Anchor.BottomRight, -150, 8).Inactive();
+        var bar = Kit.Bar(124, Hue.Green, out var fill, 22).Named("TimerBorder").Stretched(new Insets(3));
+        fill.FillAmount = 0;
+        var bottom = Kit.Label(TextStyle.Number, out var bottomText).Named("TimerTimeBottom").Stretched(new Insets(2, 4, 0, 0));
+        var top = Kit.Label(TextStyle.Number, out var topText).Named("TimerTimeTop").Stretched(new Insets(0, 2, 0, 0));
+        var body = Kit.Picture("kit/inset", out var bodyImage).Named("TimerObj").Sized(130, 28).Anchored(Anchor.BottomRight, -14, 6)
+            .With(bar, bottom, top).Inactive();
+        parts = new TimerParts(bar.Get<Image>(), bodyImage, bottomText, fill, topText);
+        return (clock, body);
+    }
+
+    private sealed record TimerParts(Image Border, Image Body, Text Bottom, Image Fill, Text Top);
 
     private static RectNode ButtonArea(out ButtonParts parts)
     {

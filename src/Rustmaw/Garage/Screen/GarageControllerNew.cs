@@ -50,6 +50,16 @@ public sealed class GarageControllerNew : Component
 
     public Garage_SkinsController SkinsController => Tuning.Skins;
 
+    public Button Btn_Skins => Tuning.TabButtons[0];
+    public Button Btn_Disc => Tuning.TabButtons[1];
+    public Button Btn_Flags => Tuning.TabButtons[2];
+    public Button Btn_Turbo => Tuning.TabButtons[3];
+    public Animator anim_Btn_Skins => Tuning.TabAnims[0];
+    public Animator anim_Btn_Disc => Tuning.TabAnims[1];
+    public Animator anim_Btn_Flags => Tuning.TabAnims[2];
+    public Animator anim_Btn_Turbo => Tuning.TabAnims[3];
+    public Animator anim_Pane_Tuning_Screen => Tuning.Screens;
+
     private static GameManager Manager => GameManager.instance;
 
     private int CentreCar => ControllerScrols.CentreCarId;
@@ -148,6 +158,14 @@ public sealed class GarageControllerNew : Component
         Run(OpenSkins());
     }
 
+    public void Btn_Skins_Press() => PressSub(Btn_Skins_Void);
+
+    public void Btn_Disc_Press() => PressSub(Btn_Disc_Void);
+
+    public void Btn_Flags_Press() => PressSub(Btn_Flags_Void);
+
+    public void Btn_Turbo_Press() => PressSub(Btn_Turbo_Void);
+
     public void Btn_Disc_Void() => ShowSub(1, trail: false);
 
     public void Btn_Flags_Void() => ShowSub(2, trail: false);
@@ -187,11 +205,14 @@ public sealed class GarageControllerNew : Component
     {
         foreach (var (position, flag) in SubPanes.Index())
         {
-            Tuning.Screens.SetBool(flag, position == index);
+            anim_Pane_Tuning_Screen.SetBool(flag, position == index);
             Tuning.TabAnims[position].SetBool(IsActive, position == index);
         }
 
         var car = ProgressManager.cars[CentreCar];
+        // Leaving the skins for another sub-tab drops a previewed skin for the one the car wears.
+        if (index != 0)
+            SkinsController.SetSkin(car.Skin);
         if (GCCIG.CCIG.ElementAtOrDefault(ControllerScrols.GetMinButtonNum()) is { GS: { } skinner } display)
         {
             skinner.SetTuning(CustomizationInfoScript.Discs, car.Customization[CustomizationInfoScript.Discs].num);
@@ -226,9 +247,10 @@ public sealed class GarageControllerNew : Component
         Listen(Btn_Cars.Clicked, Btn_Cars_Press);
         Listen(Btn_Upgrades.Clicked, Btn_Upgrades_Press);
         Listen(Btn_Tuning.Clicked, Btn_Tuning_Press);
-        Action[] subs = [Btn_Skins_Void, Btn_Disc_Void, Btn_Flags_Void, Btn_Turbo_Void];
-        foreach (var (button, open) in Tuning.TabButtons.Zip(subs))
-            Listen(button.Clicked, () => PressSub(open));
+        Listen(Btn_Skins.Clicked, Btn_Skins_Press);
+        Listen(Btn_Disc.Clicked, Btn_Disc_Press);
+        Listen(Btn_Flags.Clicked, Btn_Flags_Press);
+        Listen(Btn_Turbo.Clicked, Btn_Turbo_Press);
         Manager.LastStage = GameManager.GameStage.none;
         ProgressManager.activeprog.activeCarID = ProgressManager.activeprog.activeCarID_InGame;
     }
@@ -238,7 +260,8 @@ public sealed class GarageControllerNew : Component
         CFSC.GCN = this;
         GCCIG._garageController = this;
         ControllerScrols.GCCIG = GCCIG;
-        ControllerScrols.Strips = [Tuning.Discs, Tuning.Flags, Tuning.Trails];
+        (ControllerScrols.GCFTD, ControllerScrols.GCFTF, ControllerScrols.GCFTT) =
+            (Tuning.ControllerTuningDisc, Tuning.ControllerTuningFlag, Tuning.ControllerTuningTurbo);
         foreach (var strip in ControllerScrols.Strips)
             strip.Arms = Manipuliators;
         SkinsController.Arms = Manipuliators;

@@ -39,7 +39,8 @@ public static class GarageTuningLayout
             new Motion().Fade(flags).Switch(flags).Machine(GarageControllerNew.FlagsOn),
             new Motion().Fade(trails).Switch(trails).Machine(GarageControllerNew.TurboOn));
         var content = Kit.Layer("Sub", skins, discs, flags, trails).Stretched(new Insets(0, 54, 0, 0)).With(screens);
-        parts = new TuningParts([.. tabs.Select(tab => tab.Anim)], [.. tabs.Select(tab => tab.Button)], screens, skinsView, disc, flag, trail);
+        parts = new TuningParts([.. tabs.Select(tab => tab.Anim)], [.. tabs.Select(tab => tab.Button)], screens, skinsView,
+            (GlobalControllerFortuningDisc)disc, (GlobalControllerFortuningFlags)flag, (GlobalControllerFortuningTurbo)trail);
         return Kit.Layer("TuningPane", row, content);
     }
 
@@ -108,11 +109,13 @@ public static class GarageTuningLayout
         var anim2 = Motions.Together(
             new Motion().Pop(buyGroup).Switch(buyGroup).Machine(GlobalControllerFortuning.IsBuy),
             new Motion().Pop(equip).Switch(equip).Machine(GlobalControllerFortuning.IsEquip));
-        var buttons = Kit.Box("Buttons", 260, 72, buyGroup, equip).Anchored(Anchor.Bottom, 0, 12).With(anim2);
-        strip = new GlobalControllerFortuning
+        var buttons = Kit.Box("_btnBuyEqip", 260, 72, buyGroup, equip).Anchored(Anchor.Bottom, 0, 12).With(anim2);
+        var parts = new StripParts(cells, view, anim2, equipButton, buyButton, buyPrice, dailyButton, vipButton, carousel, panel, columns);
+        strip = type switch
         {
-            Strip = kind,
-            Parts = new StripParts(cells, view, anim2, equipButton, buyButton, buyPrice, dailyButton, vipButton, carousel, panel, columns),
+            CustomizationInfoScript.Discs => new GlobalControllerFortuningDisc { Parts = parts },
+            CustomizationInfoScript.Flags => new GlobalControllerFortuningFlags { Parts = parts },
+            _ => new GlobalControllerFortuningTurbo { Parts = parts },
         };
         return Kit.Layer($"{name}Pane", list, buttons).With(strip);
     }
@@ -153,5 +156,6 @@ public static class GarageTuningLayout
 
     public sealed record TuningParts(
         Animator[] TabAnims, Button[] TabButtons, Animator Screens, Garage_SkinsController Skins,
-        GlobalControllerFortuning Discs, GlobalControllerFortuning Flags, GlobalControllerFortuning Trails);
+        GlobalControllerFortuningDisc ControllerTuningDisc, GlobalControllerFortuningFlags ControllerTuningFlag,
+        GlobalControllerFortuningTurbo ControllerTuningTurbo);
 }

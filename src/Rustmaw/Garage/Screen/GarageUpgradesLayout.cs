@@ -11,6 +11,15 @@ public static class GarageUpgradesLayout
     /// <summary>The energy-cell art of each row's stat, in the top panel's order: engine, turbo, rotation, torque.</summary>
     private static readonly string[] CellArt = GaragePanesLayout.CellArt;
 
+    /// <summary>The names of each row's parts, by selector 1 to 4.</summary>
+    public static readonly string[] StatButtons = ["_btnEnginel", "_btnTurbo", "_btnRotation", "_btnAcceleration"];
+    private static readonly string[] Frames = ["Upg1Engine_ActiveFrame", "Upg2Turbo_ActiveFrame", "Upg3Rotation_ActiveFrame", "Upg4Acceleration_ActiveFrame"];
+    private static readonly string[] Prices = ["PriceEnginel", "PriceTurbo", "PriceRotation", "PriceAcceleration"];
+    private static readonly string[] Markers = ["rubyEng", "rubyTu", "rubyRotation", "rubyAccel"];
+    private static readonly string[] MaxBars = ["EngineMax", "TurboMax", "RotationMax", "AccelerationMax"];
+    private static readonly string[] LevelBars = ["EnginePot", "TurboPot", "RotationPot", "AccelerationPot"];
+    private static readonly string[] CellIcons = ["PremUpgIco1_Engine", "PremUpgIco2_Turbo", "PremUpgIco3_Rotation", "PremUpgIco4_Acceleration"];
+
     private const float RowWidth = 404, RowHeight = 84;
 
     public static RectNode Pane(out StatRow[] rows, out UpgradeButtonParts button)
@@ -25,22 +34,22 @@ public static class GarageUpgradesLayout
 
     private static RectNode Row(int index, out StatRow row)
     {
-        var frame = Kit.Tinted("kit/row-brass", Color.White).Named("ActiveFrame").Stretched().Inactive();
+        var frame = Kit.Tinted("kit/row-brass", Color.White).Named(Frames[index]).Stretched().Inactive();
         var icon = Kit.Picture(CellArt[index]).Sized(34, 50).Anchored(Anchor.Left, 18, 0);
         var caption = Kit.Label(Captions[index], TextStyle.Heading.Left).Sized(196, 28).Anchored(Anchor.TopLeft, 66, -8);
         var levelText = Kit.Label(TextStyle.Number.Right, out var level).Named("LevelText").Sized(58, 24).Anchored(Anchor.BottomLeft, 206, 13);
-        var maxBar = Kit.Bar(140, Hue.Ember, out var maxFill, 22).Named("MaxBar").Anchored(Anchor.BottomLeft, 66, 14);
-        var levelBar = Kit.Bar(140, Hue.Green, out var levelFill, 22).Named("LevelBar").Anchored(Anchor.BottomLeft, 66, 14);
+        var maxBar = Kit.Bar(140, Hue.Ember, out var maxFill, 22).Named(MaxBars[index]).Anchored(Anchor.BottomLeft, 66, 14);
+        var levelBar = Kit.Bar(140, Hue.Green, out var levelFill, 22).Named(LevelBars[index]).Anchored(Anchor.BottomLeft, 66, 14);
         levelBar.Get<Image>().Color = Color.Clear;
         maxFill.Color = Palette.LightIron;
         var price = Kit.Picture("kit/inset").Named("Price").Sized(120, 44).Anchored(Anchor.Right, -14, 0).With(
             Kit.Icon("ruby", 28).Anchored(Anchor.Left, 6, 0),
-            Kit.Label(TextStyle.Number.Right, out var priceText).Named("PriceText").Stretched(new Insets(36, 4, 10, 6)));
-        var marker = Kit.Box("Marker", 120, 44,
+            Kit.Label(TextStyle.Number.Right, out var priceText).Named(Prices[index]).Stretched(new Insets(36, 4, 10, 6)));
+        var marker = Kit.Box(Markers[index], 120, 44,
             Kit.Label("MAX", TextStyle.Heading with { Color = Palette.Mist }).Stretched()).Anchored(Anchor.Right, -14, 0);
-        var cell = Kit.Picture(CellArt[index]).Named("CellIcon").Sized(26, 38).Anchored(Anchor.Right, -110, 0).Inactive();
+        var cell = Kit.Picture(CellArt[index]).Named(CellIcons[index]).Sized(26, 38).Anchored(Anchor.Right, -110, 0).Inactive();
         var plate = Kit.ListRow(RowKind.Plain, frame, icon, caption, levelText, maxBar, levelBar, price, marker, cell)
-            .Named($"Stat{index + 1}").Sized(RowWidth, RowHeight)
+            .Named(StatButtons[index]).Sized(RowWidth, RowHeight)
             .With(new Button(), out var select);
         plate.Get<Image>().TakesPointer = true;
         _ = price.Get<Image>();
@@ -53,7 +62,7 @@ public static class GarageUpgradesLayout
         var rubyCaption = Kit.Label("UPGRADE", TextStyle.Heading).Named("UpgradeText").Stretched(new Insets(27, 8, 27, 14));
         var cellCaption = Kit.Label(TextStyle.Heading, out var cells).Named("PremUpgText").Stretched(new Insets(27, 8, 27, 14)).Inactive();
         var button = Kit.Button("UpgradeBtn", Hue.Green, out var upgrade, rubyCaption, cellCaption).Sized(260, 72);
-        var gray = Kit.Plate("kit/button-disabled", out _).Named("UpgradeGray").Sized(260, 72).Inactive()
+        var gray = Kit.Plate("kit/button-disabled", out _).Named("UpgradeBut_Gray").Sized(260, 72).Inactive()
             .With(Kit.Picture("kit/spinner").Sized(40).Spinning(2));
         var anim = Motions.Together(
             new Motion().Pop(button).Switch(button).Machine(IsOn),
@@ -61,7 +70,7 @@ public static class GarageUpgradesLayout
                 .State("cells", new Clip().Hide(rubyCaption).Show(cellCaption))
                 .Go("rubies", "cells", When.On(IsEnecell)).Go("cells", "rubies", When.Off(IsEnecell)));
         anim.Flags.Add(IsUpgrade);
-        var prem = Kit.Layer("PremUpgs");
+        var prem = Kit.Layer("PremUpgsAnimObj");
         var premAnim = new Animator(new StateMachine().State("rest"));
         premAnim.Flags.AddRange(PremBools);
         parts = new UpgradeButtonParts(upgrade, cells, gray, anim, premAnim);

@@ -23,6 +23,11 @@ public sealed class Garage_SkinsController : Component
     public int _currentCarNum { get; private set; }
     public bool _openned { get; private set; }
 
+    public bool GetOpenned() => _openned;
+
+    /// <summary>Sets the selected skin, -1 for the stock one.</summary>
+    public void SetSkin(int skin) => _currentSkinIndex = skin;
+
     /// <param name="chuseSkinIndex">-2 selects the car's equipped skin.</param>
     public void Show(int carNum, GlobalControllerCarInGarage? controller, int chuseSkinIndex, bool local)
     {

@@ -30,6 +30,7 @@ public sealed class GlobalControllerCarInGarage : Component
     public required Animator PremUpgsAnim { get; init; }
     public required Animator AnimUp { get; init; }
     public Node ObjUp => AnimUp.Node;
+    public Node PremUpgsAnimObj => PremUpgsAnim.Node;
     public required Text NameCars { get; init; }
     public required Button UpgradeBut { get; init; }
     public required Text PremUpgText { get; init; }
@@ -53,7 +54,7 @@ public sealed class GlobalControllerCarInGarage : Component
         {
             var stat = Panel[index];
             var (level, max) = ShowLevels(_currentCarNum, stat, row.MaxBar, row.LevelBar);
-            var ruby = HaveRubyLevel(_currentCarNum, stat);
+            var ruby = HaveUpg(stat);
             row.Price.Node.Active = ruby;
             row.Price.Value = $"{UpgradesLogic.Price(_currentCarNum, stat)}";
             row.Marker.Active = !ruby;
@@ -86,7 +87,7 @@ public sealed class GlobalControllerCarInGarage : Component
         var stat = Panel[num - 1];
         row.ActiveFrame.Active = true;
         PremUpgText.Value = "USE *".Localize().Replace("*", $"{CellPrice(_currentCarNum, stat)}");
-        var ruby = HaveRubyLevel(_currentCarNum, stat);
+        var ruby = HaveUpg(stat);
         var cells = HaveCellLevel(_currentCarNum, stat);
         UpgradeButAnimator.SetBool(IsOn, ruby || cells);
         UpgradeButAnimator.SetBool(IsUpgrade, ruby || cells);
@@ -94,13 +95,58 @@ public sealed class GlobalControllerCarInGarage : Component
         row.CellIcon.Active = !ruby && cells;
     }
 
+    /// <summary>A ruby level of the stat remains for the centre car.</summary>
+    public bool HaveUpg(UpgType t) => HaveRubyLevel(_currentCarNum, t);
+
+    public bool HaveUpgs() => Marked.Any(HaveUpg);
+
+    /// <summary>The maximum-level notice is due: the garage tutorial is done and the stat's last ruby level is bought.</summary>
+    public bool ShowWindowEnergo(UpgType t) =>
+        ProgressManager.activeprog.TutorialGarage && Levels(_currentCarNum, t) is var (bought, _, max) && bought == max;
+
+    public void PressUpg1_Engine() => Select(1);
+
+    public void PressUpg2_Turbo() => Select(2);
+
+    public void PressUpg3_Rotation() => Select(3);
+
+    public void PressUpg4_Acceleration() => Select(4);
+
+    private void Select(int num)
+    {
+        Audio.PlayAction(Audio.Action.OnGUI_ButClick1);
+        SetCurrentUpg(num);
+    }
+
     /// <summary>The upgrade button: buys the selected stat's next level.</summary>
     public void PressUpg()
     {
-        if (_currentUpg is < 1 or > 4 || IsLocked)
+        if (IsLocked)
             return;
-        Upgrade(Panel[_currentUpg - 1]);
+        switch (_currentUpg)
+        {
+            case 1:
+                ClicEngine();
+                break;
+            case 2:
+                ClicTurbo();
+                break;
+            case 3:
+                ClicRotation();
+                break;
+            case 4:
+                ClicAcceleration();
+                break;
+        }
     }
+
+    public void ClicEngine() => Upgrade(UpgType.engine);
+
+    public void ClicTurbo() => Upgrade(UpgType.turbo);
+
+    public void ClicRotation() => Upgrade(UpgType.rotation);
+
+    public void ClicAcceleration() => Upgrade(UpgType.torque);
 
     private void Upgrade(UpgType stat)
     {
@@ -109,7 +155,7 @@ public sealed class GlobalControllerCarInGarage : Component
         if (!ProgressManager.cars[car].Buyed)
             return;
 
-        var ruby = HaveRubyLevel(car, stat);
+        var ruby = HaveUpg(stat);
         // The button is switched off past nine levels and for a rented car; a press that gets through buys nothing.
         if (!ruby && !HaveCellLevel(car, stat))
             return;
@@ -147,10 +193,10 @@ public sealed class GlobalControllerCarInGarage : Component
         TopPanel_Controller.instance?.RefreshRightPanelInfo();
         CountPurchase(stat);
         AddLevel(car, stat);
-        if (ruby && !HaveRubyLevel(car, stat) && ProgressManager.activeprog.TutorialGarage)
+        if (ShowWindowEnergo(stat))
             TopPanel_Controller.instance?.MaxUpg_Controller.Show();
         ExtensionMethods.AchivementsInfo.AddProgress("Mechanic", 1);
-        if (!Panel.Any(each => HaveRubyLevel(car, each)) && !ProgressManager.cars[car].Modder)
+        if (!HaveUpgs() && !ProgressManager.cars[car].Modder)
         {
             ProgressManager.cars[car].Modder = true;
             ExtensionMethods.AchivementsInfo.AddProgress("Modder", 1);
@@ -158,31 +204,15 @@ public sealed class GlobalControllerCarInGarage : Component
         Updates();
     }
 
-    private static void CountPurchase(UpgType stat)
-    {
-        var counters = ProgressManager.stat;
-        _ = stat switch
-        {
-            UpgType.engine => counters.buyEngines++,
-            UpgType.turbo => counters.buyNitros++,
-            UpgType.rotation => counters.buyRotations++,
-            _ => counters.buyTorques++,
-        };
-    }
-
     protected override void OnEnable()
     {
-        foreach (var (index, row) in Rows.Index())
-        {
-            var selector = index + 1;
-            Listen(row.Button.Clicked, () =>
-            {
-                Audio.PlayAction(Audio.Action.OnGUI_ButClick1);
-                SetCurrentUpg(selector);
-            });
-        }
+        Listen(Rows[0].Button.Clicked, PressUpg1_Engine);
+        Listen(Rows[1].Button.Clicked, PressUpg2_Turbo);
+        Listen(Rows[2].Button.Clicked, PressUpg3_Rotation);
+        Listen(Rows[3].Button.Clicked, PressUpg4_Acceleration);
         Listen(UpgradeBut.Clicked, PressUpg);
         _openned = false;
+        PremUpgsAnimObj.Active = true;
         PremUpgText.Value = "USE *".Localize().Replace("*", "1");
         UpgradeBut_Gray.Active = false;
     }

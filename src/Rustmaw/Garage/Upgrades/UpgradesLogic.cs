@@ -1,7 +1,10 @@
 namespace Rustmaw;
 
-/// <summary>The four stats of a car, and what their levels cost.</summary>
-public static class UpgradesLogic
+/// <summary>
+/// The four stats of a car and what their levels cost, and the base of an upgrade view for one car: its rules compare the
+/// level, not the bought count, with the maximum, and charge the table's price as it stands.
+/// </summary>
+public class UpgradesLogic : Component
 {
     /// <summary>Past a car's maximum, levels cost energy cells until this many levels are bought.</summary>
     public const int CellLevelsEnd = 9;
@@ -110,5 +113,73 @@ public static class UpgradesLogic
             default:
                 return ref game.Upgrade4Torque;
         }
+    }
+
+    /// <summary>The car the view shows.</summary>
+    public int CarID { get; set; }
+
+    /// <summary>Raised after every level bought through the view.</summary>
+    public event Action? RefreshUpgradesEvent;
+
+    public virtual void Init() { }
+
+    public virtual void Show(int carId) { }
+
+    public virtual void Hide() { }
+
+    public virtual void RefreshStats() { }
+
+    public bool HaveUpg(UpgType t) => Levels(CarID, t) is var (bought, baseLevel, max) && baseLevel + bought < max;
+
+    public bool HaveUpgs() => HaveUpg(UpgType.engine) || HaveUpg(UpgType.torque) || HaveUpg(UpgType.rotation) || HaveUpg(UpgType.turbo);
+
+    /// <summary>The table's price of the next level, with no factor and no rounding.</summary>
+    public int PlainPrice(UpgType t) => Levels(CarID, t) is var (bought, baseLevel, _) ? RowPrice(baseLevel + bought + 1, t) : 0;
+
+    public bool CanBuy(UpgType t) => HaveUpg(t) && ProgressManager.game.currency >= PlainPrice(t);
+
+    public bool CanBuy() => Marked.Any(CanBuy);
+
+    public bool HavePurchase(int carID)
+    {
+        CarID = carID;
+        return CanBuy();
+    }
+
+    public bool BuyUpgrade(UpgType t)
+    {
+        if (!CanBuy(t))
+        {
+            TopPanel_Controller.instance?.PremiumShopOpen();
+            return false;
+        }
+
+        var price = PlainPrice(t);
+        Audio.PlayAction(Audio.Action.OnShopPurchaseReal);
+        ProgressManager.stat.upgrades += 1;
+        ProgressManager.statistics.Cars_Upgrades += 1;
+        ProgressManager.game.currency -= price;
+        CountPurchase(t);
+        ProgressManager.stat.wastedForUps += price;
+        AddLevel(CarID, t);
+        RefreshStats();
+        RefreshUpgradesEvent?.Invoke();
+        ExtensionMethods.AchivementsInfo.AddProgress("Mechanic", 1);
+        if (!HaveUpgs())
+            ExtensionMethods.AchivementsInfo.AddProgress("Modder", 1);
+        return true;
+    }
+
+    /// <summary>Counts a level bought of the stat.</summary>
+    public static void CountPurchase(UpgType stat)
+    {
+        var counters = ProgressManager.stat;
+        _ = stat switch
+        {
+            UpgType.engine => counters.buyEngines++,
+            UpgType.turbo => counters.buyNitros++,
+            UpgType.rotation => counters.buyRotations++,
+            _ => counters.buyTorques++,
+        };
     }
 }

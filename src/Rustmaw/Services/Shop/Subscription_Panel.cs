@@ -231,9 +231,9 @@ public sealed partial class Subscription_Panel : Component, IEntryWindow
         if (GameManager.instance.CurrentStage == GameStage.Garage && Instances.Find<GarageControllerNew>() is { } garage)
         {
             garage.CFSC.ReInitSkins();
-            garage.Tuning.Flags.CheckVipState();
-            garage.Tuning.Discs.CheckVipState();
-            garage.Tuning.Trails.CheckVipState();
+            garage.Tuning.ControllerTuningFlag.CheckVipState();
+            garage.Tuning.ControllerTuningDisc.CheckVipState();
+            garage.Tuning.ControllerTuningTurbo.CheckVipState();
         }
         yield return Wait.Seconds(CloseDelay);
     }
