@@ -6,9 +6,9 @@ source "$(dirname "$0")/tools/scripts/common.sh"
 need_packages "${window_packages[@]}" "${offscreen_packages[@]}" "${compression_packages[@]}"
 cd "$root" || exit 1
 
-# The game's tests run many copies of the game in one process, and such a process has been seen to die now and then of
-# a fault in the runtime's own memory, without any test failing. A run that ends so, by an abort or a segmentation
-# fault, is made again, up to this many times in all, and says so; a run with a failed test is never made again.
+# A test process that dies by an abort or a segmentation fault with no test failed, as one that ran many unloadable
+# copies of the game used to, is run again, up to this many times in all, and says so. A run with a failed test is never
+# made again.
 tries=3
 
 output=$(mktemp)
@@ -45,16 +45,21 @@ filters() {
         | awk '{ print $NF }' | sort -u | awk '{ print "--filter-class"; print "Rustmaw.Tests." $0 }'
 }
 
-if [ $# -gt 0 ]; then
-    run "$@"
-    exit $code
-fi
+# Options that choose the tests make one run of just those; others, such as --no-ansi, go to every run.
+for option; do
+    case $option in
+        --project* | --solution* | --filter* | --treenode-filter* | --test-modules*)
+            run "$@"
+            exit $code
+            ;;
+    esac
+done
 
-# A whole run. The game's tests go in one process for each folder, so that no process holds too many copies of the
-# game, and a process that dies takes only its folder's tests with it.
+# A whole run. The game's tests keep each test's copy of the game loaded, so they go in one process for each folder,
+# which holds no more copies than its memory allows.
 dotnet build --configuration Release --verbosity quiet || exit 1
 for project in tests/*/*.Tests.csproj; do
-    [ "$(basename "$project")" = Rustmaw.Tests.csproj ] || run --no-build --no-ansi --no-progress --project "$project"
+    [ "$(basename "$project")" = Rustmaw.Tests.csproj ] || run --no-build --project "$project" "$@"
 done
 for group in tests/Rustmaw.Tests/*/ tests/Rustmaw.Tests; do
     # The project's own folder counts only for the files directly in it.
@@ -62,7 +67,7 @@ for group in tests/Rustmaw.Tests/*/ tests/Rustmaw.Tests; do
     mapfile -t chosen < <(filters "$group" "${depth[@]}")
     [ ${#chosen[@]} -gt 0 ] || continue
     echo "== $(basename "$group")"
-    run --no-build --no-ansi --no-progress --project tests/Rustmaw.Tests "${chosen[@]}"
+    run --no-build --project tests/Rustmaw.Tests "${chosen[@]}" "$@"
 done
 
 echo

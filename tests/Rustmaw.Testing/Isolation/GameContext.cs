@@ -11,7 +11,11 @@ namespace Rustmaw.Testing;
 /// The game, this harness and the assembly that uses them, loaded anew so that all their statics are fresh. Everything
 /// else is shared: only types of .NET, the engine, the protocol and the server can pass from one context to another.
 /// </summary>
-internal sealed class GameContext(Assembly user) : AssemblyLoadContext("Game", isCollectible: true)
+/// <param name="unloadable">
+/// Whether the copy can be let go after its run. With many unloadable copies at work side by side, as in the test
+/// runner, the runtime has been seen to damage its own heap, so the runner keeps its copies for the life of the process.
+/// </param>
+internal sealed class GameContext(Assembly user, bool unloadable) : AssemblyLoadContext("Game", isCollectible: unloadable)
 {
     private readonly Assembly[] renewed = [typeof(Entry).Assembly, typeof(GameContext).Assembly, user];
 
@@ -34,6 +38,8 @@ internal sealed class GameContext(Assembly user) : AssemblyLoadContext("Game", i
     /// <summary>Lets the copy go once nothing uses it any longer.</summary>
     public void Release()
     {
+        if (!IsCollectible)
+            return;
         Unload();
         ClearJsonCaches.Value?.Invoke(null);
         // The serializer writes to a table only while it holds the table's lock.

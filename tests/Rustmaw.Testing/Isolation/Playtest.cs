@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.Loader;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Rustmaw.Testing;
@@ -32,12 +33,20 @@ public static class Playtest
     /// Runs the method with a game of its own: in a fresh copy of the game's assembly and of its own. Afterwards it ends
     /// the games that were started, and throws if one of them logged an error that nobody expected.
     /// </summary>
-    public static void Run(MethodInfo method, params object?[] arguments)
+    public static void Run(MethodInfo method, params object?[] arguments) => RunCopy(method, unloadable: true, arguments);
+
+    /// <summary>
+    /// Like <see cref="Run"/>, but the copies of the game stay loaded until the process ends. For a process that runs many
+    /// tests at once: see <see cref="GameContext"/>.
+    /// </summary>
+    public static void RunKept(MethodInfo method, object?[] arguments) => RunCopy(method, unloadable: false, arguments);
+
+    private static void RunCopy(MethodInfo method, bool unloadable, object?[] arguments)
     {
         if (method.ReturnType != typeof(void))
             throw new GameTestException($"{method.Name} must return void: a game stays on one thread, so it cannot be awaited.");
 
-        var context = new GameContext(method.Module.Assembly);
+        var context = new GameContext(method.Module.Assembly, unloadable);
         try
         {
             context.Call(new Action<MethodInfo, object?[]>(RunInPlace).Method, method, arguments.Select(context.Carry).ToArray());
@@ -77,7 +86,7 @@ public static class Playtest
     internal static GameContext? ContextForNextGame() =>
         user is null ? throw new GameTestException("A game needs statics of its own: mark the test [GameFact] or [GameTheory].")
         : Games.Count == 0 ? null
-        : new GameContext(user);
+        : new GameContext(user, unloadable: AssemblyLoadContext.GetLoadContext(typeof(Playtest).Assembly)?.IsCollectible ?? true);
 
     internal static void Join(TestGame game) => Games.Add(game);
 

@@ -5,7 +5,7 @@ using Xunit.v3;
 namespace Rustmaw.Testing;
 
 /// <summary>
-/// A test method that, when the runner invokes it, goes through <see cref="Playtest.Run"/>. So names, filters, data rows,
+/// A test method that, when the runner invokes it, goes through <see cref="Playtest.RunKept"/>. So names, filters, data rows,
 /// skipping and reports all stay the runner's own.
 /// </summary>
 public sealed class IsolatedTestMethod : XunitTestMethod, IXunitTestMethod
@@ -33,7 +33,7 @@ public sealed class IsolatedTestMethod : XunitTestMethod, IXunitTestMethod
         public override object? Invoke(
             object? obj, BindingFlags invokeAttr, Binder? binder, object?[]? parameters, CultureInfo? culture)
         {
-            Playtest.Run(method, parameters ?? []);
+            Playtest.RunKept(method, parameters ?? []);
             return null;
         }
 

@@ -18,7 +18,7 @@ public sealed class IsolationTests
     public void EachTestHasStaticsOfItsOwnAndSharesTheEngine(Round round, string name)
     {
         Assert.Equal((name, 1), (round.ToString(), ++visits));
-        Assert.True(typeof(Entry).Assembly.IsCollectible);
+        Assert.NotSame(AssemblyLoadContext.Default, AssemblyLoadContext.GetLoadContext(typeof(Entry).Assembly));
         Assert.Same(AssemblyLoadContext.Default, AssemblyLoadContext.GetLoadContext(typeof(World).Assembly));
     }
 
