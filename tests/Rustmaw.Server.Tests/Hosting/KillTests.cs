@@ -2,13 +2,16 @@ using System.Diagnostics;
 
 namespace Rustmaw.Server.Tests;
 
-/// <summary>The server process, killed at random moments while a player saves as fast as it can.</summary>
+/// <summary>The server process, killed at random moments while a player saves as often as the server allows.</summary>
 public sealed class KillTests : ServerTest
 {
     // From before the server listens to well into the saving.
     private const int LatestKillMilliseconds = 3000;
 
-    [Fact(Skip = "Known fault: on an idle machine the connection is often found lost before the server is killed, which is not yet understood")]
+    // Two messages a save, well under the server's four hundred a second.
+    private const int SaveMilliseconds = 10;
+
+    [Fact]
     public async Task AServerKilledAtAnyMomentComesBackWithAllItConfirmed()
     {
         var random = new Random(Kills.Seed);
@@ -53,6 +56,9 @@ public sealed class KillTests : ServerTest
                         if (reply.GetBool("success") is not true)
                             failures.Add($"round {round}: save {sent} was refused");
                         confirmed = sent;
+
+                        // As fast as the server lets one connection send: a flood of messages loses it the connection.
+                        await Task.Delay(SaveMilliseconds);
                     }
                 }
             }
