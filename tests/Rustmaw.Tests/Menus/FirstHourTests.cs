@@ -169,10 +169,16 @@ internal sealed class FirstHour(TestGame game, bool skips)
                     game.Click("TutorialFortuneOverlay/Hint1/btnShade");
                     game.Click("TutorialFortuneOverlay/Hint2/btn0");
 
-                    // Each hand opens the prize it points at; once all three are read, the spin comes.
+                    // Each hand opens the prize it points at, pressed in the middle of the hand as a player would;
+                    // once all three are read, the spin comes.
                     for (var hand = 0; hand < TutorialFortune.HandSectors.Length; hand++)
                     {
-                        game.Click($"TutorialFortuneOverlay/Hint3/HandsStage/HandButtons/HandBtn{hand}");
+                        var name = $"Hand{hand}";
+                        RectNode? Shown() => Scenes.AllNodes().OfType<RectNode>()
+                            .FirstOrDefault(node => node.Name == name && node.ActiveInScene && node.Parent?.Parent?.Name == "HandButtons");
+                        game.WaitUntil(() => Shown() is not null);
+                        game.ClickAt(Pointer.ScreenRect(Shown()!).Center);
+                        game.WaitUntil(() => Scenes.Find<WOF_InfoPanel_Controller>()?.IsShowing == true);
                         game.Click("InfoPanel/InfoCard/InfoCloseBtn");
                     }
                     game.Click("TutorialFortuneOverlay/Hint5/btn", seconds: 10);

@@ -107,9 +107,11 @@ public static class MenuTutorialLayout
         foreach (var (i, sector) in TutorialFortune.HandSectors.Index())
         {
             var press = Kit.Solid(Color.Clear).Named($"HandBtn{i}").With(new Button(), out var button).Inactive();
-            // Under its button, so that the wheel's own copy of the overlay shows the hand with the button.
-            var hand = Kit.Box($"Hand{i}", 92, 115, Kit.Picture("tutorial/hand").Sized(92, 115).Bobbing(10, 0.7f))
-                .Anchored(Anchor.Bottom, 14, -100);
+            // Under its button, so that the wheel's own copy of the overlay shows the hand with the button. The hand
+            // stands below the prize that it points at, and takes the pointer too: a player presses the hand.
+            var picture = Kit.Picture("tutorial/hand", out var handImage).Sized(92, 115).Bobbing(10, 0.7f);
+            handImage.TakesPointer = true;
+            var hand = Kit.Box($"Hand{i}", 92, 115, picture).Anchored(Anchor.Bottom, 14, -100);
             handButtons.With(press.With(hand));
             hands.Add(hand);
             buttons.Add(button);
