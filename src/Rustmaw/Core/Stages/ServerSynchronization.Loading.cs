@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Rustmaw;
 
 // The boot itself. Its limits are in unscaled seconds.
@@ -15,6 +17,9 @@ public sealed partial class ServerSynchronization
 
     private bool GDPRpressed;
 
+    /// <summary>The maintenance document's loader, found when a boot starts.</summary>
+    private SetMaintenanceWork? MaintenanceWorkConfig;
+
     /// <summary>The consent check is over, with or without a question.</summary>
     public void PressGDPR() => GDPRpressed = true;
 
@@ -22,8 +27,9 @@ public sealed partial class ServerSynchronization
 
     private IEnumerator<Wait> Loading()
     {
+        MaintenanceWorkConfig = SetMaintenanceWork.instance;
         MaintenanceWorkGameObj.Active = false;
-        yield return Wait.Until(() => SetMaintenanceWork.instance is not { endLoad: false }, ServiceLimit);
+        yield return Wait.Until(() => MaintenanceWorkConfig is not { endLoad: false }, ServiceLimit);
         if (ProgressManager.settings.MaintenanceWorkID == UnderMaintenance)
         {
             MaintenanceWorkText.Value = ProgressManager.settings.MaintenanceWorkTEXT;
@@ -138,5 +144,6 @@ public sealed partial class ServerSynchronization
         }
     }
 
-    private void ShowPercent(int percent) => (Load.FillAmount, Progress.Value) = (percent / 100f, $"{percent}%");
+    private void ShowPercent(int percent) => (Load.FillAmount, Progress.Value) =
+        (percent / 100f, string.Format(CultureInfo.InvariantCulture, "{0}%", percent));
 }
