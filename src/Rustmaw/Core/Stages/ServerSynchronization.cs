@@ -33,7 +33,7 @@ public sealed partial class ServerSynchronization : Component
     public void Connect()
     {
         boot?.Stop();
-        boot = Run(Loading());
+        boot = Run(Loading(changeLoading: true));
     }
 
     /// <summary>The answer to either reconnect window, by its button or by the back key.</summary>
