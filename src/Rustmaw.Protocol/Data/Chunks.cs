@@ -12,13 +12,8 @@ public static class Chunks
     public const int MaxLength = DataObject.MaxStringLength;
 
     /// <summary>Puts the bytes as short arrays, one element a byte. No bytes put no key.</summary>
-    public static DataObject PutByteChunks(this DataObject data, byte[] bytes)
-    {
-        var index = 0;
-        foreach (var chunk in bytes.Chunk(MaxLength))
-            data.PutShortArray(BytesPrefix + index++, Array.ConvertAll(chunk, element => (short)element));
-        return data;
-    }
+    public static DataObject PutByteChunks(this DataObject data, byte[] bytes) =>
+        PutShortArrayIntoObject(data, SplitBytesByMaxSize(ByteArrayToShortArray(bytes)));
 
     /// <summary>Joins the chunks up to the first missing one. A chunk that is no byte or short array is skipped.</summary>
     public static byte[] GetByteChunks(this DataObject data, Action? onForeignChunk = null, string prefix = BytesPrefix)
@@ -29,11 +24,28 @@ public static class Chunks
             if (data.GetByteArray(prefix + index) is { } narrow)
                 bytes.AddRange(narrow);
             else if (data.GetShortArray(prefix + index) is { } wide)
-                bytes.AddRange(Array.ConvertAll(wide, element => unchecked((byte)element)));
+                bytes.AddRange(ShortArrayToByteArray(wide));
             else
                 onForeignChunk?.Invoke();
         }
         return [.. bytes];
+    }
+
+    /// <summary>Each byte by its value, so that no element is negative.</summary>
+    public static short[] ByteArrayToShortArray(byte[] bytes) => Array.ConvertAll(bytes, element => (short)element);
+
+    /// <summary>The low eight bits of each element.</summary>
+    public static byte[] ShortArrayToByteArray(short[] elements) => Array.ConvertAll(elements, element => unchecked((byte)element));
+
+    /// <summary>Consecutive chunks of at most <see cref="MaxLength"/> elements, the last one shorter.</summary>
+    public static short[][] SplitBytesByMaxSize(short[] elements) => [.. elements.Chunk(MaxLength)];
+
+    /// <summary>Puts chunk i under "arr_i", beside what the object already holds.</summary>
+    public static DataObject PutShortArrayIntoObject(DataObject data, short[][] chunks)
+    {
+        for (var index = 0; index < chunks.Length; index++)
+            data.PutShortArray(BytesPrefix + index, chunks[index]);
+        return data;
     }
 
     /// <summary>Puts the text as strings. The empty text puts no key.</summary>

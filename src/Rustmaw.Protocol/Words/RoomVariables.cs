@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Rustmaw.Protocol;
 
 /// <summary>The names of the variables of a race room.</summary>
@@ -11,5 +13,5 @@ public static class RoomVariables
     public const int BotSlots = 3;
 
     /// <summary>The bot entry of a slot from 1 to <see cref="BotSlots"/>.</summary>
-    public static string Bot(int slot) => $"AI_{slot}";
+    public static string Bot(int slot) => string.Format(CultureInfo.InvariantCulture, "AI_{0}", slot);
 }

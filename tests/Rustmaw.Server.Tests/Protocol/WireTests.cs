@@ -65,4 +65,29 @@ public sealed class WireTests
         Assert.Equal(bytes, back.GetByteChunks());
         Assert.Equal(text, back.GetTextChunks());
     }
+
+    [Theory]
+    [InlineData(0, new int[0])]
+    [InlineData(32_767, new[] { 32_767 })]
+    [InlineData(32_768, new[] { 32_767, 1 })]
+    public void ByteChunksAreCutAtTheLimit(int length, int[] chunkLengths)
+    {
+        var chunks = Chunks.SplitBytesByMaxSize(Chunks.ByteArrayToShortArray(new byte[length]));
+
+        Assert.Equal(chunkLengths, chunks.Select(chunk => chunk.Length));
+        Assert.Equal(chunkLengths.Select((_, index) => $"arr_{index}"), Chunks.PutShortArrayIntoObject(new(), chunks).Keys);
+    }
+
+    [Fact]
+    public void ByteChunksKeepTheValueOfEachByteAndStopAtAGap()
+    {
+        Assert.Equal([200], Chunks.ByteArrayToShortArray([200]));
+        Assert.Equal([200, 255], Chunks.ShortArrayToByteArray([456, -1]));
+
+        var foreign = 0;
+        var data = new DataObject().PutShortArray("arr_0", [1, 258]).PutInt("arr_1", 7).PutByteArray("arr_2", [3])
+            .PutShortArray("arr_4", [9]);
+        Assert.Equal([1, 2, 3], data.GetByteChunks(() => foreign++));
+        Assert.Equal(1, foreign);
+    }
 }

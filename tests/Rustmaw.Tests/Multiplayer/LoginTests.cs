@@ -40,9 +40,14 @@ public sealed class LoginTests
     {
         var game = Online.Player();
         var id = game.Id();
-        Store.Set(PasswordKey, stored == "" ? ClearPassword : stored);
+        var (key, left) = (PasswordKey, stored == "" ? ClearPassword : stored);
 
-        var again = game.Return();
+        // Written before the next start, as the game writes back the password that it read.
+        var again = game.Restart(world =>
+        {
+            Online.Setup.Prepare!(world);
+            Store.Set(key, left);
+        }).LogIn();
 
         Assert.Equal((id, restores), (again.Id(), again.Logged("Restored old user")));
         Assert.StartsWith("protected:", again.Ask(static () => Store.GetString(PasswordKey)));

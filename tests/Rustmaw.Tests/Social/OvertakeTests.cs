@@ -10,8 +10,8 @@ public sealed class OvertakeTests
         var game = TestGame.Start(Saves.AfterTutorial);
         Menu.Enter(game);
         var notice = TopPanel_Controller.instance!.MeI_Beat_Controller;
-        Hub.PlayerUp = new(new Friend { Name = "ben", Nickname = "Ben" }, 2, 1, 30, 28);
-        Hub.FriendUp = new(new Friend { Name = "cleo", Nickname = "Cleo" }, 1, 2, 30, 31);
+        Hub.OnFriendIBeat(new Friend { Name = "ben", Nickname = "Ben" }, 2, 1, 30, 28);
+        Hub.OnFriendMeBeat(new Friend { Name = "cleo", Nickname = "Cleo" }, 1, 2, 30, 31);
 
         notice.Show(iBeat: true);
         notice.Show(iBeat: true);

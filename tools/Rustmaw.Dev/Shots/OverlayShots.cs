@@ -74,13 +74,14 @@ internal static class OverlayShots
         "FLIP IT!", "Add friends and challenge them in the arena.", Art.Sprite("icons/star"), 2, 0));
 
     [Shot("banner-online")]
-    public static TestGame Online() => FromRival(banner => banner.prepareShowFriendsOnline(Rival));
+    public static TestGame Online() => FromRival(banner => banner.prepareShowFriendsOnline(Rival), banner => banner.OnAvatarReceivedLocalOnline);
 
     [Shot("banner-request")]
-    public static TestGame Request() => FromRival(banner => banner.prepareShowReqvest(Rival));
+    public static TestGame Request() => FromRival(banner => banner.prepareShowReqvest(Rival), banner => banner.OnAvatarReceivedLocal);
 
     [Shot("banner-invitation")]
-    public static TestGame Invitation() => FromRival(banner => banner.prepareShowReqvestRace(Rival));
+    public static TestGame Invitation() =>
+        FromRival(banner => banner.prepareShowReqvestRace(Rival), banner => banner.OnAvatarReceivedLocalRace);
 
     private static TestGame Hint(string picture) => Over(() =>
     {
@@ -88,10 +89,10 @@ internal static class OverlayShots
         Transition.instance.Windows.ForEach(window => window.Active = window.Name == picture);
     });
 
-    private static TestGame FromRival(Action<PopUpsManager> announce) => Over(() =>
+    private static TestGame FromRival(Action<PopUpsManager> announce, Func<PopUpsManager, Action<int, int>> answer) => Over(() =>
     {
         announce(PopUpsManager.instance);
-        PopUpsManager.instance.OnAvatarReceivedLocal(Rival.Id, 3);
+        answer(PopUpsManager.instance)(Rival.Id, 3);
     });
 
     /// <summary>The preloader's picture stands in for whichever screen is beneath.</summary>

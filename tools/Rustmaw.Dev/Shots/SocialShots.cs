@@ -123,9 +123,9 @@ internal static class SocialShots
         var friend = new Friend { Name = "racer99", Nickname = "Sprocket" };
         var hub = ConnectionManager.instance;
         if (iBeat)
-            hub.PlayerUp = new(friend, 3, 2, 412, 398);
+            hub.OnFriendIBeat(friend, 3, 2, 412, 398);
         else
-            hub.FriendUp = new(friend, 2, 3, 398, 412);
+            hub.OnFriendMeBeat(friend, 2, 3, 398, 412);
         var notice = TopPanel_Controller.instance.MeI_Beat_Controller;
         notice.Show(iBeat);
         notice.OnAvatarGet(friend.Name, 1, null);

@@ -8,7 +8,9 @@ public sealed class AudioActionManager
     private readonly Dictionary<Audio.Action, AudioAction> actions =
         Content.Exists(TableFile) ? Content.ReadJson<Dictionary<Audio.Action, AudioAction>>(TableFile) : [];
 
-    public static AudioActionManager Instance => field ??= new AudioActionManager();
+    private static AudioActionManager? p_instance;
+
+    public static AudioActionManager Instance => p_instance ??= new AudioActionManager();
 
     public AudioAction? Find(Audio.Action action) => actions.GetValueOrDefault(action);
 }

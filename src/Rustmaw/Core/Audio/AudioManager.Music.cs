@@ -6,7 +6,9 @@ public sealed partial class AudioManager
     private const float DuckedShare = 0.2f;
 
     private AudioSource? backgroundMusic;
-    private bool isMusicPaused;
+    private bool p_pausedBackground;
+    private float p_musicVolume = 1;
+    private bool _enabledMusic = true;
     private int duckers;
 
     public bool isBackgroundMusicDucked => duckers > 0;
@@ -17,7 +19,7 @@ public sealed partial class AudioManager
 
     public bool pausedBackground
     {
-        get => isMusicPaused;
+        get => p_pausedBackground;
         set
         {
             if (value)
@@ -29,28 +31,28 @@ public sealed partial class AudioManager
 
     public float musicVolume
     {
-        get;
+        get => p_musicVolume;
         set
         {
-            field = value;
+            p_musicVolume = value;
             backgroundMusic?.Volume = value * MusicShare;
         }
-    } = 1;
+    }
 
     public bool musicEnabled
     {
-        get;
+        get => _enabledMusic;
         set
         {
-            field = value;
+            _enabledMusic = value;
             pausedBackground = !value;
         }
-    } = true;
+    }
 
     /// <summary>With music off the tune is only made ready, and starts when music is switched on.</summary>
     public AudioSource PlayBackgroundMusic(AudioClip clip, float volume, bool loop)
     {
-        isMusicPaused = false;
+        p_pausedBackground = false;
         if (backgroundMusic?.Clip?.Name != clip.Name)
             StopBackgroundMusic();
 
@@ -79,7 +81,7 @@ public sealed partial class AudioManager
             return;
 
         Release(backgroundMusic);
-        (backgroundMusic, isMusicPaused) = (null, false);
+        (backgroundMusic, p_pausedBackground) = (null, false);
     }
 
     public void PauseBackgroundMusic()
@@ -88,7 +90,7 @@ public sealed partial class AudioManager
             return;
 
         backgroundMusic.Pause();
-        isMusicPaused = true;
+        p_pausedBackground = true;
     }
 
     public void ResumeBackgroundMusic()
@@ -98,6 +100,6 @@ public sealed partial class AudioManager
 
         if (!backgroundMusic.IsPlaying)
             backgroundMusic.Play();
-        isMusicPaused = false;
+        p_pausedBackground = false;
     }
 }

@@ -8,7 +8,9 @@ public sealed partial class AudioManager : Component
     private readonly List<Lease> allClips = [];
     private readonly Stack<AudioSource> stack = [];
     private readonly Node stackObj = new("_sounds");
-    private bool isPaused;
+    private bool p_paused;
+    private float p_soundVolume = 1;
+    private bool _enabledSound = true;
 
     public static AudioManager instance =>
         Instances.GetKept<AudioManager>(() => new Node("_audio controller").With(new AudioManager()));
@@ -18,7 +20,7 @@ public sealed partial class AudioManager : Component
 
     public bool paused
     {
-        get => isPaused;
+        get => p_paused;
         set
         {
             if (value)
@@ -30,24 +32,24 @@ public sealed partial class AudioManager : Component
 
     public float soundVolume
     {
-        get;
+        get => p_soundVolume;
         set
         {
-            field = value;
+            p_soundVolume = value;
             allClips.ForEach(lease => lease.Source.Volume = value);
         }
-    } = 1;
+    }
 
     public bool soundEnabled
     {
-        get;
+        get => _enabledSound;
         set
         {
-            field = value;
+            _enabledSound = value;
             if (!value)
                 Stop();
         }
-    } = true;
+    }
 
     public AudioSource? Play(AudioClip clip, float volume, bool loop)
     {
@@ -58,7 +60,7 @@ public sealed partial class AudioManager : Component
         var source = Prepare(clip, volume, loop);
         allClips.Add(new Lease(source));
         source.Play();
-        if (isPaused)
+        if (p_paused)
             source.Pause();
         return source;
     }
@@ -71,7 +73,7 @@ public sealed partial class AudioManager : Component
         if (!soundEnabled)
             return;
 
-        isPaused = true;
+        p_paused = true;
         allClips.ForEach(lease => lease.Source.Pause());
     }
 
@@ -80,7 +82,7 @@ public sealed partial class AudioManager : Component
         if (!soundEnabled)
             return;
 
-        isPaused = false;
+        p_paused = false;
         foreach (var lease in allClips.Where(lease => lease.Source.IsPaused))
             lease.Source.Play();
     }
@@ -89,7 +91,7 @@ public sealed partial class AudioManager : Component
     {
         allClips.ForEach(lease => lease.Stop());
         Sweep();
-        isPaused = false;
+        p_paused = false;
     }
 
     protected override void OnCreate()

@@ -38,6 +38,9 @@ public sealed partial class GameManager : Component
         callback?.Invoke();
     }
 
+    /// <summary>One of the five menu tunes, at random.</summary>
+    public static int RandomMusic() => Rng.Range(1, 6);
+
     protected override void OnCreate() => InitAll();
 
     protected override void OnFocus(bool hasFocus)

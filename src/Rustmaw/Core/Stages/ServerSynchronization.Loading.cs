@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Rustmaw;
 
 // The boot itself. Its limits are in unscaled seconds.
@@ -15,15 +17,20 @@ public sealed partial class ServerSynchronization
 
     private bool GDPRpressed;
 
+    /// <summary>The maintenance document's loader, found when a boot starts.</summary>
+    private SetMaintenanceWork? MaintenanceWorkConfig;
+
     /// <summary>The consent check is over, with or without a question.</summary>
     public void PressGDPR() => GDPRpressed = true;
 
     private static void OnProgressReceived(string text, byte[] bytes) => isProgressReceived = true;
 
-    private IEnumerator<Wait> Loading()
+    /// <param name="changeLoading">Moves the bar; a silent retry leaves it as it is.</param>
+    private IEnumerator<Wait> Loading(bool changeLoading)
     {
+        MaintenanceWorkConfig = SetMaintenanceWork.instance;
         MaintenanceWorkGameObj.Active = false;
-        yield return Wait.Until(() => SetMaintenanceWork.instance is not { endLoad: false }, ServiceLimit);
+        yield return Wait.Until(() => MaintenanceWorkConfig is not { endLoad: false }, ServiceLimit);
         if (ProgressManager.settings.MaintenanceWorkID == UnderMaintenance)
         {
             MaintenanceWorkText.Value = ProgressManager.settings.MaintenanceWorkTEXT;
@@ -32,12 +39,20 @@ public sealed partial class ServerSynchronization
         }
 
         isLoading = true;
-        ShowPercent(0);
+        if (changeLoading)
+            ShowPercent(0);
         yield return Wait.Frames(2);
-        yield return Wait.For(LogIn());
-        if (!ConnectionManager.instance.IsUserReady)
+        yield return Wait.For(LogIn(changeLoading));
+        var hub = ConnectionManager.instance;
+        if (!hub.IsUserReady)
         {
-            if (ConnectionManager.instance._isCorrectVersion)
+            // A few slow logins a run are tried again without a word.
+            if (hub._isCorrectVersion && connectionRetriesBeforeShowWindow > 0)
+            {
+                connectionRetriesBeforeShowWindow--;
+                boot = Run(Loading(changeLoading: false));
+            }
+            else if (hub._isCorrectVersion)
                 ShowreconectWindow();
             else
                 ShowVersionWindow();
@@ -56,23 +71,20 @@ public sealed partial class ServerSynchronization
         (Initialized, isLoading) = (true, false);
     }
 
-    private IEnumerator<Wait> LogIn()
+    private IEnumerator<Wait> LogIn(bool changeLoading)
     {
         if (!FBManager.isInited)
             FBManager.Init();
-        yield return Wait.For(FakeLoading(0, 10));
+        if (changeLoading)
+            yield return Wait.For(FakeLoading(0, 10));
         yield return Wait.Until(() => FBManager.isInited, ServiceLimit);
 
         var hub = ConnectionManager.instance;
         hub.Init();
         MPMain.Init();
-        yield return Wait.For(FakeLoading(10, 35));
+        if (changeLoading)
+            yield return Wait.For(FakeLoading(10, 35));
         yield return Wait.Until(() => hub.IsUserReady, LoginLimit);
-        while (!hub.IsUserReady && hub._isCorrectVersion && connectionRetriesBeforeShowWindow > 0)
-        {
-            connectionRetriesBeforeShowWindow--;
-            yield return Wait.Until(() => hub.IsUserReady, LoginLimit);
-        }
     }
 
     private IEnumerator<Wait> FetchPlayer()
@@ -138,5 +150,6 @@ public sealed partial class ServerSynchronization
         }
     }
 
-    private void ShowPercent(int percent) => (Load.FillAmount, Progress.Value) = (percent / 100f, $"{percent}%");
+    private void ShowPercent(int percent) => (Load.FillAmount, Progress.Value) =
+        (percent / 100f, string.Format(CultureInfo.InvariantCulture, "{0}%", percent));
 }

@@ -33,7 +33,7 @@ public sealed partial class ServerSynchronization : Component
     public void Connect()
     {
         boot?.Stop();
-        boot = Run(Loading());
+        boot = Run(Loading(changeLoading: true));
     }
 
     /// <summary>The answer to either reconnect window, by its button or by the back key.</summary>
@@ -62,7 +62,14 @@ public sealed partial class ServerSynchronization : Component
         Window.instance.Show(title, text, new ButtonInfo(button, Retry));
     }
 
-    public void ShowVersionWindow() => UpdateWindow.Active = true;
+    public void ShowVersionWindow()
+    {
+        ConnectionManager.instance.stopCheck = true;
+        UpdateWindow.Active = true;
+    }
+
+    /// <summary>The store action of the preloader. The desktop has no store, so it only hands the check back.</summary>
+    public void OnUpdate() => ConnectionManager.instance.stopCheck = false;
 
     protected override void OnEnable()
     {

@@ -4,22 +4,42 @@ namespace Rustmaw;
 public sealed partial class ConnectionManager
 {
     private bool onlineSended;
+    private Friend? _playerUp;
+    private Friend? _friendUp;
 
-    /// <summary>The player has passed a friend in cups.</summary>
-    public Overtake? PlayerUp { get; set; }
+    /// <summary>The friend whom the player has just passed in cups.</summary>
+    public Friend? PlayerUp { get => _playerUp; set => _playerUp = value; }
 
-    /// <summary>A friend has passed the player.</summary>
-    public Overtake? FriendUp { get; set; }
+    public int PlayerUpPrevPlace { get; set; }
+    public int PlayerUpCurPlace { get; set; }
+    public int PlayerUpPlayerCups { get; set; }
+    public int PlayerUpFriendCups { get; set; }
+
+    /// <summary>The friend who has just passed the player.</summary>
+    public Friend? FriendUp { get => _friendUp; set => _friendUp = value; }
+
+    public int FriendUpPrevPlace { get; set; }
+    public int FriendUpCurPlace { get; set; }
+    public int FriendUpPlayerCups { get; set; }
+    public int FriendUpFriendCups { get; set; }
 
     public bool IsOnFriendIBeat() => PlayerUp is not null;
 
     public bool IsOnFriendMeBeat() => FriendUp is not null;
 
+    public void OnFriendIBeat(Friend friend, int prevPlace, int curPlace, int myCups, int friendCups) =>
+        (PlayerUp, PlayerUpPrevPlace, PlayerUpCurPlace, PlayerUpPlayerCups, PlayerUpFriendCups) =
+        (friend, prevPlace, curPlace, myCups, friendCups);
+
+    public void OnFriendMeBeat(Friend friend, int prevPlace, int curPlace, int myCups, int friendCups) =>
+        (FriendUp, FriendUpPrevPlace, FriendUpCurPlace, FriendUpPlayerCups, FriendUpFriendCups) =
+        (friend, prevPlace, curPlace, myCups, friendCups);
+
     private void ListenToFriends()
     {
         FriendsManager.OnFriendsLoaded += OnFriendsLoaded;
-        FriendsManager.OnFriendIBeat += (friend, before, now, mine, theirs) => PlayerUp = new(friend, before, now, mine, theirs);
-        FriendsManager.OnFriendMeBeat += (friend, before, now, mine, theirs) => FriendUp = new(friend, before, now, mine, theirs);
+        FriendsManager.OnFriendIBeat += OnFriendIBeat;
+        FriendsManager.OnFriendMeBeat += OnFriendMeBeat;
     }
 
     private void OnFriendsLoaded(List<Friend> friends)
@@ -34,6 +54,4 @@ public sealed partial class ConnectionManager
                 MPRequests.OtherKind, MPRequests.OtherKind, ntf_friend_online: MPRequests.ThisKind, MPRequests.OtherKind);
         }
     }
-
-    public sealed record Overtake(Friend Friend, int PrevPlace, int CurPlace, int PlayerCups, int FriendCups);
 }

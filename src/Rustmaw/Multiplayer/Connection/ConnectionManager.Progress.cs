@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Rustmaw;
 
 // Keeps the saved progress in step with the server's copy of it.
@@ -26,8 +24,11 @@ public sealed partial class ConnectionManager
 
     private static void OnProgressRecived(string text, byte[] bytes)
     {
-        var sent = text == "" ? bytes : Encoding.UTF8.GetBytes(text);
-        if (sent.Length == 0 || ProgressManager.CloudProgress.FromBytes(sent) is not { } received)
+        // The text is the plain form; the bytes are read only without it.
+        var received = string.IsNullOrEmpty(text)
+            ? bytes is { Length: > 0 } ? ProgressManager.CloudProgress.FromBytes(bytes) : null
+            : ProgressManager.CloudProgress.FromText(text);
+        if (received is null)
             return;
 
         var local = ProgressManager.cloudprog;

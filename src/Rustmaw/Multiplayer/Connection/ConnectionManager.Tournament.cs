@@ -15,22 +15,34 @@ public sealed partial class ConnectionManager
     public bool isNitroKing { get; set; }
     public bool isHaveCrown { get; set; }
 
+    /// <summary>Milliseconds until the daily scores reset, as last received.</summary>
+    public long time { get; private set; }
+
+    /// <summary>The name under which the tournament's notification is kept in the saved list.</summary>
+    public string notificationName => Reminder.TournamentEnd.Name;
+
     /// <summary>Cancels the notification of the tournament's end.</summary>
     public void RemoveNotification() => Reminder.TournamentEnd.Cancel();
 
     private void ListenToTournament()
     {
-        MPRequests.OnTimeToResetDailyScoresReceived += AddNotificationTurnireEnd;
+        MPRequests.OnTimeToResetDailyScoresReceived += OnTimeToResetDailyScoresReceived;
         MPRequests.OnUserBecomeKing += GetKing;
-        MPRequests.OnUserReceiveCrown += () => isHaveCrown = true;
-        MPRequests.OnKingReceived += OnKing;
-        MPRequests.OnKingUpdated += OnKing;
+        MPRequests.OnUserReceiveCrown += GetCrown;
+        MPRequests.OnKingReceived += MPRequests_OnKingReceived;
+        MPRequests.OnKingUpdated += MPRequests_OnKingUpdated;
         MPRequests.OnCupsUpdate += GameCenterWrapper.LeaderboardHighscoreSubmit;
         MPRequests.OnStatisticsReceived += getStats;
     }
 
     private static void getStats(MPStatistics stat) =>
         (ProgressManager.statistics.crown, ProgressManager.statistics.Nitro_King) = (stat.crowns, stat.was_king);
+
+    private void OnTimeToResetDailyScoresReceived(long milliseconds)
+    {
+        time = milliseconds;
+        AddNotificationTurnireEnd(milliseconds);
+    }
 
     private void AddNotificationTurnireEnd(long milliseconds)
     {
@@ -44,6 +56,12 @@ public sealed partial class ConnectionManager
         isNitroKing = true;
         NoteKingOnceADay();
     }
+
+    private void GetCrown() => isHaveCrown = true;
+
+    private void MPRequests_OnKingReceived(MPLeaderUser king) => OnKing(king);
+
+    private void MPRequests_OnKingUpdated(MPLeaderUser king) => OnKing(king);
 
     private void OnKing(MPLeaderUser king)
     {

@@ -10,7 +10,7 @@ public sealed partial class ConnectionManager : Component
     /// <summary>Logins tried after a loss, a second apart: longer than a server takes to drop a dead connection.</summary>
     private const int RejoinTries = FrameSocket.SilentBeatsUntilDead + 2;
 
-    private bool isFirstLogin = true;
+    private static bool isFirstLogin = true;
     private int rejoinsLeft;
 
     public delegate void OnUserStateChange();
@@ -38,7 +38,13 @@ public sealed partial class ConnectionManager : Component
     /// <summary>A lost connection may show its dialog. The lobby clears this while it joins a room.</summary>
     public bool isPopUps { get; set; } = true;
 
-    public bool IsUserReady => IsLogined && IsConnected && _isCorrectVersion && !isAlreadyLogged;
+    /// <summary>What <see cref="IsUserReady"/> said last.</summary>
+    public bool _isUserReady { get; private set; }
+
+    /// <summary>Raised while the game hands the player to another program, such as the page of a newer version.</summary>
+    public bool stopCheck { get; set; }
+
+    public bool IsUserReady => _isUserReady = IsLogined && IsConnected && _isCorrectVersion && !isAlreadyLogged;
 
     public bool CanShowInfo =>
         isPopUps && GameManager.instance.CurrentRaceType is GameManager.RaceType.QuickRace or GameManager.RaceType.FriendsRace;

@@ -6,9 +6,23 @@ public sealed class MPConnection : Component
     private const float ConnectLimit = 1;
     private const float RetryDelay = 0.1f;
 
+    /// <summary>Some client has been dropped for a new one.</summary>
+    public static bool reseted { get; private set; }
+
     private GameClient sfs = new();
-    private Sequence? restart;
+    private Sequence? iCheckRestart;
     private bool isClosing;
+
+    public enum CheckIPV
+    {
+        None = 0,
+        IPV6Check = 1,
+        ipv4 = 2,
+        ipv6 = 3,
+    }
+
+    /// <summary>Which kind of address reached the server. The connection goes by host name, so nothing depends on it.</summary>
+    public CheckIPV networkIPV { get; set; }
 
     public static event Action? OnConnectionRestored;
     public static event Action? OnConnectionFailed;
@@ -21,7 +35,9 @@ public sealed class MPConnection : Component
     public static GameClient Session => Instances.GetKept<MPConnection>().sfs;
 
     /// <summary>The current client, if anything has asked for one yet.</summary>
-    public static GameClient? OpenSession => Instances.Find<MPConnection>()?.sfs;
+    public static GameClient? OpenSession => mInstance?.sfs;
+
+    private static MPConnection? mInstance => Instances.Find<MPConnection>();
 
     /// <summary>Lets <paramref name="attach"/> add its listeners to the current client, and to every later one.</summary>
     public static void Follow(Action<GameClient> attach)
@@ -47,6 +63,8 @@ public sealed class MPConnection : Component
     /// <summary>Holds the quit back until the server has taken what was sent, such as the last cloud copy.</summary>
     protected override void OnQuit(QuitRequest request)
     {
+        if (!isClosing && IServerLink.Current is not null)
+            MPLogin.Save();
         if (!sfs.IsConnected)
             return;
 
@@ -55,7 +73,13 @@ public sealed class MPConnection : Component
             return;
         isClosing = true;
         sfs.Disconnect();
-        After(Wait.Until(() => !sfs.IsConnected), App.Quit);
+        Run(WaitClosedConnection());
+    }
+
+    private IEnumerator<Wait> WaitClosedConnection()
+    {
+        yield return Wait.Until(() => !sfs.IsConnected);
+        App.Quit();
     }
 
     private void Connect()
@@ -63,7 +87,7 @@ public sealed class MPConnection : Component
         if (IServerLink.Current?.Address is not { } address)
             return;
 
-        sfs.Dispose();
+        Reset();
         sfs = new GameClient { Log = MPDebug.Log, Debug = MPSettings.IsDebug, ListenerFailed = Log.Error };
         sfs.ConnectFinished += OnConnection;
         sfs.ConnectionLost += OnConnectLost;
@@ -71,22 +95,36 @@ public sealed class MPConnection : Component
 
         MPDebug.Log($"Trying to connect to: {address.Host}:{address.Port}");
         sfs.Connect(address);
-        ReconnectIn(ConnectLimit);
+        iCheckRestart?.Stop();
+        iCheckRestart = Run(CheckRestart(ConnectLimit));
     }
 
-    private void ReconnectIn(float seconds)
+    /// <summary>Drops the current client with its listeners.</summary>
+    private void Reset()
     {
-        restart?.Stop();
-        restart = After(Wait.UnscaledSeconds(seconds), Connect);
+        sfs.Dispose();
+        reseted = true;
+    }
+
+    /// <summary>Starts again with a new client when the attempt has neither succeeded nor failed in time.</summary>
+    private IEnumerator<Wait> CheckRestart(float seconds)
+    {
+        yield return Wait.UnscaledSeconds(seconds);
+        if (!sfs.IsConnected)
+            Connect();
+    }
+
+    private IEnumerator<Wait> WaitAndReconnect(float seconds)
+    {
+        yield return Wait.UnscaledSeconds(seconds);
+        Connect();
     }
 
     private void OnConnection(bool success)
     {
         MPDebug.Log(success ? "Successfully Connected!" : "Connection Failed!");
-        if (success)
-            restart?.Stop();
-        else
-            ReconnectIn(RetryDelay);
+        iCheckRestart?.Stop();
+        iCheckRestart = success ? null : Run(WaitAndReconnect(RetryDelay));
         (success ? OnConnectionRestored : OnConnectionFailed)?.Invoke();
     }
 

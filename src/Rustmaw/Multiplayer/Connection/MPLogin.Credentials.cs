@@ -9,24 +9,29 @@ public static partial class MPLogin
     private const string MergedPasswordKey = "pMergedPassword";
     private const string ProtectedMark = "protected:";
 
+    // Each is read from the store once.
+    private static string? pUserName;
+    private static string? pUserPass;
+    private static string? pMergedUsername;
+
     /// <summary>The login name that the server issued; empty before the first registration.</summary>
     public static string Username
     {
-        get => Store.GetString(OnThisServer(UserKey));
-        private set => Store.Set(OnThisServer(UserKey), value);
+        get => pUserName ??= Store.GetString(OnThisServer(UserKey));
+        private set => Store.Set(OnThisServer(UserKey), pUserName = value);
     }
 
     /// <summary>The account that this device's own was merged into, if any.</summary>
     public static string MergedUsername
     {
-        get => Store.GetString(OnThisServer(MergedUserKey));
-        private set => Store.Set(OnThisServer(MergedUserKey), value);
+        get => pMergedUsername ??= Store.GetString(OnThisServer(MergedUserKey));
+        private set => Store.Set(OnThisServer(MergedUserKey), pMergedUsername = value);
     }
 
     internal static string Password
     {
-        get => ReadSecret(PasswordKey);
-        private set => WriteSecret(PasswordKey, value);
+        get => pUserPass ??= ReadSecret(PasswordKey);
+        private set => WriteSecret(PasswordKey, pUserPass = value);
     }
 
     private static string MergedPassword
@@ -37,7 +42,15 @@ public static partial class MPLogin
 
     private static IServerLink Link => IServerLink.Current ?? throw new InvalidOperationException("This world has no server.");
 
-    public static void Save() => Store.Flush();
+    /// <summary>Writes back the credentials that have been read, and sends the store to the disk.</summary>
+    public static void Save()
+    {
+        if (pUserName is not null)
+            Username = pUserName;
+        if (pUserPass is not null)
+            Password = pUserPass;
+        Store.Flush();
+    }
 
     private static string OnThisServer(string key) =>
         IServerLink.Current?.Address is { IsBuiltIn: false } address ? $"{key}@{address.StorageKey}" : key;

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Korvane.Multiplayer.Managers;
 
 /// <summary>
@@ -62,7 +64,7 @@ public static partial class MPLogin
     {
         if (user.IsGuest || user.Name.Equals($"guest#{user.Id}", StringComparison.OrdinalIgnoreCase))
         {
-            MPDebug.Log($"User {user.Name} is guest. Now send register.");
+            MPDebug.Log(string.Format(CultureInfo.InvariantCulture, "User {0} is guest. Now send register.", user.Name));
             SendDeviceId(Commands.Register);
             return;
         }

@@ -3,16 +3,18 @@ namespace Korvane.Multiplayer;
 /// <summary>Ties connection, login and requests together: every connect and every logout leads to a new login.</summary>
 public static class MPMain
 {
-    public static bool isInited { get; private set; }
+    private static bool pInited;
+
+    public static bool isInited => pInited;
 
     public static bool Init()
     {
-        if (isInited)
+        if (pInited)
             return true;
 
-        isInited = true;
-        MPConnection.OnConnectionRestored += MPLogin.LogIn;
-        MPLogin.OnUserLoggedOut += MPLogin.LogIn;
+        pInited = true;
+        MPConnection.OnConnectionRestored += OnConnection;
+        MPLogin.OnUserLoggedOut += OnLogout;
         MPLogin.Init();
         MPRequests.Init();
 
@@ -21,6 +23,10 @@ public static class MPMain
             MPLogin.LogIn();
         return true;
     }
+
+    public static void OnConnection() => MPLogin.LogIn();
+
+    public static void OnLogout() => MPLogin.LogIn();
 
     /// <summary>Drops the connection as a failing network would.</summary>
     public static void KillConnection()

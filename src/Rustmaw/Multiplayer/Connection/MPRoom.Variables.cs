@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Korvane.Multiplayer.Managers;
 
 // What the server has put on the room. Each getter throws when there is no room, or the room lacks the variable.
@@ -38,6 +40,7 @@ public sealed partial class MPRoom
     /// <param name="record">The rank of the recorded run that it replays.</param>
     public sealed record VariableAI(string name, int car, int icon, int record)
     {
-        public override string ToString() => $"AI\t name:{name}, car:{car}, icon:{icon}, record:{record}";
+        public override string ToString() =>
+            string.Format(CultureInfo.InvariantCulture, "AI\t name:{0}, car:{1}, icon:{2}, record:{3}", name, car, icon, record);
     }
 }

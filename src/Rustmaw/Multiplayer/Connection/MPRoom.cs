@@ -22,7 +22,9 @@ public sealed partial class MPRoom
     public event DelUserMessageReceived? OnUserMessageReceived;
     public event DelLevelChanged? OnLevelChanged;
 
-    public static MPRoom? LastJoinedRoom { get; private set; }
+    private static MPRoom? pLastRoom;
+
+    public static MPRoom? LastJoinedRoom => pLastRoom;
 
     /// <summary>The live wrapper while the session is still in its room: the one whose variables can be read.</summary>
     public static MPRoom? Current => MPConnection.Session.JoinedRoom is null ? null : LastJoinedRoom;
@@ -36,7 +38,7 @@ public sealed partial class MPRoom
             return existing;
         }
 
-        var room = LastJoinedRoom = new MPRoom();
+        var room = pLastRoom = new MPRoom();
         MPConnection.Follow(room.OnSfsChanged);
         return room;
     }
@@ -47,7 +49,7 @@ public sealed partial class MPRoom
         MPConnection.Unfollow(OnSfsChanged, Detach);
         OnUserMessageReceived = null;
         if (LastJoinedRoom == this)
-            LastJoinedRoom = null;
+            pLastRoom = null;
     }
 
     public void LeaveLastJoinedRoom()

@@ -7,12 +7,19 @@ public sealed class MPSettings
 
     public static MPSettings Instance => field ??= Content.Exists(Path) ? Content.ReadJson<MPSettings>(Path) : new MPSettings();
 
+    public static string ServerIP => Instance.serverIP;
+    public static string ServerIpv6 => Instance.serverIpv6;
+    public static int ServerPort => Instance.serverPort;
+    public static int ServerPortWS => Instance.serverPortWS;
     public static string Zone => Instance.zone;
+    public static bool UseBlueBox => Instance.useBlueBox;
+    public static int HttpPort => Instance.httpPort;
+    public static int BlueBoxPollingRate => Instance.blueBoxPollingRate;
     public static bool IsDebug => Instance.debug;
 
     /// <summary>The server that this build plays on unless the player names another; nothing for the built-in one.</summary>
     public static ServerAddress? Server =>
-        Instance.serverIP == "" ? null : new ServerAddress(Instance.serverIP, Instance.serverPort);
+        ServerIP == "" ? null : new ServerAddress(ServerIP, ServerPort);
 
     public string serverIP { get; init; } = "";
     public int serverPort { get; init; }

@@ -17,7 +17,7 @@ public static partial class MPRequests
         var name = newName[..Math.Min(newName.Length, MaxNameLength)];
         if (name.Length < newName.Length && char.IsHighSurrogate(name[^1]))
             name = name[..^1];
-        Send(Commands.SetUsername, new DataObject().PutByteChunks(Encoding.UTF8.GetBytes(name)));
+        Send(Commands.SetUsername, PutByteArrayAsShortArrayIntoSFSObject(new DataObject(), Encoding.UTF8.GetBytes(name)));
     }
 
     public static void SetPassword(string currentPass, string newPass) => Send(Commands.SetPassword, new DataObject()
@@ -43,7 +43,8 @@ public static partial class MPRequests
         new DataObject().PutString(Keys.Source, AvatarSources.SetLocal).PutInt(Keys.LocalId, localAvatarID));
 
     public static void SetAvatar(Texture texture) => Send(Commands.SetAvatar,
-        new DataObject().PutString(Keys.Source, AvatarSources.SetSelf).PutByteChunks(texture.EncodePng()));
+        PutByteArrayAsShortArrayIntoSFSObject(
+            new DataObject().PutString(Keys.Source, AvatarSources.SetSelf), texture.EncodePng()));
 
     public static void SetRank(int rank) => Send(Commands.DataUpdate, new DataObject().PutInt(Keys.Rank, rank));
 

@@ -29,6 +29,13 @@ public static partial class MPRequests
     public static void QRSendMessage(string message, DataObject parameters) =>
         MPConnection.Session.SendPublicMessage(message, parameters);
 
+    /// <summary>Puts a long byte array as short-array chunks, "arr_0" onwards.</summary>
+    public static DataObject PutByteArrayAsShortArrayIntoSFSObject(DataObject obj, byte[] array) => obj.PutByteChunks(array);
+
+    /// <summary>Joins the chunks under <paramref name="key"/> followed by 0, 1 and on, up to the first missing one.</summary>
+    public static byte[] MergeToByteArrayFromSFSObjectShortArray(DataObject obj, string key) =>
+        obj.GetByteChunks(() => Log.Error($"Error merging bytes!!! {Environment.StackTrace}"), key);
+
     /// <summary>Whether a reply reports a failure, which then goes to the log and no further.</summary>
     internal static bool IsError(DataObject reply) => reply.Contains(Keys.Error);
 

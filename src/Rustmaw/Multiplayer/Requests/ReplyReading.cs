@@ -17,7 +17,7 @@ internal static class ReplyReading
 
         /// <summary>The picture in the byte chunks; a blank one if they hold none.</summary>
         public Texture Picture() =>
-            Texture.Decode(data.GetByteChunks(() => Log.Error($"Error merging bytes!!! {Environment.StackTrace}")))
+            Texture.Decode(MPRequests.MergeToByteArrayFromSFSObjectShortArray(data, Chunks.BytesPrefix))
             ?? new Texture(BlankPictureSide, BlankPictureSide);
     }
 }

@@ -9,6 +9,8 @@ public sealed class Me_I_Beat_Controller : Component, IEntryWindow
     /// <summary>Either form is up; the two flags above say which.</summary>
     public const string IsOn = "is_ON";
 
+    private readonly string _is_beatFriend = IsBeatFriend;
+    private readonly string _is_friendBeat = IsFriendBeat;
     private bool _iBeat;
     private bool _isBound;
 
@@ -55,7 +57,7 @@ public sealed class Me_I_Beat_Controller : Component, IEntryWindow
 
         var hub = ConnectionManager.instance;
         if ((hub.PlayerUp ?? hub.FriendUp) is { } held)
-            MPRequests.GetAvatar(held.Friend.Name);
+            MPRequests.GetAvatar(held.Name);
         _isWaiting = true;
         Audio.PlayAction(Audio.Action.OnChestReward);
 
@@ -65,10 +67,12 @@ public sealed class Me_I_Beat_Controller : Component, IEntryWindow
         (isOwn ? Panel2_RealAvatar_Obj : Panel2_GameAvatar_Obj).Active = true;
         (isOwn ? Panel2_RealAvatar : Panel2_GameAvatar).Sprite = ExtensionMethods.GetRealAvatar();
 
-        var shown = iBeat ? hub.PlayerUp : hub.FriendUp;
-        Panel2_Place.Value = $"{shown?.PlayerCups ?? 0}";
-        Panel1_Place.Value = $"{shown?.FriendCups ?? 0}";
-        Panel1_Name.Value = shown?.Friend.Nickname ?? "";
+        var (shown, playerCups, friendCups) = iBeat
+            ? (hub.PlayerUp, hub.PlayerUpPlayerCups, hub.PlayerUpFriendCups)
+            : (hub.FriendUp, hub.FriendUpPlayerCups, hub.FriendUpFriendCups);
+        Panel2_Place.Value = $"{playerCups}";
+        Panel1_Place.Value = $"{friendCups}";
+        Panel1_Name.Value = shown?.Nickname ?? "";
 
         GameManager.instance.CurrentStage = GameManager.GameStage.Me_I_Beat;
         GameManager.instance.LastStage = GameManager.GameStage.Menu;
@@ -77,7 +81,7 @@ public sealed class Me_I_Beat_Controller : Component, IEntryWindow
     public void Hide()
     {
         _isWaiting = _isShown = false;
-        foreach (var flag in new[] { IsBeatFriend, IsFriendBeat, IsOn })
+        foreach (var flag in new[] { _is_beatFriend, _is_friendBeat, IsOn })
             ShowAnim.SetBool(flag, false);
         GameManager.instance.CurrentStage = GameManager.GameStage.Menu;
         GameManager.instance.LastStage = GameManager.GameStage.none;
@@ -92,7 +96,7 @@ public sealed class Me_I_Beat_Controller : Component, IEntryWindow
     public void OnAvatarGet(string name, int id, Texture? texture)
     {
         var hub = ConnectionManager.instance;
-        if (!_isWaiting || (name != hub.PlayerUp?.Friend.Name && name != hub.FriendUp?.Friend.Name))
+        if (!_isWaiting || (name != hub.PlayerUp?.Name && name != hub.FriendUp?.Name))
             return;
 
         _isWaiting = false;
@@ -111,7 +115,7 @@ public sealed class Me_I_Beat_Controller : Component, IEntryWindow
             Panel1_GameAvatar.Sprite = ExtensionMethods.DefaultIcons.GetAvatar(id);
         }
 
-        ShowAnim.SetBool(_iBeat ? IsBeatFriend : IsFriendBeat, true);
+        ShowAnim.SetBool(_iBeat ? _is_beatFriend : _is_friendBeat, true);
         ShowAnim.SetBool(IsOn, true);
         _isShown = true;
         if (_iBeat)

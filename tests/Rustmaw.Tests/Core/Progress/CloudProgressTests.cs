@@ -50,4 +50,27 @@ public sealed class CloudProgressTests
         Assert.All(snapshots, bytes => Assert.Null(CloudProgress.FromBytes(bytes)));
         Assert.Equal(snapshots.Length, play.Log.Count(entry => entry.Kind == LogKind.Warning));
     }
+
+    [GameFact]
+    public void BytesThatAreNoBlockAreReadAsTheyStand()
+    {
+        const string Xml = "<CloudProgress><tmpValue>4</tmpValue></CloudProgress>";
+        (byte[] Bytes, int? Counter, string? Report)[] cases =
+        [
+            (Lzf.Compress(Encoding.UTF8.GetBytes(Xml)), 4, null),
+            (Encoding.UTF8.GetBytes(Xml), 4, "Decompression error. Try to read directly"),
+            ([0x01, 0xFF, 0xFE], null, "Read directly error"),
+        ];
+
+        foreach (var (bytes, counter, report) in cases)
+        {
+            var before = play.Log.Count;
+            Assert.Equal(counter, CloudProgress.FromBytes(bytes)?.tmpValue);
+            var said = play.Log.Skip(before).Select(entry => entry.Message).ToList();
+            if (report is null)
+                Assert.Empty(said);
+            else
+                Assert.Contains(report, said);
+        }
+    }
 }

@@ -62,6 +62,20 @@ public sealed class BootTests
     }
 
     [GameFact]
+    public void ASlowLoginIsTriedAgainWithoutMovingTheBar()
+    {
+        var game = TestGame.Start(GameSetup.Boot with { Server = TestServer.Down() });
+        game.RunSeconds(4);
+        Assert.True(game.Shows("35%"));
+        game.RunSeconds(3);
+        Assert.True(game.Shows("35%") && !game.Shows("0%"));
+
+        game.Server.Start();
+        game.WaitForBoot();
+        Assert.False(game.Shows("Warning!"));
+    }
+
+    [GameFact]
     public void AnAccountInUseElsewhereIsWaitedFor()
     {
         var first = Online.Player();

@@ -33,5 +33,58 @@ public sealed class AtlasCreatorTests
         Assert.Equal(expected, string.Join(",", atlases.Select(atlas => string.Concat(atlas.uvRects.Select(each => each.name)))));
     }
 
+    [Fact]
+    public void PaddingLeavesAGapThatTheEdgesBleedInto()
+    {
+        var (red, blue) = (Color.Hex(0xFF0000), Color.Hex(0x0000FF));
+        var (wide, tall) = (Filled(Picture("wide", 600, 10), red), Filled(Picture("tall", 10, 300), blue));
+        (AtlasCreator.AtlasNode.TEXTURE_PADDING, AtlasCreator.AtlasNode.BLEED) = (3, true);
+        try
+        {
+            var atlas = Assert.Single(AtlasCreator.CreateAtlas("Test", [wide, tall]));
+            var cells = atlas.uvRects.Select(each => new Rect(each.uvRect.Min * Side - new Vector2(0.5f), new(each.width, each.height)))
+                .ToList();
+
+            Assert.Equal(["wide", "tall"], atlas.uvRects.Select(each => each.name));
+            Assert.Equal((0, 13), (cells[0].Y, cells[1].Y));
+            Assert.Equal(red, atlas.texture.GetPixel(599, 12));
+            Assert.Equal(red, atlas.texture.GetPixel(602, 5));
+            Assert.NotEqual(red, atlas.texture.GetPixel(600, 5));
+            Assert.Equal((2, 2), (atlas.root.sortIndex, CountNames(atlas)));
+        }
+        finally
+        {
+            (AtlasCreator.AtlasNode.TEXTURE_PADDING, AtlasCreator.AtlasNode.BLEED) = (0, false);
+        }
+    }
+
+    [Fact]
+    public void AnAtlasFilledFurtherKeepsItsPicturesAndTheirOrder()
+    {
+        var first = Assert.Single(AtlasCreator.CreateAtlas("Test", [Picture("a", 500, 500)]));
+
+        var again = Assert.Single(AtlasCreator.CreateAtlas("Test", [Picture("a", 8, 8), Picture("b", 20, 20)], first));
+
+        Assert.Same(first, again);
+        Assert.Equal(["a", "b"], again.uvRects.Select(each => each.name));
+        Assert.Equal((500, 2), (again.uvRects[0].width, again.root.sortIndex));
+        Assert.Empty(AtlasCreator.CreateAtlas("Test", []));
+    }
+
+    private static int CountNames(AtlasCreator.Atlas atlas)
+    {
+        List<string> names = [];
+        atlas.root.GetNames(names);
+        return names.Count;
+    }
+
+    private static Texture Filled(Texture picture, Color color)
+    {
+        for (var y = 0; y < picture.Height; y++)
+            for (var x = 0; x < picture.Width; x++)
+                picture.SetPixel(x, y, color);
+        return picture;
+    }
+
     private static Texture Picture(string name, int width, int height) => new(width, height) { Name = name };
 }

@@ -17,9 +17,9 @@ public sealed class BannerTests
     public void YesAnswersTheSenderWhoIsShown()
     {
         PopUps.prepareShowReqvestRace(ann);
-        PopUps.OnAvatarReceivedLocal(bob.Id, 0);
+        PopUps.OnAvatarReceivedLocalRace(bob.Id, 0);
         Assert.False(PopUps.ContentObj.Active);
-        PopUps.OnAvatarReceivedLocal(ann.Id, 0);
+        PopUps.OnAvatarReceivedLocalRace(ann.Id, 0);
         PopUps.prepareShowReqvest(bob);
 
         game.Click("RaceInvitation/Row/Yes");
@@ -62,7 +62,7 @@ public sealed class BannerTests
         (GameManager.instance.CurrentStage, ProgressManager.settings.isPopUps) = (Enum.Parse<GameStage>(stage), wanted);
 
         PopUps.prepareShowFriendsOnline(ann);
-        PopUps.OnAvatarReceivedLocal(ann.Id, avatar);
+        PopUps.OnAvatarReceivedLocalOnline(ann.Id, avatar);
 
         Assert.Equal(shown, PopUps.ContentObj.Active);
     }
@@ -95,5 +95,24 @@ public sealed class BannerTests
             PopUps.ShowAchivs("FLIP IT!", "OK", null, 2, 3);
             return PopUps.ContentObj.Active;
         }
+    }
+
+    [GameFact]
+    public void EachPictureAndChestIconShowsInItsOwnHolder()
+    {
+        PopUps.prepareShowFriendsOnline(ann);
+        PopUps.getAvatarOnLine(ann.Id, new Texture(8, 8));
+        Assert.Equal((true, false), (PopUps.OnLineRealObj.ActiveInScene, PopUps.OnLineGameObj.ActiveInScene));
+
+        PopUps.prepareShowReqvest(bob);
+        PopUps.OnAvatarReceivedLocal(bob.Id, 2);
+        Assert.Equal((false, true, false), (PopUps.OnLinePref.Node.Active, PopUps.ReqvestGameObj.ActiveInScene,
+            PopUps.ReqvestRealObj.ActiveInScene));
+
+        ProgressManager.game.level = 2;
+        PopUps.ShowChests("", 1, 2);
+        Assert.Equal([false, true, false],
+            new[] { PopUps.ChestsIcoDaily, PopUps.ChestsIcoChampion, PopUps.ChestsIcoRacers }.Select(icon => icon.Node.ActiveInScene));
+        game.WaitForText("Open the Loot Box to Get Reward");
     }
 }

@@ -35,7 +35,8 @@ public abstract class ConfigLoader(int documentId) : Component
 
     protected override void OnStart() => Run(checkPrice());
 
-    private IEnumerator<Wait> checkPrice()
+    /// <summary>Downloads the document and applies it.</summary>
+    protected IEnumerator<Wait> checkPrice()
     {
         var download = FindInParents<RemoteConfig>()!.Fetch(documentId);
         yield return Wait.Until(() => download.IsDone);

@@ -10,14 +10,22 @@ public static class RemoteConfigLayout
             new Node("Codes").With(new SetCodes()),
             new Node("Videos").With(new VideoConfig_Loader()),
             new Node("Tables").With(new SetCustomizationPrice(), new SetFortuneInfo(), new SetRanksExpirience()),
-            Chain(
-                new SetInAppInfoConfig(), new SetChestsInfo(), new SetGameConstans(),
-                new SetRatingInfo(), new SetCarInfo(), new SetUpgradesPrice()));
+            Chain());
 
-    private static Node Chain(params ConfigLoader[] loaders)
+    private static Node Chain()
     {
+        var chain = new SetConfigsController
+        {
+            SIAIC = new SetInAppInfoConfig(),
+            SCHI = new SetChestsInfo(),
+            SGC = new SetGameConstans(),
+            SRI = new SetRatingInfo(),
+            SCI = new SetCarInfo(),
+            SUP = new SetUpgradesPrice(),
+        };
+        ConfigLoader[] loaders = [chain.SIAIC, chain.SCHI, chain.SGC, chain.SRI, chain.SCI, chain.SUP];
         foreach (var loader in loaders)
             loader.Enabled = false;
-        return new Node("Chain").With(loaders).With(new SetConfigsController { Loaders = loaders });
+        return new Node("Chain").With(loaders).With(chain);
     }
 }

@@ -5,8 +5,15 @@ public sealed class SetConfigsController : Component
 {
     private const float StartDelay = 0.5f;
 
-    /// <summary>Disabled until their turn.</summary>
-    public required ConfigLoader[] Loaders { get; init; }
+    // Disabled until their turn, which comes in this order.
+    public required SetInAppInfoConfig SIAIC { get; init; }
+    public required SetChestsInfo SCHI { get; init; }
+    public required SetGameConstans SGC { get; init; }
+    public required SetRatingInfo SRI { get; init; }
+    public required SetCarInfo SCI { get; init; }
+    public required SetUpgradesPrice SUP { get; init; }
+
+    private ConfigLoader[] Loaders => [SIAIC, SCHI, SGC, SRI, SCI, SUP];
 
     protected override void OnStart() => Run(Checs());
 

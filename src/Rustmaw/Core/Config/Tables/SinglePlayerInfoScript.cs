@@ -9,15 +9,21 @@ public sealed class SinglePlayerInfoScript
 /// <summary>A stage.</summary>
 public sealed class EtapInfo
 {
+    public bool show = true;
+    public bool showPacks = true;
     public int id;
     public string EtapName = "Etap";
     public bool NeedToCompletePastEtap = true;
     public int NeedCompleetePacks;
     public List<PackElementInfo> Packs = [];
+
+    public EtapInfo GetEtap() => this;
 }
 
 public sealed class PackElementInfo
 {
+    public bool show = true;
+    public bool showChallange = true;
     public int id;
     public string PackName = "Pack";
     public bool NeedToCompletePastPack = true;
@@ -29,6 +35,8 @@ public sealed class PackElementInfo
 
 public sealed class Mission
 {
+    public bool show = true;
+    public bool showlevels = true;
     public int id;
     public string Name = "";
     public int WinPrize;

@@ -36,17 +36,44 @@ public sealed partial class ProgressManager
         /// <summary>Drops the copy that was read from the local store, all but its counter.</summary>
         public static void Init() => cloudprog = new CloudProgress(fromProgress: true);
 
+        private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
         /// <summary>Reads what the server sent, packed or plain, and changes nothing. Unreadable bytes are logged.</summary>
-        public static CloudProgress? FromBytes(ReadOnlySpan<byte> bytes)
+        public static CloudProgress? FromBytes(ReadOnlySpan<byte> bytes) => FromText(TextOf(bytes));
+
+        /// <inheritdoc cref="FromBytes"/>
+        public static CloudProgress? FromText(string text)
         {
             try
             {
-                return ProgressXml.Deserialize<CloudProgress>(Encoding.UTF8.GetString(Lzf.Decompress(bytes, MaxBytes) ?? bytes));
+                return ProgressXml.Deserialize<CloudProgress>(text);
             }
             catch (InvalidDataException exception)
             {
-                Log.Warning($"The cloud copy of the progress is ignored. {exception.Message}");
+                Log.Warning($"Progress deserialize error! Trying to decompress raw data\n{exception.Message}");
                 return null;
+            }
+        }
+
+        /// <summary>The text of one LZF block, else of the bytes as they are, else nothing.</summary>
+        private static string TextOf(ReadOnlySpan<byte> bytes)
+        {
+            try
+            {
+                if (Lzf.Decompress(bytes, MaxBytes) is { } unpacked)
+                    return StrictUtf8.GetString(unpacked);
+            }
+            catch (DecoderFallbackException) { }
+
+            Log.Info("Decompression error. Try to read directly");
+            try
+            {
+                return StrictUtf8.GetString(bytes);
+            }
+            catch (DecoderFallbackException)
+            {
+                Log.Info("Read directly error");
+                return "";
             }
         }
 

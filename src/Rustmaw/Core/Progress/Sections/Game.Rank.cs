@@ -27,7 +27,9 @@ public sealed partial class ProgressManager
 
         /// <summary><see cref="exp"/> without its rules, so that reading a snapshot changes nothing else.</summary>
         [XmlElement(nameof(exp))]
-        public int StoredExp { get; set; }
+        public int StoredExp { get => _exp; set => _exp = value; }
+
+        private int _exp;
 
         /// <summary>Moves the league rating after a race.</summary>
         /// <param name="place">0 to 3 for first to fourth, 4 for a race not finished.</param>

@@ -30,6 +30,6 @@ public sealed partial class ProgressManager
             && (!isRaceEnded || offer2_show_in_races.Contains(++offer2_race_counter));
 
         public string GetTimeOffer1() =>
-            (isOffer1Available(isRaceEnded: false) && !Offer1Gated ? FirstDayLeft : TimeSpan.Zero).ToString(@"hh\:mm\:ss");
+            isOffer1Available(isRaceEnded: false) && !Offer1Gated ? FirstDayLeft.ToString(@"hh\:mm\:ss") : "00:00:00";
     }
 }

@@ -49,7 +49,12 @@ public abstract class ProgressBase<T> : Component where T : ProgressBase<T>, new
     public void LoadAllFields()
     {
         foreach (var field in Fields)
-            LoadField(field);
+        {
+            if (field.FieldType.IsArray)
+                LoadArrayField(field);
+            else
+                LoadField(field);
+        }
         OnFieldsReplaced();
     }
 
@@ -104,17 +109,60 @@ public abstract class ProgressBase<T> : Component where T : ProgressBase<T>, new
             return;
         }
 
+        if (Read(key, field.FieldType) is { } value)
+            field.SetValue(this, value);
+        else
+            CreateDefaultField(field);
+    }
+
+    /// <summary>A stored array shorter than the current one keeps the current length, with default items at its end.</summary>
+    private void LoadArrayField(FieldInfo field)
+    {
+        var key = KeyOf(field);
+        if (!Store.Has(key) || Read(key, field.FieldType) is not Array stored)
+        {
+            CreateDefaultField(field);
+            return;
+        }
+
+        var arrayLength = Math.Max(stored.Length, ((Array?)field.GetValue(this))?.Length ?? 0);
+        CreateDefaultField(field, arrayLength);
+        var fresh = (Array)field.GetValue(this)!;
+        for (var i = 0; i < stored.Length; i++)
+        {
+            if (stored.GetValue(i) is { } item)
+                fresh.SetValue(item, i);
+        }
+    }
+
+    /// <summary>Nothing, for a text that cannot be read, which is kept aside so that it can be mended by hand.</summary>
+    private static object? Read(string key, Type type)
+    {
         try
         {
-            field.SetValue(this, ProgressXml.Deserialize(Store.GetString(key), field.FieldType));
+            return ProgressXml.Deserialize(Store.GetString(key), type);
         }
         catch (InvalidDataException exception)
         {
             Store.Set(key + DamagedSuffix, Store.GetString(key));
             Log.Warning($"The saved \"{key}\" is set aside as \"{key}{DamagedSuffix}\" and starts afresh. {exception.Message}");
-            CreateDefaultField(field);
+            return null;
         }
     }
 
-    private void CreateDefaultField(FieldInfo field) => field.SetValue(this, Activator.CreateInstance(field.FieldType));
+    /// <param name="arrayLength">For an array, how many default items it gets; a negative number keeps its length.</param>
+    private void CreateDefaultField(FieldInfo field, int arrayLength = -1)
+    {
+        if (field.FieldType.GetElementType() is not { } element)
+        {
+            field.SetValue(this, Activator.CreateInstance(field.FieldType));
+            return;
+        }
+
+        var length = arrayLength >= 0 ? arrayLength : ((Array?)field.GetValue(this))?.Length ?? 0;
+        var array = Array.CreateInstance(element, length);
+        for (var i = 0; i < length; i++)
+            array.SetValue(Activator.CreateInstance(element), i);
+        field.SetValue(this, array);
+    }
 }

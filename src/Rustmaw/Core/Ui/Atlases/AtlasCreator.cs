@@ -13,17 +13,32 @@ public static partial class AtlasCreator
     public static Atlas[] CreateAtlas(string name, IEnumerable<Texture?> textures, Atlas? startWith = null)
     {
         var side = name == AvatarPicker ? 2 * AtlasSize : AtlasSize;
-        List<Atlas> atlases = startWith is null ? [] : [startWith];
+        List<Atlas> atlases = [];
+        var open = startWith ?? new Atlas(side);
+        var index = open.root.sortIndex;
         foreach (var picture in textures.OfType<Texture>().Where(picture => Math.Max(picture.Width, picture.Height) <= side))
         {
-            if (atlases is [.., var open] && (open.root.Contains(picture.Name) || open.TryAdd(picture)))
+            if (open.root.Contains(picture.Name))
+                continue;
+            if (open.root.Insert(picture, index++) is not null)
                 continue;
 
-            atlases.Add(new Atlas(side));
-            atlases[^1].TryAdd(picture);
+            Close(open, index);
+            (open, index) = (new Atlas(side), 0);
+            open.root.Insert(picture, index++);
         }
 
+        if (index > 0 || startWith is not null)
+            Close(open, index);
+        foreach (var atlas in atlases)
+            atlas.Finish();
         return [.. atlases];
+
+        void Close(Atlas atlas, int count)
+        {
+            atlas.root.sortIndex = count;
+            atlases.Add(atlas);
+        }
     }
 
     /// <summary>Writes the texture into the data folder, for a developer to look at.</summary>
@@ -41,7 +56,7 @@ public static partial class AtlasCreator
 
     public sealed class Atlas(int side)
     {
-        private readonly List<AtlasDescriptor> descriptors = [];
+        private AtlasDescriptor[] descriptors = [];
 
         public Texture texture { get; } = new(side, side);
 
@@ -51,22 +66,25 @@ public static partial class AtlasCreator
         public IReadOnlyList<AtlasDescriptor> uvRects => descriptors;
 
         /// <summary>The packed picture of that name, for an <see cref="Image"/> to show.</summary>
-        public Sprite? FindSprite(string name) => descriptors.Find(each => each.name == name) is { uvRect: var uv }
+        public Sprite? FindSprite(string name) => Array.Find(descriptors, each => each.name == name) is { uvRect: var uv }
             ? Sprite.From(texture, new Rect(uv.Min * side, uv.Size * side))
             : null;
 
-        internal bool TryAdd(Texture picture)
+        /// <summary>Copies the new pictures in, and describes all, in the order in which they came.</summary>
+        internal void Finish()
         {
-            if (root.Insert(picture) is not { rc: var cell })
-                return false;
-
-            for (var y = 0; y < picture.Height; y++)
-                for (var x = 0; x < picture.Width; x++)
-                    texture.SetPixel((int)cell.X + x, (int)cell.Y + y, picture.GetPixel(x, y));
-
-            var uv = new Rect((cell.Min + new Vector2(0.5f)) / side, (cell.Size - Vector2.One) / side);
-            descriptors.Add(new AtlasDescriptor(picture.Name, uv, picture.Width, picture.Height));
-            return true;
+            root.Build(texture);
+            List<AtlasNode> placed = [];
+            root.GetBounds(placed);
+            descriptors =
+            [
+                .. placed.OrderBy(node => node.sortIndex).Select(node => new AtlasDescriptor(
+                    node.Name!,
+                    new Rect((node.rc.Min + new Vector2(0.5f)) / side, (node.rc.Size - Vector2.One) / side),
+                    (int)node.rc.Width,
+                    (int)node.rc.Height)),
+            ];
+            root.Clear();
         }
     }
 }

@@ -10,25 +10,33 @@ public sealed partial class PopUpsManager : Component
     private const float DropFirstTime = 4;
     private const int FirstChestLevel = 2;
 
-    private readonly bool[] announcedChests = new bool[3];
-    private Sequence? delayCorut;
+    private Sequence? _delayCorut;
 
     public static PopUpsManager instance => Instances.GetKept<PopUpsManager>(new Template(PopUpsLayout.Name).Build);
 
     public required Node ContentObj { get; init; }
     public required Animator Anim { get; init; }
-    public required Banner KingPref { get; init; }
-    public required Banner DropFirstPref { get; init; }
-    public required Banner AchivsPref { get; init; }
-    public required Banner ChestsPref { get; init; }
 
-    /// <summary>By chest kind: daily, champion, mission.</summary>
-    public required Sprite[] ChestIcons { get; init; }
+    public required Banner KingPref { get; init; }
+    public required Text DailyTornamentEndText { get; init; }
+
+    public required Banner DropFirstPref { get; init; }
+
+    public required Banner AchivsPref { get; init; }
+    public required Image AchivsIco { get; init; }
+    public required Text AchivsTitle { get; init; }
+    public required Text AchivsDesc { get; init; }
+
+    public required Banner ChestsPref { get; init; }
+    public required Image ChestsIcoDaily { get; init; }
+    public required Image ChestsIcoChampion { get; init; }
+    public required Image ChestsIcoRacers { get; init; }
+    public required Text ChestsText { get; init; }
 
     // Each kind of chest is announced once, until one of that kind has been collected.
-    public bool dailyShow { get => announcedChests[0]; set => announcedChests[0] = value; }
-    public bool ChampionShow { get => announcedChests[1]; set => announcedChests[1] = value; }
-    public bool MissionShow { get => announcedChests[2]; set => announcedChests[2] = value; }
+    public bool dailyShow { get; set; }
+    public bool ChampionShow { get; set; }
+    public bool MissionShow { get; set; }
 
     private static bool IsWanted => ProgressManager.settings.isPopUps;
 
@@ -42,7 +50,10 @@ public sealed partial class PopUpsManager : Component
         FriendsManager.OnFriendQRInvitationReceived += prepareShowReqvestRace;
         FriendsManager.OnFriendOnline += prepareShowFriendsOnline;
         MPRequests.OnAvatarReceivedLocal += OnAvatarReceivedLocal;
+        MPRequests.OnAvatarReceivedLocal += OnAvatarReceivedLocalRace;
+        MPRequests.OnAvatarReceivedLocal += OnAvatarReceivedLocalOnline;
         MPRequests.OnAvatarReceivedSelf += getAvatar;
+        MPRequests.OnAvatarReceivedSelf += getAvatarOnLine;
         MPRequests.OnKingUpdated += NewKing;
         MPRequests.OnDropFirstPlace += DropFirstPlace;
     }
@@ -54,24 +65,37 @@ public sealed partial class PopUpsManager : Component
             return;
 
         ProgressManager.achivs[i].popUpShow = true;
-        (AchivsPref.Headline.Key, AchivsPref.Detail!.Key) = (title, text);
-        SetPicture(AchivsPref, img);
         Show(AchivsPref, dilay, Audio.Action.OnAchievementUnlockNotifications);
+        (AchivsIco.Sprite, AchivsIco.Enabled) = (img, img is not null);
+        (AchivsTitle.Key, AchivsDesc.Key) = (title, text);
     }
 
     /// <param name="text">Not shown.</param>
     /// <param name="index">0 daily, 1 champion, 2 mission.</param>
     public void ShowChests(string text, int index, float dilay)
     {
-        if (announcedChests.ElementAtOrDefault(index) || !IsWanted || ProgressManager.game.level < FirstChestLevel
+        if (!IsWanted || ProgressManager.game.level < FirstChestLevel
             || Stage is GameStage.none or GameStage.Results or GameStage.Chests or GameStage.Connect)
             return;
 
-        var icon = ChestIcons.ElementAtOrDefault(index);
-        if (icon is not null)
-            announcedChests[index] = true;
-        SetPicture(ChestsPref, icon);
-        Show(ChestsPref, dilay);
+        switch (index)
+        {
+            case 0 when !dailyShow:
+                dailyShow = true;
+                ShowChest(ChestsIcoDaily, dilay);
+                break;
+            case 1 when !ChampionShow:
+                ChampionShow = true;
+                ShowChest(ChestsIcoChampion, dilay);
+                break;
+            case 2 when !MissionShow:
+                MissionShow = true;
+                ShowChest(ChestsIcoRacers, dilay);
+                break;
+            case not (0 or 1 or 2):
+                Show(ChestsPref, dilay);
+                break;
+        }
     }
 
     public void DropFirstPlace()
@@ -89,19 +113,16 @@ public sealed partial class PopUpsManager : Component
         MPRequests.OnStatisticsReceived += getStats;
         MPRequests.GetStatistics();
         Show(KingPref, KingTime);
+        DailyTornamentEndText.Key = "THE DAILY TOURNAMENT HAS ENDED";
     }
 
     public void close()
     {
         ContentObj.Active = false;
-        foreach (var banner in ContentObj.FindAllInChildren<Banner>())
-            banner.Node.Active = false;
+        unactiveAll();
     }
 
     protected override void OnDestroy() => Unsubscribe();
-
-    private static void SetPicture(Banner banner, Sprite? picture) =>
-        (banner.Picture.Sprite, banner.Picture.Enabled) = (picture, picture is not null);
 
     private static void getStats(MPStatistics stat)
     {
@@ -111,24 +132,44 @@ public sealed partial class PopUpsManager : Component
         (statistics.crown, statistics.Nitro_King) = (stat.crowns, stat.was_king);
     }
 
+    private void ShowChest(Image icon, float dilay)
+    {
+        Show(ChestsPref, dilay);
+        icon.Node.Active = true;
+        ChestsText.Key = "Open the Loot Box to Get Reward";
+    }
+
+    /// <summary>Hides the panel of every kind, and the chest icons.</summary>
+    private void unactiveAll()
+    {
+        foreach (var banner in ContentObj.FindAllInChildren<Banner>(includeInactive: true))
+            banner.Node.Active = false;
+        foreach (var icon in new[] { ChestsIcoDaily, ChestsIcoChampion, ChestsIcoRacers })
+            icon.Node.Active = false;
+    }
+
     private void Unsubscribe()
     {
         FriendsManager.OnFriendAddRequest -= prepareShowReqvest;
         FriendsManager.OnFriendQRInvitationReceived -= prepareShowReqvestRace;
         FriendsManager.OnFriendOnline -= prepareShowFriendsOnline;
         MPRequests.OnAvatarReceivedLocal -= OnAvatarReceivedLocal;
+        MPRequests.OnAvatarReceivedLocal -= OnAvatarReceivedLocalRace;
+        MPRequests.OnAvatarReceivedLocal -= OnAvatarReceivedLocalOnline;
         MPRequests.OnAvatarReceivedSelf -= getAvatar;
+        MPRequests.OnAvatarReceivedSelf -= getAvatarOnLine;
         MPRequests.OnKingUpdated -= NewKing;
         MPRequests.OnDropFirstPlace -= DropFirstPlace;
     }
 
+    /// <summary>The steps that every kind shares: the sound, its panel alone, and the time that it stays.</summary>
     private void Show(Banner banner, float dilay, Audio.Action sound = Audio.Action.OnNotifications)
     {
         Audio.PlayAction(sound);
-        close();
+        unactiveAll();
         banner.Node.Active = ContentObj.Active = true;
-        delayCorut?.Stop();
-        delayCorut = Run(Timer(dilay));
+        _delayCorut?.Stop();
+        _delayCorut = Run(Timer(dilay));
     }
 
     private IEnumerator<Wait> Timer(float dilay)
@@ -138,6 +179,7 @@ public sealed partial class PopUpsManager : Component
         if (ContentObj.Active)
             Anim.Play(PopUpsLayout.ClosedClip);
         yield return Wait.Seconds(ClosingTime);
+        _delayCorut = null;
         close();
     }
 }

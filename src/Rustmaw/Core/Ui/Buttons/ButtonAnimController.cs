@@ -5,7 +5,7 @@ public sealed class ButtonAnimController : Component, IHoverHandler, IPressHandl
 {
     private const float Rest = 0.1f;
 
-    private Vector2 basicScale;
+    private Vector2 _basicScale;
     private Sequence? anim;
     private bool isLeftAlone;
 
@@ -27,7 +27,7 @@ public sealed class ButtonAnimController : Component, IHoverHandler, IPressHandl
 
     protected override void OnEnable()
     {
-        (basicScale, isLeftAlone) = (Node.LocalScale, true);
+        (_basicScale, isLeftAlone) = (Node.LocalScale, true);
         if (isAnimation)
             anim = Run(AnimButton());
     }
@@ -36,10 +36,10 @@ public sealed class ButtonAnimController : Component, IHoverHandler, IPressHandl
     protected override void OnDisable()
     {
         anim?.Stop();
-        Node.LocalScale = basicScale;
+        Node.LocalScale = _basicScale;
     }
 
-    private void Show(float factor, bool leftAlone) => (Node.LocalScale, isLeftAlone) = (basicScale * factor, leftAlone);
+    private void Show(float factor, bool leftAlone) => (Node.LocalScale, isLeftAlone) = (_basicScale * factor, leftAlone);
 
     private IEnumerator<Wait> AnimButton()
     {
@@ -48,7 +48,7 @@ public sealed class ButtonAnimController : Component, IHoverHandler, IPressHandl
             for (var elapsed = 0f; isLeftAlone && elapsed < timeAnimation;)
             {
                 elapsed += Time.Delta;
-                Node.LocalScale = basicScale * Curve.Evaluate(elapsed);
+                Node.LocalScale = _basicScale * Curve.Evaluate(elapsed);
                 yield return Wait.Frame;
             }
 

@@ -6,21 +6,21 @@ public sealed class ButtonClick : ButtonClickAudio
     /// <summary>Play the second click sound.</summary>
     public bool GologramSound { get; init; }
 
-    /// <summary>The pictures at rest; by default all of them, as they are at the start.</summary>
-    public List<ImgInfo> Images { get; init; } = [];
+    /// <summary>The pictures at rest, all of them as they are at the start.</summary>
+    private readonly List<ImgInfo> _imgs = [];
 
     protected override Audio.Action Sound => GologramSound ? Audio.Action.OnGUI_ButClick1 : base.Sound;
 
     protected override void OnStart()
     {
         base.OnStart();
-        if (Images.Count == 0)
-            Images.AddRange(FindAllInChildren<Image>().Select(image => new ImgInfo(image, image.Color, image.Node.LocalScale)));
+        if (_imgs.Count == 0)
+            _imgs.AddRange(FindAllInChildren<Image>().Select(image => new ImgInfo(image, image.Color, image.Node.LocalScale)));
     }
 
     protected override void OnDisable()
     {
-        foreach (var (img, color, size) in Images)
+        foreach (var (img, color, size) in _imgs)
             (img.Color, img.Node.LocalScale) = (color, size);
     }
 

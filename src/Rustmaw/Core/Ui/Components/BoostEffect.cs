@@ -7,9 +7,8 @@ public sealed class BoostEffect : Component
     private const float SparkHeight = 0.25f;
     private const float SinkDepth = 4;
 
-    private static readonly Vector2 LineMaxScale = new(5.6f, 734);
-
     private readonly List<Node> particles = [];
+    private readonly Vector2 lineMaxScale = new(5.6f, 734);
     private Vector2 lineMinScale;
 
     /// <summary>The whole effect's length in seconds.</summary>
@@ -40,7 +39,7 @@ public sealed class BoostEffect : Component
             particle.Active = true;
         }
 
-        yield return Wait.For(Phase(LineMaxScale, movesParticles: true));
+        yield return Wait.For(Phase(lineMaxScale, movesParticles: true));
         yield return Wait.For(Phase(null, movesParticles: true));
         particles.ForEach(particle => particle.Active = false);
         yield return Wait.For(Phase(lineMinScale, movesParticles: false));
@@ -63,7 +62,7 @@ public sealed class BoostEffect : Component
     private void Scatter(Node particle, float height)
     {
         particle.LocalScale = new Vector2(Rng.Range(3f, 5f));
-        particle.LocalPosition = _Line.LocalPosition + LineMaxScale * new Vector2(Rng.Range(-1f, 1f) / 3, height);
+        particle.LocalPosition = _Line.LocalPosition + lineMaxScale * new Vector2(Rng.Range(-1f, 1f) / 3, height);
     }
 
     private void Sink(Node particle)

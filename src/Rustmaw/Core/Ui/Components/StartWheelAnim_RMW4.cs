@@ -5,14 +5,15 @@ namespace Rustmaw;
 /// <summary>Keeps a wheel's animation at rest until the race is under way.</summary>
 public sealed class StartWheelAnim_RMW4 : Component
 {
-    private const string AtRest = "is_fin";
+    /// <summary>The animator's flag that holds the wheel at rest.</summary>
+    private const string _is_fin = "is_fin";
     private const float LongestWait = 20;
 
     public required Animator Anim { get; init; }
 
     protected override void OnEnable()
     {
-        Anim.SetBool(AtRest, true);
+        Anim.SetBool(_is_fin, true);
         if (GameManager.instance.CurrentStage is not (GameStage.Garage or GameStage.QuickRace))
             Run(AwaitRace());
     }
@@ -23,7 +24,7 @@ public sealed class StartWheelAnim_RMW4 : Component
         {
             if (GameManager.instance.CurrentStage == GameStage.Race)
             {
-                Anim.SetBool(AtRest, false);
+                Anim.SetBool(_is_fin, false);
                 yield break;
             }
 

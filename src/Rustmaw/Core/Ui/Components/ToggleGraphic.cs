@@ -8,9 +8,11 @@ public sealed class ToggleGraphic : Component
     /// <summary>The fade's length in unscaled seconds.</summary>
     public float Time { get; init; }
 
-    protected override void OnEnable() => Fade(Get<Toggle>().IsOn);
+    private Toggle _tog => field ??= Get<Toggle>();
 
-    protected override void OnStart() => Get<Toggle>().Changed.Add(Fade);
+    protected override void OnEnable() => Fade(_tog.IsOn);
+
+    protected override void OnStart() => _tog.Changed.Add(Fade);
 
     private void Fade(bool isOn) => Graphic.ForEach(graphic => graphic.CrossFadeAlpha(isOn ? 1 : 0, Time, unscaled: true));
 }

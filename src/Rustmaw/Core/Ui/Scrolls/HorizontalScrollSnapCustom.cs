@@ -6,18 +6,21 @@ public sealed class HorizontalScrollSnapCustom : Component
     private const float GlideRate = 7.5f;
     private const float Arrived = 0.005f;
 
-    private readonly List<Vector2> positions = [];
-    private Vector2? target;
+    private readonly List<Vector2> _positions = [];
+    private ScrollView _scroll_rect = null!;
+    private RectNode _screensContainer = null!;
+    private int _screens;
+    private bool _lerp;
+    private Vector2 _lerp_target;
 
     public Button? NextButton { get; init; }
     public Button? PrevButton { get; init; }
 
-    private RectNode Pages => Get<ScrollView>().Content;
-
     /// <summary>The page that is nearest, or that it is gliding to.</summary>
-    public int CurrentScreen() => positions.Count == 0
+    public int CurrentScreen() => _positions.Count == 0
         ? 0
-        : positions.Index().MinBy(page => Vector2.Distance(page.Item, target ?? Pages.AnchoredPosition)).Index;
+        : _positions.Index()
+            .MinBy(page => Vector2.Distance(page.Item, _lerp ? _lerp_target : _screensContainer.AnchoredPosition)).Index;
 
     public void NextScreen() => GlideTo(CurrentScreen() + 1);
 
@@ -25,11 +28,13 @@ public sealed class HorizontalScrollSnapCustom : Component
 
     protected override void OnStart()
     {
-        var count = Pages.Children.Count;
-        for (var page = 0; page < count; page++)
+        _scroll_rect = Get<ScrollView>();
+        _screensContainer = _scroll_rect.Content;
+        _screens = _screensContainer.Children.Count;
+        for (var page = 0; page < _screens; page++)
         {
-            Get<ScrollView>().HorizontalPosition = Maths.InverseLerp(0, count - 1, page);
-            positions.Add(Pages.AnchoredPosition);
+            _scroll_rect.HorizontalPosition = Maths.InverseLerp(0, _screens - 1, page);
+            _positions.Add(_screensContainer.AnchoredPosition);
         }
 
         NextButton?.Clicked.Add(NextScreen);
@@ -38,17 +43,17 @@ public sealed class HorizontalScrollSnapCustom : Component
 
     protected override void OnFrame()
     {
-        if (target is not { } goal)
+        if (!_lerp)
             return;
 
-        Pages.AnchoredPosition = Maths.Lerp(Pages.AnchoredPosition, goal, GlideRate * Time.Delta);
-        if (Vector2.Distance(Pages.AnchoredPosition, goal) < Arrived)
-            target = null;
+        _screensContainer.AnchoredPosition = Maths.Lerp(_screensContainer.AnchoredPosition, _lerp_target, GlideRate * Time.Delta);
+        if (Vector2.Distance(_screensContainer.AnchoredPosition, _lerp_target) < Arrived)
+            _lerp = false;
     }
 
     private void GlideTo(int page)
     {
-        if (page >= 0 && page < positions.Count)
-            target = positions[page];
+        if (page >= 0 && page < _screens)
+            (_lerp, _lerp_target) = (true, _positions[page]);
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Korvane.Multiplayer;
 
 /// <summary>The server's state of one timed chest.</summary>
@@ -5,8 +7,10 @@ namespace Korvane.Multiplayer;
 public sealed record MPCheast(int cheast_id, long seconds_to_unlock = 0, bool isCollected = false, string? error = null)
 {
     public override string ToString() => string.IsNullOrEmpty(error)
-        ? $"cheast_id:{cheast_id}\tseconds_to_unlock:{seconds_to_unlock}\tisCollected {isCollected}"
-        : $"cheast_id: {cheast_id}\tseconds_to_unlock: {seconds_to_unlock}\t isCollected {isCollected}\terror: {error}";
+        ? string.Format(CultureInfo.InvariantCulture, "cheast_id:{0}\tseconds_to_unlock:{1}\tisCollected {2}",
+            cheast_id, seconds_to_unlock, isCollected)
+        : string.Format(CultureInfo.InvariantCulture, "cheast_id: {0}\tseconds_to_unlock: {1}\t isCollected {2}\terror: {3}",
+            cheast_id, seconds_to_unlock, isCollected, error);
 
     internal static MPCheast Read(DataObject state) => new(
         state.GetInt(Keys.CheastId), state.GetLong(Keys.SecondsToUnlock),

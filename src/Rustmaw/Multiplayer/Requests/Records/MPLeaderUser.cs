@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Korvane.Multiplayer.Managers;
 
 /// <summary>An entry of a leaderboard, or the day's leader.</summary>
@@ -20,9 +22,9 @@ public sealed record MPLeaderUser
     public bool isPlayer { get; init; }
     public long place { get; init; } = NoPlace;
 
-    public override string ToString() =>
-        $"MPLeaderUser - Cups:{Cups} Rank:{Rank} Name:{name} avatar_type:{avatar_type} "
-        + $"cars:{Cars} crowns:{Crowns} country:{Country}";
+    public override string ToString() => string.Format(CultureInfo.InvariantCulture,
+        "MPLeaderUser - Cups:{0} Rank:{1} Name:{2} avatar_type:{3} cars:{4} crowns:{5} country:{6}",
+        Cups, Rank, name, avatar_type, Cars, Crowns, Country);
 
     /// <summary>Nothing for an entry with an unknown kind of avatar.</summary>
     internal static MPLeaderUser? Read(DataObject entry)

@@ -3,11 +3,18 @@ namespace Rustmaw;
 /// <summary>The promo codes. They are fetched once a run, or again at the next boot if that failed.</summary>
 public sealed class SetCodes() : ConfigLoader(44)
 {
-    protected override void OnStart()
+    private Sequence? loading;
+
+    // It loads whenever it comes alive while there are no codes, rather than once.
+    protected override void OnStart() { }
+
+    protected override void OnEnable()
     {
-        if (GameManager.instance.ListCodes.Count == 0)
-            base.OnStart();
+        if (GameManager.instance.ListCodes.Count == 0 && loading is not { IsRunning: true })
+            loading = Run(LoadInfo());
     }
+
+    private IEnumerator<Wait> LoadInfo() => checkPrice();
 
     protected override void Apply(RemoteRow document) =>
         GameManager.instance.ListCodes.AddRange(document.Rows("Codes").ConvertAll(ReadCode));
