@@ -57,7 +57,7 @@ public static class StandingsLayout
             "Portrait",
             50,
             50,
-            Kit.Picture("hud/no-avatar", out var picture).Sized(31),
+            Kit.Picture("hud/hud_no_avatar", out var picture).Sized(31),
             Kit.Picture("hud/rings#drawn", out var frame),
             Kit.Picture("hud/rings#photo", out var photoFrame))
         .With(new RacerPortrait { Ico = picture, Frame = frame, FrameReal = photoFrame }, out portrait);
