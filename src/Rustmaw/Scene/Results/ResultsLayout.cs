@@ -249,7 +249,7 @@ public static class ResultsLayout
             400,
             100,
             Kit.Label(TextStyle.Shout with { Size = 30 }, out gain).Named("ExpText").Sized(220, 40).Anchored(Anchor.Top, 0, 0),
-            Doubled("ExpX2", out doubled).Anchored(Anchor.Top, 150, 0),
+            Doubled("ExpX2", out doubled).Anchored(Anchor.Top, 105, 0),
             Kit.Box("Bar", 300, 38, bar.Stretched(), upper).Anchored(Anchor.Bottom, 24, 10),
             Kit.Label(TextStyle.Caption, out value).Named("ExpSlideText").Sized(280, 30).Anchored(Anchor.Bottom, 24, 14),
             ring.Anchored(Anchor.BottomLeft, 4, -6));
@@ -275,7 +275,9 @@ public static class ResultsLayout
     /// <summary>A "x2" that pops up when a booster doubles the pay.</summary>
     private static RectNode Doubled(string name, out Animator anim)
     {
-        var mark = Kit.Label("x2", TextStyle.Shout with { Size = 34, Color = Palette.Brass }).Sized(70, 44);
+        // The same in every language.
+        var mark = Kit.Label(TextStyle.Shout with { Size = 34, Color = Palette.Brass }, out var text).Sized(70, 44);
+        text.Value = "x2";
         return Kit.Box(name, 70, 44, mark.Inactive()).With(new Motion().Switch(mark).Pop(mark).When("is_ON"), out anim);
     }
 
