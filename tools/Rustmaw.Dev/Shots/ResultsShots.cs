@@ -19,6 +19,9 @@ internal static class ResultsShots
         return game.After(0.4f);
     }
 
+    [Shot("results-doubled")]
+    public static TestGame Doubled() => Open(0, game => (game.isX2XP, game.isX2Revard) = (true, true)).After(14);
+
     [Shot("results-dnf")]
     public static TestGame NotFinished() => Finished(4);
 

@@ -7,7 +7,7 @@ public sealed partial class CarEntity
 
     private const float SmileFadeRate = 5, SmileTime = 3;
 
-    private Sequence? smile;
+    private Sequence? ShowerCorut;
 
     /// <summary>The exhaust smoke.</summary>
     public ParticleSystem? EngineParticle { get; init; }
@@ -41,9 +41,9 @@ public sealed partial class CarEntity
 
     public void ShowSmileIco()
     {
-        smile?.Stop();
+        ShowerCorut?.Stop();
         if (SmileSprite is not null)
-            smile = Run(Smile(SmileSprite));
+            ShowerCorut = Run(Smile(SmileSprite));
     }
 
     protected override void OnEnable() => PutOutEffects();

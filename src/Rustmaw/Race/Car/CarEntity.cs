@@ -6,11 +6,14 @@ public sealed partial class CarEntity : Car2DControllerBase
     private const float RollOutTime = 2;
     private const float minBreakVel = 100;
 
-    public Body Body => field ??= Get<Body>();
+    private List<Body> _wheels = [];
+    private Body? _body;
 
-    public List<Body> Wheels => field is { Count: > 0 }
-        ? field
-        : field = FindAllInChildren<Body>().FindAll(body => body != Body && body.FindInChildren<CircleCollider>() is not null);
+    public Body Body => _body ??= Get<Body>();
+
+    public List<Body> Wheels => _wheels is { Count: > 0 }
+        ? _wheels
+        : _wheels = FindAllInChildren<Body>().FindAll(body => body != Body && body.FindInChildren<CircleCollider>() is not null);
 
     /// <summary>Whether the loaded scene is a track, and not a garage or lobby that only shows the car.</summary>
     public static bool IsOnTrack => Scenes.ActiveName.Contains("Level", StringComparison.Ordinal);

@@ -1,8 +1,13 @@
+using System.Globalization;
+
 namespace Rustmaw;
 
 public partial class RaceEntity
 {
     private const string NoAvatar = "race/no-avatar";
+
+    /// <summary>The models that <see cref="InitAI(int)"/> draws from.</summary>
+    private const int RandomModels = 27;
 
     /// <summary>Spawns the player's car.</summary>
     public void InitCar(int id)
@@ -37,6 +42,16 @@ public partial class RaceEntity
         AIController.instance.ConnectCar(id, car.Node);
         Enrol(car, id, name, t ?? ExtensionMethods.DefaultIcons.GetAvatar(0));
         PrepareBot(car, id, tuning: null);
+    }
+
+    /// <summary>Spawns bots of random models, names and avatars at the start.</summary>
+    public void InitAI(int aiCount)
+    {
+        for (var i = 0; i < aiCount; i++)
+        {
+            var avatar = ExtensionMethods.DefaultIcons.GetAvatar(int.Parse(ExtensionMethods.DefaultIco, CultureInfo.InvariantCulture));
+            InitAI(Model(Rng.Range(0, RandomModels)), Cars.Count, ExtensionMethods.DefaultName, avatar);
+        }
     }
 
     /// <summary>Spawns a bot that replays a recorded run.</summary>

@@ -8,6 +8,8 @@ public partial class RaceEntity : RaceManagerBase
     /// <summary>The racers that are still running, by id, in the order in which they came.</summary>
     public OrderedDictionary<int, Car> Cars { get; } = [];
 
+    private int currentPos = 1;
+
     public CameraController? camera { get; private set; }
     public Course Course => new(start?.Position.X ?? 0, finish?.Position.X ?? 0);
 
@@ -35,9 +37,10 @@ public partial class RaceEntity : RaceManagerBase
         foreach (var (id, car) in Cars)
         {
             HUD_View.instance?.OnChangeProgres(id, course.Progress(car.X));
-            car.pos = finishedCars + 1;
+            currentPos = finishedCars + 1;
             foreach (var (_, rival) in Cars)
-                car.pos += course.IsAhead(rival.X, car.X) ? 1 : 0;
+                currentPos += course.IsAhead(rival.X, car.X) ? 1 : 0;
+            car.pos = currentPos;
             // Nobody will ever report a leaver's car that rolls over the line, and it would hold up all behind it.
             if (car.isOnline && course.IsCrossedAt(car.X))
                 return car;

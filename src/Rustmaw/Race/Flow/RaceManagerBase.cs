@@ -8,6 +8,8 @@ public abstract class RaceManagerBase : Component
     /// <summary>Raised by every assignment of <see cref="RaceComand"/>, even of the value that it already has.</summary>
     public event RaceChangingDelegate? RaceChanging;
 
+    private RaceComands _comand = RaceComands.Start;
+
     public enum RaceComands
     {
         Initialized,
@@ -19,14 +21,14 @@ public abstract class RaceManagerBase : Component
     /// <summary>It reads Start before the set-up is done, so follow <see cref="RaceChanging"/> or ask <see cref="isStart"/>.</summary>
     public RaceComands RaceComand
     {
-        get;
+        get => _comand;
         set
         {
-            field = value;
+            _comand = value;
             foreach (var listener in Delegate.EnumerateInvocationList(RaceChanging))
                 Log.Guard(value, listener.Invoke);
         }
-    } = RaceComands.Start;
+    }
 
     public Node? start { get; protected set; }
     public List<Node> finishes { get; protected set; } = [];

@@ -11,9 +11,10 @@ public static class Rivals
     public static Template? CarOf(string racerName) =>
         racerName == Deded ? DededsCar : racerName == Localization.Get("BOSS") ? BossCar : null;
 
-    public static bool IsDededsCar(Node? car) => IsMadeFrom(car, DededsCar);
+    /// <summary>The names that the two cars' copies carry in a race.</summary>
+    public const string DededsCarName = "Car_DEDED(Clone)", BossCarName = "Car_boss(Clone)";
 
-    public static bool IsBossCar(Node? car) => IsMadeFrom(car, BossCar);
+    public static bool IsDededsCar(Node? car) => car?.Name == DededsCarName;
 
-    private static bool IsMadeFrom(Node? car, Template template) => car is not null && CarEntity.ModelOf(car) == template.Name;
+    public static bool IsBossCar(Node? car) => car?.Name == BossCarName;
 }

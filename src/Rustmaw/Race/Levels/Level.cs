@@ -3,6 +3,10 @@ namespace Rustmaw;
 /// <summary>The challenge that a level sets.</summary>
 public sealed class Level
 {
+    // The authoring tools' display flag and choices.
+    public bool showAIs = true;
+    public int nameIndex, typeIndex;
+
     public string LevelName = "Pinky";
     public RaceType Type = RaceType.Chaise, SecondType = RaceType.Chaise;
     public float TimeToRide;

@@ -8,12 +8,15 @@ public sealed class LevelObserver : Component
     /// <summary>The first level's button, of which the others are copies.</summary>
     public required Button Level { get; init; }
 
+    public List<Button> LevelsBtn { get; } = [];
+
     protected override void OnCreate()
     {
         Exit.Clicked.Add(Close);
         foreach (var (index, level) in ExtensionMethods.LevelsConstants.LevelsInfo.Index())
         {
             var button = index == 0 ? Level : Level.Node.Instantiate(Level.Node.Parent).Get<Button>();
+            LevelsBtn.Add(button);
             button.FindInChildren<Text>()!.Value = level.Name;
             button.Clicked.Add(() => GameManager.instance.LoadLevel(level.Name));
         }

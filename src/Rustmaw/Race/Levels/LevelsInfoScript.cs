@@ -6,9 +6,23 @@ public sealed class LevelsInfoScript
     public List<LevelInfo> LevelsInfo = [];
     public List<LocationInfo> LocationsInfo = [];
     public List<GroundInfo> GroundsInfo = [];
+    private readonly List<LevelInfo> _mplevels = [];
 
     /// <summary>The online levels. The lobby and the server name a level by its index in this list.</summary>
-    public List<LevelInfo> MPLevels => LevelsInfo.FindAll(level => level.isMP);
+    /// <remarks>One list, brought up to date at each read; left alone while it is up to date, as a caller may be walking it.</remarks>
+    public List<LevelInfo> MPLevels
+    {
+        get
+        {
+            var online = LevelsInfo.Where(level => level.isMP);
+            if (!_mplevels.SequenceEqual(online))
+            {
+                _mplevels.Clear();
+                _mplevels.AddRange(online);
+            }
+            return _mplevels;
+        }
+    }
 
     // Shared by all the ground of a track. They start with the first location's textures, which are as large as any other's.
     public Material GroundMaterial => field ??= new Material { Texture = GroundsInfo[0].GroundTexture };

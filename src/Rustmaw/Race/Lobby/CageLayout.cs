@@ -28,20 +28,26 @@ public static class CageLayout
         var (upper, lower) = (Part("upper-jaw"), Part("lower-jaw"));
         var door = Kit.Box("Door", OpeningWidth, OpeningHeight, lower, upper).With(new Mask()).With(Jaws(upper, lower), out var jaws);
 
-        var avatar = Kit.Avatar(AvatarSize, out var icon).At(0, AvatarY);
+        var avatar = Kit.Avatar(AvatarSize, out var icon).Named("AvatarBodyGame").At(0, AvatarY);
         icon.Sprite = Art.Sprite(NoAvatar);
-        avatar.With(Kit.Picture(NoAvatar, out var photo).Named("Photo").Sized(PhotoSize).Inactive());
-        photo.Node.MoveToFirst();
+        var ownAvatar = Kit.Box(
+            "AvatarBodyReal",
+            AvatarSize,
+            AvatarSize,
+            Kit.Picture(NoAvatar, out var photo).Named("Photo").Sized(PhotoSize),
+            Kit.Picture("kit/avatar-ring").Stretched()).At(0, AvatarY).Inactive();
         var label = Kit.Label(TextStyle.Heading, out var nameText).Named("Name").Sized(206, 34).At(0, -160);
         nameText.Value = "...";
 
-        var front = Kit.Layer("Front", door, Part("frame"), Part("paint", hue), Part("trim"), avatar, label)
+        var front = Kit.Layer("Front", door, Part("frame"), Part("paint", hue), Part("trim"), avatar, ownAvatar, label)
             .With(new Canvas { SortingLayer = SortingLayers.Foreground });
         return Kit.Box(name, 0, 0, Part("chain"), Part("back"), Part("light", hue), carPlace, front).With(new LobbyView.LocalCarInfo
         {
             carsCage = jaws,
             CarPlace = carPlace,
+            AvatarBodyGame = avatar,
             Icon = icon,
+            AvatarBodyReal = ownAvatar,
             IconReal = photo,
             NoAvatar = icon.Sprite,
             NameText = nameText,

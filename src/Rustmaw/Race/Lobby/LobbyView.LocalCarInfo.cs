@@ -15,10 +15,14 @@ public sealed partial class LobbyView
 
         public required Node CarPlace { get; init; }
 
-        /// <summary>For a built-in avatar.</summary>
+        /// <summary>The frame of a built-in avatar.</summary>
+        public required Node AvatarBodyGame { get; init; }
+
         public required Image Icon { get; init; }
 
-        /// <summary>For a player's own picture.</summary>
+        /// <summary>The frame of a player's own picture.</summary>
+        public required Node AvatarBodyReal { get; init; }
+
         public required Image IconReal { get; init; }
 
         public required Sprite NoAvatar { get; init; }
@@ -42,8 +46,15 @@ public sealed partial class LobbyView
 
         public void ShowAvatar(Sprite picture, bool real)
         {
-            (IconReal.Node.Active, Icon.Node.Active) = (real, !real);
-            (real ? IconReal : Icon).Sprite = picture;
+            var icon = GetIco(real);
+            (icon.Sprite, icon.Color) = (picture, Color.White);
+        }
+
+        /// <summary>Shows the frame and the picture for a built-in avatar or for a player's own picture.</summary>
+        public Image GetIco(bool real)
+        {
+            (AvatarBodyReal.Active, AvatarBodyGame.Active) = (real, !real);
+            return real ? IconReal : Icon;
         }
 
         public void ChangeCar(int car, int[] tuning)

@@ -14,7 +14,27 @@ public sealed partial class LobbyView : LobbyModel
 
     public required List<LocalCarInfo> CarsInfoPanels { get; init; }
 
+    /// <summary>The people in the cages.</summary>
+    public int RealUsers => CarsInfoPanels.Count(panel => panel.ID >= 0);
+
+    /// <summary>For each of the room's bot entries, whether it is in a cage.</summary>
+    public bool[] Ais => [.. Enumerable.Range(1, RoomVariables.BotSlots).Select(entry => PanelOf(MPUser.IdOfBotEntry(entry)) is not null)];
+
+    private Animator topPanelUserInfo => TopPanel.UserInfoPaneAnim;
+    private Animator topPanelResInfo => TopPanel.InfoMoneyAnim;
+    private Animator topPanelFunctionalInfo => TopPanel.LeftPanePagesAnim;
+
     public void OnBack() => Back();
+
+    /// <summary>Puts bots into the free cages.</summary>
+    public void AddBots() => AddBot(MPUser.Nobody);
+
+    public void SetQuickRace(bool loaded) =>
+        TimerText.Value = Localization.Get(loaded ? "Searching for players" : "Connecting to server");
+
+    public void SetTime(int t) => TimerText.Value = Localization.Get("Starting in * seconds").Replace("*", $"{t}");
+
+    public void OnQuickRace(int l) => QuickRace(ProgressManager.activeprog.activeCarID, l);
 
     protected override void OnStart()
     {
@@ -22,12 +42,11 @@ public sealed partial class LobbyView : LobbyModel
         base.OnStart();
     }
 
-    protected override void ShowQuickRace(bool loaded) =>
-        TimerText.Value = Localization.Get(loaded ? "Searching for players" : "Connecting to server");
+    protected override void ShowQuickRace(bool loaded) => SetQuickRace(loaded);
 
-    protected override void OnTimeTick(int t) => TimerText.Value = Localization.Get("Starting in * seconds").Replace("*", $"{t}");
+    protected override void OnTimeTick(int t) => SetTime(t);
 
-    protected override void OnStartRace(int l) => QuickRace(ProgressManager.activeprog.activeCarID, l);
+    protected override void OnStartRace(int l) => OnQuickRace(l);
 
     protected override void OnName(int id, string t) => PanelOf(id)?.Name = t;
 
@@ -43,31 +62,42 @@ public sealed partial class LobbyView : LobbyModel
 
         taken.Show(user);
         base.UserAdded(user);
+        if (RealUsers == 1)
+        {
+            AddBots();
+            return;
+        }
 
-        var isFirst = CarsInfoPanels.Count(panel => panel.ID >= 0) == 1;
         var others = CarsInfoPanels.FindAll(panel => panel.ID < 0);
         others.ForEach(panel => panel.ID = MPUser.Nobody);
-        others.ForEach(panel => AddBot(panel, withoutVipItems: isFirst));
+        others.ForEach(panel => Fill(panel, withoutVipItems: false));
     }
 
     protected override void UserDeleted(int id)
     {
-        if (PanelOf(id) is { } panel)
-            AddBot(panel, withoutVipItems: false);
+        foreach (var panel in CarsInfoPanels.FindAll(panel => panel.ID == id))
+            Fill(panel, withoutVipItems: false);
     }
 
     private void WaitStart()
     {
-        TopPanel.UserInfoPaneAnim.SetBool(TopPanel_Controller.IsOn, false);
-        TopPanel.InfoMoneyAnim.SetBool(TopPanel_Controller.IsOn, false);
-        TopPanel.LeftPanePagesAnim.SetBool(TopPanel_Controller.BackPage, true);
-        TopPanel.LeftPanePagesAnim.SetBool(TopPanel_Controller.MainPage, false);
+        topPanelUserInfo.SetBool(TopPanel_Controller.IsOn, false);
+        topPanelResInfo.SetBool(TopPanel_Controller.IsOn, false);
+        topPanelFunctionalInfo.SetBool(TopPanel_Controller.BackPage, true);
+        topPanelFunctionalInfo.SetBool(TopPanel_Controller.MainPage, false);
+    }
+
+    /// <summary>Fills each cage of that racer with a bot, leaving out the items of the VIP club.</summary>
+    private void AddBot(int id)
+    {
+        foreach (var panel in CarsInfoPanels.FindAll(panel => panel.ID == id))
+            Fill(panel, withoutVipItems: true);
     }
 
     /// <summary>Gives the cage, and the slot that goes with it, to the lowest bot entry that is in no cage yet.</summary>
-    private void AddBot(LocalCarInfo panel, bool withoutVipItems)
+    private void Fill(LocalCarInfo panel, bool withoutVipItems)
     {
-        var number = Enumerable.Range(1, RoomVariables.BotSlots).FirstOrDefault(entry => PanelOf(MPUser.IdOfBotEntry(entry)) is null);
+        var number = Array.IndexOf(Ais, false) + 1;
         if (number == 0 || MPRoom.Current is not { } room)
             return;
 

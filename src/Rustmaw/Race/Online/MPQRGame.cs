@@ -10,8 +10,8 @@ public abstract class MPQRGame : Component
         UserVariables.X, UserVariables.Y, UserVariables.Rotation,
     ];
 
-    /// <summary>By user id, the frame of the last pose that was taken.</summary>
-    private readonly Dictionary<int, long> UsersConnection = [];
+    /// <summary>By user id, how often that user's poses come.</summary>
+    private readonly Dictionary<int, UserConnectionStable> UsersConnection = [];
 
     private MPRoom? room;
     private float startTime;
@@ -94,20 +94,20 @@ public abstract class MPQRGame : Component
 
     private void OnSfsChanged(GameClient client) => client.UserVariablesUpdated += OnUserVariableUpdate;
 
-    private void OnUserVariableUpdate(User user, IReadOnlyList<string> changed)
+    private void OnUserVariableUpdate(User user, IReadOnlyList<string> changedVars)
     {
         if (user.IsMe)
             return;
 
-        if (changed.Any(PoseVariables.Contains))
+        if (changedVars.Any(PoseVariables.Contains))
         {
             // Of two poses in one frame the first wins.
-            if (UsersConnection.TryGetValue(user.Id, out var frame) && frame == Time.FrameCount)
+            if (UsersConnection.TryGetValue(user.Id, out var connection) && !connection.Take())
                 return;
-            UsersConnection[user.Id] = Time.FrameCount;
+            UsersConnection.TryAdd(user.Id, new UserConnectionStable());
             TakePose(user);
         }
-        if (changed.Contains(UserVariables.Nitro))
+        if (changedVars.Contains(UserVariables.Nitro))
             OnNitroRecived(user.Id, user.Variables.GetBool(UserVariables.Nitro));
     }
 
@@ -116,5 +116,27 @@ public abstract class MPQRGame : Component
         var values = Array.ConvertAll(PoseVariables, name => (float)user.Variables.GetDouble(name));
         if (Array.TrueForAll(values, float.IsFinite))
             OnPosReceived(user.Id, new Vector3(values), new Vector3(values.AsSpan(3)));
+    }
+
+    /// <summary>When a user's poses came.</summary>
+    public sealed class UserConnectionStable
+    {
+        private long frame = Time.FrameCount;
+
+        /// <summary>The game seconds between the last two poses that were taken.</summary>
+        public float Ping { get; private set; }
+
+        /// <summary>When the last pose was taken, in game seconds.</summary>
+        public float prevTime { get; private set; } = Time.Elapsed;
+
+        /// <summary>Notes a pose, unless one was taken in this frame already.</summary>
+        public bool Take()
+        {
+            if (frame == Time.FrameCount)
+                return false;
+
+            (Ping, prevTime, frame) = (Time.Elapsed - prevTime, Time.Elapsed, Time.FrameCount);
+            return true;
+        }
     }
 }

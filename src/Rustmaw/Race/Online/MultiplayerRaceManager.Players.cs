@@ -37,9 +37,16 @@ public sealed partial class MultiplayerRaceManager
                 Entity.InitRemote(racer.carID, racer.Look, racer.ID, racer.Name, racer.Picture);
         }
 
-        After(Wait.Frames(FramesBeforeReady), SendReadyToStart);
+        Run(DelayToSendStart());
         if (ProgressManager.game.isX2Nitro && !FriendsLobby_Logic.isFriendsRaceStarted)
             Run(AddNitro(car.EngineModule));
+    }
+
+    private IEnumerator<Wait> DelayToSendStart()
+    {
+        for (var frame = 0; frame < FramesBeforeReady; frame++)
+            yield return Wait.Frame;
+        SendReadyToStart();
     }
 
     private static IEnumerator<Wait> AddNitro(Engine engine)

@@ -10,7 +10,9 @@ public sealed partial class MultiplayerRaceManager : MPQRGame, IOnlineActivity
     /// <summary>None outside an online race, where <see cref="instance"/> would make one.</summary>
     public static MultiplayerRaceManager? Current => Instances.Find<MultiplayerRaceManager>();
 
-    public RaceEntity Entity => field ??= Node.Add(new RaceEntity());
+    private RaceEntity? _entity;
+
+    public RaceEntity Entity => _entity ??= Node.Add(new RaceEntity());
 
     /// <summary>The race clock, in seconds.</summary>
     public float t { get; private set; }

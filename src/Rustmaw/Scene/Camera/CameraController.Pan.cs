@@ -12,6 +12,9 @@ public sealed partial class CameraController
 
     public Node? Finish { get; private set; }
 
+    /// <summary>The object of <see cref="Finish"/>.</summary>
+    public Node? FinishObject => Finish;
+
     /// <summary>Pans to the car furthest behind, and follows that.</summary>
     public void NextTarget() => Run(Pan());
 

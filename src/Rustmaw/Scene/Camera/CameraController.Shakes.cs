@@ -2,7 +2,7 @@ namespace Rustmaw;
 
 public sealed partial class CameraController
 {
-    private float shakeTimeLeft;
+    private float _time;
 
     public bool isShaking { get; private set; }
 
@@ -11,7 +11,7 @@ public sealed partial class CameraController
     {
         if (isShaking)
         {
-            shakeTimeLeft += time;
+            _time += time;
             return;
         }
         Shake(radius, frequency, isShake: true);
@@ -28,7 +28,7 @@ public sealed partial class CameraController
 
     private IEnumerator<Wait> EndShakeAfter(float seconds)
     {
-        for (shakeTimeLeft = seconds; shakeTimeLeft > 0; shakeTimeLeft -= Time.Delta)
+        for (_time = seconds; _time > 0; _time -= Time.Delta)
             yield return Wait.Frame;
         isShaking = false;
     }

@@ -8,7 +8,10 @@ public sealed class CameraSaveTexture : Component
 
     public RenderTexture Texture => field ??= new RenderTexture(1, 1) { Name = "_DisplacementTex" };
 
-    protected override void OnCreate() => Get<Camera>().Target = Texture;
+    /// <summary>The camera that draws into the texture; by default the one on this object.</summary>
+    public Camera? currentCamera { get; set; }
+
+    protected override void OnCreate() => (currentCamera ??= Get<Camera>()).Target = Texture;
 
     protected override void OnLateFrame()
     {

@@ -24,6 +24,17 @@ public sealed partial class HUD_View : HUD_Logic
     /// <summary>The set of buttons that the player has chosen.</summary>
     public HandedControls Controls => ProgressManager.settings.isLeftHanded ? Left : Right;
 
+    public IGUIControllsButton Left_RotBackBut => Left.RotBackBut;
+    public IGUIControllsButton Left_RotFrontBut => Left.RotFrontBut;
+    public IGUIControllsButton Left_TurboBut => Left.TurboBut;
+    public IGUIControllsButton Right_RotBackBut => Right.RotBackBut;
+    public IGUIControllsButton Right_RotFrontBut => Right.RotFrontBut;
+    public IGUIControllsButton Right_TurboBut => Right.TurboBut;
+    public Node ControllsLeftObj => Left.ControllsObj;
+    public Node ControllsRightObj => Right.ControllsObj;
+    public Node NitorLeftObj => Left.NitorObj;
+    public Node NitorRightObj => Right.NitorObj;
+
     /// <param name="v">How full the tank is, from 0 to 1.</param>
     public void OnNitro(float v) => Controls.Gauge.Show(v);
 
@@ -43,6 +54,9 @@ public sealed partial class HUD_View : HUD_Logic
         Resume();
     }
 
+    /// <summary>Packs the markers' pictures, once all cars are in.</summary>
+    public void OnInitialized() => PackAndReplaceTextures();
+
     public void TogglePause()
     {
         if (Paused)
@@ -54,7 +68,7 @@ public sealed partial class HUD_View : HUD_Logic
     public void CheckRaceState(RaceComands rc)
     {
         if (rc == RaceComands.Initialized)
-            PackAndReplaceTextures();
+            OnInitialized();
         if (rc is not (RaceComands.Finish or RaceComands.Loose))
             return;
 
@@ -76,8 +90,9 @@ public sealed partial class HUD_View : HUD_Logic
         race = RaceEntity.instance;
         race.RaceChanging += CheckRaceState;
         PauseObj.Active = true;
-        Right.Node.Active = Controls == Right;
-        Left.Node.Active = Controls == Left;
+        var isLeft = Controls == Left;
+        (Right.Node.Active, ControllsRightObj.Active, NitorRightObj.Active) = (!isLeft, !isLeft, !isLeft);
+        (Left.Node.Active, ControllsLeftObj.Active, NitorLeftObj.Active) = (isLeft, isLeft, isLeft);
         HUDAnim.SetBool(IsOn, true);
         SetX2_Icons();
     }

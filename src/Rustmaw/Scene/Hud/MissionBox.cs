@@ -13,7 +13,8 @@ public sealed class MissionBox : Component
     public required Text boxInfo { get; init; }
     public required Text boxInfoCurent { get; init; }
     public required Text boxInfoNeed { get; init; }
-    public required Image Icon { get; init; }
+    /// <summary>One for each kind of mission, of which the current one shows.</summary>
+    public required List<HUD_View.MissionIco> MissionIcos { get; init; }
 
     private ChestsManager Chests => field ??= ChestsManager.instance;
     private static bool KnowsMissions => ProgressManager.activeprog.TutorialIntro;
@@ -35,13 +36,15 @@ public sealed class MissionBox : Component
         if (!KnowsMissions || Chests.MissionProgress == _lastMisCurrent)
             return;
 
+        var isFirst = _lastMisCurrent < 0;
         _lastMisCurrent = Chests.MissionProgress;
-        SetMissionsInfo();
+        SetMissionsInfo(update: !isFirst);
     }
 
-    private void SetMissionsInfo()
+    private void SetMissionsInfo(bool update)
     {
-        Icon.Sprite = MissionIcons.Of(Chests.CurrentMission);
+        if (!update)
+            HUD_View.MissionIco.Show(MissionIcos, Chests.CurrentMission);
         if (Localization.Find(ExtensionMethods.ChestsInfo.GetMissionInfo((int)Chests.CurrentMission).Description) is not { } text)
             return;
 

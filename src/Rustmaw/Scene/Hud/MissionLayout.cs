@@ -7,7 +7,7 @@ public static class MissionLayout
         var count = TextStyle.Number with { Size = 24 };
         var done = Kit.Icon("check", 40).Anchored(Anchor.BottomLeft, 40, -6);
         var plate = Kit.Picture("hud/plates#mission").With(
-            Kit.Icon("missions#flips", 72, out var icon).Anchored(Anchor.Left, 0, 2),
+            HUD_View.MissionIco.Build(72, out var icons).Anchored(Anchor.Left, 0, 2),
             Kit.Label(TextStyle.Caption.Left with { Wraps = true }, out var description).Stretched(new Insets(86, 9, 124, 13)),
             Kit.Label(count.Right, out var current).Sized(50, 36).Anchored(Anchor.Right, -74, 1),
             Kit.Label(TextStyle.Caption.Left, out var target).Sized(54, 36).Anchored(Anchor.Right, -19, -1),
@@ -21,7 +21,7 @@ public static class MissionLayout
                 boxInfo = description,
                 boxInfoCurent = current,
                 boxInfoNeed = target,
-                Icon = icon,
+                MissionIcos = icons,
             },
             out box);
     }

@@ -15,6 +15,9 @@ public sealed class Result08_PlayerPanel : Component
 
     public required Image AvatarGame { get; init; }
 
+    /// <summary>The frame of a built-in avatar, if the row has one.</summary>
+    public Node? FrameGame { get; init; }
+
     /// <summary>The row's plate, which turns the player's colour on the player's row.</summary>
     public required Image Plate { get; init; }
 

@@ -25,13 +25,30 @@ public sealed partial class Result08_View
     public required Text TokensText { get; init; }
     public required Image ExpSliderBot { get; init; }
     public required Image ExpSliderTop { get; init; }
+
+    /// <summary>The rings around the rank: the one below shows the gain, the one above what there was.</summary>
+    public required Image ExpSliderRankBot { get; init; }
+    public required Image ExpSliderRank { get; init; }
     public required Node Starts { get; init; }
     public required Node Skull { get; init; }
     public required Node Tokens { get; init; }
     public required Node WinCar { get; init; }
     public required Node icoRuby { get; init; }
-    public required Animator[] StarAnims { get; init; }
-    public required Node[] GiftBoxes { get; init; }
+    public required Animator Start1Anim { get; init; }
+    public required Animator Start2Anim { get; init; }
+    public required Animator Start3Anim { get; init; }
+
+    /// <summary>Lights when the boss is beaten.</summary>
+    public required Animator SkullAnim { get; init; }
+
+    /// <summary>Say that the experience and the rubies are doubled.</summary>
+    public required Animator ExpX2Anim { get; init; }
+    public required Animator MoneyX2Anim { get; init; }
+
+    /// <summary>The chests' icons: daily, mission, champion.</summary>
+    public required Node GiftBox1 { get; init; }
+    public required Node GiftBox2 { get; init; }
+    public required Node GiftBox3 { get; init; }
     public required Animator GiftBoxesAnim { get; init; }
 
     /// <summary>The row of captions that tells a loss: fourth place's.</summary>
@@ -104,7 +121,9 @@ public sealed partial class Result08_View
         yield return Wait.For(count.Run(this, 0));
         if (doubled.Exp)
         {
-            yield return Wait.Seconds(1);
+            yield return Wait.Seconds(0.5f);
+            ExpX2Anim.SetBool("is_ON", true);
+            yield return Wait.Seconds(0.5f);
             count.Again();
             XP_Add_RankUP_Controller.instance?.SetExp(WinExp, count.Start, count.Rank);
             yield return Wait.For(count.Run(this, WinExp));
@@ -122,29 +141,50 @@ public sealed partial class Result08_View
         if (!doubled.Money)
             yield break;
 
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(0.5f);
+        MoneyX2Anim.SetBool("is_ON", true);
+        yield return Wait.Seconds(0.5f);
         TopPanel_Controller.instance?.RubyCountCheng(WinCurrency, rubies + WinCurrency);
         yield return Wait.For(CountMoney(WinCurrency, WinCurrency));
     }
 
+    /// <summary>Both layers of the bar and of the rings at one value.</summary>
     private void ShowBar(int value, int maximum, int rank)
     {
         ExpSliderRankText.Value = $"{rank}";
-        var isMax = rank >= MaxShownRank;
-        ExpSlideText.Value = isMax ? Localization.Get("MAX.") : $"{value}/{maximum}";
-        ExpSliderBot.FillAmount = ExpSliderTop.FillAmount = isMax || maximum <= 0 ? 0 : (float)value / maximum;
+        ShowGain(value, maximum, rank);
+        ExpSliderTop.FillAmount = ExpSliderRank.FillAmount = ExpSliderBot.FillAmount;
     }
 
+    /// <summary>The lower layer only, which runs ahead of the upper one as experience comes in.</summary>
+    private void ShowGain(int value, int maximum, int rank)
+    {
+        var isMax = rank >= MaxShownRank;
+        ExpSlideText.Value = isMax ? Localization.Get("MAX.") : $"{value}/{maximum}";
+        ExpSliderBot.FillAmount = ExpSliderRankBot.FillAmount = isMax || maximum <= 0 ? 0 : (float)value / maximum;
+    }
+
+    /// <summary>Three stars for the winner, two for second and one for third; a beaten boss lights the skull.</summary>
     private IEnumerator<Wait> LightStars()
     {
         yield return Wait.Seconds(0.5f);
-        var stars = playerpos < 3 ? 3 - playerpos : 0;
-        for (var star = 0; star < stars; star++)
+        if (playerpos > 2)
+            yield break;
+        Light(Start1Anim);
+        yield return Wait.Seconds(0.25f);
+        if (playerpos > 1)
+            yield break;
+        Light(Start2Anim);
+        yield return Wait.Seconds(0.25f);
+        if (playerpos > 0)
+            yield break;
+        Light(Start3Anim);
+        SkullAnim.SetBool("is_on", true);
+
+        static void Light(Animator star)
         {
-            if (star > 0)
-                yield return Wait.Seconds(0.25f);
             Audio.PlayAction(Audio.Action.OnResultsLight);
-            StarAnims[star].SetBool("is_on", true);
+            star.SetBool("is_on", true);
         }
     }
 
@@ -184,7 +224,7 @@ public sealed partial class Result08_View
                 {
                     var text = shownBefore + (int)(total * clamped);
                     view.ExpText.Value = $"+ {text}";
-                    view.ShowBar(current, Maximum, Rank);
+                    view.ShowGain(current, Maximum, Rank);
                 }
                 if (Rank < MaxShownRank && Maximum > 0 && current >= Maximum)
                 {
@@ -213,19 +253,18 @@ public sealed partial class Result08_View
             objectCashBack.SetBool("is_ON", true);
             return;
         }
-        CheckChest();
+        checkChest();
     }
 
-    private void CheckChest()
+    private void checkChest()
     {
         objectCashBack.SetBool("is_ON", false);
-        foreach (var box in GiftBoxes)
-            box.Active = false;
+        GiftBox1.Active = GiftBox2.Active = GiftBox3.Active = false;
         var chests = ChestsManager.instance;
-        var ready = Array.FindIndex([chests.DailyAvalible, chests.MissionAvalible, chests.ChampionAvalible], ready => ready);
-        if (ready < 0)
+        var ready = chests.DailyAvalible ? GiftBox1 : chests.MissionAvalible ? GiftBox2 : chests.ChampionAvalible ? GiftBox3 : null;
+        if (ready is null)
             return;
-        GiftBoxes[ready].Active = true;
+        ready.Active = true;
         GiftBoxesAnim.SetBool("is_ON", true);
     }
 }

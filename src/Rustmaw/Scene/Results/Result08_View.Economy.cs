@@ -67,7 +67,7 @@ public sealed partial class Result08_View
         TopPanel_Controller.instance?.RubyCountCheng(amount, game.currency);
         game.currency += amount;
         ProgressManager.instance.Save();
-        CheckChest();
+        checkChest();
     }
 
     /// <summary>Weighs the player's finish.</summary>

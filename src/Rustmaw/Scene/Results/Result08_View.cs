@@ -40,6 +40,10 @@ public sealed partial class Result08_View : Result08_Logic
     public required Button ReportBut { get; init; }
     public required Button ReportButReturn { get; init; }
 
+    /// <summary>The places on the two rows of a boss race.</summary>
+    public required Text bossPosition { get; init; }
+    public required Text playerPosition { get; init; }
+
     /// <summary>True once the results are open, and the back key may leave them.</summary>
     public bool _finishOpenned { get; private set; }
 
@@ -81,6 +85,7 @@ public sealed partial class Result08_View : Result08_Logic
         row.Id = id;
         row.User = u;
         row.TimeText.Value = time == 0 ? Localization.Get("DNF") : ExtensionMethods.ConvertToMinutes(time);
+        row.FrameGame?.Active = true;
         row.AvatarGame.Sprite = u?.Picture ?? avatar ?? row.AvatarGame.Sprite;
         if (!IsBossRace)
         {
@@ -106,6 +111,7 @@ public sealed partial class Result08_View : Result08_Logic
             // A boss race has two racers; any further one has no row.
             if (Panels.ElementAtOrDefault(IsPlayersRow(id) ? PlayerBossRow : BossRow) is not { IsFree: true } row)
                 return null;
+            (IsPlayersRow(id) ? playerPosition : bossPosition).Value = $"{finished + 1}";
             row.Node.SiblingIndex = finished;
             return row;
         }

@@ -9,6 +9,7 @@ public static class ResultsLayout
     private const int Order = HudLayout.Order + 50;
 
     private const float RowWidth = 560, RowHeight = 66;
+    private const int BossRowIndex = 5, PlayerBossRowIndex = 6;
 
     /// <summary>The frame of the pay, and of the emoji in its place; the emoji want more height.</summary>
     private const float RightWidth = 460, RightX = 260, ChatHeight = 440, BubbleScale = 0.55f;
@@ -18,14 +19,16 @@ public static class ResultsLayout
     {
         var rows = new[] { 1, 2, 3, 4, -1, 0, 0 }.Select((place, index) => Row(place, index)).ToList();
         var stars = Enumerable.Range(0, 3).Select(Star).ToList();
-        var skull = Kit.Icon("crown-lost", 92).Named("Skull");
+        var crown = Kit.Icon("crown", 92);
+        var skull = Kit.Box("Skull", 104, 104, Kit.Icon("crown-lost", 92), crown);
+        skull.With(new Motion().Pop(crown).When("is_on"), out var skullAnim);
         var caption = Kit.Sign(420, out var captionText).Named("RightTopText");
 
-        var exp = Experience(out var expText, out var slideText, out var rankText, out var bot, out var top);
-        var money = Pay("ruby", "MoneyText", out var moneyText, out var ruby);
-        var tokens = Pay("token", "Tokens", out var tokensText, out _);
+        var exp = Experience(out var expText, out var slideText, out var rankText, out var bot, out var top, out var rankBot, out var rankTop, out var expX2);
+        var money = Pay("ruby", "MoneyText", out var moneyText, out var ruby, out var moneyX2);
+        var tokens = Pay("token", "Tokens", out var tokensText, out _, out _);
         var winCar = Kit.Label("NEW CAR", TextStyle.Shout with { Size = 34 }).Named("WinCar").Sized(300, 48).Inactive();
-        var chests = new[] { "daily", "mission", "champion" }.Select(kind => Kit.Icon($"chest-{kind}", 64).Named($"GiftBox{kind}").Inactive()).ToList();
+        var chests = new[] { "daily", "mission", "champion" }.Select((kind, index) => Kit.Icon($"chest-{kind}", 64).Named($"GiftBox{index + 1}").Inactive()).ToList();
         var chestBox = Kit.Box("Chests", 84, 84, [.. chests]);
         var boxes = Kit.Pressable("GiftBoxesBut", Kit.Box("GiftBoxes", 84, 84, chestBox), out var giftBoxes);
         boxes.With(new Motion().Pop(chestBox).When("is_ON"), out var boxesAnim);
@@ -125,13 +128,24 @@ public static class ResultsLayout
             TokensText = tokensText,
             ExpSliderBot = bot,
             ExpSliderTop = top,
+            ExpSliderRankBot = rankBot,
+            ExpSliderRank = rankTop,
+            ExpX2Anim = expX2,
+            MoneyX2Anim = moneyX2,
             Starts = stars[0].Node.Parent!,
             Skull = skull,
             Tokens = tokens,
             WinCar = winCar,
             icoRuby = ruby,
-            StarAnims = [.. stars.Select(star => star.Anim)],
-            GiftBoxes = [.. chests],
+            Start1Anim = stars[0].Anim,
+            Start2Anim = stars[1].Anim,
+            Start3Anim = stars[2].Anim,
+            SkullAnim = skullAnim,
+            GiftBox1 = chests[0],
+            GiftBox2 = chests[1],
+            GiftBox3 = chests[2],
+            bossPosition = rows[BossRowIndex].Place,
+            playerPosition = rows[PlayerBossRowIndex].Place,
             GiftBoxesAnim = boxesAnim,
             ChatBut = chatBut,
             ChatActiveBut = chatActive,
@@ -146,15 +160,16 @@ public static class ResultsLayout
         return [Kit.Screen("Results", Order, show, bubbles, Report()).With(view), topPanel, rankUp];
     }
 
-    private static (RectNode Node, Result08_PlayerPanel Panel) Row(int place, int index)
+    private static (RectNode Node, Result08_PlayerPanel Panel, Text Place) Row(int place, int index)
     {
-        var kind = index == 6 ? RowKind.Own : index == 5 ? RowKind.Brass : RowKind.Plain;
+        var kind = index == PlayerBossRowIndex ? RowKind.Own : index == BossRowIndex ? RowKind.Brass : RowKind.Plain;
         var placeText = place switch { > 0 => $"{place}", 0 => "", _ => "-" };
         var number = Kit.Label(TextStyle.Shout with { Size = 34 }, out var placeLabel).Sized(56, 56).Anchored(Anchor.Left, 10, 0);
         placeLabel.Value = placeText;
+        var frame = Kit.Avatar(54, out var portrait).Named("FrameGame").Anchored(Anchor.Left, 70, 0);
         var row = Kit.Picture(kind == RowKind.Plain ? "kit/row" : $"kit/row-{kind.ToString().ToLowerInvariant()}", out var plate).With(
                 number,
-                Kit.Avatar(54, out var portrait).Anchored(Anchor.Left, 70, 0),
+                frame,
                 Kit.Label(TextStyle.Heading.Left, out var name).Named("NameText").Sized(196, 40).Anchored(Anchor.Left, 136, 0),
                 Kit.IconButton("AddToFriendBut", "friend", out var add, Hue.Green).Sized(52).Anchored(Anchor.Right, -170, 0).Inactive(),
                 Kit.IconButton("ReportBut", "warning", out var report, Hue.Rust).Sized(52).Anchored(Anchor.Right, -170, 0).Inactive(),
@@ -166,11 +181,12 @@ public static class ResultsLayout
             NameText = name,
             TimeText = time,
             AvatarGame = portrait,
+            FrameGame = frame,
             Plate = plate,
             AddToFriendBut = add,
             ReportBut = report,
         };
-        return (row.With(panel), panel);
+        return (row.With(panel), panel, placeLabel);
     }
 
     /// <summary>The report dialog, above the results; two reasons, of which one must be ticked before the report may go.</summary>
@@ -215,25 +231,54 @@ public static class ResultsLayout
         return (star, anim);
     }
 
-    private static RectNode Experience(out Text gain, out Text value, out Text rank, out Image bot, out Image top)
+    private static RectNode Experience(
+        out Text gain, out Text value, out Text rank, out Image bot, out Image top, out Image rankBot, out Image rankTop, out Animator doubled)
     {
         var bar = Kit.Bar(300, Hue.Cyan, out bot);
         var upper = Kit.Bar(300, Hue.Green, out top).Stretched();
+        var ring = Kit.Box(
+            "Rank",
+            70,
+            70,
+            Kit.Tinted("kit/avatar-ring", Palette.DarkIron).Stretched(),
+            Ring(Palette.Nitro, out rankBot),
+            Ring(Palette.Acid, out rankTop),
+            Kit.Picture("kit/badge").Sized(54, 54).With(Kit.Label(TextStyle.Heading, out rank).Named("ExpSliderRankText").Stretched(6)));
         return Kit.Box(
             "Experience",
             400,
             100,
             Kit.Label(TextStyle.Shout with { Size = 30 }, out gain).Named("ExpText").Sized(220, 40).Anchored(Anchor.Top, 0, 0),
+            Doubled("ExpX2", out doubled).Anchored(Anchor.Top, 105, 0),
             Kit.Box("Bar", 300, 38, bar.Stretched(), upper).Anchored(Anchor.Bottom, 24, 10),
             Kit.Label(TextStyle.Caption, out value).Named("ExpSlideText").Sized(280, 30).Anchored(Anchor.Bottom, 24, 14),
-            Kit.Picture("kit/badge").Sized(58, 58).Anchored(Anchor.BottomLeft, 10, 0)
-                .With(Kit.Label(TextStyle.Heading, out rank).Named("ExpSliderRankText").Stretched(6)));
+            ring.Anchored(Anchor.BottomLeft, 4, -6));
+
+        static RectNode Ring(Color color, out Image fill)
+        {
+            var ring = Kit.Picture("kit/avatar-ring", out fill).Stretched();
+            (fill.Color, fill.Fill, fill.FillOrigin, fill.FillsClockwise, fill.FillAmount) = (color, FillMethod.Radial, Side.Top, true, 0);
+            return ring;
+        }
     }
 
-    private static RectNode Pay(string icon, string name, out Text amount, out RectNode iconNode)
+    private static RectNode Pay(string icon, string name, out Text amount, out RectNode iconNode, out Animator doubled)
     {
         iconNode = Kit.Icon(icon, 48);
-        return Kit.Row(10, iconNode, Kit.Label((TextStyle.Shout with { Size = 36 }).Left, out amount).Sized(200, 52)).Named(name);
+        return Kit.Row(
+            10,
+            iconNode,
+            Kit.Label((TextStyle.Shout with { Size = 36 }).Left, out amount).Sized(200, 52),
+            Doubled($"{name}X2", out doubled)).Named(name);
+    }
+
+    /// <summary>A "x2" that pops up when a booster doubles the pay.</summary>
+    private static RectNode Doubled(string name, out Animator anim)
+    {
+        // The same in every language.
+        var mark = Kit.Label(TextStyle.Shout with { Size = 34, Color = Palette.Brass }, out var text).Sized(70, 44);
+        text.Value = "x2";
+        return Kit.Box(name, 70, 44, mark.Inactive()).With(new Motion().Switch(mark).Pop(mark).When("is_ON"), out anim);
     }
 
     private static RectNode Training(out Text timer, out Button quit, out Button restart) => Kit.Window(

@@ -35,6 +35,8 @@ public sealed class ObjectsActivator : Component
             node.Active = false;
     }
 
+    public void DestroyedTransform(Node node) => DestroyedObject(node);
+
     protected override void OnFrame()
     {
         if (!_isStart)

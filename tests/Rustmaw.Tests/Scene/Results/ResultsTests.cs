@@ -132,12 +132,32 @@ public sealed class ResultsTests
         var tokens = save.Tokens;
         Results.Finish(game, 0);
         game.RunSeconds(2);
+        var view = Result08_View.instance!;
+        Assert.Equal(("1", "2"), (view.playerPosition.Value, view.bossPosition.Value));
+        game.RunSeconds(3);
+        Assert.True(view.SkullAnim.GetBool("is_on"));
 
         Assert.Equal(constants.rewardBossState2Ruby, Result08_View.instance!.WinCurrency);
         Assert.Equal(tokens + constants.rewardBossState2Token, save.Tokens);
         Assert.True(Result08_View.instance.BossLVLFin());
         Assert.True(save.Race2BossComplete);
         Assert.Equal(constants.BossAiLvl3, save.AiBossLevelCurent);
+    }
+
+    [GameFact]
+    public void BoostersShowTheirDoublingAndAreSpent()
+    {
+        using var game = Open();
+        var save = ProgressManager.game;
+        (save.isX2XP, save.isX2Revard, save.RateLastCurrecy) = (true, true, 100);
+        Results.Finish(game, 1);
+        var view = Result08_View.instance!;
+        game.WaitUntil(() => view.MoneyX2Anim.GetBool("is_ON"), 15);
+
+        Assert.True(view.ExpX2Anim.GetBool("is_ON"));
+        Assert.False(save.isX2XP || save.isX2Revard);
+        game.RunSeconds(2);
+        Assert.Equal($"+ {2 * view.WinCurrency}", view.MoneyText.Value);
     }
 
     [Theory]

@@ -3,22 +3,23 @@ namespace Korvane.Car2D;
 /// <summary>A tank of nitro, health or ammunition. It drains and refills by frame time.</summary>
 public sealed class Barrel : Component
 {
-    private float content;
+    private float _maxValue;
+    private float _value;
 
     /// <summary>Setting the capacity fills the tank, silently.</summary>
     public float MaxValue
     {
-        get;
-        set => field = content = value;
+        get => _maxValue;
+        set => _maxValue = _value = value;
     }
 
     public float Value
     {
-        get => content;
+        get => _value;
         set
         {
-            content = value;
-            OnValueChange?.Invoke(MaxValue > 0 ? content / MaxValue : 0);
+            _value = value;
+            OnValueChange?.Invoke(MaxValue > 0 ? _value / MaxValue : 0);
         }
     }
 
@@ -37,17 +38,17 @@ public sealed class Barrel : Component
 
     public void Use(bool use) => isUse = use;
 
-    public void Use(float amount) => Increase(-amount);
+    public void Use(float _using) => Increase(-_using);
 
     /// <summary>Drains one frame's worth.</summary>
     public void Use()
     {
         Use(Time.Delta * UsageValue);
-        if (content <= 0)
+        if (_value <= 0)
             isUse = false;
     }
 
-    public void Increase(float amount) => Value = Math.Clamp(content + amount, 0, MaxValue);
+    public void Increase(float amount) => Value = Math.Clamp(_value + amount, 0, MaxValue);
 
     public void Increase(int percent) => Increase(MaxValue / 100 * percent);
 

@@ -3,16 +3,16 @@ namespace Korvane.Car2D;
 /// <summary>Hands a driver's orders to the modules, whose own flags decide whether they act.</summary>
 public abstract class Car2DControllerBase : Car2DModulesFacade, ICarControlls
 {
-    private bool takesInput;
-    private Node? transform;
+    private Node? _transform;
+    private bool _enabled;
 
     /// <summary>Whether the car drives. The component itself runs either way.</summary>
     public new bool Enabled
     {
-        get => takesInput;
+        get => _enabled;
         set
         {
-            takesInput = value;
+            _enabled = value;
             ReadOnlySpan<Car2DModuleBase> modules = [GhostModule, ReciveModule, CastModule, EngineModule, SuspensionModule];
             foreach (var module in modules)
                 module.moduleEnabled = value;
@@ -21,8 +21,8 @@ public abstract class Car2DControllerBase : Car2DModulesFacade, ICarControlls
 
     public Node Transform
     {
-        get => transform ?? Node;
-        set => transform = value;
+        get => _transform ?? Node;
+        set => _transform = value;
     }
 
     public Car2DControllerBase Controller => this;

@@ -3,29 +3,29 @@ namespace Korvane.Car2D;
 /// <summary>One ability of a car. It acts once it is both initialised and enabled.</summary>
 public abstract class Car2DModuleBase : Component
 {
-    private bool isEnabled, isInited;
+    private bool _enabled, _inited;
 
     public bool moduleEnabled
     {
-        get => isEnabled;
+        get => _enabled;
         set
         {
-            if (Rises(ref isEnabled, value))
+            if (Rises(ref _enabled, value))
                 onModuleEnable();
         }
     }
 
     public bool moduleInited
     {
-        get => isInited;
+        get => _inited;
         set
         {
-            if (Rises(ref isInited, value))
+            if (Rises(ref _inited, value))
                 onModuleInited();
         }
     }
 
-    protected bool IsReady => isInited && isEnabled;
+    protected bool IsReady => _inited && _enabled;
 
     public abstract void Init();
 

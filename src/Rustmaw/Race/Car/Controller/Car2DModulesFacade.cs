@@ -3,25 +3,36 @@ namespace Korvane.Car2D;
 /// <summary>The modules of a car. One that the car lacks is added when it is first asked for.</summary>
 public abstract class Car2DModulesFacade : Component
 {
-    public Engine EngineModule => Module(ref field);
+    private Engine? _enginemodule;
+    private Health? _healthmodule;
+    private Suspension? _suspensionmodule;
+    private Power? _turbomodule;
+    private Power? _jumpmodule;
+    private Weapon? _bombmodule;
+    private AnimatorSkiner? _skinerModule;
+    private Cast? _castmodule;
+    private Recive? _recivemodule;
+    private Ghost? _ghostModule;
 
-    public Health HealthModule => Module(ref field);
+    public Engine EngineModule => Module(ref _enginemodule);
 
-    public Suspension SuspensionModule => Module(ref field);
+    public Health HealthModule => Module(ref _healthmodule);
 
-    public Power TurboModule => PowerModule(ref field, ForceMode.Force);
+    public Suspension SuspensionModule => Module(ref _suspensionmodule);
 
-    public Power JumpModule => PowerModule(ref field, ForceMode.Impulse);
+    public Power TurboModule => PowerModule(ref _turbomodule, ForceMode.Force);
 
-    public Weapon WeaponModule => Module(ref field);
+    public virtual Power JumpModule => PowerModule(ref _jumpmodule, ForceMode.Impulse);
 
-    public AnimatorSkiner SkinerModule => Module(ref field);
+    public Weapon WeaponModule => Module(ref _bombmodule);
 
-    public Cast CastModule => Module(ref field);
+    public AnimatorSkiner SkinerModule => Module(ref _skinerModule);
 
-    public Recive ReciveModule => Module(ref field);
+    public Cast CastModule => Module(ref _castmodule);
 
-    public Ghost GhostModule => Module(ref field);
+    public Recive ReciveModule => Module(ref _recivemodule);
+
+    public Ghost GhostModule => Module(ref _ghostModule);
 
     private T Module<T>(ref T? known) where T : Car2DModuleBase, new() => known.Exists() ? known : known = Node.GetOrAdd<T>();
 

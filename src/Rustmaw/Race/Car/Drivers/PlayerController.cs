@@ -19,16 +19,16 @@ public sealed class PlayerController : Component
     private bool HasNitro => Entity?.EngineModule.barrel.Value > 0;
 
     /// <summary>Gives the car its model's levels and those that the player has bought.</summary>
-    public static void LoadSettings(CarEntity entity, int car)
+    public static void LoadSettings(CarEntity _entity, int _car)
     {
         if (LevelStarter.instance is { isEditMode: true } starter)
         {
-            entity.SetUpgrades(starter.engine, starter.torque, starter.turbo, starter.rotation);
+            _entity.SetUpgrades(starter.engine, starter.torque, starter.turbo, starter.rotation);
             return;
         }
 
-        var (model, bought) = (ExtensionMethods.GetCarInfoByID(car) ?? new CarInfo(), ProgressManager.cars[car]);
-        entity.SetUpgrades(
+        var (model, bought) = (ExtensionMethods.GetCarInfoByID(_car) ?? new CarInfo(), ProgressManager.cars[_car]);
+        _entity.SetUpgrades(
             model.Engine + bought.Engine, model.Torque + bought.Torque, model.Turbo + bought.Turbo,
             model.Rotation + bought.Rotation);
     }

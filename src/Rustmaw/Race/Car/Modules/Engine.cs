@@ -5,6 +5,9 @@ public sealed class Engine : Car2DModuleBase, IEngineModule
 {
     private const float TorqueUnit = 100;
 
+    private List<Body> _body = [];
+    private Action<float>? _noscallback;
+    private Barrel? _barrel;
     private float nosspeedpercent = 50;
 
     public delegate void OnNOSUsingDelegate(bool isUsing);
@@ -45,24 +48,24 @@ public sealed class Engine : Car2DModuleBase, IEngineModule
     {
         get
         {
-            if (field.Count == 0 && Find<Body>() is { } own)
-                field.Add(own);
-            return field;
+            if (_body.Count == 0 && Find<Body>() is { } own)
+                _body.Add(own);
+            return _body;
         }
-        set;
-    } = [];
+        set => _body = value;
+    }
 
     /// <summary>Hears how full the tank is, from 0 to 1.</summary>
     public Action<float>? OnNOSChangeCallback
     {
-        get => barrel.OnValueChange;
-        set => barrel.OnValueChange = value;
+        get => _noscallback;
+        set => barrel.OnValueChange = _noscallback = value;
     }
 
     /// <summary>Hears the nitro input of every call, or 0 while the tank is empty.</summary>
     public Action<float>? OnNOSUsingCallback { get; set; }
 
-    public Barrel barrel => field ??= Node.Add(new Barrel());
+    public Barrel barrel => _barrel ??= Node.Add(new Barrel());
 
     public bool isTurbo { get; private set; }
 

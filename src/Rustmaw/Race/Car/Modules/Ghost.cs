@@ -7,10 +7,15 @@ public sealed class Ghost : Car2DModuleBase, IGhostModule
 {
     private const char NumberSeparator = ' ', LineSeparator = '|';
     private const int BodyNumbers = 3;
-    private const float WheelTurnPerLine = -10;
+    private const string BodyFormat = "{0:F2} {1:F2} {2:F0}", WheelFormat = " {0:F2} {1:F2}";
 
     private readonly List<string> shadowList = [];
-    private string recordName = "Default";
+    private string _recordName = "Default";
+    private string[] _lineReaded = [];
+    private string[] _arraySplited = [];
+    private bool isWrite;
+    private int i;
+    private readonly float rotZ = -10;
     private Sequence? track;
 
     public List<Node> Wheels { get; set; } = [];
@@ -27,16 +32,24 @@ public sealed class Ghost : Car2DModuleBase, IGhostModule
 
     public void StartRecording(string recordName)
     {
-        (moduleEnabled, this.recordName) = (true, recordName);
+        (moduleEnabled, _recordName) = (true, recordName);
         if (recordName != "")
-            Begin(Record());
+        {
+            isWrite = true;
+            Begin();
+        }
     }
 
     public void StartPlay(string recordName)
     {
         moduleEnabled = true;
-        if (Store.Has(recordName))
-            Begin(Play(Store.GetString(recordName).Split(LineSeparator, StringSplitOptions.RemoveEmptyEntries)));
+        if (!Store.Has(recordName))
+            return;
+
+        _lineReaded = Store.GetString(recordName).Split(LineSeparator, StringSplitOptions.RemoveEmptyEntries);
+        _arraySplited = _lineReaded.FirstOrDefault()?.Split(NumberSeparator) ?? [];
+        (isWrite, i) = (false, 0);
+        Begin();
     }
 
     public void Pause() => moduleEnabled = false;
@@ -46,55 +59,44 @@ public sealed class Ghost : Car2DModuleBase, IGhostModule
     public void SaveRecord()
     {
         if (shadowList.Count > 0)
-            Store.Set(recordName, string.Concat(shadowList));
+            Store.Set(_recordName, string.Concat(shadowList));
     }
 
     public void SaveRecord(float delay) => After(Wait.Seconds(delay), SaveRecord);
 
-    private static string Write(Vector2 point) => FormattableString.Invariant($"{point.X:F2}{NumberSeparator}{point.Y:F2}");
-
-    private void Begin(IEnumerator<Wait> steps)
+    private void Begin()
     {
         track?.Stop();
-        track = Run(steps);
+        track = Run(Track());
     }
 
-    private IEnumerator<Wait> Record()
+    private IEnumerator<Wait> Track()
     {
-        while (moduleInited && Body.Exists())
+        while (moduleInited && (isWrite || i < _lineReaded.Length))
         {
-            if (moduleEnabled)
-            {
-                string[] numbers =
-                [
-                    Write(Body.Position),
-                    Body.Rotation.ToString("F0", CultureInfo.InvariantCulture),
-                    .. Wheels.Select(wheel => Write(wheel.Position)),
-                ];
-                shadowList.Add(string.Join(NumberSeparator, numbers) + LineSeparator);
-            }
-
-            yield return Wait.Step;
-        }
-
-        SaveRecord();
-    }
-
-    private IEnumerator<Wait> Play(string[] lines)
-    {
-        for (var line = 0; line < lines.Length && moduleInited;)
-        {
-            if (moduleEnabled)
-                Show(lines[line], line++);
+            if (moduleEnabled && !isWrite)
+                Show(_lineReaded[i++]);
+            else if (moduleEnabled && Body.Exists())
+                shadowList.Add(Line(Body) + LineSeparator);
+            else if (moduleEnabled)
+                SaveRecord();
             yield return Wait.Step;
         }
     }
 
-    private void Show(string line, int index)
+    private string Line(Node body)
     {
-        var numbers = Array.ConvertAll(line.Split(NumberSeparator), text => float.Parse(text, CultureInfo.InvariantCulture));
+        var line = string.Format(CultureInfo.InvariantCulture, BodyFormat, body.Position.X, body.Position.Y, body.Rotation);
+        return line + string.Concat(Wheels.Select(wheel =>
+            string.Format(CultureInfo.InvariantCulture, WheelFormat, wheel.Position.X, wheel.Position.Y)));
+    }
+
+    private void Show(string line)
+    {
+        _arraySplited = line.Split(NumberSeparator);
+        var numbers = Array.ConvertAll(_arraySplited, text => float.Parse(text, CultureInfo.InvariantCulture));
         (Body!.Position, Body.Rotation) = (new Vector2(numbers), numbers[2]);
         foreach (var (k, wheel) in Wheels.Index())
-            (wheel.Position, wheel.Rotation) = (new Vector2(numbers.AsSpan(BodyNumbers + 2 * k)), WheelTurnPerLine * index);
+            (wheel.Position, wheel.Rotation) = (new Vector2(numbers.AsSpan(BodyNumbers + 2 * k)), rotZ * (i - 1));
     }
 }

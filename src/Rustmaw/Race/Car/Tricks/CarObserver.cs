@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Rustmaw;
 
@@ -15,13 +16,37 @@ public sealed class CarObserver : Component
 
     private const float FlightMissionPause = 1;
 
+    /// <summary>The first flip of a chain shows no count; the second shows this.</summary>
+    private const int FirstCountShown = 2;
+
+    private static readonly CompositeFormat AirTimeFormat = CompositeFormat.Parse(" {0:F2}");
+
     private float? lastAngle;
-    private float clockwiseTurn, timeOffGround, airTime;
-    private int flipsInChain, wheelsLanded;
-    private bool hasTouchedDown = true, countsFlight = true;
+    private float rotAccum, timeOffGround, airTime;
+    private int wheelsLanded;
+    private bool hasTouchedDown = true, _addTime = true;
+    private int _flipCountWithDir;
+    private Body? _body;
+
+    /// <summary>0 when the car has not flipped since it last touched anything, else the count that the next flip shows.</summary>
+    private int flipCount;
+
+    /// <summary>In percent of the tank, for a flip backwards.</summary>
+    public int NitroForBackFlip { get; private set; } = 30;
+
+    /// <summary>In percent of the tank, for a flip forwards.</summary>
+    public int NitroForFrontFlip { get; private set; } = 60;
+
+    /// <summary>The turn, in degrees, that counts as a flip.</summary>
+    public int FlipAngle { get; private set; } = 300;
+
+    /// <summary>While set, turns are counted as flips.</summary>
+    public bool CheckFlip { get; set; }
 
     /// <summary>The flips in a row that went the same way; positive for clockwise.</summary>
-    public int FlipCountWithDir { get; private set; }
+    public int FlipCountWithDir => _flipCountWithDir;
+
+    public Body Body => _body ??= Get<Body>();
 
     public bool isGround => Get<Suspension>().HasGroundWithin(GroundReach);
 
@@ -35,9 +60,17 @@ public sealed class CarObserver : Component
             tyre.Node.GetOrAdd<WheelCollision>().OnCollisionEvent += OnTrigerEnter2D;
     }
 
+    protected override void OnEnable()
+    {
+        CheckFlip = true;
+        (NitroForBackFlip, NitroForFrontFlip) = (Constants.BackFlipNitro, Constants.ForwardFlipNitro);
+        FlipAngle = Constants.FlipAngle;
+    }
+
     protected override void OnStep()
     {
-        FlipCheck();
+        if (CheckFlip)
+            FlipCheck();
         AirTimeCheck();
     }
 
@@ -64,26 +97,34 @@ public sealed class CarObserver : Component
     {
         var angle = Node.Rotation;
         if (angle - lastAngle is > -180 and < 180 and var turn)
-            clockwiseTurn -= turn;
+            rotAccum -= turn;
         lastAngle = angle;
-        if (Math.Abs(clockwiseTurn) < Constants.FlipAngle)
+        if (Math.Abs(rotAccum) < FlipAngle)
             return;
 
-        CountFlip(Math.Sign(clockwiseTurn));
-        clockwiseTurn = 0;
+        CountFlip(Math.Sign(rotAccum));
+        rotAccum = 0;
     }
 
     private void CountFlip(int way)
     {
-        FlipCountWithDir = Math.Sign(FlipCountWithDir) == way ? FlipCountWithDir + way : way;
+        _flipCountWithDir = Math.Sign(_flipCountWithDir) == way ? _flipCountWithDir + way : way;
+        // A mirrored car turning clockwise goes over backwards, and is paid as the flip that it shows.
         var (message, mission, nitro) = way * Node.Scale.X > 0
-            ? (MessagesManager.Type.FrontFlip, MissionsType.ForwardFlyps, Constants.ForwardFlipNitro)
-            : (MessagesManager.Type.BackFlip, MissionsType.BackFlips, Constants.BackFlipNitro);
+            ? (MessagesManager.Type.FrontFlip, MissionsType.ForwardFlyps, NitroForFrontFlip)
+            : (MessagesManager.Type.BackFlip, MissionsType.BackFlips, NitroForBackFlip);
         RaceEntity.instance.Collect(RaceEntity.Collectible.flip, nitro);
         Messages?.ShowMessage(message, false);
         ChestsManager.instance.CountMission(mission);
-        if (++flipsInChain > 1)
-            Messages?.ChangeMessage(message, $"x{flipsInChain}", false);
+        if (flipCount == 0)
+        {
+            flipCount = FirstCountShown;
+        }
+        else
+        {
+            Messages?.ChangeMessage(message, $"x{flipCount}", false);
+            flipCount++;
+        }
 
         ChestsManager.instance.CountMission(MissionsType.Flips, announce: false);
         ProgressManager.statistics.Total_Flips++;
@@ -104,7 +145,7 @@ public sealed class CarObserver : Component
 
         airTime += Time.Step;
         Span<char> text = stackalloc char[16];
-        if (text.TryWrite(CultureInfo.InvariantCulture, $" {airTime:F2}", out var length))
+        if (text.TryWrite(CultureInfo.InvariantCulture, AirTimeFormat, out var length, airTime))
             Messages?.ChangeMessage(MessagesManager.Type.AirTime, text[..length], false);
     }
 
@@ -124,10 +165,10 @@ public sealed class CarObserver : Component
         if (wheelsLanded == 1)
             Run(LandingCheck(airTime));
         Messages?.HideMessage(MessagesManager.Type.AirTime);
-        if (countsFlight)
+        if (_addTime)
         {
-            countsFlight = false;
-            After(Wait.Seconds(FlightMissionPause), () => countsFlight = true);
+            _addTime = false;
+            After(Wait.Seconds(FlightMissionPause), () => _addTime = true);
             ChestsManager.instance.CountMission(MissionsType.Fly, (int)airTime);
         }
 
@@ -153,12 +194,12 @@ public sealed class CarObserver : Component
 
     private void EndFlips()
     {
-        if (flipsInChain > 0)
+        if (flipCount > 0)
         {
             Messages?.HideMessage(MessagesManager.Type.FrontFlip);
             Messages?.HideMessage(MessagesManager.Type.BackFlip);
         }
 
-        (clockwiseTurn, flipsInChain) = (0, 0);
+        (rotAccum, flipCount) = (0, 0);
     }
 }

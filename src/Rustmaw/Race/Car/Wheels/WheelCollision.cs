@@ -7,13 +7,14 @@ public sealed class WheelCollision : Component
     private const int FramesToLeave = 3;
 
     private int framesLeft;
+    private Body? _body;
 
     public delegate void OnCollisionDelegate(Collider other, string wheelName);
 
     /// <summary>Raised at the first touch, and again in each physics step while it lasts.</summary>
     public event OnCollisionDelegate? OnCollisionEvent;
 
-    public Body? Body => field ??= Find<Body>();
+    public Body? Body => _body ??= Find<Body>();
 
     public Collider? Collis { get; private set; }
 

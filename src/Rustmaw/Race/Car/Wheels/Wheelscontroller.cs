@@ -5,6 +5,8 @@ public sealed class Wheelscontroller : Component
 {
     public const string RearName = "RearWheels", FrontName = "FrontWheel";
 
+    private int _newLayer;
+
     /// <summary>Off, the picture does not turn with the wheel.</summary>
     public bool rotate { get; init; } = true;
 
@@ -13,12 +15,18 @@ public sealed class Wheelscontroller : Component
     public Node? disc2 { get; init; }
 
     /// <summary>Moves the picture into its car's band of the drawing order, unless it is there already.</summary>
-    public void SetLayer(int layer) => After(Wait.Frames(2), () =>
+    public void SetLayer(int layer)
     {
-        var shift = layer * LayerManager.OrdersPerCar;
+        _newLayer = layer;
+        After(Wait.Frames(2), ShiftLayer);
+    }
+
+    private void ShiftLayer()
+    {
+        var shift = _newLayer * LayerManager.OrdersPerCar;
         if (FindAllInChildren<Renderer>() is [var first, ..] renderers && first.SortingOrder > shift)
             renderers.ForEach(renderer => renderer.SortingOrder -= shift);
-    });
+    }
 
     protected override void OnStart()
     {

@@ -10,7 +10,7 @@ public sealed class EatScraps_Controller : Component
 
     private static readonly string[] ModelsWithOneJaw = [CarRig.Deded, CarRig.Boss, CarRig.Television];
 
-    private int skinNum, sheddingLeft, bitingLeft;
+    private int _skinNum, counter, counterOther;
 
     /// <summary>By skin number, where 0 is the stock look.</summary>
     public required List<ParticleSystem> Scraps { get; init; }
@@ -21,27 +21,27 @@ public sealed class EatScraps_Controller : Component
     public static bool HasOneJaw(string carName) =>
         ModelsWithOneJaw.Any(model => carName.Contains(model, StringComparison.Ordinal));
 
-    public void SetSkinNum(int skin) => skinNum = HasOneJaw(Node.Parent!.Name) ? 0 : skin;
+    public void SetSkinNum(int skin) => _skinNum = HasOneJaw(Node.Parent!.Name) ? 0 : skin;
 
     /// <summary>Sheds scrap for a moment.</summary>
-    public void SetAddTime() => sheddingLeft = SheddingFrames;
+    public void SetAddTime() => counter = SheddingFrames;
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (bitingLeft > 0 || GameManager.instance.CurrentStage != GameManager.GameStage.Race
+        if (counterOther > 0 || GameManager.instance.CurrentStage != GameManager.GameStage.Race
             || other.Tag is not (Tags.CarMainChild or Tags.OtherCar) || other.Find<EatScraps_transit>() is not { } bitten)
             return;
 
-        bitingLeft = BiteFrames;
+        counterOther = BiteFrames;
         bitten.SetAddTime();
-        JawAnims[skinNum].SetBool(Attack, true);
+        JawAnims[_skinNum].SetBool(Attack, true);
     }
 
     protected override void OnFrame()
     {
-        Scraps[skinNum].Rate = sheddingLeft > 0 ? SheddingRate : 0;
-        sheddingLeft = Math.Max(sheddingLeft - 1, 0);
-        if (bitingLeft > 0 && --bitingLeft == 0)
-            JawAnims[skinNum].SetBool(Attack, false);
+        Scraps[_skinNum].Rate = counter > 0 ? SheddingRate : 0;
+        counter = Math.Max(counter - 1, 0);
+        if (counterOther > 0 && --counterOther == 0)
+            JawAnims[_skinNum].SetBool(Attack, false);
     }
 }

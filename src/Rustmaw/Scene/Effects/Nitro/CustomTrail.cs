@@ -6,7 +6,7 @@ public sealed class CustomTrail : Component
     /// <summary>Any shorter, it would show as a sliver across its own way.</summary>
     private const float ShortestShown = 0.5f;
 
-    private readonly List<WindInfo> windEffectors = [];
+    private readonly List<WindInfo> WindEffectors = [];
     private Vector2 offset;
 
     public Material? Material { get; set; }
@@ -66,14 +66,14 @@ public sealed class CustomTrail : Component
         (Line.StartWidth, Line.EndWidth) = (StartHeight * Scale.Y, EndHeight * Scale.Y);
 
         // The further back, the later a link starts to swing.
-        windEffectors.Clear();
+        WindEffectors.Clear();
         for (var i = 1; Density > 0 && i <= Density + 1; i++)
-            windEffectors.Add(new WindInfo { time = 1 - i * i / Density });
+            WindEffectors.Add(new WindInfo { time = 1 - i * i / Density });
         if (FixRotation)
-            windEffectors.Add(new WindInfo());
+            WindEffectors.Add(new WindInfo());
 
         Line.Points.Clear();
-        Line.Points.AddRange(windEffectors.Select(_ => Node.Position));
+        Line.Points.AddRange(WindEffectors.Select(_ => Node.Position));
     }
 
     protected override void OnStart() => LineSettings();
@@ -91,7 +91,7 @@ public sealed class CustomTrail : Component
         for (var k = 1; k < points.Count; k++)
         {
             var way = (points[k] - points[k - 1] - Gravity * Time.Delta * k).Normalized() + forward;
-            var sway = Swing(windEffectors[k]);
+            var sway = Swing(WindEffectors[k]);
             points[k] = points[k - 1] + (k == 1 && FixRotation ? forward * FixedStep * Scale.X : way.Normalized() * link + sway);
         }
 

@@ -30,10 +30,10 @@ public sealed class ParticlePoolExample : PoolBase
 
         var velocity = new Vector2(force).Rotated(angle) * new Vector2(Rng.Range(1, MostBoost), Rng.Range(1, MostBoost));
         (scrap.LocalPosition, scrap.Active) = (start, true);
-        instance.Run(Fly());
+        instance.Run(_animateScrap());
         return scrap;
 
-        IEnumerator<Wait> Fly()
+        IEnumerator<Wait> _animateScrap()
         {
             var pull = 0f;
             for (var age = 0f; age < lifeTime; age += Time.Step)

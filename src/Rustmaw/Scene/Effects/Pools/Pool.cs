@@ -7,6 +7,9 @@ public sealed class Pool : PoolBase
 
     private bool isFilled;
 
+    /// <summary>Where effects are drawn unless asked otherwise.</summary>
+    private static readonly SortingLayer defaultLayer = SortingLayers.Particles;
+
     public enum Effects
     {
         none,
@@ -53,6 +56,6 @@ public sealed class Pool : PoolBase
             return;
 
         foreach (var renderer in g.FindAllInChildren<Renderer>())
-            renderer.SortingLayer = layer ?? SortingLayers.Particles;
+            renderer.SortingLayer = layer ?? defaultLayer;
     }
 }

@@ -28,7 +28,16 @@ public static class ControlsLayout
                 nitro.Pinned(nitroCorner).At(inward * 100, Height + 4),
                 evacuate.Pinned(nitroCorner).At(inward * 232, Height - 16))
             .With(
-                controls = new() { RotBackBut = back, RotFrontBut = front, TurboBut = turbo, EvacuateBut = tow, Gauge = gauge });
+                controls = new()
+                {
+                    RotBackBut = back,
+                    RotFrontBut = front,
+                    TurboBut = turbo,
+                    EvacuateBut = tow,
+                    Gauge = gauge,
+                    ControllsObj = tilt,
+                    NitorObj = nitro,
+                });
     }
 
     private static RectNode Control(string name, string art, string legend, Key[] keys, out IGUIControllsButton button)

@@ -9,6 +9,12 @@ public sealed class HandedControls : Component
     public required IGUIControllsButton EvacuateBut { get; init; }
     public required NitroGauge Gauge { get; init; }
 
+    /// <summary>The group of the two tilt buttons.</summary>
+    public required Node ControllsObj { get; init; }
+
+    /// <summary>The group of the nitro button and its gauge.</summary>
+    public required Node NitorObj { get; init; }
+
     // Never made here: a button is also released when its scene goes.
     private static PlayerController? Player => Instances.Find<PlayerController>();
 

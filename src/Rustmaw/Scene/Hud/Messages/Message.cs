@@ -13,6 +13,9 @@ public sealed class Message : Component
     private bool isHiden;
     private bool hidesAfterStart;
 
+    /// <summary>Where the layout put it; each showing is placed from there.</summary>
+    private Vector2 StartPos;
+
     public required MessagesManager.Type type { get; init; }
     public required Animator anim { get; init; }
 
@@ -28,7 +31,7 @@ public sealed class Message : Component
 
     public void Show(bool hideUfterStart, Vector2 pos, float angle)
     {
-        (RectNode.AnchoredPosition, Node.LocalRotation) = (pos, angle);
+        (RectNode.AnchoredPosition, Node.LocalRotation) = (StartPos + pos, angle);
         (isShowed, isHiden, hidesAfterStart) = (false, false, hideUfterStart);
         (Node.Active, Badge.Active) = (true, false);
         anim.Play(StartMessage);
@@ -48,6 +51,8 @@ public sealed class Message : Component
 
     /// <summary>A message that is still arriving does that first.</summary>
     public void Hide() => isHiden = true;
+
+    protected override void OnCreate() => StartPos = RectNode.AnchoredPosition;
 
     protected override void OnFrame()
     {

@@ -18,6 +18,9 @@ public sealed class MessagesManager : Component
         BadLanding,
     }
 
+    /// <summary>How far below the first the next message goes.</summary>
+    private float CurrentHeight;
+
     public static MessagesManager? instance => Instances.Find<MessagesManager>();
 
     public required List<Message> Messages { get; init; }
@@ -39,7 +42,8 @@ public sealed class MessagesManager : Component
             else if (message.type == t && !message.Node.Active)
                 free ??= message;
         }
-        free?.Show(hideAfterStart, new Vector2(0, -Delay * above), Rng.Range(-Angle, Angle));
+        CurrentHeight = -Delay * above;
+        free?.Show(hideAfterStart, new Vector2(0, CurrentHeight), Rng.Range(-Angle, Angle));
     }
 
     /// <inheritdoc cref="Message.Change"/>

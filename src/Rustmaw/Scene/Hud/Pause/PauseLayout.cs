@@ -9,7 +9,7 @@ public static class PauseLayout
         var chests = Kit.Row(
             14,
             Chest("chest-daily", "RACER BOX", Palette.Nitro, Kit.Icon("clock", 44), out var daily),
-            Chest("chest-mission", "MISSION BOX", Palette.Acid, Kit.Icon("missions#flips", 44, out var kind), out var progress),
+            Chest("chest-mission", "MISSION BOX", Palette.Acid, HUD_View.MissionIco.Build(44, out var kinds), out var progress),
             Chest("chest-champion", "CHAMPION BOX", Palette.Ember, Kit.Icon("star", 44), out var stars));
         var sound = Switch("Sound", "sound", out var soundOn, out var soundOff);
         var music = Switch("Music", "music", out var musicOn, out var musicOff);
@@ -30,7 +30,7 @@ public static class PauseLayout
                     PauseBox1Text = daily,
                     PauseBox2Text = progress,
                     PauseBox3Text = stars,
-                    MissionIcon = kind,
+                    PauseMissionIcos = kinds,
                     PauseQuitBut = quit,
                     PauseResumeBut = resume,
                     PauseSoundONBut = soundOn,

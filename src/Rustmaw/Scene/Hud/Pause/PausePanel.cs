@@ -1,9 +1,11 @@
+using System.Globalization;
+
 namespace Rustmaw;
 
 /// <summary>The window of a paused race: how near the three chests are, and the sound and music switches.</summary>
 public sealed class PausePanel : Component
 {
-    private const string Completed = "COMPLETED";
+    private const string Completed = "COMPLETED", ProgressFormat = "{0} / {1}";
 
     private Sequence? _pauseTimeCorut;
 
@@ -11,7 +13,7 @@ public sealed class PausePanel : Component
     public required Text PauseBox1Text { get; init; }
     public required Text PauseBox2Text { get; init; }
     public required Text PauseBox3Text { get; init; }
-    public required Image MissionIcon { get; init; }
+    public required List<HUD_View.MissionIco> PauseMissionIcos { get; init; }
     public required Button PauseQuitBut { get; init; }
     public required Button PauseResumeBut { get; init; }
     public required Button PauseSoundONBut { get; init; }
@@ -28,8 +30,8 @@ public sealed class PausePanel : Component
         ShowSwitches();
         _pauseTimeCorut?.Stop();
         _pauseTimeCorut = Run(CountDownToDailyChest());
-        MissionIcon.Sprite = MissionIcons.Of(Chests.CurrentMission);
-        ShowProgress(PauseBox2Text, Chests.MissionAvalible, Chests.MissionProgress, Chests.MissionTarget);
+        HUD_View.MissionIco.Show(PauseMissionIcos, Chests.CurrentMission);
+        ShowProgress(PauseBox2Text, Chests.MissionAvalible, Math.Min(Chests.MissionProgress, Chests.MissionTarget), Chests.MissionTarget);
         ShowProgress(PauseBox3Text, Chests.ChampionAvalible, Chests.ChampionProgress, ExtensionMethods.ChestsInfo.ChempionMax);
     }
 
@@ -48,7 +50,7 @@ public sealed class PausePanel : Component
     }
 
     private static void ShowProgress(Text text, bool isDone, float progress, float target) =>
-        text.Value = isDone ? Localization.Get(Completed) : $"{progress} / {target}";
+        text.Value = isDone ? Localization.Get(Completed) : string.Format(CultureInfo.InvariantCulture, ProgressFormat, progress, target);
 
     private IEnumerator<Wait> CountDownToDailyChest()
     {

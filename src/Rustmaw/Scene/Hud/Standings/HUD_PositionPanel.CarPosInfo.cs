@@ -12,6 +12,7 @@ public sealed partial class HUD_PositionPanel
 
         private static readonly Color DefaultColor = Color.Hex(0x5A5274);
         private static readonly Color PlayerColor = Color.Hex(0xFFC233);
+        private static readonly Color OfflineColor = Color.Hex(0x3A3547);
         private static readonly Color FirstColor = Color.Hex(0x8BE04A);
         private static readonly Color SecondColor = Color.Hex(0xD5DCF0);
         private static readonly Color ThirdColor = Color.Hex(0xD9803F);
@@ -44,6 +45,18 @@ public sealed partial class HUD_PositionPanel
             };
         }
 
+        /// <summary>Gives the row its colour before the race: 2 for the player, 3 for one who is offline.</summary>
+        public void ShowState(int num)
+        {
+            FillImage.Color = num switch
+            {
+                3 => OfflineColor,
+                2 => PlayerColor,
+                _ => DefaultColor,
+            };
+            ShowPos(0, leave: false);
+        }
+
         /// <summary>Shows the picture in <see cref="SmileIco"/> for a while.</summary>
         public void ShowSmileIco()
         {
@@ -55,7 +68,7 @@ public sealed partial class HUD_PositionPanel
         {
             Portrait.Show(id, car.ico, isPlayer);
             Name.Value = car.name;
-            FillImage.Color = isPlayer ? PlayerColor : DefaultColor;
+            ShowState(isPlayer ? 2 : 1);
             MoveTo(place);
             Node.Active = true;
         }

@@ -11,6 +11,9 @@ public sealed partial class HUD_PositionPanel : Component
     private RaceEntity? race;
     private bool inited;
 
+    /// <summary>The rows that were still live in this frame.</summary>
+    private int _count = -1;
+
     public static HUD_PositionPanel? instance => Instances.Find<HUD_PositionPanel>();
 
     public required CarPosInfo Copy { get; init; }
@@ -32,8 +35,10 @@ public sealed partial class HUD_PositionPanel : Component
         if (!inited)
             return;
 
-        foreach (var id in IDs)
+        _count = IDs.Count;
+        for (var index = 0; index < _count; index++)
         {
+            var id = IDs[index];
             var row = CarsPosInfo[id];
             if (race!.Cars.TryGetValue(id, out var car))
             {

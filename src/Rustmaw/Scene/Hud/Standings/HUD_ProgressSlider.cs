@@ -18,6 +18,9 @@ public sealed class HUD_ProgressSlider : Component
     /// <summary>Shown when the racer has left.</summary>
     public required Node cross { get; init; }
 
+    /// <summary>The ring around a photo avatar.</summary>
+    public required Node frontReal { get; init; }
+
     public void Init(int racer, Sprite? avatar, bool isPlayer)
     {
         id = racer == AnonymousBot ? 0 : racer;

@@ -24,7 +24,7 @@ public sealed class RacerPortrait : Component
     public void Show(int id, Sprite? avatar, bool isPlayer)
     {
         key = $"{id}";
-        Ico.Sprite = avatar ?? Art.Sprite("hud/no-avatar");
+        Ico.Sprite = avatar ?? Art.Sprite("hud/hud_no_avatar");
         var isPhoto = Ico.Texture is not null;
         (Frame.Node.Active, FrameReal.Node.Active) = (!isPhoto, isPhoto);
         Frame.Color = FrameReal.Color = isPlayer ? Palette.Brass : Palette.Mist;

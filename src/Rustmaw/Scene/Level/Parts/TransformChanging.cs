@@ -18,9 +18,11 @@ public class TransformChanging : Component
     /// <summary>No further move will start.</summary>
     public bool isChanged { get; protected set; }
 
-    protected Vector2 Finish { get; set; }
+    /// <summary>Where the move begins and ends.</summary>
+    protected Vector2 _start { get; set; }
+    protected Vector2 _finish { get; set; }
 
-    protected override void OnStart() => Finish = Target.Position + FinishPos;
+    protected override void OnStart() => _finish = (_start = Target.Position) + FinishPos;
 
     protected override void OnTriggerEnter(Collider other)
     {
@@ -36,7 +38,7 @@ public class TransformChanging : Component
         for (var t = 0f; t < 1;)
         {
             t += Time.Delta / _Time;
-            Target.Position = Maths.Lerp(Target.Position, Finish, t);
+            Target.Position = Maths.Lerp(Target.Position, _finish, t);
             yield return Wait.Frame;
         }
         isChanged = true;

@@ -9,7 +9,7 @@ public sealed class TransformReversing : TransformChanging
     /// <summary>The next move is forward.</summary>
     public bool Direction { get; set; } = true;
 
-    public void Exchange() => Finish = Target.Position + (Direction ? FinishPos : -FinishPos);
+    public void Exchange() => _finish = (_start = Target.Position) + (Direction ? FinishPos : -FinishPos);
 
     protected override void OnStart() => Exchange();
 

@@ -4,7 +4,9 @@ namespace Rustmaw;
 public class NitroCollectible : Component
 {
     public int amount { get; private set; }
-    public Collider _Collider => Get<Collider>();
+    private Collider? _coll;
+
+    public Collider _Collider => _coll ??= Get<Collider>();
     public Animator? Anim => FindInChildren<Animator>();
 
     protected virtual int Canisters => 1;

@@ -4,9 +4,14 @@ namespace Rustmaw;
 public sealed class OnScreenScrup : Component
 {
     private bool isFlying;
+    private List<Body>? _rigid;
+    private List<Collider>? _collid;
+    private Camera? _cam;
 
     /// <summary>What flies; by default this node.</summary>
     public Node? Target { get; init; }
+
+    private Node _target => Target ?? Node;
 
     public float RotateSpeed { get; init; } = 480;
     public float MoveSpeed { get; init; } = 10;
@@ -20,15 +25,15 @@ public sealed class OnScreenScrup : Component
 
     public void DisabelPhysics()
     {
-        FindAllInChildren<Body>().ForEach(body => body.Kind = BodyKind.Kinematic);
-        FindAllInChildren<Collider>().ForEach(collider => collider.Enabled = false);
+        (_rigid ??= FindAllInChildren<Body>()).ForEach(body => body.Kind = BodyKind.Kinematic);
+        (_collid ??= FindAllInChildren<Collider>()).ForEach(collider => collider.Enabled = false);
     }
 
     public IEnumerator<Wait> MoveToCamera()
     {
-        var target = Target ?? Node;
+        var target = _target;
         var (across, startScale, start) = (Rng.Value, target.LocalScale, target.Position);
-        for (var t = 0f; t < 1 && Camera.Main is { } camera;)
+        for (var t = 0f; t < 1 && (_cam.Exists() ? _cam : _cam = Camera.Main) is { } camera;)
         {
             t += Time.Delta / (EndScale / MoveSpeed);
             var progress = SpeedTragectory.Evaluate(t);

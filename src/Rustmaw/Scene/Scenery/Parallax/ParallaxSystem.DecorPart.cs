@@ -44,16 +44,16 @@ public sealed partial class ParallaxSystem
                 return;
 
             // Both places come from one number, so no rounding ever opens a seam.
-            var (left, right) = first.LocalPosition.X < second.LocalPosition.X ? (first, second) : (second, first);
-            var x = left.LocalPosition.X - speedX * DecorSpeed.X;
+            var (decor, nextdecor) = first.LocalPosition.X < second.LocalPosition.X ? (first, second) : (second, first);
+            var x = decor.LocalPosition.X - speedX * DecorSpeed.X;
 
             // A set narrower than a very wide window and the margin has to leap sooner.
             var edge = halfView + Math.Clamp(Width - 2 * halfView, 0, _decorGNROffset);
             while (speedX >= 0 ? x + distanceRight < -edge : x + Width + distanceLeft > edge)
-                (left, right, x) = (right, left, speedX >= 0 ? x + Width : x - Width);
+                (decor, nextdecor, x) = (nextdecor, decor, speedX >= 0 ? x + Width : x - Width);
 
-            left.LocalPosition = left.LocalPosition with { X = x };
-            right.LocalPosition = right.LocalPosition with { X = x + Width };
+            decor.LocalPosition = decor.LocalPosition with { X = x };
+            nextdecor.LocalPosition = nextdecor.LocalPosition with { X = x + Width };
         }
 
         internal void Lift(float speedY, float offset)

@@ -22,6 +22,8 @@ public sealed partial class ParallaxSystem : Component
     public required int location { get; init; }
     public DecorPart[] LocationComponent { get; private set; } = [];
 
+    private Node mainCameraTransform => mainCamera.Node;
+
     public static void Create(Camera camera, int location) => new Node("Parallax")
         .With(new ParallaxSystem { mainCamera = camera, location = location is >= 1 and <= LastLocation ? location : 1 })
         .Spawn();
@@ -30,8 +32,8 @@ public sealed partial class ParallaxSystem : Component
 
     protected override void OnLateFrame()
     {
-        var speed = mainCamera.Node.Position - lastPosition;
-        lastPosition = mainCamera.Node.Position;
+        var speed = mainCameraTransform.Position - lastPosition;
+        lastPosition = mainCameraTransform.Position;
         Node.LocalScale = new Vector2(mainCamera.OrthographicSize / DesignSize);
 
         var settled = tCounter == SettlingFrames;
@@ -47,7 +49,7 @@ public sealed partial class ParallaxSystem : Component
 
     private void Create()
     {
-        Node.SetParent(mainCamera.Node);
+        Node.SetParent(mainCameraTransform);
         if (new Template(DecorPrefix + location) is not { Exists: true } template)
             return;
 

@@ -13,7 +13,9 @@ public sealed class Health : Car2DModuleBase, IHealthModule
 
     public float RestoreTime { get; set; }
 
-    public Barrel barrel => field ??= Node.Add(new Barrel());
+    private Barrel? _barrel;
+
+    public Barrel barrel => _barrel ??= Node.Add(new Barrel());
 
     public void Init(Action<float> healthChange)
     {

@@ -32,7 +32,9 @@ public sealed class Power : Car2DModuleBase, IPowerModule
 
     public bool isUsed { get; private set; }
 
-    public Barrel barrel => field ??= Node.Add(new Barrel());
+    private Barrel? _barrel;
+
+    public Barrel barrel => _barrel ??= Node.Add(new Barrel());
 
     public float Radian => Angle * Thrust.DegreesAnHour;
 
@@ -57,12 +59,12 @@ public sealed class Power : Car2DModuleBase, IPowerModule
             barrel.Value = barrel.MaxValue = coefficient * 100;
     }
 
-    public void UsePower(bool isUse)
+    public void UsePower(bool _isUse)
     {
         if (!IsReady)
             return;
 
-        isUsed = isUse && barrel.Value >= UsageValue;
+        isUsed = _isUse && barrel.Value >= UsageValue;
         if (isUsed && barrel.Value < Dregs)
             (barrel.Value, isUsed) = (0, false);
     }

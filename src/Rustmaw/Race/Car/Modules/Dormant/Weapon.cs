@@ -6,6 +6,7 @@ public sealed class Weapon : Car2DModuleBase, IWeaponModule
     private readonly List<Node> targets = [];
     private bool canShoot = true;
     private float reloadedFor;
+    private Node? newTarget;
 
     public Node? ShootPoint { get; set; }
 
@@ -16,7 +17,9 @@ public sealed class Weapon : Car2DModuleBase, IWeaponModule
 
     public Action? ShootCallback { get; set; }
 
-    public Barrel barrel => field ??= Node.Add(new Barrel());
+    private Barrel? _barrel;
+
+    public Barrel barrel => _barrel ??= Node.Add(new Barrel());
 
     /// <summary>The first target, unless a later one is ahead and nearer.</summary>
     public Node? Target
@@ -24,8 +27,9 @@ public sealed class Weapon : Car2DModuleBase, IWeaponModule
         get
         {
             var from = (ShootPoint ?? Node).Position;
-            return targets.Where((target, index) => index == 0 || target.Position.X > from.X)
+            newTarget = targets.Where((target, index) => index == 0 || target.Position.X > from.X)
                 .MinBy(target => Vector2.Distance(target.Position, from));
+            return newTarget;
         }
     }
 
@@ -49,7 +53,7 @@ public sealed class Weapon : Car2DModuleBase, IWeaponModule
     public void RemoveTarget(Node target) => targets.Remove(target);
 
     /// <summary>A muzzle of zero stands for the shoot point.</summary>
-    public void Fire(Node item, Vector2 muzzle, Vector2 dir, float? force = null)
+    public void Fire(Node item, Vector2 muzzle, Vector2 dir, float? _force = null)
     {
         if (!IsReady || barrel.Value <= 0 || !canShoot)
             return;
@@ -59,7 +63,7 @@ public sealed class Weapon : Car2DModuleBase, IWeaponModule
         if (item.Find<Body>() is { } body)
         {
             body.Velocity = ShootPoint!.Find<Body>()?.Velocity ?? body.Velocity;
-            body.AddForce(dir * (force ?? StartPower));
+            body.AddForce(dir * (_force ?? StartPower));
         }
 
         ShootCallback?.Invoke();
