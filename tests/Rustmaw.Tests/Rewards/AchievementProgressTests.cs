@@ -20,4 +20,23 @@ public sealed class AchievementProgressTests
         table.ReplaseProgress("Mechanic", 2);
         Assert.Equal((1, 2f), (reached, ProgressManager.achivs[0].Progress));
     }
+
+    [GameFact]
+    public void AReachedLevelWaitsBehindAKindWithNoRowForItsLevel()
+    {
+        Stage.Start();
+        var table = new AchivsInfo
+        {
+            Types = [new() { name = "Mechanic" }, new() { name = "Executant" }],
+            AchievementsInfo = [new() { typeNum = 1, condition = 4 }],
+        };
+        ProgressManager.settings.isPopUps = false;
+        Assert.False(table.HaveAchievement);
+
+        table.AddProgress("Executant", 4);
+        Assert.True(table.HaveAchievement);
+
+        ProgressManager.achivs[1].isCompleated = true;
+        Assert.False(table.HaveAchievement);
+    }
 }

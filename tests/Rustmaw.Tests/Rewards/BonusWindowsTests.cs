@@ -95,6 +95,29 @@ public sealed class BonusWindowsTests
         Assert.True(Game.FreeCoins_LastGetTime > Time.Now);
     }
 
+    [GameFact]
+    public void TheRobotRemindsAtItsOwnPaceHoweverOftenTheMenuComesBack()
+    {
+        var game = InMenu();
+        var robot = Menu_FreeCoins.instance!;
+        Game.currency = 0;
+        game.RunSeconds(2);
+        Assert.True(robot.IsOffering);
+        for (var back = 0; back < 3; back++)
+            robot.SetTVForScreen();
+
+        var (reminders, reminding) = (0, false);
+        for (var frame = 0; frame < 30.5f * 120; frame++)
+        {
+            game.RunFrames(1);
+            var now = robot.ShowAnim.GetBool(Menu_FreeCoins.IsRemind);
+            reminders += now && !reminding ? 1 : 0;
+            reminding = now;
+        }
+
+        Assert.Equal(3, reminders);
+    }
+
     private static TestGame InMenu()
     {
         var game = TestGame.Start(Saves.AfterTutorial with { Rank = 5 });

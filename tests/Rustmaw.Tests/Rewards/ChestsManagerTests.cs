@@ -81,6 +81,20 @@ public sealed class ChestsManagerTests
         }
     }
 
+    /// <summary>As the game shuts down, a late report must not bring up a second manager among the dying objects.</summary>
+    [GameFact]
+    public void OnceGoneTheManagerIsNotMadeAgain()
+    {
+        var game = Start();
+        var chests = Chests;
+        chests.Node.Destroy();
+        game.RunFrames(1);
+
+        Assert.Same(chests, ChestsManager.instance);
+        Assert.True(ChestsManager.isDestroyed);
+        Assert.Null(Scenes.Find<ChestsManager>());
+    }
+
     private TestGame Start()
     {
         var game = Online.Player(Online.Setup with { Save = Saves.AfterTutorial });

@@ -67,6 +67,12 @@ public sealed class GiftBoxesTests
             Assert.Equal(tokens + (Hall.givenBonus == TBonus.Token ? 1 : 0), Game.Tokens);
             if (Hall.givenBonus == TBonus.X2Revard)
                 Assert.True(Game.isX2Revard);
+
+            // The opened box shows until its bonus takes its place.
+            var tier = Scenes.FindNamed("Tier2", includeInactive: true)!;
+            game.WaitUntil(() => tier.ActiveInScene);
+            game.WaitUntil(() => !tier.ActiveInScene || !Hall.IsPresenting);
+            Assert.Equal(Hall.haveBonus, Hall.IsPresenting);
             game.WaitUntil(() => !Hall.IsPresenting);
         }
     }

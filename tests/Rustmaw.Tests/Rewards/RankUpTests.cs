@@ -12,7 +12,7 @@ public sealed class RankUpTests
         Results.Finish(game, 0);
         var rankUp = XP_Add_RankUP_Controller.instance!;
 
-        game.WaitUntil(() => rankUp.UpAnim.GetBool(XP_Add_RankUP_Controller.IsOn), seconds: 8);
+        game.WaitUntil(() => rankUp.UpAnim.GetBool(XP_Add_RankUP_Controller._is_ON), seconds: 8);
         Assert.Equal("1", rankUp.UpRankText.Value);
         Assert.Equal(2, ProgressManager.game.level);
 
@@ -35,11 +35,11 @@ public sealed class RankUpTests
             seconds: 3);
         Assert.Equal(["LvlUp1", "LvlUp1 gone", "LvlUp2", "SwichObj", "2"], seen);
 
-        game.WaitUntil(() => rankUp.UpAnim.GetBool(XP_Add_RankUP_Controller.IsRankReward), seconds: 4);
+        game.WaitUntil(() => rankUp.UpAnim.GetBool(XP_Add_RankUP_Controller._is_rank_reward), seconds: 4);
         Assert.Equal(ExtensionMethods.GetCarNameByID(1), rankUp.CarText.Key);
         game.RunSeconds(2.2f);
-        Assert.False(rankUp.UpAnim.GetBool(XP_Add_RankUP_Controller.IsRankReward));
-        Assert.False(rankUp.UpAnim.GetBool(XP_Add_RankUP_Controller.IsOn));
+        Assert.False(rankUp.UpAnim.GetBool(XP_Add_RankUP_Controller._is_rank_reward));
+        Assert.False(rankUp.UpAnim.GetBool(XP_Add_RankUP_Controller._is_ON));
     }
 
     [GameFact]
@@ -49,7 +49,7 @@ public sealed class RankUpTests
         var rankUp = XP_Add_RankUP_Controller.instance!;
         rankUp.SetExp(0, 100, 1);
         game.RunSeconds(2);
-        Assert.False(rankUp.UpAnim.GetBool(XP_Add_RankUP_Controller.IsOn));
+        Assert.False(rankUp.UpAnim.GetBool(XP_Add_RankUP_Controller._is_ON));
         Assert.Null(rankUp.LvlUpCorut);
     }
 
@@ -64,7 +64,7 @@ public sealed class RankUpTests
         game.Click("RankInfoBtn");
         game.RunSeconds(1);
         Assert.Equal(GameManager.GameStage.RankInfo, GameManager.instance.CurrentStage);
-        Assert.True(info.anim.GetBool(RankProgressInfo.IsOn));
+        Assert.True(info.anim.GetBool(RankProgressInfo.Is_ON));
         Assert.Equal(("3", "4", $"250/{needed}"), (info.txtrangHave.Value, info.txtFillSmall.Value, info.txtFillBig.Value));
         Assert.Equal(250f / needed, info.fillBig.Value, 3);
         Assert.True(info.ico.Node.ActiveInScene);
@@ -73,7 +73,7 @@ public sealed class RankUpTests
         game.Tap(Key.Escape);
         game.RunSeconds(1);
         Assert.Equal(GameManager.GameStage.Menu, GameManager.instance.CurrentStage);
-        Assert.False(info.anim.GetBool(RankProgressInfo.IsOn));
+        Assert.False(info.anim.GetBool(RankProgressInfo.Is_ON));
     }
 
     [GameTheory]
@@ -86,7 +86,7 @@ public sealed class RankUpTests
 
         game.Click("RankInfoBtn");
         game.RunSeconds(1);
-        Assert.Equal(opens, RankProgressInfo.instance!.anim.GetBool(RankProgressInfo.IsOn));
+        Assert.Equal(opens, RankProgressInfo.instance!.anim.GetBool(RankProgressInfo.Is_ON));
         Assert.False(RankProgressInfo.instance.ico.Node.ActiveInScene);
     }
 }

@@ -37,19 +37,19 @@ public sealed class WheelOfFortuneTests
     public void ThePanelsComeInTurnAndTheWindowGoesHalfASecondAfterTheBackKey()
     {
         var game = Open(tokens: 1);
-        Assert.All(Wheel.AnimPanels, panel => Assert.True(panel.Anim.GetBool(WheelOfFortune_Controller.IsOn)));
+        Assert.All(Wheel.AnimPanels, panel => Assert.True(panel.Anim.GetBool(WheelOfFortune_Controller._is_ON)));
 
         PressBack(game, seconds: 0.3f);
-        Assert.True(Wheel.ShowAnim.GetBool(WheelOfFortune_Controller.IsOn));
+        Assert.True(Wheel.ShowAnim.GetBool(WheelOfFortune_Controller._is_ON));
         game.RunSeconds(0.4f);
-        Assert.False(Wheel.ShowAnim.GetBool(WheelOfFortune_Controller.IsOn));
-        Assert.All(Wheel.AnimPanels, panel => Assert.False(panel.Anim.GetBool(WheelOfFortune_Controller.IsOn)));
+        Assert.False(Wheel.ShowAnim.GetBool(WheelOfFortune_Controller._is_ON));
+        Assert.All(Wheel.AnimPanels, panel => Assert.False(panel.Anim.GetBool(WheelOfFortune_Controller._is_ON)));
 
         game.Click("TokensBtn");
         game.RunFrame();
-        Assert.False(Wheel.AnimPanels[^1].Anim.GetBool(WheelOfFortune_Controller.IsOn));
+        Assert.False(Wheel.AnimPanels[^1].Anim.GetBool(WheelOfFortune_Controller._is_ON));
         game.RunSeconds(1);
-        Assert.All(Wheel.AnimPanels, panel => Assert.True(panel.Anim.GetBool(WheelOfFortune_Controller.IsOn)));
+        Assert.All(Wheel.AnimPanels, panel => Assert.True(panel.Anim.GetBool(WheelOfFortune_Controller._is_ON)));
     }
 
     [GameFact]
@@ -59,8 +59,8 @@ public sealed class WheelOfFortuneTests
 
         PressBack(game, seconds: 0.5f);
         Assert.Equal(GameManager.GameStage.Fortune, GameManager.instance.CurrentStage);
-        Assert.False(Wheel.RefreshWindow.ShowAnim.GetBool(WheelOfFortune_Controller.IsOn));
-        Assert.True(Wheel.ShowAnim.GetBool(WheelOfFortune_Controller.IsOn));
+        Assert.False(Wheel.RefreshWindow.ShowAnim.GetBool(WheelOfFortune_Controller._is_ON));
+        Assert.True(Wheel.ShowAnim.GetBool(WheelOfFortune_Controller._is_ON));
     }
 
     [GameFact]
@@ -88,7 +88,7 @@ public sealed class WheelOfFortuneTests
     public void ATokenPackBoughtDuringASpinPaysButStartsNoSecondSpin()
     {
         var game = Open(tokens: 1);
-        Assert.Equal(["+ 3", "+ 10", "+ 25", "+ 60"], Wheel.BuyDescriptions.Select(text => text.Value));
+        Assert.Equal(["+ 3", "+ 10", "+ 25", "+ 60"], new[] { Wheel.Buy1Descriptions, Wheel.Buy2Descriptions, Wheel.Buy3Descriptions, Wheel.Buy4Descriptions }.Select(text => text.Value));
 
         game.Click("SpinBtn");
         game.RunSeconds(0.5f);
@@ -159,6 +159,30 @@ public sealed class WheelOfFortuneTests
 
         PressBack(game, seconds: 1);
         Assert.False(TopPanel_Controller.instance!.IsOpen(PanelWindow.Wheel));
+    }
+
+    [GameFact]
+    public void DecliningTheLastPrizeDrawsSixNewOnesForNothing()
+    {
+        var game = Open(tokens: 10);
+        for (var spins = 1; spins <= 5; spins++)
+        {
+            Wheel.SpinPress();
+            game.WaitUntil(() => Wheel.GetCanSpin() || Wheel.GetLastItemOpenned(), seconds: 30);
+            Assert.Equal(6 - spins, WheelOfFortune_Controller.GetActiveItemsInProgress());
+        }
+
+        Assert.True(Wheel.GetLastItemOpenned());
+        Assert.Equal(2, Wheel.GetActiveSectoresCount());
+        var last = Game.FortuneSectoresReward.FindIndex(prize => prize.IsOn);
+        Assert.Equal(last, WheelOfFortune_Controller.GetLastActiveItemInProgress());
+
+        game.Click("LastRefreshBtn");
+        game.RunFrames(2);
+        Assert.False(game.CanClick("LastRefreshBtn"));
+        game.WaitUntil(() => Wheel.GetCanSpin(), seconds: 30);
+
+        Assert.Equal((6, 6, 5), (Wheel.GetActiveSectoresCount(), WheelOfFortune_Controller.GetActiveItemsInProgress(), Game.Tokens));
     }
 
     private static bool WaitsForLast(TestGame game)

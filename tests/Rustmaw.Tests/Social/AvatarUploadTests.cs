@@ -103,7 +103,7 @@ public sealed class AvatarUploadTests
         game.RunSeconds(1);
 
         Assert.False(Upload.IsOpen);
-        Assert.True(UserInfo_Controller.instance!.ShowAnim.GetBool(UserInfo_Controller.IsEdit));
+        Assert.True(UserInfo_Controller.instance!.ShowAnim.GetBool(UserInfo_Controller._is_EDIT));
 
         // A picture that comes after the profile has closed opens nothing.
         var late = new TaskCompletionSource<PictureChoice>();
@@ -113,7 +113,7 @@ public sealed class AvatarUploadTests
         game.RunSeconds(1);
         late.SetResult(new PictureChoice(PictureChoiceOutcome.Chosen, TestPictures.Landscape(300, 400)));
         game.RunSeconds(1);
-        Assert.Equal((false, false), (Upload.IsOpen, UserInfo_Controller.instance.ShowAnim.GetBool(UserInfo_Controller.IsEdit)));
+        Assert.Equal((false, false), (Upload.IsOpen, UserInfo_Controller.instance.ShowAnim.GetBool(UserInfo_Controller._is_EDIT)));
         Assert.Equal(avatar, ProgressManager.account.realAvatarID);
         Assert.False(File.Exists(Path.Combine(App.DataFolder, "avatar.png")));
     }

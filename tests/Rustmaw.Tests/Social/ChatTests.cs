@@ -92,7 +92,7 @@ public sealed class ChatTests
         Assert.False(chat.OpenBut_Right.Node.Active || chat.OpenBut_Left.Node.Active);
     }
 
-    private static bool IsOpen(Chat_HUD chat) => chat.ShowAnim!.GetBool(Chat_HUD.IsOn);
+    private static bool IsOpen(Chat_HUD chat) => chat.ShowAnim!.GetBool(Chat_HUD._is_ON);
 
     private static FriendsLobby_Controller Arena() => FriendsLobby_Controller.instance!;
 }

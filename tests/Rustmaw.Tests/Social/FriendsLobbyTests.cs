@@ -26,17 +26,17 @@ public sealed class FriendsLobbyTests
         using var game = TestGame.Start(Saves.AfterTutorial);
         Arenas.Enter(game);
         game.RunSeconds(1);
-        Assert.True(Arena.ListPanelAnim.GetBool(FriendsLobby_Controller.IsOn));
+        Assert.True(Arena.ListPanelAnim.GetBool(FriendsLobby_Controller._is_ON_hesh));
 
         game.Click("LeaderboardsBtn");
         game.RunSeconds(1);
         Assert.Equal(GameManager.GameStage.Leaderboard, GameManager.instance.CurrentStage);
-        Assert.False(Arena.ListPanelAnim.GetBool(FriendsLobby_Controller.IsOn));
+        Assert.False(Arena.ListPanelAnim.GetBool(FriendsLobby_Controller._is_ON_hesh));
 
         game.Tap(Key.Escape);
         game.RunSeconds(1);
         Assert.Equal(GameManager.GameStage.FriendsRace, GameManager.instance.CurrentStage);
-        Assert.True(Arena.ListPanelAnim.GetBool(FriendsLobby_Controller.IsOn));
+        Assert.True(Arena.ListPanelAnim.GetBool(FriendsLobby_Controller._is_ON_hesh));
     }
 
     [GameFact]

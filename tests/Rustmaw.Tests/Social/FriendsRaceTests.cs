@@ -45,7 +45,7 @@ public sealed class FriendsRaceTests
         host.WaitUntil(() => Arena.usersInRoom.Find(user => user.ID == guestId)?.carID == 1);
         Assert.Equal(1, guest.Ask(static () => ProgressManager.activeprog.activeCarID));
         guest.Click("Race");
-        host.WaitUntil(() => Arena.CarsInfoPanels.Find(panel => panel.ID == guestId)!.PaneReady.GetBool(FriendsLobby_Controller.IsOn));
+        host.WaitUntil(() => Arena.CarsInfoPanels.Find(panel => panel.ID == guestId)!.PaneReady.GetBool(FriendsLobby_Controller._is_ON_hesh));
         host.Click("Race");
 
         // An emoji sent in the race by its key, while the car tilts, reaches the other.

@@ -56,9 +56,11 @@ public sealed class Motion
 
     /// <summary>One of several that an animator plays <see cref="Motions.Together"/>, each on its own flag.</summary>
     /// <param name="shownState">The name of the state in which it has arrived, for code that jumps there.</param>
-    public StateMachine Machine(string flag, string? shownState = null)
+    /// <param name="hiddenState">The name of the state in which it has gone, likewise.</param>
+    public StateMachine Machine(string flag, string? shownState = null, string? hiddenState = null)
     {
-        var (hidden, coming, shown, going) = ($"{flag} hidden", $"{flag} coming", shownState ?? $"{flag} shown", $"{flag} going");
+        var (hidden, coming, shown, going) =
+            (hiddenState ?? $"{flag} hidden", $"{flag} coming", shownState ?? $"{flag} shown", $"{flag} going");
         return new StateMachine()
             .State(hidden, Out.Ending)
             .State(coming, In, then: shown)

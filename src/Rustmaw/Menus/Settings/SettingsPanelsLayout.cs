@@ -236,7 +236,7 @@ public static class SettingsPanelsLayout
                 or Settings_code.Rewards.Cells or Settings_code.Rewards.Exp ? null : ico));
         }
         var reward = Kit.Layer("PromoReward", shown).Inactive();
-        var rewardAnim = new Motion().Pop(shown).When(Settings_code.IsOn);
+        var rewardAnim = new Motion().Pop(shown).When(Settings_code._is_ON);
 
         var root = Kit.Layer("PromoPanel",
                 Kit.Label("PROMO CODE", Heading).Sized(600, 40).Anchored(Anchor.Top, 0, -24),

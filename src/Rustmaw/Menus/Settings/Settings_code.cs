@@ -8,7 +8,7 @@ namespace Rustmaw;
 /// </summary>
 public sealed class Settings_code : Component, ISettingsPanel
 {
-    public const string IsOn = "is_ON";
+    public const string _is_ON = "is_ON";
     private const float RewardShownFor = 4;
     private const float CountdownOutlives = 1;
     private const int LastCar = 16;
@@ -229,9 +229,9 @@ public sealed class Settings_code : Component, ISettingsPanel
     {
         RewardObj.Active = true;
         yield return Wait.Frames(2);
-        RewardAnim.SetBool(IsOn, true);
+        RewardAnim.SetBool(_is_ON, true);
         yield return Wait.Seconds(RewardShownFor);
-        RewardAnim.SetBool(IsOn, false);
+        RewardAnim.SetBool(_is_ON, false);
         yield return Wait.Seconds(CountdownOutlives);
         _timeToEndCorut?.Stop();
     }

@@ -14,6 +14,13 @@ public sealed partial class AchivsInfo
 
     public int GetMaxCount(int type) => GetAchievement(type).Select(row => row.condition).DefaultIfEmpty().Max();
 
+    /// <summary>
+    /// Whether some kind that is not completed has reached its current level, whose rubies wait to be collected. A kind
+    /// that has no row for its level is passed over; it does not hide a reached level of a later kind.
+    /// </summary>
+    public bool HaveAchievement => Types.Index().Any(kind => ProgressManager.achivs[kind.Index] is { isCompleated: false } state
+        && GetAchievement(kind.Index, state.ID) is { } level && state.Progress >= level.condition);
+
     /// <summary>-1 for a name that no kind has.</summary>
     public int GetAchievementIndex(string name) => Types.FindIndex(kind => kind.name == name);
 }

@@ -13,7 +13,7 @@ public static class BonusWindowsLayout
                 .Anchored(Anchor.Center, 0, -6),
             Kit.Button("CashBackVideoBtn", "WATCH VIDEO", Hue.Green, out var video).Sized(260, 68).Anchored(Anchor.Bottom, 0, 4));
         var glob = Kit.Layer("CashBackOffer", shade, window).Inactive();
-        var anim = new Motion().Fade(shade).Pop(window).Switch(glob).When(CashBackLigs.IsOn);
+        var anim = new Motion().Fade(shade).Pop(window).Switch(glob).When(CashBackLigs._is_ON);
         var reward = RubyRewardLayout(out var rubies);
         return Kit.Layer("CashBack", glob, reward).With(anim).With(new CashBackLigs
         {
@@ -54,7 +54,7 @@ public static class BonusWindowsLayout
         var offer = Kit.Button("FollowUsBtn", Hue.Cyan, out var offerButton,
             Kit.Row(6, Kit.Icon("friend", 30), Kit.Label("FOLLOW US", TextStyle.Heading).Sized(150, 32))).Sized(230, 62);
         var offerHolder = Kit.Layer("FollowUsOffer", offer.Anchored(Anchor.TopLeft, 130, -120));
-        var offerAnim = new Motion().Slide(offer, -260, 0).When(ConnectTo_Subscribes_Controller.IsOn, ConnectTo_Subscribes_Controller.ButtonOnState);
+        var offerAnim = new Motion().Slide(offer, -260, 0).When(ConnectTo_Subscribes_Controller._is_ON, ConnectTo_Subscribes_Controller._dravik_topPane_subscribe_btn_ON);
 
         var shade = Kit.Dim().Named("FollowUsShade").With(new Button(), out var shadeButton);
         var window = Kit.Window("FOLLOW US", 720, 440, out var close,
@@ -69,7 +69,7 @@ public static class BonusWindowsLayout
                     PageCard("InstaBtn", "PHOTOS", "camera", Palette.Ember, out var insta))
                 .Anchored(Anchor.Bottom, 0, 4));
         var panel = Kit.Layer("FollowUsPanel", shade, window);
-        var showAnim = new Motion().Fade(shade).Pop(window).When(ConnectTo_Subscribes_Controller.IsOn);
+        var showAnim = new Motion().Fade(shade).Pop(window).When(ConnectTo_Subscribes_Controller._is_ON);
         var reward = RubyRewardLayout(out var rubies);
 
         return Kit.Layer("FollowUs", offerHolder.With(offerAnim), panel.With(showAnim), reward).Inactive()
@@ -105,8 +105,8 @@ public static class BonusWindowsLayout
         var watched = Kit.Tinted("kit/rays", Palette.Nitro with { A = 0.35f }).Sized(560).Spinning(-8).At(0, 30);
         var root = Kit.Layer("RubyReward", dim, watched, popUp).Inactive();
         var anim = Motions.Together(
-            new Motion().Fade(dim).Pop(popUp).Machine(RubyReward.IsOn),
-            new Motion().Fade(watched).Machine(RubyReward.IsVideo));
+            new Motion().Fade(dim).Pop(popUp).Machine(RubyReward._is_ON),
+            new Motion().Fade(watched).Machine(RubyReward._is_VIDEO));
         return root.With(anim).With(new RubyReward
         {
             RewardAnimObj = root,

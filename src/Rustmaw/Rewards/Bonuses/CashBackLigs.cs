@@ -5,7 +5,7 @@ namespace Rustmaw;
 /// <summary>Gives back, for a video, the entry fee of a league race that never reached its results. Closing forfeits it.</summary>
 public sealed class CashBackLigs : Component, IEntryWindow
 {
-    public const string IsOn = "is_ON";
+    public const string _is_ON = "is_ON";
     private const float RewardFor = 2;
 
     public bool CashBackLigsOpen { get; private set; }
@@ -53,7 +53,7 @@ public sealed class CashBackLigs : Component, IEntryWindow
         GameManager.instance.CurrentStage = _lastStage;
         CashBackLigsOpen = false;
         Game.CashBackCount = Game.ChargedFee = 0;
-        globAnim.SetBool(IsOn, false);
+        globAnim.SetBool(_is_ON, false);
     }
 
     public void VideoPress()
@@ -86,7 +86,7 @@ public sealed class CashBackLigs : Component, IEntryWindow
         AmountText.Value = $"{Game.RefundableFee}";
         _opened = true;
         glob.Active = true;
-        globAnim.SetBool(IsOn, true);
+        globAnim.SetBool(_is_ON, true);
     }
 
     // A video that ends after the offer has closed finds the fee forfeited, and pays nothing.

@@ -5,8 +5,8 @@ namespace Rustmaw;
 /// <summary>Rubies, once each, for opening the game's three pages on social networks. A page pays at the press that opens it.</summary>
 public sealed class ConnectTo_Subscribes_Controller : Component, IEntryWindow
 {
-    public const string IsOn = "is_ON";
-    public const string ButtonOnState = "dravik_topPane_subscribe_btn_ON";
+    public const string _is_ON = "is_ON";
+    public const string _dravik_topPane_subscribe_btn_ON = "dravik_topPane_subscribe_btn_ON";
     private const float ButtonDelay = 1;
     private const float CheckDelay = 1;
     private const int CountDelayFrames = 3;
@@ -59,7 +59,7 @@ public sealed class ConnectTo_Subscribes_Controller : Component, IEntryWindow
     public void Show()
     {
         Node.Active = true;
-        After(Wait.Seconds(ButtonDelay), () => DededAnim.SetBool(IsOn, true));
+        After(Wait.Seconds(ButtonDelay), () => DededAnim.SetBool(_is_ON, true));
         _opennedDeded = true;
         DededBut.Clicked.RemoveAll();
         DededBut.Clicked.Add(DededPress);
@@ -68,7 +68,7 @@ public sealed class ConnectTo_Subscribes_Controller : Component, IEntryWindow
     public void Hide()
     {
         DededBut.Clicked.RemoveAll();
-        ShowAnim.SetBool(IsOn, false);
+        ShowAnim.SetBool(_is_ON, false);
         GameManager.instance.CurrentStage = GameStage.Menu;
     }
 
@@ -77,15 +77,15 @@ public sealed class ConnectTo_Subscribes_Controller : Component, IEntryWindow
     {
         if (!_opennedDeded)
             return;
-        DededAnim.SetBool(IsOn, true);
-        DededAnim.Play(ButtonOnState);
+        DededAnim.SetBool(_is_ON, true);
+        DededAnim.Play(_dravik_topPane_subscribe_btn_ON);
     }
 
     public void DededPress()
     {
         Audio.PlayAction(Audio.Action.OnGUI_ButClick);
-        DededAnim.SetBool(IsOn, false);
-        ShowAnim.SetBool(IsOn, true);
+        DededAnim.SetBool(_is_ON, false);
+        ShowAnim.SetBool(_is_ON, true);
         _opennedDeded = false;
         GameManager.instance.CurrentStage = GameStage.ConnectTo;
         Youtube.RubyText.Value = $"{Constants.YoutubeRuby}";

@@ -6,8 +6,8 @@ namespace Rustmaw;
 /// </summary>
 public sealed class RubyReward : Component
 {
-    public const string IsOn = "is_ON";
-    public const string IsVideo = "is_VIDEO";
+    public const string _is_ON = "is_ON";
+    public const string _is_VIDEO = "is_VIDEO";
 
     public required Node RewardAnimObj { get; init; }
     public required Animator RewardAnim { get; init; }
@@ -19,7 +19,7 @@ public sealed class RubyReward : Component
 
     private bool _screenPress;
 
-    public bool IsShowing => RewardAnim.GetBool(IsOn);
+    public bool IsShowing => RewardAnim.GetBool(_is_ON);
 
     /// <summary>Credits the rubies that a video watched to its end pays, with its achievement, sound and event.</summary>
     /// <param name="reward">What the video was for, as the event names it.</param>
@@ -50,13 +50,13 @@ public sealed class RubyReward : Component
         yield return Wait.Frames(frames);
 
         _screenPress = false;
-        RewardAnim.SetBool(IsVideo, video);
-        RewardAnim.SetBool(IsOn, true);
+        RewardAnim.SetBool(_is_VIDEO, video);
+        RewardAnim.SetBool(_is_ON, true);
         Burst.Play();
         for (var waited = 0f; waited < seconds && !_screenPress; waited += Time.Delta)
             yield return Wait.Frame;
         _screenPress = false;
-        RewardAnim.SetBool(IsVideo, false);
-        RewardAnim.SetBool(IsOn, false);
+        RewardAnim.SetBool(_is_VIDEO, false);
+        RewardAnim.SetBool(_is_ON, false);
     }
 }

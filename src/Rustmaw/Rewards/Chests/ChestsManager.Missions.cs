@@ -31,7 +31,6 @@ public sealed partial class ChestsManager
             return;
 
         var completed = CurrentMission;
-        StartMission();
         Open(ChestType.mission, MissionRow);
         ExtensionMethods.AchivementsInfo.AddProgress("Executant", 1);
         ProgressManager.stat.missionChests++;

@@ -29,8 +29,18 @@ public sealed partial class ChestsManager : Component
         champion,
     }
 
+    private static ChestsManager? _instance;
+
+    /// <summary>Set once the manager is gone at shutdown, when asking for it must not bring up a new one.</summary>
+    public static bool isDestroyed { get; private set; }
+
     public static ChestsManager instance =>
-        Instances.GetKept<ChestsManager>(() => new Node("_ChestsManager").With(new ChestsManager()));
+        isDestroyed && _instance is { } last
+            ? last
+            : _instance = Instances.GetKept<ChestsManager>(() => new Node("_ChestsManager").With(new ChestsManager()));
+
+    /// <summary>The name under which the daily box's notification is recorded.</summary>
+    public string notificationName => Reminder.RacerChest.Name;
 
     public bool isInited { get; private set; }
 
@@ -57,6 +67,7 @@ public sealed partial class ChestsManager : Component
         isInited = true;
         MPRequests.OnCheastResponse += OnChestsInfo;
         AskForChests();
+        OnChestCollectEvent += SetDefaultChestState;
     }
 
     /// <summary>Asks the server; the box opens when it agrees.</summary>
@@ -83,6 +94,8 @@ public sealed partial class ChestsManager : Component
     }
 
     public void RemoveNotification() => Reminder.RacerChest.Cancel();
+
+    protected override void OnDestroy() => isDestroyed = true;
 
     protected override void OnFrame()
     {
@@ -146,7 +159,6 @@ public sealed partial class ChestsManager : Component
             {
                 ProgressManager.stat.championChests++;
                 ProgressManager.statistics.Champion_Loot_Boxes++;
-                ProgressManager.chests.CurrentWins = 0;
                 PopUpsManager.instance.ChampionShow = false;
             }
             StartTimer(chest.cheast_id, FullWaitOf(chest.cheast_id));
@@ -154,9 +166,15 @@ public sealed partial class ChestsManager : Component
         }
     }
 
-    private void Open(ChestType type, int row)
+    private void Open(ChestType type, int row) => OnChestCollectEvent?.Invoke(type, Table.OpenChest(row));
+
+    /// <summary>Heard first of all at every opening: the next timers, and the next mission or count of wins.</summary>
+    private void SetDefaultChestState(ChestType t, ChestsInfoScript.ChestResult cr)
     {
         AskForChests();
-        OnChestCollectEvent?.Invoke(type, Table.OpenChest(row));
+        if (t == ChestType.mission)
+            StartMission();
+        else if (t == ChestType.champion)
+            ProgressManager.chests.CurrentWins = 0;
     }
 }

@@ -38,9 +38,9 @@ public static class DailyCarRewardLayout
         energy.In.Hide(button).Cue(0, fanfare.Play);
         energy.Out.Show(button);
 
-        window.With(carShow.When(Show), out var carAnim);
-        frame.With(fanfares.When(Show), out var fanfarsAnim);
-        video.With(energy.When(Show), out var cellsAnim);
+        window.With(carShow.When(_show), out var carAnim);
+        frame.With(fanfares.When(_show), out var fanfarsAnim);
+        video.With(energy.When(_show), out var cellsAnim);
         return Kit.Screen(Name, Overlays.Loading - 1, window).With(new Daily_CarReward
         {
             CarAnim = carAnim,

@@ -49,7 +49,7 @@ public static class DailyLayout
         var reward = RewardPopUp(out var rewardAnim, out var rewardsList, out var rewardClose, out var burst);
 
         var root = Kit.Layer("DailyWindow", window, restore, reward)
-            .With(new Motion().Pop(window).When(Daily_Controller.IsOn), out var showAnim);
+            .With(new Motion().Pop(window).When(_is_ON), out var showAnim);
         return root.With(new Daily_Controller
         {
             ShowAnim = showAnim,
@@ -90,7 +90,7 @@ public static class DailyLayout
 
         var cell = Kit.Pressable($"Day{index + 1}", art, out var take);
         var states = Motions.Together(
-            new Motion().Fade(glow).Fade(ready).Machine(IsStartUnlocked),
+            new Motion().Fade(glow).Fade(ready).Machine(IsStartUnlocked, hiddenState: LockedState),
             new Motion().Fade(shade).Pop(check).Machine(IsStartTaken),
             new Motion().Pop(stamp).Machine(IsTaken));
         return cell.With(states).With(new Daily_DayItem
@@ -110,7 +110,7 @@ public static class DailyLayout
             Kit.Button("RestoreVideoBtn", "KEEP STREAK", Hue.Green, out video),
             Kit.Button("RestoreBreakBtn", "START OVER", Hue.Rust, out restart));
         return Kit.Layer("DailyRestore", dim, dialog).Inactive()
-            .With(new Motion().Fade(dim).Pop(dialog).When(Daily_Controller.IsOn), out anim);
+            .With(new Motion().Fade(dim).Pop(dialog).When(_is_ON), out anim);
     }
 
     private static RectNode RewardPopUp(
@@ -136,8 +136,14 @@ public static class DailyLayout
             count,
             Kit.Burst(out burst).At(0, 30),
             Kit.Label("TAP TO CONTINUE", TextStyle.Note with { Size = 18 }).Sized(400, 30).At(0, -180));
+        // Once closed, the shade lets taps through to the calendar while it fades.
+        var closing = new StateMachine()
+            .State("open", new Clip().Show(close.Node))
+            .State("closed", new Clip().Hide(close.Node))
+            .Go("open", "closed", When.On(_is_LAST), When.On(_is_CLOSE))
+            .Go("closed", "open", When.Off(_is_CLOSE));
         return Kit.Layer("DailyReward", dim, popUp).Inactive()
-            .With(new Motion().Fade(dim).Pop(popUp).When(Daily_Controller.IsOn), out anim);
+            .With(Motions.Together(new Motion().Fade(dim).Pop(popUp).Machine(_is_ON), closing), out anim);
     }
 
     private static RectNode Picture(string art, float size)

@@ -6,7 +6,7 @@ namespace Rustmaw;
 /// </summary>
 public sealed class Daily_CarReward : Component
 {
-    public const string Show = "show";
+    public const string _show = "show";
     private const float FanfaresAfter = 1;
     private const float ShownFor = 4;
     private const float GoneAfter = 1;
@@ -65,7 +65,7 @@ public sealed class Daily_CarReward : Component
         UpdateVideo();
         if (_currentVideoCount < VideoCountToReward)
             return;
-        EnergoCellsAnim.SetBool(Show, true);
+        EnergoCellsAnim.SetBool(_show, true);
         WatchVideo_But.Clicked.RemoveAll();
     }
 
@@ -79,9 +79,9 @@ public sealed class Daily_CarReward : Component
     private IEnumerator<Wait> Showing()
     {
         yield return Wait.Frame;
-        CarAnim.SetBool(Show, true);
+        CarAnim.SetBool(_show, true);
         yield return Wait.Seconds(FanfaresAfter);
-        FanfarsAnim.SetBool(Show, true);
+        FanfarsAnim.SetBool(_show, true);
         Audio.PlayAction(Audio.Action.OnChestReward);
         yield return Wait.Seconds(ShownFor);
         Run(Closing());
@@ -92,8 +92,8 @@ public sealed class Daily_CarReward : Component
         closing = true;
         Close_But.Clicked.RemoveAll();
         yield return Wait.Frame;
-        CarAnim.SetBool(Show, false);
-        FanfarsAnim.SetBool(Show, false);
+        CarAnim.SetBool(_show, false);
+        FanfarsAnim.SetBool(_show, false);
         yield return Wait.Seconds(GoneAfter);
         Node.Destroy();
     }

@@ -27,7 +27,7 @@ public sealed partial class Daily_Controller
         }
     }
 
-    public bool IsShowingReward => RewardAnim.GetBool(IsOn);
+    public bool IsShowingReward => RewardAnim.GetBool(_is_ON);
 
     public void PressReward() => _rewardPress = true;
 
@@ -40,7 +40,9 @@ public sealed partial class Daily_Controller
         RewardObj.Active = true;
         yield return Wait.Frame;
 
-        RewardAnim.SetBool(IsOn, true);
+        RewardAnim.SetBool(_is_LAST, false);
+        RewardAnim.SetBool(_is_CLOSE, false);
+        RewardAnim.SetBool(_is_ON, true);
         foreach (var node in RewardsAllObjs)
             node.Active = false;
         foreach (var entry in RewardsList)
@@ -59,9 +61,10 @@ public sealed partial class Daily_Controller
         for (var left = RewardShownFor; left > 0 && !_rewardPress; left -= Time.Delta)
             yield return Wait.Frame;
 
-        RewardAnim.SetBool(IsOn, false);
+        RewardAnim.SetBool(_is_ON, false);
+        RewardAnim.SetBool(_is_LAST, true);
+        RewardAnim.SetBool(_is_CLOSE, true);
         RewardClose.Clicked.RemoveAll();
-        RewardClose.Node.Active = false;
         foreach (var node in RewardsAllObjs)
             node.Active = true;
     }

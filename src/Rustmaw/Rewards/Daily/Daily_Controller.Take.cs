@@ -41,14 +41,14 @@ public sealed partial class Daily_Controller
         Game.dailyDayColected = 0;
         foreach (var (index, day) in AllDays.Index())
             day.ClearState(index);
-        RestoreAnim.SetBool(IsOn, false);
+        RestoreAnim.SetBool(_is_ON, false);
         AllDays[0].SetTakeState();
     }
 
     private void Restored()
     {
         ExtensionMethods.AchivementsInfo.AddProgress("Show Time", 1);
-        RestoreAnim.SetBool(IsOn, false);
+        RestoreAnim.SetBool(_is_ON, false);
         AllDays[Streak].SetTakeState();
         AllDays[Streak].TakePress();
         AnalyticsManager.LogEvent(AnalyticsEvent.Category.video, AnalyticsEvent.Action.ads_watched, "daily_bonus");

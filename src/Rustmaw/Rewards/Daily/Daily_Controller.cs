@@ -19,13 +19,16 @@ public sealed partial class Daily_Controller : Component, IPanelWindow, IEntryWi
     /// <summary>A chest open this long or longer means that a whole day was missed.</summary>
     private const long MissedDay = -86399;
 
-    public const string IsOn = "is_ON";
+    public const string _is_ON = "is_ON", _is_LAST = "is_LAST", _is_CLOSE = "is_CLOSE";
 
     public required Animator ShowAnim { get; init; }
     public required Node TimerObj { get; init; }
     public required Text TimerText { get; init; }
     public required Node Loading { get; init; }
     public required IReadOnlyList<Daily_DayItem> AllDays { get; init; }
+
+    /// <summary>The first day, after which the others are made.</summary>
+    public Daily_DayItem DayItem => AllDays[0];
 
     public required Node RestoreWindowObj { get; init; }
     public required Animator RestoreAnim { get; init; }
@@ -120,9 +123,9 @@ public sealed partial class Daily_Controller : Component, IPanelWindow, IEntryWi
             reward.TextObj?.Active = true;
         After(Wait.Seconds(CloseDelay), () =>
         {
-            ShowAnim.SetBool(IsOn, false);
-            RestoreAnim.SetBool(IsOn, false);
-            RewardAnim.SetBool(IsOn, false);
+            ShowAnim.SetBool(_is_ON, false);
+            RestoreAnim.SetBool(_is_ON, false);
+            RewardAnim.SetBool(_is_ON, false);
         });
     }
 
@@ -192,7 +195,7 @@ public sealed partial class Daily_Controller : Component, IPanelWindow, IEntryWi
         foreach (var day in AllDays)
             day.Node.Active = false;
         yield return Wait.Frame;
-        ShowAnim.SetBool(IsOn, true);
+        ShowAnim.SetBool(_is_ON, true);
         yield return Wait.Frame;
         StartCorut = Run(Reveal());
     }
@@ -224,7 +227,7 @@ public sealed partial class Daily_Controller : Component, IPanelWindow, IEntryWi
     {
         RestoreWindowObj.Active = true;
         yield return Wait.Frames(2);
-        RestoreAnim.SetBool(IsOn, true);
+        RestoreAnim.SetBool(_is_ON, true);
     }
 
     private void ConnectionLost(bool closing) => Window.instance.Show(

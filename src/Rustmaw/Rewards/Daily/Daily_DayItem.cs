@@ -6,6 +6,9 @@ public sealed partial class Daily_DayItem : Component
     public const string IsStartUnlocked = "is_start_unlocked";
     public const string IsStartTaken = "is_start_taken";
     public const string IsTaken = "is_taken";
+    public const string LockedState = "mirva_dailyBonus_locked";
+    private const string _dayText = "DAY";
+    private const string _spaceText = " ";
 
     /// <summary>The icon of each kind of reward.</summary>
     public required IReadOnlyList<(Node Obj, Tupes Tupe)> Icos { get; init; }
@@ -15,6 +18,9 @@ public sealed partial class Daily_DayItem : Component
     public required Button TakeBtn { get; init; }
 
     private int _currentIndex;
+    private Tupes _currentReward;
+    private int _currentCount = -1;
+    private string _currentText = "";
     private Daily_Controller? _controller;
 
     public int Index => _currentIndex;
@@ -30,11 +36,12 @@ public sealed partial class Daily_DayItem : Component
     public void SetTexts()
     {
         var day = Daily_Controller.ShownRewardOf(_currentIndex);
+        (_currentReward, _currentCount) = (day.Reward, day.Count);
+        _currentText = day.LocalizeText ? Localization.Get(day.Text) : day.Text;
         foreach (var (obj, tupe) in Icos)
-            obj.Active = tupe == day.Reward;
-        var text = day.LocalizeText ? Localization.Get(day.Text) : day.Text;
-        RewardText.Value = day.Count == -1 ? text : $"{text}{day.Count}";
-        DayText.Value = $"{Localization.Get("DAY")} {_currentIndex + 1}";
+            obj.Active = tupe == _currentReward;
+        RewardText.Value = _currentCount == -1 ? _currentText : $"{_currentText}{_currentCount}";
+        DayText.Value = Localization.Get(_dayText) + _spaceText + (_currentIndex + 1);
     }
 
     public void SetTakeState()
@@ -56,6 +63,7 @@ public sealed partial class Daily_DayItem : Component
         StateAnim.SetBool(IsStartUnlocked, false);
         StateAnim.SetBool(IsStartTaken, false);
         StateAnim.SetBool(IsTaken, false);
+        StateAnim.Play(LockedState);
         TakeBtn.Interactable = false;
         After(Wait.Frames(2), () => Init(_controller!, index));
     }

@@ -3,7 +3,7 @@ namespace Rustmaw;
 /// <summary>Explains one prize of the wheel: a token, an energy cell of one kind, or a skin beside its car.</summary>
 public sealed class WOF_InfoPanel_Controller : Component
 {
-    public const string IsOn = "is_ON";
+    public const string is_ON = "is_ON";
 
     public enum Type
     {
@@ -39,16 +39,21 @@ public sealed class WOF_InfoPanel_Controller : Component
     /// <summary>The wheel's tutorial, which counts the prizes that the player has looked at.</summary>
     public TutorialFortune? TF { get; set; }
 
-    /// <summary>What the panel was last asked to explain.</summary>
-    public (Type Type, CellType Cell, int CarID, int SkinID) Shown { get; private set; }
+    private Type _type;
+    private CellType _cellType;
+    private int _carID;
+    private int _skinID;
 
-    public bool IsShowing => _gloabal.GetBool(IsOn);
+    /// <summary>What the panel was last asked to explain.</summary>
+    public (Type Type, CellType Cell, int CarID, int SkinID) Shown => (_type, _cellType, _carID, _skinID);
+
+    public bool IsShowing => _gloabal.GetBool(is_ON);
 
     protected override void OnEnable() => Listen(_close.Clicked, CloseClick);
 
     public void Show(Type type, CellType cell, int carID, int skinID)
     {
-        Shown = (type, cell, carID, skinID);
+        (_type, _cellType, _carID, _skinID) = (type, cell, carID, skinID);
         _close.Node.Active = true;
         _coin.Active = type == Type.Token;
         _cell.Active = type == Type.Cell;
@@ -65,13 +70,13 @@ public sealed class WOF_InfoPanel_Controller : Component
             (_icoSkinCar.Sprite, _icoGlowSkinCar.Sprite) = (skin?.Ico, skin?.IcoGlow);
             (_icoMainCar.Sprite, _icoGlowMainCar.Sprite) = (car?.DefaultIco, car?.DefaultIcoGlow);
         }
-        _gloabal.SetBool(IsOn, true);
+        _gloabal.SetBool(is_ON, true);
     }
 
     public void CloseClick()
     {
         Audio.PlayAction(Audio.Action.OnGUI_ButClick);
-        _gloabal.SetBool(IsOn, false);
+        _gloabal.SetBool(is_ON, false);
         if (TF.Exists())
             TF.countChek++;
         _close.Node.Active = false;

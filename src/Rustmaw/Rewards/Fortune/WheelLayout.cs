@@ -9,6 +9,9 @@ public static class WheelLayout
     private const float PrizeRadius = 132;
     private const int SectorCount = 6;
     private const float PanelDelay = 0.12f;
+    private const float SpinTokenX = 44;
+    private const float SpentTokenTime = 0.6f;
+    private const float SpentTokenRise = 70;
 
     private static readonly Color Lighter = new(0.42f, 0.39f, 0.51f);
 
@@ -34,15 +37,16 @@ public static class WheelLayout
         var wheelArea = Kit.Box("WheelArea", 470, 470,
             Kit.Picture("fortune/rim").Sized(460), wheelNode, Kit.Picture("fortune/hub").Sized(96), arrow).At(-210, -12);
 
+        var spinToken = Kit.Icon("token", 30);
         var spin = Kit.Button("SpinBtn", Hue.Green, out var spinButton,
-            Kit.Row(8, Kit.Label("SPIN", TextStyle.Heading).Sized(110, 34), Kit.Icon("token", 30),
-                Price())).Sized(260, 72);
+            Kit.Row(8, Kit.Label("SPIN", TextStyle.Heading).Sized(110, 34), spinToken, Price())).Sized(260, 72);
+        var spentToken = Kit.Icon("token", 30).Named("SpentToken").Inactive();
         var spinOff = Kit.Picture("kit/button-disabled").Named("SpinOff").Sized(260, 72)
             .With(Kit.Label("SPIN", TextStyle.Heading with { Color = Palette.Mist }).Stretched(new Insets(27, 8, 27, 14)));
         var refresh = Kit.Button("RefreshBtn", "NEW PRIZES", Hue.Iron, out var refreshButton).Sized(260, 60);
         var side = Kit.Column(14,
                 Kit.Label(TextStyle.Caption with { Wraps = true }, out var info).Named("PrizeInfo").Sized(300, 60),
-                Kit.Box("Spin", 260, 72, spin, spinOff),
+                Kit.Box("Spin", 260, 72, spin, spinOff, spentToken.At(SpinTokenX, 0)).With(SpentToken(spentToken), out var spinTokenAnim),
                 refresh,
                 Kit.Row(8,
                     Kit.Label("NEW PRIZES IN", TextStyle.Note.Right).Sized(150, 24),
@@ -60,14 +64,14 @@ public static class WheelLayout
         var window = Kit.Window("WHEEL OF FORTUNE", 1000, 572, cogA, cogB, wheelArea, side, packs, infoCard, whileOpen);
         Anims[] panels =
         [
-            new(PanelDelay, new Motion().Slide(side, 60, 0).When(IsOn)),
-            new(PanelDelay, new Motion().Slide(packs, 60, 0).When(IsOn)),
+            new(PanelDelay, new Motion().Slide(side, 60, 0).When(_is_ON)),
+            new(PanelDelay, new Motion().Slide(packs, 60, 0).When(_is_ON)),
         ];
         var root = Kit.Layer("WheelWindow", window, pane, refreshWindow)
             .With(panels[0].Anim, panels[1].Anim)
             .With(Motions.Together(
-                new Motion().Pop(window).Machine(IsOn),
-                new Motion().Tween(wheelNode, Property.Scale, 0.9f).Machine(IsRefresh)), out var showAnim);
+                new Motion().Pop(window).Machine(_is_ON),
+                new Motion().Tween(wheelNode, Property.Scale, 0.9f).Machine(_is_REFRESH)), out var showAnim);
 
         return root.With(new WheelOfFortune_Controller
         {
@@ -75,6 +79,7 @@ public static class WheelLayout
             ShowAnim = showAnim,
             AnimPanels = panels,
             SpinBut = spinButton,
+            SpinTokenAnim = spinTokenAnim,
             SpinUnectiveObj = spinOff,
             RefreshBut = refreshButton,
             RefreshTimerText = timer,
@@ -91,8 +96,14 @@ public static class WheelLayout
             InfoPanel = infoPanel,
             WhileOpenObj = whileOpen,
             RewardBurst = burst,
-            BuyButs = buyButtons,
-            BuyDescriptions = buyTexts,
+            Buy1But = buyButtons[0],
+            Buy2But = buyButtons[1],
+            Buy3But = buyButtons[2],
+            Buy4But = buyButtons[3],
+            Buy1Descriptions = buyTexts[0],
+            Buy2Descriptions = buyTexts[1],
+            Buy3Descriptions = buyTexts[2],
+            Buy4Descriptions = buyTexts[3],
             InfoText = info,
             WheelTransform = wheelNode,
             ArrowTransform = arrow,
@@ -159,8 +170,9 @@ public static class WheelLayout
         var popUp = Kit.Layer("PrizePop", prize.At(0, 90), texts.At(0, -70), Kit.Burst(out burst).At(0, 90));
         return Kit.Layer("PrizePane", dim, popUp, last)
             .With(Motions.Together(
-                new Motion().Fade(dim).Pop(popUp).Machine(IsOn),
-                new Motion().Fade(last).Machine(IsLast)), out anim);
+                new Motion().Fade(dim).Pop(popUp).Machine(_is_ON),
+                new Motion().Fade(last).Machine(_is_LAST),
+                Declined(last)), out anim);
     }
 
     private static RectNode RefreshWindowNode(out WheelOfFortune_RefreshWindow window)
@@ -175,7 +187,7 @@ public static class WheelLayout
                     Kit.Row(6, Kit.Icon("token", 30), Price())).Sized(150, 64))
                 .Anchored(Anchor.Bottom, 0, 4));
         return Kit.Layer("RefreshWindow", dim, dialog)
-            .With(new Motion().Fade(dim).Pop(dialog).When(IsOn), out var anim)
+            .With(new Motion().Fade(dim).Pop(dialog).When(_is_ON), out var anim)
             .With(new WheelOfFortune_RefreshWindow { ShowAnim = anim, VideoBut = video, TokenBut = token, CloseBut = close, OrText = or },
                 out window);
     }
@@ -207,7 +219,7 @@ public static class WheelLayout
         var close = Kit.CloseButton(out var closeButton, "InfoCloseBtn").Anchored(Anchor.TopRight, 8, 10).Inactive();
         card.With(close);
         var root = Kit.Layer("InfoPanel", card);
-        var anim = new Motion().Pop(card).When(WOF_InfoPanel_Controller.IsOn);
+        var anim = new Motion().Pop(card).When(WOF_InfoPanel_Controller.is_ON);
         panel = new WOF_InfoPanel_Controller
         {
             ContainerObj = root,
@@ -280,6 +292,24 @@ public static class WheelLayout
     }
 
     /// <summary>What a spin or a refresh costs, in tokens.</summary>
+    /// <summary>The spent token rises off the spin button and fades.</summary>
+    private static Animator SpentToken(RectNode token)
+    {
+        var rise = new Clip().Show(token)
+            .Keys(token, Property.Y, (0, 0), (SpentTokenTime, SpentTokenRise, Ease.Out))
+            .Keys(token.GetOrAdd<CanvasGroup>(), Property.Opacity, (0, 1), (SpentTokenTime, 0, Ease.In))
+            .Hide(token, at: SpentTokenTime);
+        return Motions.Together(new StateMachine().State("idle").State("spent", rise, then: "idle")
+            .GoFromAny("spent", When.Fired(_is_spin)));
+    }
+
+    /// <summary>Once the last prize is declined, its buttons go at once, so that neither is pressed again.</summary>
+    private static StateMachine Declined(RectNode buttons) => new StateMachine()
+        .State("open", new Clip().Show(buttons))
+        .State("declined", new Clip().Hide(buttons))
+        .Go("open", "declined", When.On(_is_CLOSE))
+        .Go("declined", "open", When.Off(_is_CLOSE));
+
     private static RectNode Price()
     {
         var label = Kit.Label(TextStyle.Heading, out var text).Sized(22, 34);

@@ -27,8 +27,8 @@ public sealed partial class WheelOfFortune_Controller
             yield return Wait.Seconds(AnimPanels[i].TimeSec);
             Audio.PlayAction(Audio.Action.OnDropdown);
             if (i == 1)
-                AnimPanels[0].Anim.SetBool(IsOn, true);
-            AnimPanels[i].Anim.SetBool(IsOn, true);
+                AnimPanels[0].Anim.SetBool(_is_ON, true);
+            AnimPanels[i].Anim.SetBool(_is_ON, true);
         }
         ShowCorut = null;
     }
@@ -38,9 +38,9 @@ public sealed partial class WheelOfFortune_Controller
         yield return Wait.Seconds(HideDelay);
         if (GameManager.instance.CurrentStage == GameManager.GameStage.Menu)
             TopPanel_Controller.instance?.LightAchievementsMarker();
-        ShowAnim.SetBool(IsOn, false);
+        ShowAnim.SetBool(_is_ON, false);
         foreach (var panel in AnimPanels)
-            panel.Anim.SetBool(IsOn, false);
+            panel.Anim.SetBool(_is_ON, false);
         HideCorut = null;
     }
 }

@@ -17,7 +17,7 @@ public sealed partial class WheelOfFortune_Controller
     /// <summary>The wheel's tutorial, led on by the first spin.</summary>
     public TutorialFortune? TF { get; set; }
 
-    public bool IsShowingPrize => RewardPaneAnim.GetBool(IsOn);
+    public bool IsShowingPrize => RewardPaneAnim.GetBool(_is_ON);
 
     public int WinSectore => _winSectore;
 
@@ -36,6 +36,7 @@ public sealed partial class WheelOfFortune_Controller
         Game.TokensForMarker = 0;
         TopPanel_Controller.instance?.RefreshRightPanelInfo();
         SetCanSpin(false);
+        SpinTokenAnim.SetTrigger(_is_spin);
         RandomizeNewSectore();
         _unpaidSectore = _winSectore;
         Run(SpinCorut(startDelay: true));
@@ -49,7 +50,7 @@ public sealed partial class WheelOfFortune_Controller
         Game.Tokens--;
 
         // Paid for now, so owed even if the game ends before it is shown.
-        _unpaidSectore = Math.Max(0, Saved.FindIndex(entry => entry.IsOn));
+        _unpaidSectore = GetLastActiveItemInProgress();
         TopPanel_Controller.instance?.RefreshRightPanelInfo();
     }
 
@@ -222,7 +223,7 @@ public sealed partial class WheelOfFortune_Controller
     private IEnumerator<Wait> ItemRewardet(int index)
     {
         _screenPress = false;
-        RewardPaneAnim.SetBool(IsOn, true);
+        RewardPaneAnim.SetBool(_is_ON, true);
         ShowPrizeIcon(index);
         RewardSpendButName.Value = Localization.Get("SPEND *").Replace("*", "1");
         Pay(index);
@@ -231,36 +232,43 @@ public sealed partial class WheelOfFortune_Controller
         for (var left = RewardetTime_Sec; left > 0 && !_screenPress; left -= Time.Delta)
             yield return Wait.Frame;
         _screenPress = false;
-        if (Saved.Count(entry => entry.IsOn) > 1)
+        if (GetActiveItemsInProgress() > 1)
         {
-            RewardPaneAnim.SetBool(IsOn, false);
+            RewardPaneAnim.SetBool(_is_ON, false);
             yield return Wait.Seconds(PaneClosing);
         }
     }
 
     private IEnumerator<Wait> DelayLastReward()
     {
-        RewardPaneAnim.SetBool(IsLast, true);
+        RewardPaneAnim.SetBool(_is_LAST, true);
         _lastItemOpenned = true;
         while (!_lastItemRefresh && !_lastItemGet)
             yield return Wait.Frame;
 
-        if (_lastItemGet)
+        if (_lastItemRefresh)
         {
-            RewardPaneAnim.SetBool(IsLast, false);
-            var last = Math.Max(0, Saved.FindIndex(entry => entry.IsOn));
+            RewardPaneAnim.SetBool(_is_ON, false);
+            RewardPaneAnim.SetBool(_is_CLOSE, true);
+        }
+        else
+        {
+            RewardPaneAnim.SetBool(_is_LAST, false);
+            var last = GetLastActiveItemInProgress();
             ShowPrizeIcon(last);
             Pay(last);
             RewardBurst.Play();
             yield return Wait.Seconds(LastRewardShownFor);
+            RewardPaneAnim.SetBool(_is_ON, false);
         }
-        RewardPaneAnim.SetBool(IsOn, false);
         yield return Wait.Seconds(PaneClosing);
 
         _lastItemOpenned = false;
         Run(DelayRefreher(start: false));
         yield return Wait.Seconds(RefreshPause);
-        RewardPaneAnim.SetBool(IsLast, false);
+        RewardPaneAnim.SetBool(_is_ON, false);
+        RewardPaneAnim.SetBool(_is_LAST, false);
+        RewardPaneAnim.SetBool(_is_CLOSE, false);
         (_lastItemRefresh, _lastItemGet) = (false, false);
         SetCanSpin(true);
     }

@@ -199,7 +199,7 @@ public sealed partial class WheelOfFortune_Controller
             Sectores[o].PrizeBack.Active = false;
             Audio.PlayAction(Audio.Action.OnFortune3_Reward);
             yield return Wait.For(ItemRewardet(o));
-            if (Sectores.Count(sector => sector.IsOn) == 2)
+            if (GetActiveSectoresCount() == 2)
             {
                 yield return Wait.For(DelayLastReward());
                 yield break;
@@ -211,7 +211,7 @@ public sealed partial class WheelOfFortune_Controller
             Sectores[o].PrizeBack.Active = false;
         }
 
-        var n = Sectores.Count(sector => sector.IsOn);
+        var n = GetActiveSectoresCount();
         var g = GetAngBeetvenSectores();
         var h = AngleOf(Sectores[o].Holder);
         var next = GetNextIndex(o);

@@ -9,9 +9,11 @@ namespace Rustmaw;
 /// </summary>
 public sealed partial class WheelOfFortune_Controller : Component, IPanelWindow
 {
-    public const string IsOn = "is_ON";
-    public const string IsRefresh = "is_REFRESH";
-    public const string IsLast = "is_LAST";
+    public const string _is_ON = "is_ON";
+    public const string _is_REFRESH = "is_REFRESH";
+    public const string _is_LAST = "is_LAST";
+    public const string _is_CLOSE = "is_CLOSE";
+    public const string _is_spin = "is_spin";
     private const string TimeFormat = @"hh\:mm\:ss";
     private const float RefreshPause = 0.3f;
 
@@ -32,6 +34,9 @@ public sealed partial class WheelOfFortune_Controller : Component, IPanelWindow
     public required IReadOnlyList<Sectore> Sectores { get; init; }
     public required Animator ShowAnim { get; init; }
     public required Button SpinBut { get; init; }
+
+    /// <summary>The token that a spin costs, which leaves the spin button as it is spent.</summary>
+    public required Animator SpinTokenAnim { get; init; }
     public required Node SpinUnectiveObj { get; init; }
     public required Button RefreshBut { get; init; }
     public required Text RefreshTimerText { get; init; }
@@ -51,10 +56,15 @@ public sealed partial class WheelOfFortune_Controller : Component, IPanelWindow
     /// <summary>Active only while the wheel is open.</summary>
     public required Node WhileOpenObj { get; init; }
 
-    /// <summary>The four token packs, <c>Buy1But</c> to <c>Buy4But</c>, and what each says it gives.</summary>
-    public required IReadOnlyList<Button> BuyButs { get; init; }
-
-    public required IReadOnlyList<Text> BuyDescriptions { get; init; }
+    /// <summary>The four token packs, and what each says it gives.</summary>
+    public required Button Buy1But { get; init; }
+    public required Button Buy2But { get; init; }
+    public required Button Buy3But { get; init; }
+    public required Button Buy4But { get; init; }
+    public required Text Buy1Descriptions { get; init; }
+    public required Text Buy2Descriptions { get; init; }
+    public required Text Buy3Descriptions { get; init; }
+    public required Text Buy4Descriptions { get; init; }
     public float RewardetTime_Sec { get; init; } = 1.5f;
 
     private bool _canSpin = true;
@@ -77,10 +87,19 @@ public sealed partial class WheelOfFortune_Controller : Component, IPanelWindow
     [
         (SpinBut, SpinPress), (RefreshBut, RefreshPress), (LastItemGetBut, LastItemGetPress),
         (LastItemRefrshBut, LastItemRefreshPress), (RewardScreenBut, ScreenPress),
-        (BuyButs[0], Buy1Press), (BuyButs[1], Buy2Press), (BuyButs[2], Buy3Press), (BuyButs[3], Buy4Press),
+        (Buy1But, Buy1Press), (Buy2But, Buy2Press), (Buy3But, Buy3Press), (Buy4But, Buy4Press),
     ];
 
     public bool GetCanSpin() => _canSpin;
+
+    /// <summary>The sectors still on the wheel as it is shown.</summary>
+    public int GetActiveSectoresCount() => Sectores.Count(sector => sector.IsOn);
+
+    /// <summary>The prizes still on the saved wheel.</summary>
+    public static int GetActiveItemsInProgress() => Saved.Count(entry => entry.IsOn);
+
+    /// <summary>The first prize still on the saved wheel; 0 when there is none.</summary>
+    public static int GetLastActiveItemInProgress() => Math.Max(0, Saved.FindIndex(entry => entry.IsOn));
 
     public bool GetLastItemOpenned() => _lastItemOpenned;
 
@@ -95,9 +114,9 @@ public sealed partial class WheelOfFortune_Controller : Component, IPanelWindow
     {
         _opened = true;
         AnalyticsManager.LogEvent(AnalyticsEvent.Category.fortune, AnalyticsEvent.Action.fortune, "enter");
-        if (Saved.Count(entry => entry.IsOn) <= 1)
+        if (GetActiveItemsInProgress() <= 1)
             Run(DelayRefreher(start: true));
-        ShowAnim.SetBool(IsOn, true);
+        ShowAnim.SetBool(_is_ON, true);
         SetCanSpin(true);
         StopShowAndHide();
         ShowCorut = Run(DelayerShower());
@@ -167,7 +186,7 @@ public sealed partial class WheelOfFortune_Controller : Component, IPanelWindow
     protected override void OnEnable()
     {
         RefreshTimeOff(refresh: false);
-        foreach (var (pack, text) in TokenPacks.Zip(BuyDescriptions))
+        foreach (var (pack, text) in TokenPacks.Zip([Buy1Descriptions, Buy2Descriptions, Buy3Descriptions, Buy4Descriptions]))
             text.Value = "+ " + ExtensionMethods.InAppInfo.GetPurchaseItem(pack).Tokens.ToString(CultureInfo.InvariantCulture);
         foreach (var (button, press) in Bindings)
             Listen(button.Clicked, press);
@@ -235,12 +254,12 @@ public sealed partial class WheelOfFortune_Controller : Component, IPanelWindow
         if (!start)
         {
             Audio.PlayAction(Audio.Action.OnScrinOn);
-            ShowAnim.SetBool(IsRefresh, true);
+            ShowAnim.SetBool(_is_REFRESH, true);
             yield return Wait.Seconds(RefreshPause);
         }
         LayOutEvenly();
         RefreshTimeOff(refresh: true);
-        ShowAnim.SetBool(IsRefresh, false);
+        ShowAnim.SetBool(_is_REFRESH, false);
         SetCanSpin(true);
         ProgressManager.cloudprog.Save();
     }

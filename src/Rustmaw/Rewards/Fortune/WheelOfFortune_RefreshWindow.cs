@@ -13,11 +13,11 @@ public sealed class WheelOfFortune_RefreshWindow : Component
     public required Button CloseBut { get; init; }
     public required Node OrText { get; init; }
 
-    public bool IsOpen => ShowAnim.GetBool(WheelOfFortune_Controller.IsOn);
+    public bool IsOpen => ShowAnim.GetBool(WheelOfFortune_Controller._is_ON);
 
     public void Show()
     {
-        ShowAnim.SetBool(WheelOfFortune_Controller.IsOn, true);
+        ShowAnim.SetBool(WheelOfFortune_Controller._is_ON, true);
         GameManager.instance.CurrentStage = GameStage.FortuneRefresh;
         TokenBut.Node.Active = OrText.Active = ProgressManager.game.Tokens > 0;
     }
@@ -26,7 +26,7 @@ public sealed class WheelOfFortune_RefreshWindow : Component
     {
         if (!IsOpen)
             return;
-        ShowAnim.SetBool(WheelOfFortune_Controller.IsOn, false);
+        ShowAnim.SetBool(WheelOfFortune_Controller._is_ON, false);
         // Closing with the wheel, after the bar has already handed the stage back to the screen behind, keeps that stage.
         if (GameManager.instance.CurrentStage == GameStage.FortuneRefresh)
             GameManager.instance.CurrentStage = GameStage.Fortune;

@@ -30,7 +30,9 @@ public sealed class Menu_FreeCoins : Component
 
     private bool _canGetReward;
     private Sequence? TimerDelay;
-    private readonly List<Sequence> reminders = [];
+    private Sequence? RemindDelayerCorut;
+    private Sequence? RemindDownDelayerCorut;
+    private Sequence? EmojiDelayerCorut;
 
     public static Menu_FreeCoins? instance => Instances.Find<Menu_FreeCoins>();
 
@@ -52,9 +54,14 @@ public sealed class Menu_FreeCoins : Component
     protected override void OnDisable()
     {
         TimerDelay?.Stop();
-        foreach (var reminder in reminders)
-            reminder.Stop();
-        reminders.Clear();
+        StopReminders();
+    }
+
+    private void StopReminders()
+    {
+        RemindDelayerCorut?.Stop();
+        RemindDownDelayerCorut?.Stop();
+        EmojiDelayerCorut?.Stop();
     }
 
     /// <summary>Judges the offer afresh, once the menu is back behind a closed window.</summary>
@@ -78,9 +85,12 @@ public sealed class Menu_FreeCoins : Component
         _canGetReward = true;
         ShowAnim.SetBool(IsOn, true);
         ActiveteAnim.SetBool(IsFreeRuby, true);
-        reminders.Add(Run(Remind(ShowAnim, RemindRandMin, RemindRandMax)));
-        reminders.Add(Run(Remind(ActiveteAnim, RemindDownRandMin, RemindDownRandMax)));
-        reminders.Add(Run(Faces()));
+
+        // One set at a time: the offer opens afresh each time the menu comes back, and the robot would nag ever faster.
+        StopReminders();
+        RemindDelayerCorut = Run(Remind(ShowAnim, RemindRandMin, RemindRandMax));
+        RemindDownDelayerCorut = Run(Remind(ActiveteAnim, RemindDownRandMin, RemindDownRandMax));
+        EmojiDelayerCorut = Run(Faces());
     }
 
     public void Press()

@@ -48,9 +48,36 @@ public static class GiftBoxesLayout
         {
             OpenAnim = openAnim,
             AnimParticks = particles,
-            Box1 = daily,
-            Box2 = mission,
-            Box3 = champion,
+            Box1Animator = daily.Animator,
+            Box1ButAnimator = daily.ButAnimator,
+            Box1LampAnimator = daily.LampAnimator,
+            Box1TakeBut = daily.TakeBut,
+            Box1VideoBut = daily.VideoBut,
+            Box1LokedBut = daily.LokedBut,
+            Box1ProgressTxt = daily.ProgressTxt,
+            Box1Progress = daily.Progress,
+            CompleteBox1 = daily.Complete,
+            NotCompleteBox1 = daily.NotComplete,
+            Box2Animator = mission.Animator,
+            Box2ButAnimator = mission.ButAnimator,
+            Box2LampAnimator = mission.LampAnimator,
+            Box2TakeBut = mission.TakeBut,
+            Box2VideoBut = mission.VideoBut,
+            Box2LokedBut = mission.LokedBut,
+            Box2ProgressTxt = mission.ProgressTxt,
+            Box2Progress = mission.Progress,
+            CompleteBox2 = mission.Complete,
+            NotCompleteBox2 = mission.NotComplete,
+            Box3Animator = champion.Animator,
+            Box3ButAnimator = champion.ButAnimator,
+            Box3LampAnimator = champion.LampAnimator,
+            Box3TakeBut = champion.TakeBut,
+            Box3VideoBut = champion.VideoBut,
+            Box3LokedBut = champion.LokedBut,
+            Box3ProgressTxt = champion.ProgressTxt,
+            Box3Progress = champion.Progress,
+            CompleteBox3 = champion.Complete,
+            NotCompleteBox3 = champion.NotComplete,
             Box1Time = time,
             Box2MissionDescriptionText = description,
             Box2MissionCurrentText = missionNow,
@@ -62,7 +89,6 @@ public static class GiftBoxesLayout
             animReward = reward.Anim,
             RewardScreenBut = reward.Screen,
             RewardBurst = reward.Burst,
-            BoxTiers = reward.Tiers,
             Money = reward.Money,
             MoneyText = reward.MoneyText,
             CustsObj = presentation["Custs"],
@@ -85,7 +111,7 @@ public static class GiftBoxesLayout
     /// <param name="info">Shown whatever the box's state.</param>
     /// <param name="progress">Shown beside the bar while the box is not ready.</param>
     private static RectNode Card(
-        string title, int number, Color lampColor, out Box box, RectNode info, out Node notComplete, RectNode? progress = null)
+        string title, int number, Color lampColor, out BoxParts box, RectNode info, out Node notComplete, RectNode? progress = null)
     {
         var glow = Kit.Tinted("kit/glow", Palette.Ember with { A = 0.85f }).Sized(ChestSize + 150).Pulsing(0.08f);
         var rays = Kit.Tinted("kit/rays", Palette.Brass with { A = 0.35f }).Sized(ChestSize + 170).Spinning(10);
@@ -129,21 +155,13 @@ public static class GiftBoxesLayout
             .Anchored(Anchor.Bottom, 0, 100);
         var card = Kit.Window(title, CardWidth, CardHeight, chestArea, details, buttons).With(lamp);
 
-        box = new Box
-        {
-            Animator = boxAnim,
-            ButAnimator = butAnim,
-            LampAnimator = lampAnim,
-            TakeBut = takeButton,
-            VideoBut = videoButton,
-            LokedBut = lockedButton,
-            ProgressTxt = percentText,
-            Progress = fill,
-            Complete = ready,
-            NotComplete = waiting,
-        };
+        box = new BoxParts(boxAnim, butAnim, lampAnim, takeButton, videoButton, lockedButton, percentText, fill, ready, waiting);
         return card;
     }
+
+    private sealed record BoxParts(
+        Animator Animator, Animator ButAnimator, Animator LampAnimator, Button TakeBut, Button VideoBut, Button LokedBut,
+        Text ProgressTxt, Image Progress, Node Complete, Node NotComplete);
 
     /// <summary>Holds a card's place in the row, so that the card can slide inside it.</summary>
     private static RectNode Slot(RectNode card) => Kit.Box("Slot", CardWidth, CardHeight, card);
@@ -152,13 +170,13 @@ public static class GiftBoxesLayout
         Kit.Picture("kit/sparkle").Sized(size).At(x, y).Pulsing(1, period);
 
     private sealed record RewardNodes(
-        RectNode Root, Animator Anim, Button Screen, Burst Burst, IReadOnlyList<Node> Tiers, Node Money, Text MoneyText,
+        RectNode Root, Animator Anim, Button Screen, Burst Burst, Node Money, Text MoneyText,
         Image CustsIco, Text CustsText, Text DiscountText);
 
     private static RewardNodes Reward(out Dictionary<string, Node> bonuses)
     {
         var dim = Kit.Dim().Named("GiftRewardShade").With(new Button(), out var screen);
-        var tiers = ChestArt.Select((art, index) => (Node)Picture(art, 230).Named($"Tier{index + 1}")).ToList();
+        var tiers = ChestArt.Select((art, index) => (Node)Picture(art, 230).Named($"Tier{index + 1}").Inactive()).ToList();
         var prize = Kit.Box("Prize", 260, 260,
             Kit.Tinted("kit/rays", Palette.Brass with { A = 0.55f }).Sized(480).Spinning(12),
             Kit.Tinted("kit/glow", Palette.Ember with { A = 0.7f }).Sized(320));
@@ -191,8 +209,26 @@ public static class GiftBoxesLayout
             Kit.Burst(out var burst).At(0, 80),
             Kit.Label("TAP TO CONTINUE", TextStyle.Note with { Size = 18 }).Sized(400, 30).At(0, -300));
         var root = Kit.Layer("GiftReward", dim, popUp).Inactive()
-            .With(new Motion().Fade(dim).Pop(popUp).When(IsOn), out var anim);
-        return new RewardNodes(root, anim, screen, burst, tiers, money, moneyText, custsImage, custsText, discountText);
+            .With(Motions.Together(new Motion().Fade(dim).Pop(popUp).Machine(IsOn), Tiers(tiers)), out var anim);
+        return new RewardNodes(root, anim, screen, burst, money, moneyText, custsImage, custsText, discountText);
+    }
+
+    /// <summary>Shows the picture of the opened box by its number, until the box gives way to its bonus.</summary>
+    private static StateMachine Tiers(IReadOnlyList<Node> tiers)
+    {
+        Clip Showing(int number) => tiers.Index().Aggregate(new Clip(),
+            (clip, tier) => tier.Index == number - 1 ? clip.Show(tier.Item) : clip.Hide(tier.Item));
+
+        var states = Enumerable.Range(0, tiers.Count + 1).Select(number => $"tier {number}").ToArray();
+        var machine = new StateMachine();
+        foreach (var (number, state) in states.Index())
+            machine.State(state, Showing(number));
+        machine.State("swapped", Showing(0)).Go(states, "swapped", When.Fired(IsSwap));
+        // Once swapped, the pictures stay hidden until the box is put away.
+        foreach (var (number, state) in states.Index())
+            machine.Go([.. states.Where(other => other != state), .. number == 0 ? ["swapped"] : Array.Empty<string>()], state,
+                When.Is(BoxTier, number));
+        return machine;
     }
 
     /// <summary>A bonus under its name, which springs in each time it is shown.</summary>

@@ -11,8 +11,6 @@ public sealed partial class GiftBoxes_Controller
     public required Button RewardScreenBut { get; init; }
     public required Burst RewardBurst { get; init; }
 
-    /// <summary>The picture of the opened box, by its number less one.</summary>
-    public required IReadOnlyList<Node> BoxTiers { get; init; }
     public required Node Money { get; init; }
     public required Text MoneyText { get; init; }
     public required Node CustsObj { get; init; }
@@ -40,7 +38,7 @@ public sealed partial class GiftBoxes_Controller
 
     public void ScreenPress() => _screenPress = true;
 
-    private IEnumerator<Wait> Present(int number, Box box, int rubies, int before)
+    private IEnumerator<Wait> Present(ChestsManager.ChestType kind, int number, Box box, int rubies, int before)
     {
         _audio2 = Audio.PlayAction(Audio.Action.OnChestBackground);
         _missionRewardet = true;
@@ -49,11 +47,10 @@ public sealed partial class GiftBoxes_Controller
         foreach (var picture in BonusPictures)
             picture.Active = false;
         Money.Active = false;
-        foreach (var (index, tier) in BoxTiers.Index())
-            tier.Active = index == number - 1;
         yield return Wait.Frame;
 
         animReward.SetBool(IsOn, true);
+        animReward.SetInt(BoxTier, number);
         Money.Active = true;
         MoneyText.Value = $"+{rubies}";
         RewardBurst.Play();
@@ -67,8 +64,7 @@ public sealed partial class GiftBoxes_Controller
         if (haveBonus)
         {
             Money.Active = false;
-            foreach (var tier in BoxTiers)
-                tier.Active = false;
+            animReward.SetTrigger(IsSwap);
             ShowBonus();
             RewardBurst.Play();
             yield return Wait.Seconds(BonusAtLeast);
@@ -77,16 +73,17 @@ public sealed partial class GiftBoxes_Controller
 
         StopBackgroundSound();
         animReward.SetBool(IsOn, false);
+        animReward.SetInt(BoxTier, 0);
         _missionRewardet = false;
         ShowInfoBoxes();
         box.Animator.SetBool(IsActive, false);
         box.ButAnimator.SetBool(IsTake, false);
-        if (box == Box1)
+        if (kind == ChestsManager.ChestType.daily)
         {
             box.ButAnimator.SetBool(IsVideo, true);
             _dailyCompleteOn = false;
         }
-        (box == Box1 ? (Action)updateDailyState : box == Box2 ? updateMissionState : updateChampionState)();
+        resetChests(kind);
 
         yield return Wait.For(UntilTapped(CloseFor));
         _canPressToGetReward = true;

@@ -53,8 +53,8 @@ public sealed partial class GiftBoxes_Controller
         updateDailyState();
         if (Chests.DailyAvalible)
         {
-            Box1.ButAnimator.SetBool(IsVideo, false);
-            Box1.ButAnimator.SetBool(IsTake, true);
+            Box1ButAnimator.SetBool(IsVideo, false);
+            Box1ButAnimator.SetBool(IsTake, true);
         }
         FreePresses();
     }

@@ -17,20 +17,14 @@ public sealed partial class GiftBoxes_Controller : GiftBoxes_Logic, IMenuHall
     private const float LampDelay = 1, LampStep = 0.5f;
     private const float MarkerDelay = 0.5f;
 
-    /// <summary>One box as the hall shows it.</summary>
-    public sealed class Box
-    {
-        public required Animator Animator { get; init; }
-        public required Animator ButAnimator { get; init; }
-        public required Animator LampAnimator { get; init; }
-        public required Button TakeBut { get; init; }
-        public required Button VideoBut { get; init; }
-        public required Button LokedBut { get; init; }
-        public required Text ProgressTxt { get; init; }
-        public required Image Progress { get; init; }
-        public required Node Complete { get; init; }
-        public required Node NotComplete { get; init; }
+    public const string BoxTier = "box_tier";
+    public const string IsSwap = "is_SWAP";
 
+    /// <summary>One box as the hall shows it, from the pieces of that box.</summary>
+    private sealed record Box(
+        Animator Animator, Animator ButAnimator, Animator LampAnimator, Button TakeBut, Button VideoBut, Button LokedBut,
+        Text ProgressTxt, Image Progress, Node Complete, Node NotComplete)
+    {
         internal void Show(bool ready)
         {
             Complete.Active = ready;
@@ -53,9 +47,36 @@ public sealed partial class GiftBoxes_Controller : GiftBoxes_Logic, IMenuHall
 
     public required Animator OpenAnim { get; init; }
     public required Animator AnimParticks { get; init; }
-    public required Box Box1 { get; init; }
-    public required Box Box2 { get; init; }
-    public required Box Box3 { get; init; }
+    public required Animator Box1Animator { get; init; }
+    public required Animator Box1ButAnimator { get; init; }
+    public required Animator Box1LampAnimator { get; init; }
+    public required Button Box1TakeBut { get; init; }
+    public required Button Box1VideoBut { get; init; }
+    public required Button Box1LokedBut { get; init; }
+    public required Text Box1ProgressTxt { get; init; }
+    public required Image Box1Progress { get; init; }
+    public required Node CompleteBox1 { get; init; }
+    public required Node NotCompleteBox1 { get; init; }
+    public required Animator Box2Animator { get; init; }
+    public required Animator Box2ButAnimator { get; init; }
+    public required Animator Box2LampAnimator { get; init; }
+    public required Button Box2TakeBut { get; init; }
+    public required Button Box2VideoBut { get; init; }
+    public required Button Box2LokedBut { get; init; }
+    public required Text Box2ProgressTxt { get; init; }
+    public required Image Box2Progress { get; init; }
+    public required Node CompleteBox2 { get; init; }
+    public required Node NotCompleteBox2 { get; init; }
+    public required Animator Box3Animator { get; init; }
+    public required Animator Box3ButAnimator { get; init; }
+    public required Animator Box3LampAnimator { get; init; }
+    public required Button Box3TakeBut { get; init; }
+    public required Button Box3VideoBut { get; init; }
+    public required Button Box3LokedBut { get; init; }
+    public required Text Box3ProgressTxt { get; init; }
+    public required Image Box3Progress { get; init; }
+    public required Node CompleteBox3 { get; init; }
+    public required Node NotCompleteBox3 { get; init; }
     public required Text Box1Time { get; init; }
     public required Text Box2MissionDescriptionText { get; init; }
     public required Text Box2MissionCurrentText { get; init; }
@@ -80,15 +101,29 @@ public sealed partial class GiftBoxes_Controller : GiftBoxes_Logic, IMenuHall
 
     public bool IsPresenting => _missionRewardet;
 
-    private Box[] Boxes => [Box1, Box2, Box3];
+    private Box[]? _boxes;
+
+    private Box[] Boxes => _boxes ??=
+    [
+        new(Box1Animator, Box1ButAnimator, Box1LampAnimator, Box1TakeBut, Box1VideoBut, Box1LokedBut, Box1ProgressTxt, Box1Progress,
+            CompleteBox1, NotCompleteBox1),
+        new(Box2Animator, Box2ButAnimator, Box2LampAnimator, Box2TakeBut, Box2VideoBut, Box2LokedBut, Box2ProgressTxt, Box2Progress,
+            CompleteBox2, NotCompleteBox2),
+        new(Box3Animator, Box3ButAnimator, Box3LampAnimator, Box3TakeBut, Box3VideoBut, Box3LokedBut, Box3ProgressTxt, Box3Progress,
+            CompleteBox3, NotCompleteBox3),
+    ];
+
+    private Box Box1 => Boxes[0];
+    private Box Box2 => Boxes[1];
+    private Box Box3 => Boxes[2];
 
     private bool AnyReady => dailyAvalible || missionAvalible || championAvalible;
 
     private (Button Button, Action Press)[] Bindings =>
     [
-        (Box1.TakeBut, Box1TakePress), (Box2.TakeBut, Box2TakePress), (Box3.TakeBut, Box3TakePress),
-        (Box1.VideoBut, Box1VideoPress), (RewardScreenBut, ScreenPress), (Box1.LokedBut, Nothing), (Box2.LokedBut, Nothing),
-        (Box3.LokedBut, Nothing), (Box2.VideoBut, Nothing), (Box3.VideoBut, Nothing),
+        (Box1TakeBut, Box1TakePress), (Box2TakeBut, Box2TakePress), (Box3TakeBut, Box3TakePress), (Box1VideoBut, Box1VideoPress),
+        (RewardScreenBut, ScreenPress), (Box1LokedBut, Nothing), (Box2LokedBut, Nothing), (Box3LokedBut, Nothing),
+        (Box2VideoBut, Nothing), (Box3VideoBut, Nothing),
     ];
 
     protected override void OnStart()
@@ -138,10 +173,10 @@ public sealed partial class GiftBoxes_Controller : GiftBoxes_Logic, IMenuHall
         {
             if (startOpenner)
                 OpenAnim.Play(OpenedState);
-            Box1.ButAnimator.SetBool(IsTake, dailyAvalible);
-            Box1.ButAnimator.SetBool(IsVideo, !dailyAvalible);
-            Box2.ButAnimator.SetBool(IsTake, missionAvalible);
-            Box3.ButAnimator.SetBool(IsTake, championAvalible);
+            Box1ButAnimator.SetBool(IsTake, dailyAvalible);
+            Box1ButAnimator.SetBool(IsVideo, !dailyAvalible);
+            Box2ButAnimator.SetBool(IsTake, missionAvalible);
+            Box3ButAnimator.SetBool(IsTake, championAvalible);
         });
     }
 
@@ -160,7 +195,7 @@ public sealed partial class GiftBoxes_Controller : GiftBoxes_Logic, IMenuHall
     /// <summary>Lights the lamps of a hall that has come back into view.</summary>
     public void SetLampForScreen()
     {
-        if (!Box1.Animator.Node.ActiveInScene || !AnyReady)
+        if (!Box1Animator.Node.ActiveInScene || !AnyReady)
             return;
         foreach (var box in Boxes)
         {
@@ -168,9 +203,9 @@ public sealed partial class GiftBoxes_Controller : GiftBoxes_Logic, IMenuHall
             box.LampAnimator.Play(LampOnState);
         }
         AnimParticks.SetBool(IsOn, true);
-        Box1.Animator.SetBool(IsActive, dailyAvalible);
-        Box2.Animator.SetBool(IsActive, missionAvalible);
-        Box3.Animator.SetBool(IsActive, championAvalible);
+        Box1Animator.SetBool(IsActive, dailyAvalible);
+        Box2Animator.SetBool(IsActive, missionAvalible);
+        Box3Animator.SetBool(IsActive, championAvalible);
     }
 
     public override void pressLoad()
@@ -185,43 +220,25 @@ public sealed partial class GiftBoxes_Controller : GiftBoxes_Logic, IMenuHall
     {
         _reloadGame = false;
         var before = Grant(t, cr);
-        var (box, number) = t switch
+        var number = t switch
         {
-            ChestsManager.ChestType.daily => (Box1, 1),
-            ChestsManager.ChestType.mission => (Box2, 2),
-            _ => (Box3, 3),
+            ChestsManager.ChestType.daily => 1,
+            ChestsManager.ChestType.mission => 2,
+            _ => 3,
         };
+        var box = Boxes[number - 1];
         box.ButAnimator.SetBool(IsTake, false);
         box.Animator.SetBool(IsOpened, true);
         box.Animator.SetBool(IsActive, false);
         _canPressToGetReward = false;
-        Run(Present(number, box, cr.Reward, before));
+        Run(Present(t, number, box, cr.Reward, before));
     }
 
-    public override void updateChampionState()
-    {
-        Box3.Follow(championAvalible);
-        Box3CurrentText.Value = $"{(int)championProgress}";
-        Box3MaxText.Value = $"/{Table.ChempionMax}";
-        Box3.Fill(championProgress, Table.ChempionMax);
-        Run(Lamps());
-    }
+    public override void updateChampionState() => resetChests(ChestsManager.ChestType.champion);
 
-    public override void updateMissionState()
-    {
-        WriteMissionTexts();
-        Box2.Follow(missionAvalible);
-        Box2.Fill(missionProgress, missionTarget);
-        Run(Lamps());
-    }
+    public override void updateMissionState() => resetChests(ChestsManager.ChestType.mission);
 
-    public override void updateDailyState()
-    {
-        Box1.Follow(dailyAvalible);
-        var whole = (Table.ChestsInfo.ElementAtOrDefault(ChestsManager.DailyChest)?.WaitTime ?? 0) * TimeSpan.SecondsPerHour;
-        Box1.Fill(whole - Chests.DailyWaitTime, whole);
-        Run(Lamps());
-    }
+    public override void updateDailyState() => resetChests(ChestsManager.ChestType.daily);
 
     public void Box1TakePress() => Take(Chests.DailyAvalible, Chests.CollectDaily, asksServer: true);
 
@@ -250,6 +267,31 @@ public sealed partial class GiftBoxes_Controller : GiftBoxes_Logic, IMenuHall
             Box1.Show(false);
             Box1Time.Value = FormatWait(dailyTime);
         }
+    }
+
+    /// <summary>Brings one box up to date with its state, and then the lamps.</summary>
+    private void resetChests(ChestsManager.ChestType kind)
+    {
+        switch (kind)
+        {
+            case ChestsManager.ChestType.champion:
+                Box3.Follow(championAvalible);
+                Box3CurrentText.Value = $"{(int)championProgress}";
+                Box3MaxText.Value = $"/{Table.ChempionMax}";
+                Box3.Fill(championProgress, Table.ChempionMax);
+                break;
+            case ChestsManager.ChestType.mission:
+                WriteMissionTexts();
+                Box2.Follow(missionAvalible);
+                Box2.Fill(missionProgress, missionTarget);
+                break;
+            default:
+                Box1.Follow(dailyAvalible);
+                var whole = (Table.ChestsInfo.ElementAtOrDefault(ChestsManager.DailyChest)?.WaitTime ?? 0) * TimeSpan.SecondsPerHour;
+                Box1.Fill(whole - Chests.DailyWaitTime, whole);
+                break;
+        }
+        Run(Lamps());
     }
 
     private static void Nothing()
@@ -287,9 +329,9 @@ public sealed partial class GiftBoxes_Controller : GiftBoxes_Logic, IMenuHall
     {
         Box1.Show(true);
         Box1Time.Value = Localization.Get("COMPLETED");
-        Box1.Animator.SetBool(IsActive, true);
-        Box1.ButAnimator.SetBool(IsTake, true);
-        Box1.ButAnimator.SetBool(IsVideo, false);
+        Box1Animator.SetBool(IsActive, true);
+        Box1ButAnimator.SetBool(IsTake, true);
+        Box1ButAnimator.SetBool(IsVideo, false);
         _dailyCompleteOn = true;
     }
 
@@ -322,7 +364,7 @@ public sealed partial class GiftBoxes_Controller : GiftBoxes_Logic, IMenuHall
     private IEnumerator<Wait> Lamps()
     {
         yield return Wait.Frame;
-        if (!Box1.Animator.Node.ActiveInScene)
+        if (!Box1Animator.Node.ActiveInScene)
             yield break;
         if (!AnyReady)
         {
@@ -330,7 +372,7 @@ public sealed partial class GiftBoxes_Controller : GiftBoxes_Logic, IMenuHall
                 box.LampAnimator.SetBool(IsOn, false);
             yield break;
         }
-        if (Box1.LampAnimator.GetBool(IsOn))
+        if (Box1LampAnimator.GetBool(IsOn))
             yield break;
         yield return Wait.Seconds(LampDelay);
         foreach (var box in Boxes)

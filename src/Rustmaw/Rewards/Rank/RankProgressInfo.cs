@@ -3,7 +3,7 @@ namespace Rustmaw;
 /// <summary>The menu's pop-up of the progress towards the next rank, with the car that it unlocks. It changes no progress.</summary>
 public sealed class RankProgressInfo : Component
 {
-    public const string IsOn = "is_ON";
+    public const string Is_ON = "is_ON";
 
     /// <summary>The last rank whose next step has a car to show.</summary>
     private const int LastCarRank = 15;
@@ -36,7 +36,7 @@ public sealed class RankProgressInfo : Component
         Audio.PlayAction(Audio.Action.OnGUI_ButClick);
         Audio.PlayAction(Audio.Action.OnScrinOn);
         Node.Parent?.Active = true;
-        anim.SetBool(IsOn, true);
+        anim.SetBool(Is_ON, true);
         _gameStageInOn = manager.CurrentStage;
         manager.CurrentStage = GameManager.GameStage.RankInfo;
     }
@@ -45,7 +45,7 @@ public sealed class RankProgressInfo : Component
     {
         Audio.PlayAction(Audio.Action.OnGUI_ButClick);
         Audio.PlayAction(Audio.Action.OnScrinOn);
-        anim.SetBool(IsOn, false);
+        anim.SetBool(Is_ON, false);
         GameManager.instance.CurrentStage = _gameStageInOn;
         _gameStageInOn = GameManager.GameStage.none;
     }

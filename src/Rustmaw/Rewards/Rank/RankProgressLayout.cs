@@ -28,7 +28,7 @@ public static class RankProgressLayout
         var window = Kit.Window("RANK", 640, 420, out var close, now, next, reward, points, bar);
         var shade = Kit.Pressable("RankShade", Kit.Dim(), out var shadeButton).Stretched();
         var popUp = Kit.Layer("RankProgressInfo", shade, window)
-            .With(new Animator(new Motion().Fade(shade).Pop(window).Switch(window).Machine(IsOn)), out var anim);
+            .With(new Animator(new Motion().Fade(shade).Pop(window).Switch(window).Machine(Is_ON)), out var anim);
         return popUp.With(new RankProgressInfo
         {
             btn_show = show,

@@ -38,7 +38,7 @@ public static class RankUpLayout
         show.Out.Hide(lvlUp1).Hide(lvlUp2).Hide(swich);
         var car = new Motion().Fade(rewardDim).Pop(rewardFrame);
         panel.With(
-            Motions.Together(show.Machine(XP_Add_RankUP_Controller.IsOn), car.Machine(XP_Add_RankUP_Controller.IsRankReward)),
+            Motions.Together(show.Machine(XP_Add_RankUP_Controller._is_ON), car.Machine(XP_Add_RankUP_Controller._is_rank_reward)),
             out var animator);
         controller = new XP_Add_RankUP_Controller
         {

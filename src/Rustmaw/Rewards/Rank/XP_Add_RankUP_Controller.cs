@@ -3,7 +3,7 @@ namespace Rustmaw;
 /// <summary>Plays a gain of experience on the bar, and a rank-up with the car it unlocks. It changes no progress.</summary>
 public sealed class XP_Add_RankUP_Controller : Component
 {
-    public const string IsOn = "is_ON", IsRankReward = "is_rank_reward";
+    public const string _is_ON = "is_ON", _is_rank_reward = "is_rank_reward";
 
     /// <summary>The last rank whose step unlocks a car.</summary>
     private const int LastCarRank = 16;
@@ -75,7 +75,7 @@ public sealed class XP_Add_RankUP_Controller : Component
             if (rankUp && value >= max)
             {
                 t = 1;
-                UpAnim.SetBool(IsOn, true);
+                UpAnim.SetBool(_is_ON, true);
                 Audio.PlayAction(Audio.Action.OnAchievementUnlockNotifications);
             }
             yield return Wait.Frame;
@@ -120,14 +120,14 @@ public sealed class XP_Add_RankUP_Controller : Component
         }
 
         yield return Wait.Seconds(1);
-        UpAnim.SetBool(IsOn, false);
+        UpAnim.SetBool(_is_ON, false);
         if (!hasCar)
             yield break;
-        UpAnim.SetBool(IsRankReward, true);
+        UpAnim.SetBool(_is_rank_reward, true);
         yield return Wait.Seconds(RewardTime);
-        UpAnim.SetBool(IsOn, false);
+        UpAnim.SetBool(_is_ON, false);
         // Left set, the car would come back with the next rank-up of any rank.
-        UpAnim.SetBool(IsRankReward, false);
+        UpAnim.SetBool(_is_rank_reward, false);
     }
 
     private void SetFill(float amount)

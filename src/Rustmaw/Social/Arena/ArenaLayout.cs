@@ -40,9 +40,9 @@ public static class ArenaLayout
         var rightPanel = Kit.Box("RightPanel", PanelWidth, PanelHeight, panel, tabs).At(330, -50);
 
         // Only a very wide window has room to move the bays aside for the panel.
-        left.At(-70, 40).With(new Motion().Tween(left, Property.X, 0).When(IsOn), out var leftAnim);
-        panel.With(new Motion().Slide(panel, 640, 0).When(IsOn), out var panelAnim);
-        tabs.With(new Motion().Slide(tabs, 0, 120).When(IsOn), out var tabsAnim);
+        left.At(-70, 40).With(new Motion().Tween(left, Property.X, 0).When(_is_ON_hesh), out var leftAnim);
+        panel.With(new Motion().Slide(panel, 640, 0).When(_is_ON_hesh), out var panelAnim);
+        tabs.With(new Motion().Slide(tabs, 0, 120).When(_is_ON_hesh), out var tabsAnim);
         var view = new FriendsLobby_Controller
         {
             ListPanelAnim = panelAnim,
@@ -116,9 +116,9 @@ public static class ArenaLayout
         var kickOff = Kit.Plate("kit/square-disabled", out _).Named("DeleteUnactive").Sized(54).At(112, 100).Inactive();
         var plate = Kit.Picture("kit/inset").Named("NamePlate").Sized(240, 42).At(0, -138);
         gate.With(Motions.Together(
-            new Motion().Tween(grate, Property.Y, grate.AnchoredPosition.Y - GrateLift).Machine(FriendCarPanel.IsReady),
-            new Motion().Fade(glow).Machine(FriendCarPanel.IsRace)), out var gateAnim);
-        ready.With(new Motion().Pop(ready).When(IsOn), out var readyAnim);
+            new Motion().Tween(grate, Property.Y, grate.AnchoredPosition.Y - GrateLift).Machine(FriendsLobby_Controller._is_READY_hesh),
+            new Motion().Fade(glow).Machine(FriendsLobby_Controller._is_RACE_hesh)), out var gateAnim);
+        ready.With(new Motion().Pop(ready).When(_is_ON_hesh), out var readyAnim);
         var bay = Kit.Box($"Bay{index + 1}", BayWidth, BayHeight,
             Part("back"), glow, carPlace, gate, Part("frame"), plate, name, avatar, ready, kick, kickOff).Scaled(0.78f);
         return bay.With(new FriendCarPanel
@@ -236,7 +236,7 @@ public static class ArenaLayout
                 .With(carButton));
 
         var chatPage = ChatLayout.Page(PanelWidth, out bubbles);
-        var pages = new[] { (friends, IsFriends), (mail, IsInvs), (search, IsSearch), (chatPage, IsChat), (carList, IsCars) };
+        var pages = new[] { (friends, _is_FRIENDS_hesh), (mail, _is_INVS_hesh), (search, _is_SEARCH_hesh), (chatPage, _is_CHAT_hesh), (carList, _is_CARS) };
         var animator = Motions.Together([.. pages.Select(page => new Motion().Switch(page.Item1).Fade(page.Item1).Machine(page.Item2))]);
         var frame = Kit.Frame(PanelWidth, PanelHeight, [.. pages.Select(page => page.Item1)]).Named("FriendsPanel").With(animator);
         parts = new PanelParts([.. tabs], buttons, greys, chatBut, chatActive, carsBut, carsActive, animator, firstCar, noFriends, friendCell, invitationCell,

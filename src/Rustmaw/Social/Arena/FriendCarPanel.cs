@@ -3,8 +3,6 @@ namespace Rustmaw;
 /// <summary>One place of the arena's room: who holds it, their car, and whether they are ready.</summary>
 public sealed class FriendCarPanel : Component
 {
-    public const string IsReady = "is_READY", IsRace = "is_RACE";
-
     public Text? NameText { get; init; }
     public required Node CarPlace { get; init; }
     public required Image Avatar { get; init; }

@@ -201,25 +201,47 @@ public sealed partial class FriendsLobby_Controller
                 var inRoom = usersInRoom.Exists(user => user.ID == entry.Id);
                 row.SendInviteBut.Interactable = !inRoom && !FriendsSendetInvite.Contains(entry);
                 row.SendInviteBut.Node.Active = !inRoom && usersInRoom.Count < RoomSize;
-                row.SendInviteBut.Clicked.Add(() => Invite(i, row.SendInviteBut));
-                row.Delice.Clicked.Add(() => At(Friends, i, DeleteFriend));
+                AddInviteRequestBtnListener(row.SendInviteBut, i);
+                AddDeleteFriendListener(row.Delice, i);
                 row.DeliceObj.Active = !IsBot(entry);
                 break;
             case State.Invations:
-                row.YesBut.Clicked.Add(() => At(QRInvations, i, AcceptInvitation));
-                row.NoBut.Clicked.Add(() => At(QRInvations, i, DeclineInvitation));
+                AddAcceptInvation(row.YesBut, i);
+                AddDeclineInvation(row.NoBut, i);
                 break;
             case State.Search:
                 row.SearshAddBut.Interactable = true;
                 row.SearshAddBut.Node.Active = !FriendsManager.AllFriends.Exists(friend =>
                     friend.Name == SearchRes[i].Name && friend.Nickname == SearchRes[i].Nickname);
-                row.SearshAddBut.Clicked.Add(() => At(SearchRes, i, hit => AddToFriends(hit, row.SearshAddBut)));
+                AddInviteToFriedndsBtn(row.SearshAddBut, i);
                 break;
             case State.Pendings:
-                row.YesBut.Clicked.Add(() => At(Pendings, i, AcceptFriendRequest));
-                row.NoBut.Clicked.Add(() => At(Pendings, i, DeclineFriendRequest));
+                AddRequestAcceptBtnListener(row.YesBut, i);
+                AddRequestDeliceBtnListener(row.NoBut, i);
                 break;
         }
+    }
+
+    // Each press looks its entry up by position when it comes, since the lists change under the rows.
+    public void AddInviteRequestBtnListener(Button button, int f) => Rebind(button, () => Invite(f, button));
+
+    public void AddDeleteFriendListener(Button button, int f) => Rebind(button, () => At(Friends, f, DeleteFriend));
+
+    public void AddAcceptInvation(Button button, int f) => Rebind(button, () => At(QRInvations, f, AcceptInvitation));
+
+    public void AddDeclineInvation(Button button, int f) => Rebind(button, () => At(QRInvations, f, DeclineInvitation));
+
+    public void AddInviteToFriedndsBtn(Button button, int f) =>
+        Rebind(button, () => At(SearchRes, f, hit => AddToFriends(hit, button)));
+
+    public void AddRequestAcceptBtnListener(Button button, int i) => Rebind(button, () => At(Pendings, i, AcceptFriendRequest));
+
+    public void AddRequestDeliceBtnListener(Button button, int i) => Rebind(button, () => At(Pendings, i, DeclineFriendRequest));
+
+    private static void Rebind(Button button, Action press)
+    {
+        button.Clicked.RemoveAll();
+        button.Clicked.Add(press);
     }
 
     private static void At(List<Friend> list, int i, Action<Friend> act)

@@ -3,8 +3,8 @@ namespace Rustmaw;
 /// <summary>The arena: four places of the room on the left, and on the right the friends panel or the car choice.</summary>
 public sealed partial class FriendsLobby_Controller : FriendsLobby_Logic
 {
-    public const string IsOn = "is_ON", IsFriends = "is_FRIENDS", IsInvs = "is_INVS", IsSearch = "is_SEARCH",
-        IsChat = "is_CHAT", IsCars = "is_CARS";
+    public const string _is_ON_hesh = "is_ON", _is_FRIENDS_hesh = "is_FRIENDS", _is_INVS_hesh = "is_INVS", _is_SEARCH_hesh = "is_SEARCH",
+        _is_CHAT_hesh = "is_CHAT", _is_CARS = "is_CARS", _is_READY_hesh = "is_READY", _is_RACE_hesh = "is_RACE";
 
     private const string NotConnected = "NOT CONNECTED";
 
@@ -45,11 +45,11 @@ public sealed partial class FriendsLobby_Controller : FriendsLobby_Logic
     /// <summary>Slides the right panel out while the leaderboards lie over the arena.</summary>
     public void ShowHideRightPanel(bool show)
     {
-        ListPanelAnim.SetBool(IsOn, show);
-        ButsOnPanelAnim.SetBool(IsOn, show);
+        ListPanelAnim.SetBool(_is_ON_hesh, show);
+        ButsOnPanelAnim.SetBool(_is_ON_hesh, show);
         if (IsWide)
         {
-            LeftPaneAnim.SetBool(IsOn, show);
+            LeftPaneAnim.SetBool(_is_ON_hesh, show);
             if (show)
                 BotTextPanel.Active = false;
         }
@@ -73,7 +73,7 @@ public sealed partial class FriendsLobby_Controller : FriendsLobby_Logic
             button.Node.Active = true;
         foreach (var look in new[] { FriendButGrey, MailButGrey, SearchButGrey, ChatActive.Node, CarsActiveBut.Node })
             look.Active = false;
-        foreach (var flag in new[] { IsFriends, IsInvs, IsSearch, IsChat, IsCars })
+        foreach (var flag in new[] { _is_FRIENDS_hesh, _is_INVS_hesh, _is_SEARCH_hesh, _is_CHAT_hesh, _is_CARS })
             PanelChengAnim.SetBool(flag, false);
 
         if (index is >= 1 and <= 3)
@@ -82,9 +82,9 @@ public sealed partial class FriendsLobby_Controller : FriendsLobby_Logic
             _carsOpenned = false;
             var (button, grey, flag) = index switch
             {
-                1 => (FriendBut, FriendButGrey, IsFriends),
-                2 => (MailBut, MailButGrey, IsInvs),
-                _ => (SearchBut, SearchButGrey, IsSearch),
+                1 => (FriendBut, FriendButGrey, _is_FRIENDS_hesh),
+                2 => (MailBut, MailButGrey, _is_INVS_hesh),
+                _ => (SearchBut, SearchButGrey, _is_SEARCH_hesh),
             };
             (button.Node.Active, grey.Active) = (false, true);
             PanelChengAnim.SetBool(flag, true);
@@ -92,7 +92,7 @@ public sealed partial class FriendsLobby_Controller : FriendsLobby_Logic
         else if (index == 4)
         {
             _carsOpenned = false;
-            PanelChengAnim.SetBool(IsChat, true);
+            PanelChengAnim.SetBool(_is_CHAT_hesh, true);
             if (_chatController is { Openned: true })
             {
                 _chatController.Openned = false;
@@ -106,7 +106,7 @@ public sealed partial class FriendsLobby_Controller : FriendsLobby_Logic
         else if (index == 5)
         {
             _chatController?.Openned = false;
-            PanelChengAnim.SetBool(IsCars, true);
+            PanelChengAnim.SetBool(_is_CARS, true);
             if (_carsOpenned)
             {
                 _carsOpenned = false;
@@ -213,7 +213,7 @@ public sealed partial class FriendsLobby_Controller : FriendsLobby_Logic
 
         (slot.ID, slot.Name) = (MPUser.Nobody, "");
         slot.CarPlace.Active = true;
-        slot.GateAnim.SetBool(FriendCarPanel.IsReady, true);
+        slot.GateAnim.SetBool(FriendsLobby_Controller._is_READY_hesh, true);
         (slot.ID, slot.Name) = (u.ID, u.Name);
         slot.Avatar.Sprite = u.Picture ?? slot.Avatar.Sprite;
         var mayKick = isMain && u.ID != OwnId;
@@ -234,7 +234,7 @@ public sealed partial class FriendsLobby_Controller : FriendsLobby_Logic
             if (member.IsMe && isMain)
                 member.Variables.PutObject(UserVariables.Ready, new DataObject().PutBool(UserVariables.Ready, false));
             if (member.Id == u.ID && member.Variables.GetObject(UserVariables.Ready) is { } ready)
-                slot.PaneReady.SetBool(IsOn, ready.GetBool(UserVariables.Ready));
+                slot.PaneReady.SetBool(_is_ON_hesh, ready.GetBool(UserVariables.Ready));
         }
         SetRaceButton(occupied);
         SetTextsHost();
@@ -265,8 +265,8 @@ public sealed partial class FriendsLobby_Controller : FriendsLobby_Logic
         {
             panel.Name = Localization.Get(NotConnected);
             panel.CarPlace.Active = false;
-            panel.GateAnim.SetBool(FriendCarPanel.IsReady, false);
-            panel.PaneReady.SetBool(IsOn, false);
+            panel.GateAnim.SetBool(FriendsLobby_Controller._is_READY_hesh, false);
+            panel.PaneReady.SetBool(_is_ON_hesh, false);
             panel.isEmpty = true;
             Audio.PlayAction(Audio.Action.OnGate2Friend);
         }
@@ -348,7 +348,7 @@ public sealed partial class FriendsLobby_Controller : FriendsLobby_Logic
     private void UserReady(int id)
     {
         foreach (var panel in CarsInfoPanels.Where(panel => !panel.isEmpty && panel.ID == id))
-            panel.PaneReady.SetBool(IsOn, true);
+            panel.PaneReady.SetBool(_is_ON_hesh, true);
     }
 
     private void SetRaceButton(int occupied)
@@ -388,9 +388,9 @@ public sealed partial class FriendsLobby_Controller : FriendsLobby_Logic
             if (panel.DeleteUser.Node.Active)
                 panel.DeleteUnactive.Active = true;
             panel.DeleteUser.Node.Active = false;
-            panel.GateAnim.SetBool(FriendCarPanel.IsReady, false);
-            panel.GateAnim.SetBool(FriendCarPanel.IsRace, true);
-            panel.PaneReady.SetBool(IsOn, false);
+            panel.GateAnim.SetBool(FriendsLobby_Controller._is_READY_hesh, false);
+            panel.GateAnim.SetBool(FriendsLobby_Controller._is_RACE_hesh, true);
+            panel.PaneReady.SetBool(_is_ON_hesh, false);
             Audio.PlayAction(Audio.Action.OnGate2Friend);
         }
         (Race.Node.Active, RaceInactive.Active) = (false, true);
@@ -418,10 +418,10 @@ public sealed partial class FriendsLobby_Controller : FriendsLobby_Logic
     {
         panel.Name = Localization.Get(NotConnected);
         panel.CarPlace.Active = false;
-        panel.GateAnim.SetBool(FriendCarPanel.IsReady, false);
+        panel.GateAnim.SetBool(FriendsLobby_Controller._is_READY_hesh, false);
         (panel.DeleteUser.Node.Active, panel.DeleteUnactive.Active) = (false, true);
         panel.isEmpty = true;
-        panel.PaneReady.SetBool(IsOn, false);
+        panel.PaneReady.SetBool(_is_ON_hesh, false);
         Audio.PlayAction(Audio.Action.OnGate2Friend);
     }
 
@@ -456,11 +456,11 @@ public sealed partial class FriendsLobby_Controller : FriendsLobby_Logic
     private IEnumerator<Wait> StartDelayer()
     {
         yield return Wait.Frames(2);
-        ListPanelAnim.SetBool(IsOn, true);
-        ButsOnPanelAnim.SetBool(IsOn, true);
+        ListPanelAnim.SetBool(_is_ON_hesh, true);
+        ButsOnPanelAnim.SetBool(_is_ON_hesh, true);
         if (IsWide)
         {
-            LeftPaneAnim.SetBool(IsOn, true);
+            LeftPaneAnim.SetBool(_is_ON_hesh, true);
             BotTextPanel.Active = false;
         }
         yield return Wait.Frames(2);

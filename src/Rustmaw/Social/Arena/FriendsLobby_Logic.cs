@@ -261,7 +261,7 @@ public abstract partial class FriendsLobby_Logic : MPQRLobby, IOnlineActivity
         FriendsManager.OnFriendQRInvitationError += OnInvitationError;
         FriendsManager.OnFriendAdded += RefreshInfo;
         FriendsManager.OnFriendAddRequest += RefreshInfo;
-        FriendsManager.OnPendingRequestsLoaded += RefreshInfo;
+        FriendsManager.OnPendingRequestsLoaded += OnPending;
         FriendsManager.OnFriendChangeName += OnUserChangeName;
         RefreshInfo();
         AnalyticsManager.LogEvent(AnalyticsEvent.Category.arena, AnalyticsEvent.Action.arena, "entered");
@@ -295,7 +295,7 @@ public abstract partial class FriendsLobby_Logic : MPQRLobby, IOnlineActivity
         FriendsManager.OnFriendQRInvitationError -= OnInvitationError;
         FriendsManager.OnFriendAdded -= RefreshInfo;
         FriendsManager.OnFriendAddRequest -= RefreshInfo;
-        FriendsManager.OnPendingRequestsLoaded -= RefreshInfo;
+        FriendsManager.OnPendingRequestsLoaded -= OnPending;
         FriendsManager.OnFriendChangeName -= OnUserChangeName;
         if (Instances.Find<GameManager>()?.CurrentStage == GameStage.Menu)
             Back();
@@ -474,6 +474,9 @@ public abstract partial class FriendsLobby_Logic : MPQRLobby, IOnlineActivity
     private void RefreshInfo(Friend _) => RefreshInfo();
 
     private void RefreshInfo(List<Friend> _) => RefreshInfo();
+
+    /// <summary>The requests that wait for the player's answer have been loaded again.</summary>
+    public void OnPending(List<Friend> list) => RefreshInfo();
 
     private void RefreshFriends(Friend f)
     {

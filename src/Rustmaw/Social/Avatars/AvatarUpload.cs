@@ -71,7 +71,7 @@ public sealed class AvatarUpload : Component
         yield return Wait.Until(() => choice.IsCompleted);
         choosing = false;
         // The player may have closed the profile while the chooser was open.
-        if (UserInfo_Controller.instance?.ShowAnim.GetBool(UserInfo_Controller.IsEdit) != true)
+        if (UserInfo_Controller.instance?.ShowAnim.GetBool(UserInfo_Controller._is_EDIT) != true)
             yield break;
         var result = choice.IsCompletedSuccessfully ? choice.Result : PictureChoice.Unavailable;
         switch (result.Outcome)

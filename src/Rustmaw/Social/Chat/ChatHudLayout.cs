@@ -46,7 +46,7 @@ public static class ChatHudLayout
         smiles = list;
         return Kit.Box(isLeft ? "ChatLeft" : "ChatRight", ButtonSize * 2 + Gap, (ButtonSize + Gap) * (ChatLayout.RecentCount + 1), openButton, drawer)
             .Anchored(isLeft ? Anchor.Left : Anchor.Right, inward * Margin, -Lowered)
-            .With(new Motion().Slide(drawer, -inward * Drawer, 0).When(Chat_HUD.IsOn), out animator);
+            .With(new Motion().Slide(drawer, -inward * Drawer, 0).When(Chat_HUD._is_ON), out animator);
     }
 
     /// <summary>A race button: it acts on touch-down, and on its key while the driving keys are held.</summary>

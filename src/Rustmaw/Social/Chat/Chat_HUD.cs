@@ -6,7 +6,7 @@ namespace Rustmaw;
 /// </summary>
 public sealed class Chat_HUD : Chat_HUD_Logic
 {
-    public const string IsOn = "is_ON";
+    public const string _is_ON = "is_ON";
 
     private const float MoveSeconds = 0.3f;
 
@@ -34,7 +34,7 @@ public sealed class Chat_HUD : Chat_HUD_Logic
         if (!_canOpen)
             return;
         _canOpen = false;
-        ShowAnim?.SetBool(IsOn, true);
+        ShowAnim?.SetBool(_is_ON, true);
         Settle(open: true);
     }
 
@@ -43,7 +43,7 @@ public sealed class Chat_HUD : Chat_HUD_Logic
         if (!_canClose)
             return;
         _canClose = false;
-        ShowAnim?.SetBool(IsOn, false);
+        ShowAnim?.SetBool(_is_ON, false);
         Settle(open: false);
     }
 
@@ -117,9 +117,9 @@ public sealed class Chat_HUD : Chat_HUD_Logic
     private IEnumerator<Wait> StartDelay()
     {
         yield return Wait.Seconds(1);
-        ShowAnim?.SetBool(IsOn, true);
+        ShowAnim?.SetBool(_is_ON, true);
         yield return Wait.Seconds(2);
-        ShowAnim?.SetBool(IsOn, false);
+        ShowAnim?.SetBool(_is_ON, false);
         OpenBut?.on = OnOpen;
         CloseBut?.on = OnClose;
     }

@@ -29,8 +29,7 @@ public class Settings_Facebook_Logic : Component
         if (first.Bytes.Length == 0)
             return;
         first.StringData = Unpacked(first.Bytes) ?? Encoding.UTF8.GetString(first.Bytes);
-        var snapshot = Read(first.StringData, "Error read progress 1\n")
-            ?? (Unpacked(Encoding.UTF8.GetBytes(first.StringData)) is { } again ? Read(again, "Error read progress 2\n") : null);
+        var snapshot = Read(first.StringData, "Error read progress 1\n") ?? ReadPacked(first.StringData);
         if (snapshot is null)
         {
             Log.Warning("Cloud progress is null or can't be bead for user " + first.Nickname);
@@ -141,6 +140,15 @@ public class Settings_Facebook_Logic : Component
         {
             return null;
         }
+    }
+
+    /// <summary>The second reading, of text that may hold a packed block once more.</summary>
+    private static ProgressManager.CloudProgress? ReadPacked(string data)
+    {
+        if (Unpacked(Encoding.UTF8.GetBytes(data)) is { } xml)
+            return Read(xml, "Error read progress 3\n");
+        Log.Warning("Error read progress 2\n" + "The progress is no packed UTF-8 text.");
+        return null;
     }
 
     private static ProgressManager.CloudProgress? Read(string xml, string failure)

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Korvane.Multiplayer.Friends;
 
 /// <summary>A friend, the sender of a request or an invitation, or a search hit.</summary>
@@ -23,7 +25,8 @@ public sealed class Friend : IComparable<Friend>
     /// <summary>Those who are around come first.</summary>
     public int CompareTo(Friend? other) => other?.State.CompareTo(State) ?? 1;
 
-    public override string ToString() => $"Id: {Id}\t Nickname: {Nickname}\t RealName: {Name}\t State: {State}\t PushID{PushID}";
+    public override string ToString() => string.Format(CultureInfo.InvariantCulture,
+        "Id: {0}\t Nickname: {1}\t RealName: {2}\t State: {3}\t PushID{4}", Id, Nickname, Name, State, PushID);
 
     internal static Friend Read(DataObject element) => new()
     {

@@ -11,7 +11,7 @@ public static class DailyRewardLayout
         var portrait = Kit.Box("Portrait", 230, 230,
                 Kit.Tinted("kit/rays", Palette.Brass with { A = 0.45f }).Sized(320).Spinning(12), game, own, crown)
             .Anchored(Anchor.Top, 0, -10);
-        var crownMotion = new Motion().Pop(crown).Switch(crown).When(DailyRewardLeaderbord_Controller.CrownOn);
+        var crownMotion = new Motion().Pop(crown).Switch(crown).When(DailyRewardLeaderbord_Controller._crown_on);
         portrait.With(crownMotion);
 
         var first = Kit.Row(26,
@@ -27,7 +27,7 @@ public static class DailyRewardLayout
 
         var window = Kit.Window("TOURNAMENT", 560, 560, portrait, place, prizes, board, take);
         var shade = Kit.Dim();
-        var anim = new Motion().Fade(shade).Pop(window).Switch(window).When(DailyRewardLeaderbord_Controller.IsOn);
+        var anim = new Motion().Fade(shade).Pop(window).Switch(window).When(DailyRewardLeaderbord_Controller._is_ON);
         return Kit.Layer("DailyReward", shade, window).With(anim).With(new DailyRewardLeaderbord_Controller
         {
             ShowAnim = anim,

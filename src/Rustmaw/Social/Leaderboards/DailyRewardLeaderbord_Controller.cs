@@ -4,8 +4,8 @@ namespace Rustmaw;
 /// <summary>Comes up once for each place that the server reports from the last daily tournament, and pays for it on closing.</summary>
 public sealed class DailyRewardLeaderbord_Controller : Component, IEntryWindow
 {
-    public const string IsOn = "is_ON";
-    public const string CrownOn = "crown_on";
+    public const string _is_ON = "is_ON";
+    public const string _crown_on = "crown_on";
 
     private const string Plus = "+";
 
@@ -63,7 +63,7 @@ public sealed class DailyRewardLeaderbord_Controller : Component, IEntryWindow
             GameManager.instance.LastStage = GameManager.instance.CurrentStage;
         GameManager.instance.CurrentStage = GameManager.GameStage.LeaderbordReward;
         _isShown = true;
-        ShowAnim.SetBool(IsOn, true);
+        ShowAnim.SetBool(_is_ON, true);
         Audio.PlayAction(Audio.Action.OnChestReward);
 
         FirstCrownObj.Active = TokenObj.Active = RubyObj.Active = false;
@@ -74,7 +74,7 @@ public sealed class DailyRewardLeaderbord_Controller : Component, IEntryWindow
             FirstCrownObj.Active = true;
             FirstCrownText.Value = Plus + "1";
             FirstTokenText.Value = Plus + $"{ExtensionMethods.LeaderbordRewards.Places.FirstOrDefault()?.Tokens ?? 0}";
-            CrownAnim.SetBool(CrownOn, true);
+            CrownAnim.SetBool(_crown_on, true);
         }
         else if (tokens >= 1)
         {
@@ -146,8 +146,8 @@ public sealed class DailyRewardLeaderbord_Controller : Component, IEntryWindow
 
     public void Hide()
     {
-        ShowAnim.SetBool(IsOn, false);
-        CrownAnim.SetBool(CrownOn, false);
+        ShowAnim.SetBool(_is_ON, false);
+        CrownAnim.SetBool(_crown_on, false);
         CloseBut.Clicked.RemoveAll();
         _isShown = false;
         GameManager.instance.CurrentStage = GameManager.instance.LastStage;

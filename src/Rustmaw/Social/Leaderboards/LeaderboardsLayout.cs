@@ -31,10 +31,10 @@ public static class LeaderboardsLayout
             tabs[i] = Tab(keys[i]);
         var tabRow = Kit.Row(6, [.. tabs.Select(tab => tab.Node)]).Sized(RowWidth, 54).Anchored(Anchor.Top, 0, 0);
 
-        var daily = Board("Daily", out var dailyPanel, out var dailyOwn);
-        var friends = Board("Friends", out var friendPanel, out var friendOwn);
-        var world = Board("World", out var globalPanel, out var globalOwn);
-        var fame = Board("Fame", out var famePanel, out var fameOwn, isFame: true);
+        var daily = Board("Daily", out var dailyPanel, out var dailyOwn, out var dayList);
+        var friends = Board("Friends", out var friendPanel, out var friendOwn, out var friendList);
+        var world = Board("World", out var globalPanel, out var globalOwn, out var globalList);
+        var fame = Board("Fame", out var famePanel, out var fameOwn, out var fameList, isFame: true);
         var empty = Kit.Label("Win a league race today to enter the tournament!", TextStyle.Body)
             .Named("DailyText").Sized(520, 80).Anchored(Anchor.Center, 0, 10).Inactive()
             .With(Kit.Box("Cup", 170, 130, Kit.Tinted("kit/glow", Palette.Brass with { A = 0.45f }).Sized(200), Kit.Icon("cup", 110))
@@ -42,7 +42,7 @@ public static class LeaderboardsLayout
         var loading = Kit.Picture("kit/spinner").Named("Loading").Sized(64).Anchored(Anchor.Center, 0, 40).Spinning(1).Inactive();
         var max = Row("MaxPlayerPanel", RowKind.Own, out var maxPanel).Anchored(Anchor.Bottom, 0, 0).Inactive();
         var screens = Motions.Together(
-            [.. new[] { (daily, IsDay), (friends, IsFriends), (world, IsWorld), (fame, IsTop) }
+            [.. new[] { (daily, _is_DAY_cash), (friends, _is_FRIENDS_cash), (world, _is_WORLD_cash), (fame, _is_TOP_cash) }
                 .Select(screen => new Motion().Fade(screen.Item1).Switch(screen.Item1).Machine(screen.Item2))]);
         var boards = Kit.Picture("kit/inset").Named("Boards").Sized(RowWidth + 24, BoardsHeight).Anchored(Anchor.Top, 0, -BoardsTop)
             .With(daily, friends, world, fame, empty, loading).With(screens)
@@ -50,7 +50,7 @@ public static class LeaderboardsLayout
         var right = Kit.Box("Right", RowWidth + 24, RightHeight, tabRow, boards, max).Anchored(Anchor.Right, -36, -4);
 
         var frame = Kit.Frame(1180, 600, king, right).Named("LeaderboardsWindow");
-        var show = new Motion().Pop(frame).Switch(frame).When(IsOn);
+        var show = new Motion().Pop(frame).Switch(frame).When(_is_ON_cash);
         leaderboards = new Leaderbords_Controller
         {
             ShowAnim = show,
@@ -79,6 +79,14 @@ public static class LeaderboardsLayout
             GlobalMEPanel = globalOwn,
             FamePanel = famePanel,
             FameMEPanel = fameOwn,
+            DayLayout = dayList.Content.Get<ColumnLayout>(),
+            DayRact = dayList.Viewport!,
+            FriendLayout = friendList.Content.Get<ColumnLayout>(),
+            FriendRact = friendList.Viewport!,
+            GlobalLayout = globalList.Content.Get<ColumnLayout>(),
+            GlobalRact = globalList.Viewport!,
+            FameLayout = fameList.Content.Get<ColumnLayout>(),
+            FameRact = fameList.Viewport!,
             dayTexts = [dayText],
             Loading = loading,
         };
@@ -95,17 +103,18 @@ public static class LeaderboardsLayout
         var look = new Motion().Fade(idle);
         const string coming = "coming", shown = "shown", going = "going";
         var anim = Motions.Together(new StateMachine()
-            .State(ControllBtnOff, look.Out.Ending)
+            .State(_controll_btn_OFF_cash, look.Out.Ending)
             .State(coming, look.In, then: shown)
             .State(shown, look.In.Ending)
-            .State(going, look.Out, then: ControllBtnOff)
-            .Go([ControllBtnOff, going], coming, When.On(IsOn))
-            .Go([shown, coming], going, When.Off(IsOn)));
+            .State(going, look.Out, then: _controll_btn_OFF_cash)
+            .Go([_controll_btn_OFF_cash, going], coming, When.On(_is_ON_cash))
+            .Go([shown, coming], going, When.Off(_is_ON_cash)));
         return (key, node.With(anim), button, anim);
     }
 
-    private static RectNode Board(string name, out Leaderbords_PlayerPanel template, out Leaderbords_PlayerPanel own, bool isFame = false) =>
-        Kit.List(name, out _,
+    private static RectNode Board(
+        string name, out Leaderbords_PlayerPanel template, out Leaderbords_PlayerPanel own, out ScrollView list, bool isFame = false) =>
+        Kit.List(name, out list,
             Row($"{name}Row", RowKind.Plain, out template, isFame).Inactive(),
             Row($"{name}Own", RowKind.Own, out own, isFame).Inactive())
         .Stretched(new Insets(12, 12, 12, 12)).Inactive();

@@ -3,19 +3,20 @@ namespace Rustmaw;
 /// <summary>The window of the four boards, the king and the countdown to the day's end.</summary>
 public sealed class Leaderbords_Controller : Leaderboards_Logic, IPanelWindow
 {
-    public const string IsOn = "is_ON";
-    public const string IsDay = "is_DAY";
-    public const string IsFriends = "is_FRIENDS";
-    public const string IsWorld = "is_WORLD";
-    public const string IsTop = "is_TOP";
-    public const string ControllBtnOff = "controll_btn_OFF";
+    public const string _is_ON_cash = "is_ON";
+    public const string _is_DAY_cash = "is_DAY";
+    public const string _is_FRIENDS_cash = "is_FRIENDS";
+    public const string _is_WORLD_cash = "is_WORLD";
+    public const string _is_TOP_cash = "is_TOP";
+    public const string _controll_btn_OFF_cash = "controll_btn_OFF";
 
     private const float Patience = 10;
     private const float RowPause = 0.05f;
     private const float ScreenSwitch = 0.5f;
     private const float HideDelay = 0.5f;
     private const string _plasText = "+";
-    private static readonly string[] Screens = [IsDay, IsFriends, IsWorld, IsTop];
+    private const int RowsShown = 6;
+    private static readonly string[] Screens = [_is_DAY_cash, _is_FRIENDS_cash, _is_WORLD_cash, _is_TOP_cash];
 
     private readonly Dictionary<LeaderboardType, List<MPLeaderUser>> cachedUsers = [];
     private readonly Dictionary<LeaderboardType, AtlasCreator.Atlas[]> cachedAtlases = [];
@@ -56,6 +57,14 @@ public sealed class Leaderbords_Controller : Leaderboards_Logic, IPanelWindow
     public required Leaderbords_PlayerPanel GlobalMEPanel { get; init; }
     public required Leaderbords_PlayerPanel FamePanel { get; init; }
     public required Leaderbords_PlayerPanel FameMEPanel { get; init; }
+    public required ColumnLayout DayLayout { get; init; }
+    public required RectNode DayRact { get; init; }
+    public required ColumnLayout FriendLayout { get; init; }
+    public required RectNode FriendRact { get; init; }
+    public required ColumnLayout GlobalLayout { get; init; }
+    public required RectNode GlobalRact { get; init; }
+    public required ColumnLayout FameLayout { get; init; }
+    public required RectNode FameRact { get; init; }
     public required Text[] dayTexts { get; init; }
     public required Node Loading { get; init; }
     public bool friendsOpen { get; init; }
@@ -178,13 +187,13 @@ public sealed class Leaderbords_Controller : Leaderboards_Logic, IPanelWindow
         foreach (var screen in Screens)
             ScrinsAnim.SetBool(screen, false);
         foreach (var tab in TabAnims)
-            tab.SetBool(IsOn, true);
+            tab.SetBool(_is_ON_cash, true);
         if (n != 1)
             DailyTextObj.Active = false;
         if (n is < 1 or > 4)
             return;
         ScrinsAnim.SetBool(Screens[n - 1], true);
-        TabAnims[n - 1].SetBool(IsOn, false);
+        TabAnims[n - 1].SetBool(_is_ON_cash, false);
     }
 
     protected override void OnEnable()
@@ -266,13 +275,17 @@ public sealed class Leaderbords_Controller : Leaderboards_Logic, IPanelWindow
         reloadGame = false;
         DailyRequest();
         SetTabsInteractable(cachedUsers.ContainsKey(LeaderboardType.Daily) && cachedAtlases.ContainsKey(LeaderboardType.Daily));
-        ShowAnim.SetBool(IsOn, true);
+        ShowAnim.SetBool(_is_ON_cash, true);
         yield return Wait.Frame;
         yield return Wait.Frame;
 
         ChengScrins(1);
-        DayButAnim.SetBool(IsOn, false);
-        DayButAnim.Play(ControllBtnOff);
+        DayButAnim.SetBool(_is_ON_cash, false);
+        DayButAnim.Play(_controll_btn_OFF_cash);
+
+        // Whole rows fill each board, whatever its height.
+        foreach (var (layout, rect) in new[] { (DayLayout, DayRact), (FriendLayout, FriendRact), (GlobalLayout, GlobalRact), (FameLayout, FameRact) })
+            layout.Spacing = rect.Size.Y / RowsShown - DailyPanel.RectNode.Size.Y;
     }
 
     private IEnumerator<Wait> DelayToChengScreen()
@@ -288,7 +301,7 @@ public sealed class Leaderbords_Controller : Leaderboards_Logic, IPanelWindow
         yield return Wait.Seconds(HideDelay);
         if (GameManager.instance.CurrentStage == GameManager.GameStage.Menu)
             TopPanel_Controller.instance?.LightAchievementsMarker();
-        ShowAnim.SetBool(IsOn, false);
+        ShowAnim.SetBool(_is_ON_cash, false);
     }
 
     private (List<Leaderbords_PlayerPanel> Pool, Leaderbords_PlayerPanel Own) BoardOf(LeaderboardType type) => type switch

@@ -7,11 +7,7 @@ public sealed class LeaguePane : Component
     public const string IsMoveOff = "is_moveOFF";
     public const string IsInitRight = "is_initRIGHT";
     public const string IsInitLeft = "is_initLEFT";
-    public const string IsTake = "is_TAKE";
-    public const string IsVideo = "is_VIDEO";
     public const string PageNum = "page_num";
-    public const string RaceState = "btn_1";
-    public const string VideoState = "btn_3";
     public const string Pressed = "Pressed";
 
     private const float SmallScale = 0.75f;
@@ -54,6 +50,9 @@ public sealed class LeaguePane : Component
     public float dist { get; init; } = 85;
     public float startScale { get; private set; }
     public float scalePlas { get; init; } = 0.25f;
+
+    /// <summary>How near the card is to the middle, from 0 at <see cref="dist"/> to 1 there.</summary>
+    private float tPerc;
 
     private static ProgressManager.Game Game => ProgressManager.game;
 
@@ -150,7 +149,8 @@ public sealed class LeaguePane : Component
         if ((CuttentPaneLig == 4 && x <= -dist / 2) || (CuttentPaneLig == 1 && x >= dist / 2))
             return;
 
-        var scale = SmallScale + scalePlas * (1 - Math.Abs(x) / dist);
+        tPerc = 1 - Math.Abs(x) / dist;
+        var scale = SmallScale + scalePlas * tPerc;
         if (scale > SmallScale)
             Node.LocalScale = new Vector2(scale);
     }

@@ -3,8 +3,35 @@ namespace Rustmaw;
 /// <summary>The boss card's own texts: the stages won, and what the next stage costs and pays.</summary>
 public sealed class LeaguePaneBoss : Component
 {
-    /// <summary>The card face, and its two copies in the previews.</summary>
-    public required List<BossFace> Faces { get; init; }
+    // The card face.
+    public required Text priceRace { get; init; }
+    public required Text rubyRevardPane1 { get; init; }
+    public required List<Node> rubyRevardPane1Gameobjects { get; init; }
+    public required Text TokenRevardPane1 { get; init; }
+    public required List<Node> TokenRevardPane1Gameobjects { get; init; }
+
+    /// <summary>Stands in for the rewards when a stage pays none.</summary>
+    public required Node part3TextPane1 { get; init; }
+
+    // The face of the card in the race gate's preview.
+    public required Text priceRacefake1 { get; init; }
+    public required Text rubyRevardPane1fake1 { get; init; }
+    public required List<Node> rubyRevardPane1Gameobjectsfake1 { get; init; }
+    public required Text TokenRevardPane1fake1 { get; init; }
+    public required List<Node> TokenRevardPane1Gameobjectsfake1 { get; init; }
+
+    /// <summary>Stands in for the rewards when a stage pays none.</summary>
+    public required Node part3TextPane1fake1 { get; init; }
+
+    // The face of the card in the opening preview.
+    public required Text priceRacefake2 { get; init; }
+    public required Text rubyRevardPane1fake2 { get; init; }
+    public required List<Node> rubyRevardPane1Gameobjectsfake2 { get; init; }
+    public required Text TokenRevardPane1fake2 { get; init; }
+    public required List<Node> TokenRevardPane1Gameobjectsfake2 { get; init; }
+
+    /// <summary>Stands in for the rewards when a stage pays none.</summary>
+    public required Node part3TextPane1fake2 { get; init; }
 
     public required Text rubyRevard1Pane2 { get; init; }
     public required Text TokenRevard1Pane2 { get; init; }
@@ -46,7 +73,15 @@ public sealed class LeaguePaneBoss : Component
             return;
 
         var (fee, ruby, token, _) = LeaguesMenu_Controller.BossStage(stage);
-        foreach (var face in Faces)
+        BossFace[] faces =
+        [
+            new(priceRace, rubyRevardPane1, rubyRevardPane1Gameobjects, TokenRevardPane1, TokenRevardPane1Gameobjects, part3TextPane1),
+            new(priceRacefake1, rubyRevardPane1fake1, rubyRevardPane1Gameobjectsfake1, TokenRevardPane1fake1,
+                TokenRevardPane1Gameobjectsfake1, part3TextPane1fake1),
+            new(priceRacefake2, rubyRevardPane1fake2, rubyRevardPane1Gameobjectsfake2, TokenRevardPane1fake2,
+                TokenRevardPane1Gameobjectsfake2, part3TextPane1fake2),
+        ];
+        foreach (var face in faces)
         {
             (face.priceRace.Value, face.rubyRevard.Value, face.TokenRevard.Value) =
                 (Counter.Format(fee), Counter.Format(ruby), Counter.Format(token));

@@ -1,4 +1,4 @@
-using static Rustmaw.LeaguePane;
+using static Rustmaw.LeaguesMenu_Controller;
 
 namespace Rustmaw;
 
@@ -38,7 +38,7 @@ public static class LeaguesLayout
         leagues = new LeaguesMenu_Controller
         {
             ScrollManager = scroll,
-            ShowAnim = opening.When(LeaguesMenu_Controller.IsOn),
+            ShowAnim = opening.When(_is_ON_hash),
             LigPanes = [.. cards.Select(card => card.Pane)],
             FakeLigsContainer = gatePreview,
             FakeLigsContents = gateFace.Contents,
@@ -56,7 +56,24 @@ public static class LeaguesLayout
             .With(leagues, leagues.ShowAnim)
             .With(new LeaguePaneBoss
             {
-                Faces = [boss.BossFace!, gateFace.Boss, openingFace.Boss],
+                priceRace = boss.BossFace!.priceRace,
+                rubyRevardPane1 = boss.BossFace!.rubyRevard,
+                rubyRevardPane1Gameobjects = boss.BossFace!.rubyRevardObjects,
+                TokenRevardPane1 = boss.BossFace!.TokenRevard,
+                TokenRevardPane1Gameobjects = boss.BossFace!.TokenRevardObjects,
+                part3TextPane1 = boss.BossFace!.part3Text,
+                priceRacefake1 = gateFace.Boss.priceRace,
+                rubyRevardPane1fake1 = gateFace.Boss.rubyRevard,
+                rubyRevardPane1Gameobjectsfake1 = gateFace.Boss.rubyRevardObjects,
+                TokenRevardPane1fake1 = gateFace.Boss.TokenRevard,
+                TokenRevardPane1Gameobjectsfake1 = gateFace.Boss.TokenRevardObjects,
+                part3TextPane1fake1 = gateFace.Boss.part3Text,
+                priceRacefake2 = openingFace.Boss.priceRace,
+                rubyRevardPane1fake2 = openingFace.Boss.rubyRevard,
+                rubyRevardPane1Gameobjectsfake2 = openingFace.Boss.rubyRevardObjects,
+                TokenRevardPane1fake2 = openingFace.Boss.TokenRevard,
+                TokenRevardPane1Gameobjectsfake2 = openingFace.Boss.TokenRevardObjects,
+                part3TextPane1fake2 = openingFace.Boss.part3Text,
                 rubyRevard1Pane2 = boss.Page2[0],
                 TokenRevard1Pane2 = boss.Page2[1],
                 rubyRevard2Pane2 = boss.Page2[2],
@@ -74,10 +91,10 @@ public static class LeaguesLayout
     public static Animator RaceOrVideo(Node race, Node video)
     {
         var swap = new StateMachine()
-            .State(RaceState, new Clip().Show(race).Hide(video))
-            .State(VideoState, new Clip().Show(video).Hide(race))
-            .Go(RaceState, VideoState, When.On(IsVideo))
-            .Go(VideoState, RaceState, When.On(IsTake));
+            .State(_btn_1_hash, new Clip().Show(race).Hide(video))
+            .State(_btn_3_hash, new Clip().Show(video).Hide(race))
+            .Go(_btn_1_hash, _btn_3_hash, When.On(_is_VIDEO_hash))
+            .Go(_btn_3_hash, _btn_1_hash, When.On(_is_TAKE_hash));
         return new Animator(swap) { UnscaledTime = true };
     }
 }

@@ -8,7 +8,10 @@ namespace Rustmaw;
 /// </summary>
 public sealed partial class LeaguesMenu_Controller : Component, ILeaguesHall
 {
-    public const string IsOn = "is_ON";
+    public const string _is_ON_hash = "is_ON", _is_TAKE_hash = "is_TAKE", _is_VIDEO_hash = "is_VIDEO";
+
+    /// <summary>The states of a card's buttons: the race, or the video that pays the fee.</summary>
+    public const string _btn_1_hash = "btn_1", _btn_3_hash = "btn_3";
     public const int BossLig = 0;
     public const int Leagues = 4;
 
@@ -61,9 +64,9 @@ public sealed partial class LeaguesMenu_Controller : Component, ILeaguesHall
     /// <summary>Shows the race button, or the free race for a video.</summary>
     public static void ShowRaceOrVideo(Animator buttons, bool video)
     {
-        buttons.SetBool(LeaguePane.IsTake, !video);
-        buttons.SetBool(LeaguePane.IsVideo, video);
-        buttons.Play(video ? LeaguePane.VideoState : LeaguePane.RaceState);
+        buttons.SetBool(_is_TAKE_hash, !video);
+        buttons.SetBool(_is_VIDEO_hash, video);
+        buttons.Play(video ? _btn_3_hash : _btn_1_hash);
     }
 
     void IMenuHall.Show(bool atOnce) => Show(atOnce);
@@ -78,7 +81,7 @@ public sealed partial class LeaguesMenu_Controller : Component, ILeaguesHall
     {
         LigPanes.ForEach(pane => pane.SideBtn.Interactable = true);
         SetFakeLigInfo();
-        ShowAnim.SetBool(IsOn, true);
+        ShowAnim.SetBool(_is_ON_hash, true);
         Run(Shower(startShow));
         ScrollManager.SetPanelNum(HasBossCard ? _activLig : _activLig - 1);
         Audio.PlayAction(Audio.Action.OnLigClick);
@@ -99,8 +102,8 @@ public sealed partial class LeaguesMenu_Controller : Component, ILeaguesHall
         for (var league = 1; league <= Leagues; league++)
             LigPanes[league].SetInfo(Prices[league - 1], (int)(Prices[league - 1] * RewardFactor), league - 1);
 
-        FakeLigsButsAnim.SetBool(LeaguePane.IsTake, true);
-        FakeLigsButsAnim.Play(LeaguePane.RaceState);
+        FakeLigsButsAnim.SetBool(_is_TAKE_hash, true);
+        FakeLigsButsAnim.Play(_btn_1_hash);
         if (_activLig is >= 1 and <= Leagues)
         {
             var price = Prices[_activLig - 1];
@@ -221,7 +224,7 @@ public sealed partial class LeaguesMenu_Controller : Component, ILeaguesHall
 
         yield return Wait.Seconds(HideDelay);
         Audio.PlayAction(Audio.Action.OnLigOut);
-        ShowAnim.SetBool(IsOn, false);
+        ShowAnim.SetBool(_is_ON_hash, false);
     }
 
     private IEnumerator<Wait> DelayToRace(bool practice, bool videoIn)

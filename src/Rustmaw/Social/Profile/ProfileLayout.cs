@@ -26,15 +26,15 @@ public static class ProfileLayout
             out var crowns, out var infoPanel);
         var avatars = AvatarsPage(out var picker);
         var pages = Motions.Together(
-            new Motion().Fade(stats).Switch(stats).Machine(IsStats),
-            new Motion().Fade(avatars).Switch(avatars).Machine(IsAvatars));
+            new Motion().Fade(stats).Switch(stats).Machine(_is_STATS),
+            new Motion().Fade(avatars).Switch(avatars).Machine(_is_AVATARS));
         var pageHolder = Kit.Picture("kit/inset").Named("Pages").Sized(PageWidth, PageHeight).Anchored(Anchor.Bottom, 0, 0)
             .With(stats, avatars).With(pages);
 
         var content = Kit.Box("Content", PageWidth, 520, name, edit, facebook, facebookText, statsTab, avatarsTab, pageHolder)
             .Anchored(Anchor.Center, 0, -8);
         var frame = Kit.Frame(1180, 600, content).Named("ProfileWindow");
-        var show = new Motion().Pop(frame).Switch(frame).When(IsEdit);
+        var show = new Motion().Pop(frame).Switch(frame).When(_is_EDIT);
         profile = new UserInfo_Controller
         {
             ShowAnim = show,
@@ -79,7 +79,7 @@ public static class ProfileLayout
         out Text crowns, out Node infoPanel)
     {
         var badge = Kit.Icon("check", 26).Named("Connected").Anchored(Anchor.Right, -8, 0);
-        var countryRow = Line("COUNTRY", out country, badge.With(new Motion().Fade(badge).When(IsConected), out connected));
+        var countryRow = Line("COUNTRY", out country, badge.With(new Motion().Fade(badge).When(_is_CONECTED), out connected));
         var idRow = Line("PLAYER ID", out userId);
         var rankRow = Kit.ListRow(RowKind.Brass,
             Kit.Icon("medal", 40).Anchored(Anchor.Left, 14, 0),

@@ -6,10 +6,10 @@ namespace Rustmaw;
 /// <summary>The player's profile: the name, the Facebook button, and a page of statistics or of avatars.</summary>
 public sealed class UserInfo_Controller : Component, IPanelWindow
 {
-    public const string IsEdit = "is_EDIT";
-    public const string IsConected = "is_CONECTED";
-    public const string IsStats = "is_STATS";
-    public const string IsAvatars = "is_AVATARS";
+    public const string _is_EDIT = "is_EDIT";
+    public const string _is_CONECTED = "is_CONECTED";
+    public const string _is_STATS = "is_STATS";
+    public const string _is_AVATARS = "is_AVATARS";
 
     private const int MaxRank = 17;
     private const float ReArm = 0.5f;
@@ -62,7 +62,7 @@ public sealed class UserInfo_Controller : Component, IPanelWindow
             : "SYNCHRONIZE YOUR PROGRESS TO PLAY ON ANY DEVICES";
         NameInput.Value = ProgressManager.account.playerName;
         _canEditName = false;
-        ShowAnim.SetBool(IsEdit, true);
+        ShowAnim.SetBool(_is_EDIT, true);
         _statsOpen = true;
         SetInfo();
         Audio.PlayAction(Audio.Action.OnScrinOn);
@@ -91,11 +91,11 @@ public sealed class UserInfo_Controller : Component, IPanelWindow
         if (GameManager.instance.CurrentStage == GameManager.GameStage.Menu)
             TopPanel_Controller.instance?.LightAchievementsMarker();
         _mainMenuController?.ShowHideButs(false);
-        ShowAnim.SetBool(IsEdit, false);
+        ShowAnim.SetBool(_is_EDIT, false);
         AvatarUpload.instance?.Hide();
     }
 
-    public void CheckFBstate() => FB_CountryAnim.SetBool(IsConected, FBManager.isLogged);
+    public void CheckFBstate() => FB_CountryAnim.SetBool(_is_CONECTED, FBManager.isLogged);
 
     public void EditUserPress()
     {
@@ -284,17 +284,17 @@ public sealed class UserInfo_Controller : Component, IPanelWindow
     {
         yield return Wait.Frames(2);
         AvatarsBut.Node.Active = StatsBut.Node.Active = AvatarsGrayButObj.Active = StatsGrayButObj.Active = false;
-        ChengStats_AvatarsAnim.SetBool(IsStats, false);
-        ChengStats_AvatarsAnim.SetBool(IsAvatars, false);
+        ChengStats_AvatarsAnim.SetBool(_is_STATS, false);
+        ChengStats_AvatarsAnim.SetBool(_is_AVATARS, false);
         if (_statsOpen)
         {
             StatsGrayButObj.Active = AvatarsBut.Node.Active = true;
-            ChengStats_AvatarsAnim.SetBool(IsStats, true);
+            ChengStats_AvatarsAnim.SetBool(_is_STATS, true);
         }
         else
         {
             StatsBut.Node.Active = AvatarsGrayButObj.Active = true;
-            ChengStats_AvatarsAnim.SetBool(IsAvatars, true);
+            ChengStats_AvatarsAnim.SetBool(_is_AVATARS, true);
         }
         CheckFBstate();
         _canEditName = true;
