@@ -11,6 +11,15 @@ public sealed class ServiceSettings
     /// <summary>The app key of the advert service.</summary>
     public string adsAppKey { get; init; } = "";
 
+    /// <summary>The key of the usage-statistics service: twenty capital letters and digits, or none.</summary>
+    public string analyticsApiKey { get; init; } = "";
+
+    /// <summary>The game's id at the push service: 8-4-4-4-12 hexadecimal digits, or none.</summary>
+    public string pushAppId { get; init; } = "";
+
+    /// <summary>The twelve-digit sender number of the push messaging project, or none.</summary>
+    public string pushSenderId { get; init; } = "";
+
     /// <summary>Where feedback mail goes: addresses separated by a comma and a space.</summary>
     public string supportMail { get; init; } = "";
 

@@ -21,11 +21,11 @@ public sealed class RewardingAds : IAdsClient
     public void ShowRewardedVideo(string placement)
     {
         var listener = events ?? MediationAdsWrapper.instance;
-        listener.RewardGranted();
+        listener.GrantedReward();
         listener.RewardClosed();
     }
 
-    public void ShowInterstitial() => (events ?? MediationAdsWrapper.instance).InterstitialClosed();
+    public void ShowInterstitial() => (events ?? MediationAdsWrapper.instance).InterstitialAdClosedEvent();
 
     public void LoadInterstitial() { }
 }

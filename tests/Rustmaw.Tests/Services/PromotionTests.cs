@@ -30,6 +30,7 @@ public sealed class PromotionTests
         game.WaitUntil(() => window.Video.IsPlaying || window.IsDestroyed);
         game.WaitUntil(() => window.IsFinished || game.CanClick("GoToBanerBut"), seconds: 14);
         Assert.True(window.IsFinished);
+        Assert.True(window.loadIcons);
         Assert.Equal(GameManager.GameStage.VideoQYX, GameManager.instance.CurrentStage);
         Assert.Equal(0, paid);
 

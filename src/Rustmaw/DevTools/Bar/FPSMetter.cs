@@ -1,9 +1,12 @@
+using System.Globalization;
+
 namespace Korvane.DebugModule;
 
 /// <summary>A button with the frame rate and its mean since the last press, which starts the count again.</summary>
 public sealed class FPSMetter : GuiComponent
 {
     private const float Frequency = 0.5f;
+    private const string Format = "{0} / {1}";
 
     private Sequence? fpsEnumerator;
 
@@ -33,7 +36,7 @@ public sealed class FPSMetter : GuiComponent
 
     protected override void OnGui()
     {
-        if (Gui.Button(new Rect(0, 30, 100, 100), $"{FramesPerSec} / {FramesPerLev}"))
+        if (Gui.Button(new Rect(0, 30, 100, 100), string.Format(CultureInfo.InvariantCulture, Format, FramesPerSec, FramesPerLev)))
             FPS();
     }
 

@@ -4,8 +4,10 @@ namespace Rustmaw;
 
 public sealed partial class MCCheats
 {
-    private static readonly int[] TokenSteps = [1, 10, 100];
-    private static readonly int[] ExperienceSteps = [1000, 10000, 50000, 100000, 1000000];
+    private static readonly (string Label, int Step)[] TokenSteps = [("+1", 1), ("+10", 10), ("+100", 100)];
+
+    private static readonly (string Label, int Step)[] ExperienceSteps =
+        [("+1000", 1000), ("+10000", 10000), ("+50000", 50000), ("+100000", 100000), ("+1000000", 1000000)];
 
     private static readonly string[] LanguageCodes =
         ["en-GB", "fr-FR", "es-ES", "de-DE", "it-IT", "sv-SE", "pl-PL", "uk-UA", "pt-BR", "ja-JP", "ru-RU", "id-ID", "ko-KR", "zh-CN"];
@@ -46,12 +48,12 @@ public sealed partial class MCCheats
 
     private static ButtonInfo[] TokensPage() =>
     [
-        .. TokenSteps.Select(step => new ButtonInfo($"+{step}", Counted(() => game.Tokens += step))),
+        .. TokenSteps.Select(step => new ButtonInfo(step.Label, Counted(() => game.Tokens += step.Step))),
         new("set 0", Counted(() => game.Tokens = 0)),
     ];
 
     private static ButtonInfo[] ExperiencePage() =>
-        [.. ExperienceSteps.Select(step => new ButtonInfo($"+{step}", () => game.exp += step))];
+        [.. ExperienceSteps.Select(step => new ButtonInfo(step.Label, () => game.exp += step.Step))];
 
     private static ButtonInfo[] RatingPage()
     {

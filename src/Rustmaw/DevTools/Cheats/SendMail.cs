@@ -18,9 +18,9 @@ public sealed class SendMail : Component
 
     public static string txtFromBD()
     {
-        var text = new StringBuilder("Player Name:  ").Append(ProgressManager.stat.playerName).Append('\n')
+        var text = new StringBuilder("Player Name:  ").Append(ProgressManager.account.playerName).Append('\n')
             .Append(ProgressXml.Serialize(ProgressManager.stat))
-            .Append("\n\n\n\n\n").Append('-', 39).Append('\n');
+            .Append("\n\n\n\n\n---------------------------------------\n");
         text.Append("Desktop").Append('\n');
         text.Append("OpenGL").Append('\n');
         text.Append(Environment.OSVersion).Append('\n');

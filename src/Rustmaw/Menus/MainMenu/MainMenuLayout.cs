@@ -54,6 +54,7 @@ public static class MainMenuLayout
             GarageBtn = garageButton,
             ArenaFriendsBtn = arenaButton,
             GiftBoxBtn = giftsButton,
+            FreeCoinsBtn = freeCoins,
             GarageGateButAnim = garageGate,
             ArenaGateButAnim = arenaGate,
             JawGateAnim = jawGate,

@@ -18,8 +18,7 @@ public sealed partial class MainMenu_Controller
             return;
 
         Open((JawGateAnim, JawGateLightAnim));
-        ProgressManager.game.TrainingRace = false;
-        After(Wait.Seconds(JawSeconds), practice ? StartPractice : StartLeagueRace);
+        Run(DelayToStartRace(practice));
     }
 
     /// <summary>Starts the boss race on the online level with that index.</summary>
@@ -31,7 +30,26 @@ public sealed partial class MainMenu_Controller
         var levels = ExtensionMethods.LevelsConstants.MPLevels;
         var index = Math.Clamp(lvl, 0, levels.Count - 1);
         Log.Info($"2 lvl {index} | Name {levels[index].Name} | activeMPLevelID {lvl}");
-        After(Wait.Seconds(BossDelay), () => Manager.LoadLevel(levels[index].Name));
+        Run(wait(index));
+    }
+
+    /// <summary>Every race that the gate starts is not a practice race until it proves to be.</summary>
+    private IEnumerator<Wait> DelayToStartRace(bool practice)
+    {
+        ProgressManager.game.TrainingRace = false;
+        yield return Wait.Seconds(JawSeconds);
+
+        if (practice)
+            StartPractice();
+        else
+            StartLeagueRace();
+    }
+
+    /// <summary>The boss race's level loads a moment after its racers are set.</summary>
+    private IEnumerator<Wait> wait(int lvl)
+    {
+        yield return Wait.Seconds(BossDelay);
+        Manager.LoadLevel(ExtensionMethods.LevelsConstants.MPLevels[lvl].Name);
     }
 
     private static void StartPractice()

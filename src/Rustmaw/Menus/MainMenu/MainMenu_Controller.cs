@@ -5,7 +5,9 @@ namespace Rustmaw;
 /// <summary>The hangar: its gates lead to the garage, the arena and the races, and its two halls open inside it.</summary>
 public sealed partial class MainMenu_Controller : Component
 {
-    public const string IsOpen = "is_OPEN";
+    private const string _is_OPEN_hash = "is_OPEN";
+
+    public const string IsOpen = _is_OPEN_hash;
     public const string IsHinting = "is_RUN";
 
     private const float ButtonsDelay = 0.5f;
@@ -25,6 +27,9 @@ public sealed partial class MainMenu_Controller : Component
     public required Button GarageBtn { get; init; }
     public required Button ArenaFriendsBtn { get; init; }
     public required Button GiftBoxBtn { get; init; }
+
+    /// <summary>The robot's button, which the robot answers itself.</summary>
+    public required Button FreeCoinsBtn { get; init; }
 
     // Each gate, and the light that comes through it as it opens.
     public required Animator ArenaGateButAnim { get; init; }
@@ -50,9 +55,11 @@ public sealed partial class MainMenu_Controller : Component
 
     public void GiftBoxPress() => OpenGiftBoxes(atOnce: false);
 
-    public void GaragePress() => LeaveThrough((GarageGateButAnim, GarageGateLightButAnim), ScenesNames.scene04_garage, GameStage.Garage);
+    public void GaragePress() => LeaveThrough((GarageGateButAnim, GarageGateLightButAnim), DelayerToGarage);
 
-    public void ArenaFriendsPress() => LeaveThrough((ArenaGateButAnim, ArenaGateLightButAnim), ScenesNames.scene05_arena, GameStage.FriendsRace);
+    public void ArenaFriendsPress() => LeaveThrough((ArenaGateButAnim, ArenaGateLightButAnim), DelayerToArenaFriends);
+
+    public void FreeCoinsPress() { }
 
     /// <summary>Closes the hall that is open.</summary>
     public void BackPress()
@@ -62,8 +69,8 @@ public sealed partial class MainMenu_Controller : Component
 
         (LigsOpen ? Leagues_Controller : GiftBox_Controller)?.Hide();
         LigsOpen = GiftBoxesOpen = false;
-        LeaguesContainer.Active = ParticleFlor.Active = true;
-        ShowButtonsAfter(ButtonsReturnDelay);
+        LeaguesContainer.Active = true;
+        ButsComponents_ON();
     }
 
     public void ShowHideButs(bool hide)
@@ -78,13 +85,15 @@ public sealed partial class MainMenu_Controller : Component
         Bind(GiftBoxBtn, GiftBoxPress, GiftBox_Controller is not null);
         Bind(GarageBtn, GaragePress, Scenes.Exists(nameof(ScenesNames.scene04_garage)));
         Bind(ArenaFriendsBtn, ArenaFriendsPress, Scenes.Exists(nameof(ScenesNames.scene05_arena)));
+        FreeCoinsBtn.Clicked.Add(FreeCoinsPress);
         GiftBoxesContainer.Active = LeaguesContainer.Active = true;
-        ShowButtonsAfter(ButtonsDelay);
+        DelayStartBtn();
+        DelayToOn_AllButs();
 
         if (Manager.OpenLigs)
-            After(Wait.Frames(ShortcutFrames), () => OpenLeagues(atOnce: true));
+            DelayToStartLigs();
         if (Manager.OpenChests)
-            After(Wait.Frames(ShortcutFrames), () => OpenGiftBoxes(atOnce: true));
+            DelayToStartChests();
         Manager.OpenLigs = Manager.OpenChests = false;
 
         ProgressManager.activeprog.activeCarID = ProgressManager.activeprog.activeCarID_InGame;
@@ -103,11 +112,28 @@ public sealed partial class MainMenu_Controller : Component
         button.Clicked.Add(press);
     }
 
+    /// <summary>The buttons stay away while the hangar comes in.</summary>
+    private void DelayStartBtn() => ShowHideButs(hide: true);
+
+    private void DelayToOn_AllButs() => ShowButtonsAfter(ButtonsDelay);
+
+    /// <summary>Back from a hall: the embers at once, the buttons a moment later.</summary>
+    private void ButsComponents_ON()
+    {
+        ParticleFlor.Active = true;
+        ShowButtonsAfter(ButtonsReturnDelay);
+    }
+
     private void ShowButtonsAfter(float seconds)
     {
         ShowHideButs(hide: true);
         showingButtons = After(Wait.Seconds(seconds), () => ButtonsContainer.Active = true);
     }
+
+    // A screen that sent the player straight into a hall: it opens at once, once the menu has settled.
+    private void DelayToStartLigs() => After(Wait.Frames(ShortcutFrames), () => OpenLeagues(atOnce: true));
+
+    private void DelayToStartChests() => After(Wait.Frames(ShortcutFrames), () => OpenGiftBoxes(atOnce: true));
 
     private void OpenLeagues(bool atOnce)
     {
@@ -139,24 +165,31 @@ public sealed partial class MainMenu_Controller : Component
         Manager.OnStateChange(stage);
     }
 
-    private void LeaveThrough((Animator Gate, Animator Light) gate, ScenesNames scene, GameStage stage)
+    /// <param name="delayer">What comes once the gate is open.</param>
+    private void LeaveThrough((Animator Gate, Animator Light) gate, Action delayer)
     {
         if (IsOccupied)
             return;
 
         Open(gate);
-        After(Wait.Seconds(GateSeconds), () =>
-        {
-            Manager.LoadLevel(scene);
-            Manager.OnStateChange(stage);
-        });
+        After(Wait.Seconds(GateSeconds), delayer);
+    }
+
+    private void DelayerToGarage() => GoTo(ScenesNames.scene04_garage, GameStage.Garage);
+
+    private void DelayerToArenaFriends() => GoTo(ScenesNames.scene05_arena, GameStage.FriendsRace);
+
+    private static void GoTo(ScenesNames scene, GameStage stage)
+    {
+        Manager.LoadLevel(scene);
+        Manager.OnStateChange(stage);
     }
 
     private void Open((Animator Gate, Animator Light) gate)
     {
         IsLeaving = true;
-        gate.Gate.SetBool(IsOpen, true);
-        gate.Light.SetBool(IsOpen, true);
+        gate.Gate.SetBool(_is_OPEN_hash, true);
+        gate.Light.SetBool(_is_OPEN_hash, true);
         Audio.PlayAction(Audio.Action.OnGate);
         ShowHideButs(hide: true);
     }

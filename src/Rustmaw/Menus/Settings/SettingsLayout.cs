@@ -32,7 +32,7 @@ public static class SettingsLayout
             var highlight = Kit.Picture(Kit.ButtonArt(Hue.Ember)).Named("Highlight").Stretched();
             var tab = Kit.Button($"{entry.Key}Btn", Hue.Iron, out var button, highlight,
                 Kit.Label(entry.Key, TextStyle.Heading with { Size = 20 }).Stretched(new Insets(27, 8, 27, 14)));
-            var look = new Motion().Fade(highlight).When(IsActive, ItmHighlighted);
+            var look = new Motion().Fade(highlight).When(_is_ACTIVE, _itm_highlighted);
             tabs.Add(new Tab(entry.Number, button, look, entry.Logic));
             return tab.Sized(ButtonWidth, ButtonHeight).With(look);
         })]);
@@ -47,13 +47,13 @@ public static class SettingsLayout
         var window = Kit.Layer("Settings", frame);
         settings = new Settings_Controller
         {
-            ShowAnim = new Motion().Pop(frame).When(IsOn),
+            ShowAnim = new Motion().Pop(frame).When(_is_ON),
             Panels =
             [
-                new Panel(new Motion().Slide(columnBlock, -120, 0).When(IsOn, ItmOn), 0.05f),
-                new Panel(new Motion().Slide(contentBlock, 120, 0).When(IsOn, ItmOn), 0.1f),
+                new Panel(new Motion().Slide(columnBlock, -120, 0).When(_is_ON, _itm_ON), 0.05f),
+                new Panel(new Motion().Slide(contentBlock, 120, 0).When(_is_ON, _itm_ON), 0.1f),
             ],
-            ContentSwichAnim = new Motion().Fade(content).When(IsOn),
+            ContentSwichAnim = new Motion().Fade(content).When(_is_ON),
             Tabs = tabs,
             Subs_Panel = subsPanel,
         };

@@ -16,6 +16,10 @@ public static class SettingsPanelsLayout
         ]),
     ];
 
+    /// <summary>The follow-us pages, each with its picture and colour.</summary>
+    private static readonly (string Key, string Icon, Color Hue)[] Channels =
+        [("VIDEOS", "video", Palette.Rust), ("NEWS", "megaphone", Palette.Nitro), ("PHOTOS", "camera", Palette.Ember)];
+
     private static readonly (string Key, string[] Legends)[] Keys =
     [
         ("Tilt back", ["←", "A"]), ("Tilt forward", ["→", "D"]), ("Nitro", ["SPACE"]), ("Get unstuck", ["R"]),
@@ -28,23 +32,28 @@ public static class SettingsPanelsLayout
         var rubyTexts = new Text[3];
         var buttons = new Button[3];
         var rows = new List<Node>();
-        foreach (var (key, i) in new[] { "VIDEOS", "NEWS", "PHOTOS" }.Select((key, i) => (key, i)))
+        foreach (var (i, (key, icon, hue)) in Channels.Index())
         {
-            checks[i] = Kit.Icon("check", 40).Anchored(Anchor.Right, 40, 0).Inactive();
-            var counter = Kit.Counter("ruby", out var count, 140).Anchored(Anchor.Center, 40, 0).With(checks[i]);
+            checks[i] = Kit.Icon("check", 44).Anchored(Anchor.Right, 44, 0).Inactive();
+            var counter = Kit.Counter("ruby", out var count, 150).Anchored(Anchor.Center, 60, 0).With(checks[i]);
             rubyTexts[i] = count.Node.Get<Text>();
+            var picture = Kit.Box("Channel", 92, 92,
+                    Kit.Tinted("kit/glow", hue with { A = 0.6f }).Sized(120),
+                    Kit.Icon(icon, 70).Turned(i % 2 == 0 ? -6 : 5))
+                .Anchored(Anchor.Left, 12, 0);
             rows.Add(Kit.ListRow(RowKind.Plain,
-                    Kit.Label(key, TextStyle.Heading.Left).Sized(250, 40).Anchored(Anchor.Left, 24),
+                    picture,
+                    Kit.Label(key, TextStyle.Heading.Left).Sized(190, 44).Anchored(Anchor.Left, 114),
                     counter,
-                    Kit.Button($"Follow{i}", "FOLLOW US", Hue.Green, out buttons[i]).Sized(220, 62).Anchored(Anchor.Right, -10))
-                .Sized(700, 76));
+                    Kit.Button($"Follow{i}", "FOLLOW US", Hue.Green, out buttons[i]).Sized(220, 68).Anchored(Anchor.Right, -12))
+                .Sized(720, 108));
         }
 
         var reward = Kit.Row(6, Kit.Icon("ruby", 60), Kit.Label(TextStyle.Shout.Left, out var rewardText).Sized(200, 70)).Named("Ruby");
-        var rewardBox = Kit.Box("Reward", 300, 90, reward).Anchored(Anchor.Bottom, 0, 10).Inactive();
+        var rewardBox = Kit.Box("Reward", 300, 90, reward).Anchored(Anchor.Bottom, 0, 6).Inactive();
         var root = Kit.Layer("Subs",
                 Kit.Label("Follow us and get rubies!", Heading).Sized(700, 44).Anchored(Anchor.Top, 0, -20),
-                Kit.Column(14, [.. rows]).Anchored(Anchor.Center, 0, 10),
+                Kit.Column(24, [.. rows]).Anchored(Anchor.Center, 0, -16),
                 rewardBox)
             .Inactive();
         subs = new Settings_Subs
@@ -60,7 +69,7 @@ public static class SettingsPanelsLayout
             FBCheckObj = checks[1],
             InstaCheckObj = checks[2],
             RewardObj = rewardBox,
-            RewardAnim = new Motion().Pop(reward).When(Settings_Subs.IsOn),
+            RewardAnim = new Motion().Pop(reward).When(Settings_Subs._is_ON),
             RewardRubyObj = reward,
             RewardRuby = rewardText,
             OtherRewards = [],

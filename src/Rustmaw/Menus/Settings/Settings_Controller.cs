@@ -6,10 +6,10 @@ namespace Rustmaw;
 /// </summary>
 public sealed class Settings_Controller : Component, IPanelWindow
 {
-    public const string IsOn = "is_ON";
-    public const string IsActive = "is_ACTIVE";
-    public const string ItmOn = "itm_ON";
-    public const string ItmHighlighted = "itm_highlighted";
+    public const string _is_ON = "is_ON";
+    public const string _is_ACTIVE = "is_ACTIVE";
+    public const string _itm_ON = "itm_ON";
+    public const string _itm_highlighted = "itm_highlighted";
 
     private const float HideDelay = 0.5f;
     private const float SwitchSeconds = 0.3f;
@@ -47,7 +47,7 @@ public sealed class Settings_Controller : Component, IPanelWindow
 
     public void Show(bool comix)
     {
-        ShowAnim.SetBool(IsOn, true);
+        ShowAnim.SetBool(_is_ON, true);
         Run(Shower(comix));
         Audio.PlayAction(Audio.Action.OnScrinOn);
     }
@@ -120,13 +120,13 @@ public sealed class Settings_Controller : Component, IPanelWindow
         yield return Wait.Frame;
         foreach (var tab in Tabs)
         {
-            tab.ButtonAnim.SetBool(IsActive, false);
+            tab.ButtonAnim.SetBool(_is_ACTIVE, false);
             tab.Panel.Hide();
             tab.IsOpen = false;
         }
 
         _butCanPress = true;
-        ContentSwichAnim.SetBool(IsOn, true);
+        ContentSwichAnim.SetBool(_is_ON, true);
         Subs_Panel.Show();
         _subsOpen = true;
 
@@ -134,14 +134,14 @@ public sealed class Settings_Controller : Component, IPanelWindow
         {
             foreach (var block in Panels)
             {
-                block.PanelAnim.SetBool(IsOn, true);
-                block.PanelAnim.Play(ItmOn);
+                block.PanelAnim.SetBool(_is_ON, true);
+                block.PanelAnim.Play(_itm_ON);
             }
 
             yield return Wait.Frame;
             var comics = Tabs.Find(tab => tab.Number == ComixNumber)!;
-            comics.ButtonAnim.SetBool(IsActive, true);
-            comics.ButtonAnim.Play(ItmHighlighted);
+            comics.ButtonAnim.SetBool(_is_ACTIVE, true);
+            comics.ButtonAnim.Play(_itm_highlighted);
             Subs_Panel.Hide();
             _subsOpen = false;
             comics.Panel.Show();
@@ -152,7 +152,7 @@ public sealed class Settings_Controller : Component, IPanelWindow
         foreach (var block in Panels)
         {
             yield return Wait.Seconds(block.TimeToOpen);
-            block.PanelAnim.SetBool(IsOn, true);
+            block.PanelAnim.SetBool(_is_ON, true);
         }
     }
 
@@ -163,13 +163,13 @@ public sealed class Settings_Controller : Component, IPanelWindow
 
         Audio.PlayAction(Audio.Action.OnGUI_ButClick);
         _butCanPress = false;
-        ContentSwichAnim.SetBool(IsOn, false);
+        ContentSwichAnim.SetBool(_is_ON, false);
         foreach (var tab in Tabs.Where(tab => tab.IsOpen))
-            tab.ButtonAnim.SetBool(IsActive, false);
-        chosen.ButtonAnim.SetBool(IsActive, true);
+            tab.ButtonAnim.SetBool(_is_ACTIVE, false);
+        chosen.ButtonAnim.SetBool(_is_ACTIVE, true);
         yield return Wait.Seconds(SwitchSeconds);
 
-        ContentSwichAnim.SetBool(IsOn, true);
+        ContentSwichAnim.SetBool(_is_ON, true);
         if (_subsOpen)
         {
             Subs_Panel.Hide();
@@ -196,8 +196,8 @@ public sealed class Settings_Controller : Component, IPanelWindow
     private IEnumerator<Wait> HideDelayer()
     {
         yield return Wait.Seconds(HideDelay);
-        Panels.ForEach(block => block.PanelAnim.SetBool(IsOn, false));
-        ShowAnim.SetBool(IsOn, false);
+        Panels.ForEach(block => block.PanelAnim.SetBool(_is_ON, false));
+        ShowAnim.SetBool(_is_ON, false);
         if (GameManager.instance.CurrentStage == GameManager.GameStage.Menu)
             TopPanel_Controller.instance?.LightAchievementsMarker();
     }

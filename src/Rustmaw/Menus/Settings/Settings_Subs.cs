@@ -3,7 +3,7 @@ namespace Rustmaw;
 /// <summary>The game's three channels, each of which pays rubies once, the first time the player follows it.</summary>
 public sealed class Settings_Subs : Component, ISettingsPanel
 {
-    public const string IsOn = "is_ON";
+    public const string _is_ON = "is_ON";
 
     private const float CheckDelay = 1;
     private const int CountFrames = 3;
@@ -84,8 +84,8 @@ public sealed class Settings_Subs : Component, ISettingsPanel
 
         TopPanel_Controller.instance?.RubyCountCheng(ruby, -1);
         Game.currency += ruby;
-        RewardAnim.SetBool(IsOn, true);
+        RewardAnim.SetBool(_is_ON, true);
         yield return Wait.Seconds(RewardSeconds);
-        RewardAnim.SetBool(IsOn, false);
+        RewardAnim.SetBool(_is_ON, false);
     }
 }

@@ -5,18 +5,22 @@ public sealed class ShadeButtonBack : Button
 {
     private const float Slack = 10;
 
-    private Vector2 pressedAt;
+    /// <summary>Where the pointer went down.</summary>
+    private Vector2 pastPosition;
+
+    /// <summary>How far it has moved since, on each axis.</summary>
+    private Vector2 currentPosition;
 
     public override void OnPointerDown(PointerEvent pointer)
     {
         base.OnPointerDown(pointer);
-        pressedAt = pointer.Position;
+        pastPosition = pointer.Position;
     }
 
     public override void OnPointerClick(PointerEvent pointer)
     {
-        var moved = Vector2.Abs(pointer.Position - pressedAt);
-        if (moved is { X: <= Slack, Y: <= Slack } && TopPanel_Controller.instance is { HasOpenWindow: true } panel)
+        currentPosition = Vector2.Abs(pointer.Position - pastPosition);
+        if (currentPosition is { X: <= Slack, Y: <= Slack } && TopPanel_Controller.instance is { HasOpenWindow: true } panel)
             panel.BackShade();
     }
 }

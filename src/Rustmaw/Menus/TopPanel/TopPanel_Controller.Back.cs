@@ -19,10 +19,16 @@ public sealed partial class TopPanel_Controller
             ProgressManager.activeprog.TutorialAchievement = true;
             TutorialAchievement.Running?.ForClick();
         }
-        GoBack(withClick: true);
+        GoBack();
     }
 
-    public void BackShade() => GoBack(withClick: false);
+    /// <summary>The shade around a window leads back as the back button does, without its click.</summary>
+    public void BackShade()
+    {
+        _playSoundClick = false;
+        BackPress();
+        _playSoundClick = true;
+    }
 
     /// <summary>Takes the dot off the achievements button.</summary>
     public void MarkerOff() => AchievementsMarker.SetBool(IsOn, false);
@@ -46,11 +52,11 @@ public sealed partial class TopPanel_Controller
     {
         var inLeaderboards = IsOpen(PanelWindow.Leaderboards);
         LeaderbordButAnim.SetBool(IsOn, !inLeaderboards);
-        if (Stage == GameStage.Menu && mainMenu is { IsInHall: true })
-            (back, leagues, boxes) = (true, mainMenu.LigsOpen, mainMenu.GiftBoxesOpen);
+        if (Stage == GameStage.Menu && _mainMenuController is { IsInHall: true })
+            (back, leagues, boxes) = (true, _mainMenuController.LigsOpen, _mainMenuController.GiftBoxesOpen);
 
         returningToMainPage?.Stop();
-        MoveLeaguesBar(leagues);
+        DelayLeaguesBut(leagues);
         if (Stage == GameStage.Garage && !inLeaderboards)
         {
             ShowMoney();
@@ -60,7 +66,7 @@ public sealed partial class TopPanel_Controller
         {
             if (Stage == GameStage.FinishRace)
                 LeftPanePagesAnim.SetBool(IsOn, false);
-            returningToMainPage = After(Wait.Seconds(PageDelay), ShowMainPage);
+            DelayToCloseForScreen();
             return;
         }
 
@@ -74,11 +80,11 @@ public sealed partial class TopPanel_Controller
             SetCaption(leagues ? "LEAGUES" : "CHESTS");
     }
 
-    private void GoBack(bool withClick)
+    private void GoBack()
     {
-        if (IsBusy || mainMenu is { IsLeaving: true })
+        if (IsBusy || _mainMenuController is { IsLeaving: true })
             return;
-        if (withClick)
+        if (_playSoundClick)
             Audio.PlayAction(Audio.Action.OnGUI_ButClick);
 
         EnergyCellsPanelShow(show: true, start: false);
@@ -101,8 +107,7 @@ public sealed partial class TopPanel_Controller
 
     private void StepBackInScene()
     {
-        canPressInfo = false;
-        After(Wait.Seconds(ProfilePause), () => canPressInfo = true);
+        DelayToWorkInfoBut();
 
         if (HasOpenWindow)
         {
@@ -111,13 +116,23 @@ public sealed partial class TopPanel_Controller
         }
         else
         {
-            mainMenu?.BackPress();
+            _mainMenuController?.BackPress();
         }
 
         SetLeftPaneState(back: false, leagues: false, boxes: false);
         if (Stage == GameStage.FriendsRace)
             SetCaption("ARENA");
     }
+
+    /// <summary>The profile button ignores presses for a moment after a step back.</summary>
+    private void DelayToWorkInfoBut()
+    {
+        _canPressInfo = false;
+        After(Wait.Seconds(ProfilePause), () => _canPressInfo = true);
+    }
+
+    /// <summary>The main page and the profile pane come back once the back page has gone.</summary>
+    private void DelayToCloseForScreen() => returningToMainPage = After(Wait.Seconds(PageDelay), ShowMainPage);
 
     private void ShowMainPage()
     {
@@ -137,12 +152,13 @@ public sealed partial class TopPanel_Controller
         BackPanelCaption.RectNode.Size = BackPanelCaption.RectNode.Size with { X = TopBarLayout.CaptionWidth(key) };
     }
 
-    private void MoveLeaguesBar(bool show)
+    /// <summary>Brings the leagues' bar in with <paramref name="back"/>, else sends it away and then off.</summary>
+    private void DelayLeaguesBut(bool back)
     {
         movingLeaguesBar?.Stop();
-        LeaguesObj.Active |= show;
-        LeaguesAnimator.SetBool(IsOn, show);
-        if (!show)
+        LeaguesObj.Active |= back;
+        LeaguesAnimator.SetBool(IsOn, back);
+        if (!back)
             movingLeaguesBar = After(Wait.Seconds(PageDelay), () => LeaguesObj.Active = false);
     }
 }

@@ -10,6 +10,19 @@ public sealed partial class TopPanel_Controller
     private const int RacesBeforeRating = 10;
     private const float FirstSystemWithReviews = 10.3f;
 
+    // The windows that come up by themselves, each with its own object.
+    public required DailyRewardLeaderbord_Controller RewardLeaderbord_Controller { get; init; }
+    public required CashBackLigs CashBackLigs_Controller { get; init; }
+    public required CarExpired_Controller CarExpiredForTime_Controller { get; init; }
+    public required ConnectTo_Subscribes_Controller ConnectTo_Controller { get; init; }
+    public required RateUs_Controller RateUs_Controller { get; init; }
+
+    public Node TournamentEndObj => RewardLeaderbord_Controller.Node;
+    public Node CashBackLigs_Obj => CashBackLigs_Controller.Node;
+    public Node CarExpiredForTime_Obj => CarExpiredForTime_Controller.Node;
+    public Node ConnectTo_Obj => ConnectTo_Controller.Node;
+    public Node RateUsObj => RateUs_Controller.Node;
+
     /// <summary>The free-rubies robot may show; it does not beside the follow-us offer.</summary>
     public bool CanFreeCoins { get; private set; }
 

@@ -7,22 +7,28 @@ public sealed partial class TopPanel_Controller
 {
     private const float EnergyCellsDelay = 2;
 
-    private bool isDiscountRunning;
+    private bool _discountTimer;
 
     public required Animator EnergyCellsAnim { get; init; }
 
-    /// <summary>Engine, turbo, rotation and torque.</summary>
-    public required Text[] EnergyCellsTexts { get; init; }
+    // Engine, turbo, rotation and torque.
+    public required Text EnergyCellsText1 { get; init; }
+    public required Text EnergyCellsText2 { get; init; }
+    public required Text EnergyCellsText3 { get; init; }
+    public required Text EnergyCellsText4 { get; init; }
     public required Animator DiscountPanelAnim { get; init; }
     public required Text DiscountPercText { get; init; }
     public required Text DiscountTimeText { get; init; }
     public required Node MaxUpg_Obj { get; init; }
     public required TopPane_MaxUpg_Controller MaxUpg_Controller { get; init; }
 
+    public Node EnergyCellsObj => EnergyCellsAnim.Node;
+    public Node DiscountObj => DiscountPanelAnim.Node;
+
     public void SetEnergyCellsInfo()
     {
         int[] cells = [Game.Upgrade1Engine, Game.Upgrade2Turbo, Game.Upgrade3Rotation, Game.Upgrade4Torque];
-        foreach (var (text, count) in EnergyCellsTexts.Zip(cells))
+        foreach (var (text, count) in new[] { EnergyCellsText1, EnergyCellsText2, EnergyCellsText3, EnergyCellsText4 }.Zip(cells))
             text.Value = $"{count}";
     }
 
@@ -47,7 +53,7 @@ public sealed partial class TopPanel_Controller
 
     protected override void OnFrame()
     {
-        if (isDiscountRunning && Stage == GameStage.Garage)
+        if (_discountTimer && Stage == GameStage.Garage)
             CountDiscountDown();
     }
 
@@ -57,8 +63,8 @@ public sealed partial class TopPanel_Controller
         LayOutWithBackPage("GARAGE");
         ShowMoney();
 
-        isDiscountRunning = Game.isDiscount;
-        if (isDiscountRunning)
+        _discountTimer = Game.isDiscount;
+        if (_discountTimer)
         {
             DiscountShowHide(true);
             CountDiscountDown();
@@ -76,7 +82,7 @@ public sealed partial class TopPanel_Controller
             return;
         }
 
-        isDiscountRunning = Game.isDiscount = false;
+        _discountTimer = Game.isDiscount = false;
         DiscountShowHide(false);
     }
 }

@@ -31,6 +31,7 @@ public sealed partial class TopPanel_Controller
     public required Node BoosterX2NitroIco { get; init; }
     public required Node BoosterX2XPIco { get; init; }
     public required Node BoosterPrem { get; init; }
+    public Node BoostersPaneObj => BoostersPanelAnim.Node;
 
     /// <summary>Counts the shown rubies on by that many, over a second. The caller changes the rubies themselves.</summary>
     /// <param name="startRuby">Where to count from; -1 for the rubies that the player has at this call.</param>
@@ -39,6 +40,9 @@ public sealed partial class TopPanel_Controller
         if (count != 0)
             Run(RubyCountChengDelayer(count, startRuby == -1 ? Game.currency : startRuby));
     }
+
+    /// <summary>The results count their rubies with a sound of their own, which this counter leaves alone.</summary>
+    public void ScoringSoundOFF() { }
 
     public void RefreshRightPanelInfo()
     {
@@ -95,7 +99,8 @@ public sealed partial class TopPanel_Controller
         CheckMarkerFortune();
     }
 
-    private void CheckMarkerFortuneSoon() => After(Wait.Seconds(MarkerDelay), CheckMarkerFortune);
+    /// <summary>Looks at the wheel's marker again once the currency pane is back.</summary>
+    private void StartDelayer2() => After(Wait.Seconds(MarkerDelay), CheckMarkerFortune);
 
     private void ShowRubies(int rubies) => InfoMoneyRubiCount.Value = Counter.Format(rubies);
 

@@ -6,7 +6,8 @@ namespace Rustmaw;
 public sealed partial class TopPanel_Controller
 {
     private readonly SortedSet<PanelWindow> openWindows = [];
-    private bool canPressInfo = true;
+    private bool _canPressInfo = true;
+    private bool _playSoundClick = true;
 
     public required Settings_Controller SettingsController { get; init; }
     public required Leaderbords_Controller LeaderbordsController { get; init; }
@@ -15,11 +16,13 @@ public sealed partial class TopPanel_Controller
     public required Daily_Controller DailyController { get; init; }
     public required WheelOfFortune_Controller FortuneController { get; init; }
     public required PremiumShop_Controller PremShopController { get; init; }
+    public WheelOfFortune_RefreshWindow FortuneRefresh_Controller => FortuneController.RefreshWindow;
 
     // The windows' own objects, which stay active while they are closed.
     public Node DailyObj => DailyController.Node;
     public Node FortuneObj => FortuneController.Node;
     public Node PremShopObj => PremShopController.Node;
+    public Node FortuneRefreshObj => FortuneRefresh_Controller.Node;
 
     public bool _settingsOpen => IsOpen(PanelWindow.Settings);
     public bool _leaderbordsOpen => IsOpen(PanelWindow.Leaderboards);
@@ -59,7 +62,7 @@ public sealed partial class TopPanel_Controller
 
         InfoMoneyAnim.SetBool(IsOn, false);
         if (isOnResults)
-            LeftPanePagesAnim.Play(BackPageShown);
+            DelayerLeaderbord();
         AnalyticsManager.LogEvent(AnalyticsEvent.Category.leaderboards, AnalyticsEvent.Action.clicked, "all");
     }
 
@@ -71,18 +74,21 @@ public sealed partial class TopPanel_Controller
 
     public void UserInfoPress()
     {
-        if (canPressInfo && Open(PanelWindow.Profile, GameStage.Profile, "PLAYER INFO"))
+        if (_canPressInfo && Open(PanelWindow.Profile, GameStage.Profile, "PLAYER INFO"))
             Audio.PlayAction(Audio.Action.OnGUI_ButClick);
     }
 
     public void PracticePress()
     {
-        if (mainMenu is not { LigsOpen: true, Leagues_Controller: { } leagues })
+        if (_mainMenuController is not { LigsOpen: true, Leagues_Controller: { } leagues })
             return;
 
         leagues.PracticePress();
         Audio.PlayAction(Audio.Action.OnPractickBut);
     }
+
+    /// <summary>On the results, the back page comes at once, where the leaderboards' button was.</summary>
+    private void DelayerLeaderbord() => LeftPanePagesAnim.Play(_showPane2_hesh);
 
     /// <summary>Closes all but the leaderboards.</summary>
     /// <returns>Whether any was open.</returns>
@@ -99,9 +105,9 @@ public sealed partial class TopPanel_Controller
     public void TryShowHideScreen(bool show)
     {
         if (show)
-            screen?.Show();
+            _screenController?.Show();
         else
-            screen?.Hide();
+            _screenController?.Hide();
     }
 
     private IPanelWindow WindowOf(PanelWindow kind) => kind switch
@@ -120,7 +126,7 @@ public sealed partial class TopPanel_Controller
     private bool Open(PanelWindow kind, GameStage stage, string caption)
     {
         var window = WindowOf(kind);
-        if (IsBusy || mainMenu is { IsLeaving: true })
+        if (IsBusy || _mainMenuController is { IsLeaving: true })
             return false;
         if (IsOpen(kind))
         {
@@ -137,8 +143,8 @@ public sealed partial class TopPanel_Controller
         openWindows.Add(kind);
         window.Show();
         ShadeAnim.SetBool(IsOn, true);
-        if (mainMenu is { IsInHall: true })
-            mainMenu.BackPress();
+        if (_mainMenuController is { IsInHall: true })
+            _mainMenuController.BackPress();
         EnergyCellsPanelShow(show: false, start: false);
         SetLeftPaneState(back: true, leagues: false, boxes: false);
         SetCaption(caption);
@@ -164,6 +170,6 @@ public sealed partial class TopPanel_Controller
             return;
         }
         InfoMoneyAnim.SetBool(IsOn, true);
-        CheckMarkerFortuneSoon();
+        StartDelayer2();
     }
 }

@@ -8,13 +8,20 @@ namespace Rustmaw;
 /// </summary>
 public sealed partial class TopPanel_Controller : Component
 {
-    public const string IsOn = "is_ON";
-    public const string MainPage = "is_PANE1";
-    public const string BackPage = "is_PANE2";
-    public const string BackPageShown = "showPane2";
+    // The flags and the state of the panes' animators.
+    private const string _is_ON_hesh = "is_ON";
+    private const string _is_PANE1_hesh = "is_PANE1";
+    private const string _is_PANE2_hesh = "is_PANE2";
+    private const string _showPane2_hesh = "showPane2";
 
-    private MainMenu_Controller? mainMenu;
-    private ScreenMenu_Controller? screen;
+    // Under the names that the screens around the panel use.
+    public const string IsOn = _is_ON_hesh;
+    public const string MainPage = _is_PANE1_hesh;
+    public const string BackPage = _is_PANE2_hesh;
+    public const string BackPageShown = _showPane2_hesh;
+
+    private MainMenu_Controller? _mainMenuController;
+    private ScreenMenu_Controller? _screenController;
 
     public static TopPanel_Controller? instance => Instances.Find<TopPanel_Controller>();
 
@@ -28,6 +35,10 @@ public sealed partial class TopPanel_Controller : Component
     public required LimitedTimeOffer_But_Controller LimitedTimeOffer_But_Controller { get; init; }
 
     public Node Limited_TimeOffer_But_Obj => LimitedTimeOffer_But_Controller.Node;
+    public Node Limited_TimeOffer_Obj => LimitedTimeOffer_Controller.Node;
+    public Node MeI_BeatObj => MeI_Beat_Controller.Node;
+    public Node Subscription_Obj => Subscription_Panel_Controller.Node;
+    public Node RankProgressInfo_Obj => RankProgressInfo_Controller.Node;
 
     /// <summary>The VIP club, which the shop, the menu's entry, and the garage's VIP items open.</summary>
     public required Subscription_Panel Subscription_Panel_Controller { get; init; }
@@ -98,14 +109,14 @@ public sealed partial class TopPanel_Controller : Component
 
     protected override void OnEnable()
     {
-        mainMenu = Scenes.Find<MainMenu_Controller>();
-        screen = Scenes.Find<ScreenMenu_Controller>();
+        _mainMenuController = Scenes.Find<MainMenu_Controller>();
+        _screenController = Scenes.Find<ScreenMenu_Controller>();
         ShowOwnPanes(true);
         AchievementsObj.Active = true;
         BackPanelLobbyObj.Active = false;
         DailyObj.Active = FortuneObj.Active = PremShopObj.Active = true;
         Run(StartDelayer());
-        CheckMarkerFortuneSoon();
+        StartDelayer2();
 
         RefreshRightPanelInfo();
         Manager.OnStateChangeEvent += CheckLayout;

@@ -7,14 +7,27 @@ public sealed class ScreenMenu_Controller : Component
 {
     private const float StillAfter = 2;
     private const float HideAfter = 0.2f;
-
-    private static readonly string[] LevelParts =
-        ["Boosters", "Objects", "Options", "Ground", "Parallax", "Pool", "Weather(Clone)"];
+    private const float LevelSettles = 10;
+    private const float LevelFindBeat = 0.2f;
 
     private readonly RenderTexture picture = new(1, 1);
     private Sequence? freezing;
     private Sequence? thawing;
-    private bool isHidePending;
+
+    /// <summary>A hide waits a frame, in which a window that takes the place of another calls it off.</summary>
+    private bool _tryHide;
+
+    /// <summary>A picture has been taken in this scene, which the scenery is to come back from.</summary>
+    private bool _showed;
+
+    // What comes back into view with a look of its own, found on the first show.
+    private GiftBoxes_Controller? _boxes;
+    private Menu_FreeCoins? _freeCoins;
+    private LeaguesMenu_Controller? _lig;
+
+    // The parts of a finished level, which go for good behind the picture.
+    private Node? _boosters, _objects, _options, _ground, _parallax, _pool, _weather;
+    private readonly List<Node> _cars = [];
 
     public required Image RAWImage { get; init; }
 
@@ -32,9 +45,9 @@ public sealed class ScreenMenu_Controller : Component
         thawing?.Stop();
 
         // One window takes the place of another, over the same picture.
-        if (isHidePending)
+        if (_tryHide)
         {
-            isHidePending = false;
+            _tryHide = false;
             return;
         }
 
@@ -43,15 +56,27 @@ public sealed class ScreenMenu_Controller : Component
 
     public void Hide()
     {
-        if (freezing is null)
+        if (!_showed)
             return;
 
-        isHidePending = true;
+        _tryHide = true;
         thawing?.Stop();
         thawing = Run(Thaw());
     }
 
-    protected override void OnEnable() => Localization.Changed.Add(Retake);
+    protected override void OnEnable()
+    {
+        Localization.Changed.Add(Retake);
+        if (GameLevel)
+        {
+            Run(CollectLevel());
+        }
+        else if (GameManager.instance.CurrentStage != GameManager.GameStage.Menu)
+        {
+            Log.Info("ScreenMenu_Controller HIDE!!!! GameManager.instance.CurrentStage " + GameManager.instance.CurrentStage);
+            RAWImage.Node.Active = false;
+        }
+    }
 
     protected override void OnDisable() => Localization.Changed.Remove(Retake);
 
@@ -65,7 +90,7 @@ public sealed class ScreenMenu_Controller : Component
     private void Retake()
     {
         // A level that has been switched off cannot be photographed again.
-        if (RAWImage.Enabled && freezing is not null && !isHidePending && !GameLevel)
+        if (RAWImage.Enabled && freezing is not null && !_tryHide && !GameLevel)
             StartOver();
     }
 
@@ -74,8 +99,14 @@ public sealed class ScreenMenu_Controller : Component
         freezing?.Stop();
         ToHideList.ForEach(node => node.Active = true);
         RemovePicture();
-        if (GameManager.instance.ScreenOn)
-            freezing = Run(Freeze());
+        if (!GameManager.instance.ScreenOn)
+            return;
+
+        _showed = true;
+        _boxes ??= GiftBoxes_Controller.instance;
+        _freeCoins ??= Menu_FreeCoins.instance;
+        _lig ??= Instances.Find<LeaguesMenu_Controller>();
+        freezing = Run(Freeze());
     }
 
     private IEnumerator<Wait> Freeze()
@@ -95,18 +126,26 @@ public sealed class ScreenMenu_Controller : Component
         (RAWImage.Texture, RAWImage.Enabled) = (picture, true);
         yield return Wait.Seconds(HideAfter);
 
-        foreach (var node in GameLevel ? [.. ToHideList, .. PartsOfLevel()] : ToHideList)
+        foreach (var node in ToHideList)
+        {
+            node.Active = false;
+            yield return Wait.Frames(2);
+        }
+        if (!GameLevel)
+            yield break;
+
+        foreach (var node in new[] { _boosters, _objects, _options, _ground, _parallax, _pool, _weather }.Concat(_cars))
         {
             if (node.Exists())
-                node.Active = false;
-            yield return Wait.Frames(2);
+                node!.Active = false;
+            yield return Wait.Frame;
         }
     }
 
     private IEnumerator<Wait> Thaw()
     {
         yield return Wait.Frame;
-        isHidePending = false;
+        _tryHide = false;
         freezing?.Stop();
         freezing = null;
 
@@ -117,13 +156,13 @@ public sealed class ScreenMenu_Controller : Component
         }
 
         // What came back into view takes up the look it would have had all along.
-        GiftBoxes_Controller.instance?.SetLampForScreen();
+        _boxes?.SetLampForScreen();
         yield return Wait.Frame;
-        ConnectTo_Subscribes_Controller.instance?.ScreenOff();
+        TopPanel_Controller.instance?.ConnectTo_Controller.ScreenOff();
         yield return Wait.Frame;
-        Menu_FreeCoins.instance?.SetTVForScreen();
+        _freeCoins?.SetTVForScreen();
         yield return Wait.Frame;
-        Instances.Find<LeaguesMenu_Controller>()?.SetFakeLigScreenOpt();
+        _lig?.SetFakeLigScreenOpt();
         RemovePicture();
     }
 
@@ -133,8 +172,17 @@ public sealed class ScreenMenu_Controller : Component
         RAWImage.Texture = Photographer.Target = null;
     }
 
-    private static IEnumerable<Node> PartsOfLevel() => LevelParts
-        .Select(name => Scenes.FindNamed(name))
-        .OfType<Node>()
-        .Concat(Scenes.FindAll<CarEntity>().Select(car => car.Node));
+    /// <summary>Finds the parts of the level once it has settled, a few at a time.</summary>
+    private IEnumerator<Wait> CollectLevel()
+    {
+        yield return Wait.Seconds(LevelSettles);
+        (_boosters, _objects, _options, _ground) =
+            (Scenes.FindNamed("Boosters"), Scenes.FindNamed("Objects"), Scenes.FindNamed("Options"), Scenes.FindNamed("Ground"));
+        yield return Wait.Seconds(LevelFindBeat);
+        _parallax = Scenes.FindNamed("MainCamera(Clone)")?.FindChild("Parallax");
+        yield return Wait.Seconds(LevelFindBeat);
+        (_pool, _weather) = (Scenes.FindNamed("Pool"), Scenes.FindNamed("Weather(Clone)"));
+        yield return Wait.Seconds(LevelFindBeat);
+        _cars.AddRange(Scenes.FindAll<CarEntity>().Select(car => car.Node));
+    }
 }

@@ -18,7 +18,7 @@ public sealed class HouseAds(string clip) : IAdsClient
     {
         this.events = events;
         MediationAdsWrapper.Log($"Started, consent {consent}");
-        events.RewardedAvailabilityChanged(HasRewardedVideo);
+        events.RewardedVideoAvailabilityChangedEvent(HasRewardedVideo);
     }
 
     public void SetConsent(bool consent) => MediationAdsWrapper.Log($"Consent {consent}");

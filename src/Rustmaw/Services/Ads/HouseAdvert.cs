@@ -85,7 +85,7 @@ public sealed class HouseAdvert : Component
         SkipBut.Node.Active = false;
         CloseBut.Node.Active = true;
         if (rewarded)
-            events?.RewardGranted();
+            events?.GrantedReward();
     }
 
     // A second of the clip, which does not pass while it is paused.
@@ -103,7 +103,7 @@ public sealed class HouseAdvert : Component
         if (rewarded)
             events?.RewardFailed();
         else
-            events?.InterstitialClosed();
+            events?.InterstitialAdClosedEvent();
     }
 
     private void Close()
@@ -116,6 +116,6 @@ public sealed class HouseAdvert : Component
         if (rewarded)
             events?.RewardClosed();
         else
-            events?.InterstitialClosed();
+            events?.InterstitialAdClosedEvent();
     }
 }

@@ -15,11 +15,11 @@ public interface IAdsClient
 
     bool HasInterstitial { get; }
 
-    /// <summary>Ends in <see cref="IAdsEvents.RewardClosed"/>, after <see cref="IAdsEvents.RewardGranted"/> when it was
+    /// <summary>Ends in <see cref="IAdsEvents.RewardClosed"/>, after <see cref="IAdsEvents.GrantedReward"/> when it was
     /// watched to the end, or in <see cref="IAdsEvents.RewardFailed"/> when it could not start.</summary>
     void ShowRewardedVideo(string placement);
 
-    /// <summary>Ends in <see cref="IAdsEvents.InterstitialClosed"/>, whether it played or not.</summary>
+    /// <summary>Ends in <see cref="IAdsEvents.InterstitialAdClosedEvent"/>, whether it played or not.</summary>
     void ShowInterstitial();
 
     void LoadInterstitial();
@@ -28,15 +28,15 @@ public interface IAdsClient
 /// <summary>What an <see cref="IAdsClient"/> reports.</summary>
 public interface IAdsEvents
 {
-    void RewardGranted();
+    void GrantedReward();
 
     void RewardClosed();
 
     void RewardFailed();
 
-    void RewardedAvailabilityChanged(bool available);
+    void RewardedVideoAvailabilityChangedEvent(bool available);
 
     void InterstitialShown();
 
-    void InterstitialClosed();
+    void InterstitialAdClosedEvent();
 }

@@ -72,7 +72,7 @@ public sealed class MediationAdsWrapper : Component, IAdsEvents
 
     void IAdsEvents.InterstitialShown() => PauseAudio();
 
-    void IAdsEvents.RewardGranted()
+    void IAdsEvents.GrantedReward()
     {
         Log("Reward Granted");
         RewardAccepted?.Invoke();
@@ -91,9 +91,9 @@ public sealed class MediationAdsWrapper : Component, IAdsEvents
         AdNotAvailable?.Invoke();
     }
 
-    void IAdsEvents.RewardedAvailabilityChanged(bool available) => _hasRewarded = available;
+    void IAdsEvents.RewardedVideoAvailabilityChangedEvent(bool available) => _hasRewarded = available;
 
-    void IAdsEvents.InterstitialClosed() => InterstitialClosed?.Invoke(true);
+    void IAdsEvents.InterstitialAdClosedEvent() => InterstitialClosed?.Invoke(true);
 
     protected override void OnPause(bool paused)
     {

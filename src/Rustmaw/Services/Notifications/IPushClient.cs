@@ -3,8 +3,10 @@ namespace Rustmaw;
 /// <summary>The service that carries short notices to other players' devices. Callbacks come on the game's thread.</summary>
 public interface IPushClient
 {
+    /// <param name="appId">The game's id at the service.</param>
+    /// <param name="senderId">The number of the project that sends the messages, on systems that need one.</param>
     /// <param name="opened">Takes the text of a notice that the player opened.</param>
-    void Start(Action<string> opened);
+    void Start(string appId, string senderId, Action<string> opened);
 
     /// <summary>Reports this device's push id whenever the service issues one.</summary>
     void WatchId(Action<string> issued);
@@ -18,7 +20,7 @@ public interface IPushClient
 /// <summary>The desktop has no push service: this device gets no id, and what would be posted goes to the debug log.</summary>
 public sealed class LoggedPushes : IPushClient
 {
-    public void Start(Action<string> opened) { }
+    public void Start(string appId, string senderId, Action<string> opened) { }
 
     public void WatchId(Action<string> issued) { }
 

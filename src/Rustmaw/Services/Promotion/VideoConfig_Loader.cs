@@ -3,9 +3,10 @@ namespace Rustmaw;
 /// <summary>Fetches the list of the maker's own videos and their weights, once a run.</summary>
 public sealed class VideoConfig_Loader : Component
 {
-    public const int DocumentGroup = 11;
-    public const int VideosDocument = 46;
-    public const int PercentsDocument = 47;
+    public const string VideosPath = "/admin/project/getconfig/11/46/settings.json";
+    public const string PercentsPath = "/admin/project/getconfig/11/47/settings.json";
+
+    private const int MaxDocumentBytes = 1 << 20;
 
     /// <summary>The most weights that a set may give: one for each digit of a video's id.</summary>
     private const int WeightSlots = 10;
@@ -57,12 +58,12 @@ public sealed class VideoConfig_Loader : Component
     private IEnumerator<Wait> Loading()
     {
         var config = FindInParents<RemoteConfig>()!;
-        var videos = config.Fetch(DocumentGroup, VideosDocument);
+        var videos = config.FetchLink(VideosPath, MaxDocumentBytes)!;
         yield return Wait.Until(() => videos.IsDone);
         if (videos.Error is null)
             ApplyVideos(GameManager.instance, videos.Bytes);
 
-        var percents = config.Fetch(DocumentGroup, PercentsDocument);
+        var percents = config.FetchLink(PercentsPath, MaxDocumentBytes)!;
         yield return Wait.Until(() => percents.IsDone);
         if (percents.Error is null)
             ApplyPercents(GameManager.instance, percents.Bytes);

@@ -21,6 +21,9 @@ public sealed class Video_ShowOnCanvas : Component
 
     private bool soundOn = true;
     private bool interstOff;
+
+    /// <summary>The banner's picture has come, or failed to.</summary>
+    public bool loadIcons { get; private set; }
     private string downloadLink = "";
     private GameManager.GameStage startStage;
     private Action? rewardAction, noVideoAction;
@@ -218,7 +221,7 @@ public sealed class Video_ShowOnCanvas : Component
         Video.Play();
         AnalyticsManager.LogEvent(AnalyticsEvent.Category.cross_promotion, Form, "start");
 
-        yield return Wait.For(Picture(video.IcoLink, "img2", [BanerIco, VideoDownloadIco]));
+        yield return Wait.For(Picture(video.IcoLink, isBanner: false, [BanerIco, VideoDownloadIco]));
         PreloaderObj.Active = false;
 
         var begun = Time.Elapsed;
@@ -243,7 +246,7 @@ public sealed class Video_ShowOnCanvas : Component
         GoToBanerBut.Node.Active = false;
         yield return Wait.Frame;
 
-        yield return Wait.For(Picture(video.BanerLink, "img1", [BanerImg]));
+        yield return Wait.For(Picture(video.BanerLink, isBanner: true, [BanerImg]));
         (BunerNameText.Value, BunerKorvaneText.Value) = (video.NameText, video.KorvaneText);
         BanerObj.Active = BanerDim.Active = CloseBut.Node.Active = true;
     }
@@ -255,25 +258,22 @@ public sealed class Video_ShowOnCanvas : Component
         yield return Wait.Until(() => condition() || (waited += Time.Delta) > Patience);
     }
 
-    private IEnumerator<Wait> Picture(string link, string name, Image[] targets)
+    private IEnumerator<Wait> Picture(string link, bool isBanner, Image[] targets)
     {
         yield return Wait.Frames(2);
         var download = RemoteConfig.Current?.FetchLink(link, MaxPictureBytes);
-        if (download is null)
-        {
-            Log.Info($"{name} error no link");
-            yield break;
-        }
-
-        yield return Wait.Until(() => download.IsDone);
-        var picture = download.Error is null ? Texture.Decode(download.Bytes) : null;
+        if (download is not null)
+            yield return Wait.Until(() => download.IsDone);
+        var picture = download is { Error: null } ? Texture.Decode(download.Bytes) : null;
+        loadIcons |= isBanner;
         if (picture is null)
         {
-            Log.Info($"{name} error {download.Error ?? "no picture"}");
+            var error = download is null ? "no link" : download.Error ?? "no picture";
+            Log.Info((isBanner ? "img1 error " : "img2 error ") + error);
             yield break;
         }
 
-        Log.Info($"{name} load");
+        Log.Info(isBanner ? "img1 load" : "img2 load");
         foreach (var image in targets)
             (image.Texture, image.Color) = (picture, Color.White);
     }

@@ -9,7 +9,7 @@ public static class RateUsLayout
         var row = Kit.Row(10, [.. Enumerable.Range(1, 5).Select(number =>
         {
             var lit = Kit.Icon("star", 76).Anchored(Anchor.Center);
-            var look = new Motion().Pop(lit).Switch(lit).When(RateUs_Controller.is_on);
+            var look = new Motion().Pop(lit).Switch(lit).When(RateUs_Controller.is_on, RateUs_Controller.StarOn);
             var star = Kit.Pressable($"Star{number}", Kit.Box("Star", 80, 80, Kit.Icon("star-empty", 76).Anchored(Anchor.Center), lit), out var button)
                 .With(look);
             stars.Add(new RateUs_Controller.Star { ShowAnim = look, But = button });

@@ -14,12 +14,22 @@ public sealed class RateUs_Controller : Component, IEntryWindow
     public const string is_on = "is_on";
     public const string is_later = "is_later";
 
+    /// <summary>The state of a lit star, into which the entrance puts all five at once.</summary>
+    public const string StarOn = "mirva_rateUs_star_on";
+
     /// <summary>Races before a player who put off the rating is asked again, counted up from below zero.</summary>
     public const int RemindAfter = -15;
 
     public const string FeedbackSubject = "Gearhounds: FEEDBACK/SUGGESTION";
 
-    private static readonly string[] rates = ["RATE US SHAUT 1", "RATE US SHAUT 2", "RATE US SHAUT 3", "RATE US SHAUT 4", "RATE US SHAUT 5"];
+    // The remark under one to five stars.
+    public const string rate1 = "RATE US SHAUT 1";
+    public const string rate2 = "RATE US SHAUT 2";
+    public const string rate3 = "RATE US SHAUT 3";
+    public const string rate4 = "RATE US SHAUT 4";
+    public const string rate5 = "RATE US SHAUT 5";
+
+    private static readonly string[] rates = [rate1, rate2, rate3, rate4, rate5];
 
     private Sequence? DownCorut, UpCorut;
 
@@ -66,6 +76,16 @@ public sealed class RateUs_Controller : Component, IEntryWindow
         activeStars = Stars.Count;
         ChengText();
     }
+
+    public void PressStar1() => PressOnStar(0);
+
+    public void PressStar2() => PressOnStar(1);
+
+    public void PressStar3() => PressOnStar(2);
+
+    public void PressStar4() => PressOnStar(3);
+
+    public void PressStar5() => PressOnStar(4);
 
     public void PressOnStar(int index)
     {
@@ -143,11 +163,9 @@ public sealed class RateUs_Controller : Component, IEntryWindow
     private void Bind()
     {
         Unbind();
-        for (var i = 0; i < Stars.Count; i++)
-        {
-            var index = i;
-            Stars[i].But.Clicked.Add(() => PressOnStar(index));
-        }
+        Action[] presses = [PressStar1, PressStar2, PressStar3, PressStar4, PressStar5];
+        foreach (var (star, press) in Stars.Zip(presses))
+            star.But.Clicked.Add(press);
         RateBut.Clicked.Add(RatePress);
         CloseBut.Clicked.Add(ClosePressBut);
         YesBut.Clicked.Add(PressRemind_Yes);
@@ -174,7 +192,11 @@ public sealed class RateUs_Controller : Component, IEntryWindow
 
         // A star pressed in the meantime has had its say already.
         foreach (var star in Stars)
+        {
             star.ShowAnim.SetBool(is_on, star.Openned);
+            if (star.Openned)
+                star.ShowAnim.Play(StarOn);
+        }
     }
 
     private IEnumerator<Wait> Fall(int index)
