@@ -38,8 +38,8 @@ public sealed partial class Result08_View
     private const int LastPlace = 3;
 
     /// <summary>
-    /// The result that the caption tells. Coming last is a loss however few raced: second of two, as in the tutorial race
-    /// and the boss race, is told so, not praised as a second place of four would be.
+    /// The result that the caption and the stars tell. Coming last is a loss however few raced: second of two, as in the
+    /// tutorial race and the boss race, is told so and lights no star, not praised as a second place of four would be.
     /// </summary>
     private int CaptionResult
     {
@@ -138,7 +138,7 @@ public sealed partial class Result08_View
     private IEnumerator<Wait> LightStars()
     {
         yield return Wait.Seconds(0.5f);
-        var stars = playerpos < 3 ? 3 - playerpos : 0;
+        var stars = CaptionResult < 3 ? 3 - CaptionResult : 0;
         for (var star = 0; star < stars; star++)
         {
             if (star > 0)
