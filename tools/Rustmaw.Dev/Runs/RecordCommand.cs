@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.CommandLine;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -18,13 +19,22 @@ internal static class RecordCommand
     private const int Styles = 3;
 
     /// <summary>
-    /// The seconds between neighbouring ranks of a band that is recorded alone: about what a rank's car and upgrades are worth
-    /// to a decent driver, and well over what a replay strays from its recorded time.
+    /// The fewest seconds between neighbouring ranks of a band that is recorded alone: over what a replay strays from its
+    /// recorded time, and small enough that the weak ranks fit between a newcomer and the ranks above them.
     /// </summary>
-    private const float BandStep = 0.8f;
+    private const float BandStep = 0.4f;
 
-    /// <summary>How many ways of driving each rank of a band is given: more, and there are laps to choose from.</summary>
-    private const int BandStyles = 2;
+    /// <summary>
+    /// The least share of nitro of each way in which a rank of a band is driven. The usual recipe of the weak ranks is too
+    /// sparing for a newcomer who holds the key down, and the runs on file give the slower laps.
+    /// </summary>
+    private static readonly float[] BandNitro = [1, 0.75f];
+
+    /// <summary>The rank whose bots a newcomer meets as equals.</summary>
+    private const int NewcomerRank = 1;
+
+    /// <summary>How far that rank's bot trails the autopilot in the first car: a newcomer drives less surely.</summary>
+    private const float NewcomerMargin = 1.5f;
 
     private static readonly JsonSerializerOptions Json = new()
     {
@@ -56,13 +66,13 @@ internal static class RecordCommand
         var online = TrackJobs.Online();
         var laps = new Laps();
         var runs = tracks.SelectMany(track => RunFiles.Numbers(track, online.Contains(track)).Select(number => (track, number)));
-        var exit = TrackJobs.Run(Work(runs, style: 0, laps), jobs, Drive);
+        var exit = TrackJobs.Run(Work(runs, style: 0, Entrant.LeastNitro, laps), jobs, Drive);
 
         // Ranks only count if each is faster than the one below it: a lap that came out slower is driven in other styles.
         for (var style = 1; style <= Styles; style++)
         {
             var tries = new Laps();
-            TrackJobs.Run(Work(SlowerThanBelow(laps), style, tries), jobs, Drive);
+            TrackJobs.Run(Work(SlowerThanBelow(laps), style, Entrant.LeastNitro, tries), jobs, Drive);
             foreach (var (run, lap) in tries.Where(attempt => attempt.Value.Seconds < laps[attempt.Key].Seconds))
                 laps[run] = lap;
         }
@@ -76,9 +86,11 @@ internal static class RecordCommand
     }
 
     /// <summary>
-    /// Records a band of ranks of the online tracks again and leaves the others be: each rank of the band is driven in a few
-    /// styles, and of the laps that come between the kept runs below and above the band, the ranks take the fastest that keep a
-    /// step apart, the fastest for the highest rank. A track with too few such laps keeps its old runs.
+    /// Records a band of ranks of the online tracks again and leaves the others be. Each rank of the band is driven in a few
+    /// styles, bolder with nitro than its usual recipe, and the laps join those on file for the band. The ranks are then given
+    /// times on a ladder between the kept run above the band and, below it, the kept run of the rank under the band or, for a
+    /// band from the bottom, a newcomer in the first car; each rank takes the lap nearest its rung that is still slower than the
+    /// rank above it. A track with too few such laps keeps its old runs.
     /// </summary>
     private static int RecordBand(List<string> tracks, List<int> band, int jobs)
     {
@@ -86,32 +98,56 @@ internal static class RecordCommand
             || band[^1] > ExtensionMethods.MaxBotRank)
             throw new UsageException($"The ranks must follow one another, from 0 to {ExtensionMethods.MaxBotRank}.");
         var online = TrackJobs.Online();
-        var runs = tracks.Where(online.Contains).SelectMany(track => band.Select(number => (track, number))).ToList();
-        var driven = new Laps[BandStyles];
+        var chosen = tracks.Where(online.Contains).ToList();
+        var runs = chosen.SelectMany(track => band.Select(number => (track, number))).ToList();
+        var driven = new Laps[BandNitro.Length];
         var exit = 0;
-        for (var style = 0; style < BandStyles; style++)
-            exit |= TrackJobs.Run(Work(runs, style, driven[style] = new Laps()), jobs, Drive);
+        for (var style = 0; style < BandNitro.Length; style++)
+            exit |= TrackJobs.Run(Work(runs, style, BandNitro[style], driven[style] = new Laps()), jobs, Drive);
+        var newcomer = new ConcurrentDictionary<string, float>();
+        if (band[0] <= NewcomerRank)
+            exit |= TrackJobs.Run(chosen, jobs, DriveNewcomer, newcomer);
 
         var (laps, failures) = (new Laps(), new List<string>());
-        foreach (var track in runs.Select(run => run.Item1).Distinct())
+        foreach (var track in chosen)
         {
-            var (slowest, fastest) = (KeptSeconds(track, band[0] - 1) ?? float.MaxValue, KeptSeconds(track, band[^1] + 1) ?? 0);
             var all = driven.SelectMany(style => style.Where(run => run.Key.Track == track).Select(run => run.Value))
+                .Concat(band.Select(number => KeptLap(track, number)).OfType<(float Seconds, string Record, string Summary)>())
                 .OrderBy(lap => lap.Seconds).ToList();
-            var between = all.Where(lap => lap.Seconds > fastest + BandStep / 2 && lap.Seconds < slowest - BandStep / 2).ToList();
-            // Where the laps are too few for the step, half of it still keeps the ranks apart in a replay.
-            var taken = Spaced(between, BandStep, band.Count) is var spaced && spaced.Count == band.Count
-                ? spaced
-                : Spaced(between, BandStep / 2, band.Count);
-            var below = slowest < float.MaxValue ? FormattableString.Invariant($" and {slowest:0.0} s") : "";
+            if (all is [])
+                continue;
+            var above = (Rank: band[^1] + 1, Seconds: KeptSeconds(track, band[^1] + 1) ?? all[0].Seconds - BandStep);
+            (int Rank, float Seconds)? below = KeptSeconds(track, band[0] - 1) is { } slowest ? (band[0] - 1, slowest)
+                : newcomer.TryGetValue(track, out var seconds) ? (NewcomerRank, seconds + NewcomerMargin)
+                : null;
+            var step = below is var (belowRank, belowSeconds) && belowRank < above.Rank
+                ? Math.Max(BandStep, (belowSeconds - above.Seconds) / (above.Rank - belowRank))
+                : BandStep;
+            var ceiling = below is var (keptRank, kept) && keptRank == band[0] - 1 ? kept - BandStep : float.MaxValue;
+
+            // From the fastest rank down: the lap nearest its rung, slower than the rank above by a step at least, and with
+            // enough slower laps left for the ranks below it.
+            var fitting = all.Where(lap => lap.Seconds < ceiling).ToList();
+            var (taken, floor) = (new List<(float Seconds, string Record, string Summary)>(), above.Seconds);
+            foreach (var (left, number) in Enumerable.Reverse(band).Index().Select(rank => (band.Count - rank.Index, rank.Item)))
+            {
+                var rung = above.Seconds + step * (above.Rank - number);
+                var open = fitting.Where(lap => lap.Seconds >= floor + BandStep && Chain(fitting, lap.Seconds) >= left).ToList();
+                if (open is [])
+                    break;
+                var lap = open.MinBy(lap => Math.Abs(lap.Seconds - rung));
+                floor = lap.Seconds;
+                taken.Add(lap);
+            }
+            var anchor = below is var (r, t) ? FormattableString.Invariant($", and {t:0.0} s for rank {r}") : "";
             Console.WriteLine(FormattableString.Invariant(
-                $"{track}: laps at [{string.Join(' ', all.Select(lap => $"{lap.Seconds:0.0}"))}] s, between the kept {fastest:0.0} s{below}"));
+                $"{track}: laps at [{string.Join(' ', all.Select(lap => $"{lap.Seconds:0.0}"))}] s, rungs {step:0.0} s apart from the kept {above.Seconds:0.0} s of rank {above.Rank}{anchor}"));
             if (taken.Count < band.Count)
             {
                 failures.Add($"{track} ({taken.Count} of {band.Count})");
                 continue;
             }
-            foreach (var (number, lap) in band.Zip(Enumerable.Reverse(taken)))
+            foreach (var (number, lap) in Enumerable.Reverse(band).Zip(taken))
                 laps[(track, number)] = Renumbered(lap, number);
         }
 
@@ -122,23 +158,32 @@ internal static class RecordCommand
         return exit | (failures is [] ? 0 : 1);
     }
 
-    /// <summary>From the fastest up, at most that many laps, each at least a step slower than the one before.</summary>
-    private static List<(float Seconds, string Record, string Summary)> Spaced(
-        List<(float Seconds, string Record, string Summary)> fastestFirst, float step, int count)
+    /// <summary>How many laps, from the one of those seconds on, can follow one another a step apart.</summary>
+    private static int Chain(List<(float Seconds, string Record, string Summary)> fastestFirst, float seconds)
     {
-        var taken = new List<(float Seconds, string Record, string Summary)>();
-        foreach (var lap in fastestFirst)
-        {
-            if (taken.Count == count)
-                break;
-            if (taken is [] || lap.Seconds - taken[^1].Seconds >= step)
-                taken.Add(lap);
-        }
-        return taken;
+        var (count, last) = (0, float.MinValue);
+        foreach (var lap in fastestFirst.Where(lap => lap.Seconds >= seconds && lap.Seconds >= last + BandStep))
+            (count, last) = (count + 1, lap.Seconds);
+        return count;
     }
 
+    /// <summary>The lap of a player fresh from the tutorial: the first car as it is sold, with nitro whenever it is full.</summary>
+    private static void DriveNewcomer(string track, ConcurrentDictionary<string, float> seconds)
+    {
+        var practice = new Practice();
+        var first = ExtensionMethods.CarsConstants.CarsInfo[0];
+        if (practice.Drive(track, new Entrant(first.ID, first.Engine + first.Torque, new Temperament())).Seconds is { } lap)
+            seconds[track] = lap;
+    }
+
+    /// <summary>The run on file for that rank, as a lap to choose from again.</summary>
+    private static (float Seconds, string Record, string Summary)? KeptLap(string track, int number) =>
+        KeptRecord(track, number) is { } record ? (record.time, JsonSerializer.Serialize(record, Json), "as it was") : null;
+
     /// <summary>The time of the run on file for that rank, if the track has one.</summary>
-    private static float? KeptSeconds(string track, int number)
+    private static float? KeptSeconds(string track, int number) => KeptRecord(track, number)?.time;
+
+    private static AIRecord? KeptRecord(string track, int number)
     {
         if (number is < 0 or > ExtensionMethods.MaxBotRank)
             return null;
@@ -147,7 +192,7 @@ internal static class RecordCommand
             return null;
         var (pack, level) = RecordController.PlaceOf(track);
         var table = JsonSerializer.Deserialize<AIRecordInfo>(File.ReadAllText(file), Json)!;
-        return table.Records.FirstOrDefault(run => (run.Pack, run.Level, run.Num) == (pack, level, number))?.time;
+        return table.Records.FirstOrDefault(run => (run.Pack, run.Level, run.Num) == (pack, level, number));
     }
 
     private static void Print(Laps laps)
@@ -184,8 +229,9 @@ internal static class RecordCommand
         }
     }
 
-    private static IEnumerable<(string, object?[])> Work(IEnumerable<(string Track, int Number)> runs, int style, Laps laps) =>
-        runs.Select(run => ($"{run.Track} run {run.Number}", (object?[])[run.Track, run.Number, style, laps]));
+    private static IEnumerable<(string, object?[])> Work(
+        IEnumerable<(string Track, int Number)> runs, int style, float leastNitro, Laps laps) =>
+        runs.Select(run => ($"{run.Track} run {run.Number}", (object?[])[run.Track, run.Number, style, leastNitro, laps]));
 
     private static List<(string Track, int Number)> SlowerThanBelow(Laps laps) =>
     [
@@ -193,10 +239,10 @@ internal static class RecordCommand
             .Order(),
     ];
 
-    private static void Drive(string track, int number, int style, Laps laps)
+    private static void Drive(string track, int number, int style, float leastNitro, Laps laps)
     {
         var practice = new Practice();
-        var entrant = RunFiles.Driver(track, number, style);
+        var entrant = RunFiles.Driver(track, number, style, leastNitro);
         var lap = practice.Drive(track, entrant, evacuations: 2);
         if (lap.Seconds is not { } seconds)
             throw new GameTestException($"the autopilot did not finish, and was stuck at x = {string.Join(' ', lap.StuckAt.Select(x => $"{x:0}"))}");

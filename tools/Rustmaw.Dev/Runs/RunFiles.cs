@@ -17,7 +17,9 @@ internal static class RunFiles
         : ExtensionMethods.PathOfTable($"_AIsRecordsInfo_{number}");
 
     /// <summary>The recipe of the tutorial's runs: its bots are the first ranks, a few apart, and sparing with nitro.</summary>
-    public static Entrant Driver(string track, int number, int style) => track == RecordController.TutorialLevel
-        ? Entrant.OfRank(number * 2, style, leastNitro: 0)
-        : Entrant.OfRank(number, style);
+    /// <param name="leastNitro">The share of nitro below which no online rank goes.</param>
+    public static Entrant Driver(string track, int number, int style, float leastNitro = Entrant.LeastNitro) =>
+        track == RecordController.TutorialLevel
+            ? Entrant.OfRank(number * 2, style, leastNitro: 0)
+            : Entrant.OfRank(number, style, leastNitro);
 }

@@ -9,6 +9,19 @@ internal static class ResultsShots
     [Shot("results-third")]
     public static TestGame Third() => Finished(2);
 
+    /// <summary>Last of two, as in the tutorial race: a loss, whatever the number of the place.</summary>
+    [Shot("results-second-of-two")]
+    public static TestGame SecondOfTwo()
+    {
+        var game = Races.Open();
+        var view = Result08_View.instance!;
+        view.AddFinisher("Deded", null, Results.PlayerId - 1, 61, ExtensionMethods.DefaultIcons.GetAvatar(5), 0);
+        view.AddFinisher("You", null, Results.PlayerId, 64, ExtensionMethods.GetRealAvatar(), 0);
+        Races.Race.RaceComand = RaceManagerBase.RaceComands.Finish;
+        Results.SkipNameEntry(game);
+        return game.After(10);
+    }
+
     [Shot("results-cashback-paid")]
     public static TestGame CashBackPaid()
     {

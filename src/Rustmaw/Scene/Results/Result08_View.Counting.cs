@@ -55,8 +55,8 @@ public sealed partial class Result08_View
     private const int LastPlace = 3;
 
     /// <summary>
-    /// The result that the caption tells. Coming last is a loss however few raced: second of two, as in the tutorial race
-    /// and the boss race, is told so, not praised as a second place of four would be.
+    /// The result that the caption and the stars tell. Coming last is a loss however few raced: second of two, as in the
+    /// tutorial race and the boss race, is told so and lights no star, not praised as a second place of four would be.
     /// </summary>
     private int CaptionResult
     {
@@ -168,15 +168,17 @@ public sealed partial class Result08_View
     private IEnumerator<Wait> LightStars()
     {
         yield return Wait.Seconds(0.5f);
-        if (playerpos > 2)
+        // The stars follow the result that the caption shows, so that a last place lights none.
+        var stars = CaptionResult < 3 ? 3 - CaptionResult : 0;
+        if (stars < 1)
             yield break;
         Light(Start1Anim);
         yield return Wait.Seconds(0.25f);
-        if (playerpos > 1)
+        if (stars < 2)
             yield break;
         Light(Start2Anim);
         yield return Wait.Seconds(0.25f);
-        if (playerpos > 0)
+        if (stars < 3)
             yield break;
         Light(Start3Anim);
         SkullAnim.SetBool("is_on", true);

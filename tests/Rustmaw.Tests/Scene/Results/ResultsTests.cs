@@ -34,6 +34,8 @@ public sealed class ResultsTests
         Assert.True(view._finishOpenned);
         Assert.Equal(before + rubies, save.currency);
         Assert.Equal(4, view.Panels.Count(row => row.Node.Active));
+        game.RunSeconds(1.5f);
+        Assert.Equal(Math.Max(0, 3 - place), LitStars(view));
     }
 
     [GameFact]
@@ -48,7 +50,11 @@ public sealed class ResultsTests
 
         Assert.Equal(1, view.playerpos);
         Assert.Contains(view.RightTopText.Key, (string[])["SAVED BY THE BELL", "DRIVE FAST TAKE CHANCES"]);
+        game.RunSeconds(1.5f);
+        Assert.Equal(0, LitStars(view));
     }
+
+    private static int LitStars(Result08_View view) => view.StarAnims.Count(star => star.GetBool("is_on"));
 
     [GameTheory]
     [InlineData(1, 50, false)]
