@@ -34,7 +34,7 @@ public sealed partial class Daily_DayItem : Component
             obj.Active = tupe == day.Reward;
         var text = day.LocalizeText ? Localization.Get(day.Text) : day.Text;
         RewardText.Value = day.Count == -1 ? text : $"{text}{day.Count}";
-        DayText.Value = $"{Localization.Get("DAY")} {_currentIndex + 1}";
+        DayText.Value = Localization.Get("DAY *").Replace("*", $"{_currentIndex + 1}");
     }
 
     public void SetTakeState()
