@@ -10,11 +10,14 @@ public static partial class Kit
         Plate("kit/frame", out _).Named("Frame").Sized(width, height).With(content);
 
     /// <summary>A frame under a title sign. The content is laid out inside <see cref="WindowInsets"/>.</summary>
-    public static RectNode Window(string key, float width, float height, params ReadOnlySpan<Node> content) => Frame(
-        width,
-        height,
-        Layer("Content", content).Stretched(WindowInsets),
-        Sign(key, Math.Clamp(width * 0.55f, 200, 420)).Anchored(Anchor.Top, 0, 18)).Named("Window");
+    public static RectNode Window(string key, float width, float height, params ReadOnlySpan<Node> content)
+    {
+        // Long words widen the sign, short of the corners, where the close button sits.
+        var narrowest = Math.Clamp(width * 0.55f, 200, 420);
+        var sign = Sign(key, narrowest).Anchored(Anchor.Top, 0, 18);
+        sign.With(new SignFit { Title = sign.Child("TitleText").Get<Text>(), Narrowest = narrowest, Widest = width - 150 });
+        return Frame(width, height, Layer("Content", content).Stretched(WindowInsets), sign).Named("Window");
+    }
 
     /// <summary>A <see cref="Window(string, float, float, ReadOnlySpan{Node})"/> with a close button on its corner.</summary>
     public static RectNode Window(string key, float width, float height, out Button close, params ReadOnlySpan<Node> content) =>
