@@ -8,7 +8,8 @@ public sealed class SignFit : Component
 
     public required Text Title { get; init; }
     public required float Narrowest { get; init; }
-    public required float Widest { get; init; }
+    /// <summary>Narrower on a window with a close button in its corner.</summary>
+    public required float Widest { get; set; }
 
     protected override void OnEnable()
     {
