@@ -146,7 +146,7 @@ public static class SettingsPanelsLayout
         var grid = new RectNode("Grid").Sized(3 * 250, 5 * 66)
             .With(new GridLayout { CellSize = new Vector2(240, 58), Spacing = new Vector2(10, 8), Constraint = GridConstraint.Columns, ConstraintCount = 3 });
         grid.With([.. buttons]);
-        var root = Kit.Layer("LanguagesPanel", grid).Inactive();
+        var root = Kit.Layer("LanguagesPanel", Title("LANGUAGE"), grid.At(0, -34)).Inactive();
         languages = new Settings_Languages
         {
             PanelObj = root,
