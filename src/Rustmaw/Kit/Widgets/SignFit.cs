@@ -1,6 +1,9 @@
 namespace Rustmaw;
 
-/// <summary>Widens a sign for words that would otherwise shrink, as far as its place allows. It follows words that code changes, such as a car's name.</summary>
+/// <summary>
+/// Widens a sign for words that would otherwise shrink, as far as its place allows. It follows words that code changes,
+/// such as a car's name.
+/// </summary>
 public sealed class SignFit : Component
 {
     /// <summary>The sign's own margin around its words, with its slanted ends.</summary>

@@ -174,8 +174,12 @@ public static class SettingsPanelsLayout
         var root = Kit.Layer("ComicsPanel",
                 Title("COMICS"),
                 Kit.Row(40,
-                    Kit.Column(22, Cover("desert", "hound", 0.36f, -2), Kit.Button("IntroBtn", "INTRO", Hue.Ember, out var intro).Sized(280, 80)),
-                    Kit.Column(22, Cover("volcano", "slag-king", 0.3f, 2), Kit.Button("OutroBtn", "FINALE", Hue.Ember, out var outro).Sized(280, 80)))
+                    Kit.Column(22,
+                        Cover("desert", "hound", 0.36f, -2),
+                        Kit.Button("IntroBtn", "INTRO", Hue.Ember, out var intro).Sized(280, 80)),
+                    Kit.Column(22,
+                        Cover("volcano", "slag-king", 0.3f, 2),
+                        Kit.Button("OutroBtn", "FINALE", Hue.Ember, out var outro).Sized(280, 80)))
                     .At(0, -30))
             .Inactive();
         comics = new Settings_Comix { PanelObj = root, IntroBut = intro, OutroBut = outro };
