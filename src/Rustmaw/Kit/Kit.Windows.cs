@@ -10,15 +10,22 @@ public static partial class Kit
         Plate("kit/frame", out _).Named("Frame").Sized(width, height).With(content);
 
     /// <summary>A frame under a title sign. The content is laid out inside <see cref="WindowInsets"/>.</summary>
-    public static RectNode Window(string key, float width, float height, params ReadOnlySpan<Node> content) => Frame(
-        width,
-        height,
-        Layer("Content", content).Stretched(WindowInsets),
-        Sign(key, Math.Clamp(width * 0.55f, 200, 420)).Anchored(Anchor.Top, 0, 18)).Named("Window");
+    public static RectNode Window(string key, float width, float height, params ReadOnlySpan<Node> content)
+    {
+        // Long words widen the sign, short of the corners.
+        var narrowest = Math.Clamp(width * 0.55f, 200, 420);
+        var sign = Sign(key, narrowest).Anchored(Anchor.Top, 0, 18);
+        sign.With(new SignFit { Title = sign.Child("TitleText").Get<Text>(), Narrowest = narrowest, Widest = width - 60 });
+        return Frame(width, height, Layer("Content", content).Stretched(WindowInsets), sign).Named("Window");
+    }
 
     /// <summary>A <see cref="Window(string, float, float, ReadOnlySpan{Node})"/> with a close button on its corner.</summary>
-    public static RectNode Window(string key, float width, float height, out Button close, params ReadOnlySpan<Node> content) =>
-        Window(key, width, height, content).With(CloseButton(out close).Anchored(Anchor.TopRight, 8, 10));
+    public static RectNode Window(string key, float width, float height, out Button close, params ReadOnlySpan<Node> content)
+    {
+        var window = Window(key, width, height, content);
+        window.Child("TitleBack").Get<SignFit>().Widest = width - 150;
+        return window.With(CloseButton(out close).Anchored(Anchor.TopRight, 8, 10));
+    }
 
     /// <summary>A question or a notice over a row of buttons.</summary>
     public static RectNode Dialog(string titleKey, string textKey, params ReadOnlySpan<Node> buttons) => Window(

@@ -65,7 +65,7 @@ public sealed class CarItem : Component
         if (price is not null && priceDayli is not null)
         {
             var calendarCar = ID == ControllerForScrollCars.DailyCar && !ProgressManager.cars[ID].Buyed;
-            priceDayli.Value = calendarCar ? $"{Localization.Get("DAY")} 7" : "";
+            priceDayli.Value = calendarCar ? Localization.Get("DAY *").Replace(_star, "7") : "";
             priceDayli.Node.Active = calendarCar;
             price.Value = $"{info.Price}";
             (priceNode ?? price.Node).Active = !calendarCar;

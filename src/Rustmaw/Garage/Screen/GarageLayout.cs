@@ -20,6 +20,7 @@ public static class GarageLayout
         var carsPane = GarageCardsLayout.Pane(cars, out var cardParts);
         var upgradesPane = GarageUpgradesLayout.Pane(out var rows, out var upgradeParts);
         var nameSign = Kit.Sign(240, out var carName).Named("CarName").Anchored(Anchor.Bottom, GarageStageLayout.PlatformPlace.X, 28);
+        nameSign.With(new SignFit { Title = carName, Narrowest = 240, Widest = 380 });
         var levelUp = GarageUpgradesLayout.LevelUp(out var levelUpAnim).Anchored(Anchor.Center, GarageStageLayout.PlatformPlace.X, -60);
         var upgrades = new GlobalControllerCarInGarage
         {

@@ -36,7 +36,8 @@ public static class ComicArt
     public static RectNode Piece(string art, out Image image)
     {
         var piece = Kit.Picture(art, out image);
-        (piece.Pivot, piece.AnchoredPosition) = (image.Sprite!.Pivot, image.Sprite.Place);
+        // The place is in world units; on a page, one art pixel is one unit.
+        (piece.Pivot, piece.AnchoredPosition) = (image.Sprite!.Pivot, image.Sprite.Place * image.Sprite.PixelsPerUnit);
         return piece;
     }
 

@@ -38,9 +38,14 @@ public static class SettingsLayout
         })]);
 
         var content = Kit.Box("Content", ContentWidth, ContentHeight, [subs, .. entries.Select(entry => entry.Panel)]);
+        // Two great cogs turn slowly behind the panels, half hidden by the inset's edge, so that a short panel has depth.
+        var cogs = Kit.Layer("Cogs",
+            Kit.Tinted("icons/gear", Palette.LightIron with { A = 0.22f }).Sized(340).Anchored(Anchor.BottomRight, 80, -80).Spinning(90),
+            Kit.Tinted("icons/gear", Palette.LightIron with { A = 0.16f }).Sized(200).Anchored(Anchor.TopLeft, -50, 40).Spinning(-60));
         var contentBlock = Kit.Picture("kit/inset").Named("ContentBlock").Sized(ContentWidth + 24, ContentHeight + 24)
             .Anchored(Anchor.Right, -40, -6)
-            .With(content);
+            .With(new Mask())
+            .With(cogs, content);
         var columnBlock = Kit.Box("Buttons", ButtonWidth, ContentHeight, column).Anchored(Anchor.Left, 44, -6);
 
         var frame = Kit.Frame(1180, 600, columnBlock, contentBlock).Named("SettingsWindow");

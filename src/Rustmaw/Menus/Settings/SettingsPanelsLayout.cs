@@ -155,7 +155,7 @@ public static class SettingsPanelsLayout
         var grid = new RectNode("Grid").Sized(3 * 250, 5 * 66)
             .With(new GridLayout { CellSize = new Vector2(240, 58), Spacing = new Vector2(10, 8), Constraint = GridConstraint.Columns, ConstraintCount = 3 });
         grid.With([.. buttons]);
-        var root = Kit.Layer("LanguagesPanel", grid).Inactive();
+        var root = Kit.Layer("LanguagesPanel", Title("LANGUAGE"), grid.At(0, -34)).Inactive();
         languages = new Settings_Languages
         {
             PanelObj = root,
@@ -182,11 +182,14 @@ public static class SettingsPanelsLayout
     {
         var root = Kit.Layer("ComicsPanel",
                 Title("COMICS"),
-                Kit.Column(30,
-                    Emblem("picture"),
-                    Kit.Row(30,
-                        Kit.Button("IntroBtn", "INTRO", Hue.Ember, out var intro).Sized(280, 80),
-                        Kit.Button("OutroBtn", "FINALE", Hue.Ember, out var outro).Sized(280, 80))).At(0, -20))
+                Kit.Row(40,
+                    Kit.Column(22,
+                        Cover("desert", "hound", 0.36f, -2),
+                        Kit.Button("IntroBtn", "INTRO", Hue.Ember, out var intro).Sized(280, 80)),
+                    Kit.Column(22,
+                        Cover("volcano", "slag-king", 0.3f, 2),
+                        Kit.Button("OutroBtn", "FINALE", Hue.Ember, out var outro).Sized(280, 80)))
+                    .At(0, -30))
             .Inactive();
         comics = new Settings_Comix { PanelObj = root, IntroBut = intro, OutroBut = outro };
         return root.With(comics);
@@ -204,6 +207,24 @@ public static class SettingsPanelsLayout
             .Inactive();
         terms = new Settings_Terms { PanelObj = root, TermsOfUse_But = termsOfUse, Privacy_Policy_But = privacy, GDPR_But = consent };
         return root.With(terms);
+    }
+
+    /// <summary>A comic's cover: its hero on its own ground, printed on cheap paper and a little askew.</summary>
+    private static RectNode Cover(string land, string car, float scale, float lean)
+    {
+        var hero = ComicArt.Beast(car, out _, out _).At(0, -44);
+        hero.LocalScale = new Vector2(scale);
+        var window = Kit.Box("Window", 280, 170,
+                ComicArt.Land(land, 210),
+                Kit.Tinted("kit/rays", Palette.Bone with { A = 0.2f }).Sized(420).Spinning(40),
+                Kit.Picture("comics/comics#bang").Sized(170).At(0, 6),
+                hero,
+                ComicArt.Print())
+            .Stretched().With(new Mask());
+        return Kit.Box("Cover", 280, 170,
+            Kit.Solid(Palette.Ink).Named("Frame").Stretched(-6).At(8, -8),
+            Kit.Solid(Palette.Bone).Named("Paper").Stretched(-6),
+            window).Turned(lean);
     }
 
     /// <summary>The heading over a panel, as the panels with more to say have one.</summary>

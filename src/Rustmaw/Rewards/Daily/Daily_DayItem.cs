@@ -7,7 +7,7 @@ public sealed partial class Daily_DayItem : Component
     public const string IsStartTaken = "is_start_taken";
     public const string IsTaken = "is_taken";
     public const string LockedState = "mirva_dailyBonus_locked";
-    private const string _dayText = "DAY";
+    private const string _dayText = "DAY *";
     private const string _spaceText = " ";
 
     /// <summary>The icon of each kind of reward.</summary>
@@ -41,7 +41,10 @@ public sealed partial class Daily_DayItem : Component
         foreach (var (obj, tupe) in Icos)
             obj.Active = tupe == _currentReward;
         RewardText.Value = _currentCount == -1 ? _currentText : $"{_currentText}{_currentCount}";
-        DayText.Value = Localization.Get(_dayText) + _spaceText + (_currentIndex + 1);
+        // Each language places the day's number itself, where its "*" stands.
+        var dayWord = Localization.Get(_dayText);
+        var number = $"{_currentIndex + 1}";
+        DayText.Value = dayWord.Contains('*') ? dayWord.Replace("*", number) : dayWord + _spaceText + number;
     }
 
     public void SetTakeState()

@@ -181,7 +181,7 @@ public static class WheelLayout
         var dialog = Kit.Window("NEW PRIZES", 520, 300, out var close,
             Kit.Label("Draw six new prizes now.", TextStyle.Body).Sized(440, 50).Anchored(Anchor.Top, 0, -6),
             Kit.Row(10,
-                Kit.Button("RefreshVideoBtn", "WATCH VIDEO", Hue.Green, out var video).Sized(190, 64),
+                Kit.Button("RefreshVideoBtn", "WATCH VIDEO", Hue.Green, out var video).Sized(230, 64),
                 Kit.Label("OR", TextStyle.Caption).Sized(40, 30).As(out var or),
                 Kit.Button("RefreshTokenBtn", Hue.Iron, out var token,
                     Kit.Row(6, Kit.Icon("token", 30), Price())).Sized(150, 64))

@@ -337,7 +337,8 @@ public sealed partial class GiftBoxes_Controller : GiftBoxes_Logic, IMenuHall
 
     private void WriteMissionTexts()
     {
-        Box2MissionDescriptionText.Value = Localization.Get(missionDescription).Replace(" * ", " ");
+        // The count stays in: some languages cannot drop it and still make sense.
+        Box2MissionDescriptionText.Value = Localization.Get(missionDescription).Replace("*", $"{(int)missionTarget}");
         Box2MissionCurrentText.Value = $"{(int)missionProgress}";
         Box2MissionMaxText.Value = $"/{(int)missionTarget}";
     }

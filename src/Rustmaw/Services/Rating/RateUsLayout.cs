@@ -23,7 +23,12 @@ public static class RateUsLayout
             Kit.Button("RateBtn", "RATE", Hue.Green, out var rate).Sized(240, 70).Anchored(Anchor.Bottom, 0, 0));
         var later = Kit.Layer("Later",
             Kit.Solid(Palette.DarkIron).Stretched(),
-            Kit.Label("REMIND ME LATER?", TextStyle.Heading).Sized(520, 60).Anchored(Anchor.Center, 0, 40),
+            Kit.Box("Clock", 300, 150,
+                Kit.Tinted("kit/rays", Palette.Brass with { A = 0.3f }).Sized(220).Spinning(30),
+                Kit.Tinted("kit/glow", Palette.Brass with { A = 0.5f }).Sized(200),
+                Kit.Icon("star", 40).At(-96, 26).Rocking(), Kit.Icon("star", 34).At(98, -18).Rocking(),
+                Kit.Icon("clock", 110)).Anchored(Anchor.Center, 0, 62),
+            Kit.Label("REMIND ME LATER?", TextStyle.Heading).Sized(520, 50).Anchored(Anchor.Center, 0, -36),
             Kit.Row(24, Kit.Button("NoBut", "NO", Hue.Rust, out var no), Kit.Button("YesBut", "YES", Hue.Green, out var yes))
                 .Anchored(Anchor.Bottom, 0, 0)).Inactive();
         var laterAnim = new Motion().Fade(later).Switch(later).When(RateUs_Controller.is_later);

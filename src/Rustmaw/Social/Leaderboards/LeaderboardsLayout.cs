@@ -17,13 +17,18 @@ public static class LeaderboardsLayout
         var kingGame = Kit.Avatar(150, out var kingAvatar).Named("KingAvatar").Anchored(Anchor.Top, 0, -62);
         var kingReal = Kit.Avatar(150, out var kingAvatarReal).Named("KingAvatarReal").Anchored(Anchor.Top, 0, -62).Inactive();
         var kingName = Kit.Label(TextStyle.Heading, out var kingNameText).Sized(240, 34).Anchored(Anchor.Top, 0, -220);
-        var kingCaption = Kit.Sign("KING", 170, Hue.Ember).Anchored(Anchor.Top, 0, -258);
+        var kingCaption = Kit.Sign("KING", 170, Hue.Ember).Anchored(Anchor.Top, 0, -274);
         var reset = Kit.Picture("kit/inset").Named("DayReset").Sized(240, 96).Anchored(Anchor.Bottom, 0, 14).With(
             Kit.Label("NEW DAY IN", TextStyle.Caption).Sized(230, 28).Anchored(Anchor.Top, 0, -10),
             Kit.Icon("clock", 34).Anchored(Anchor.Left, 22, -14),
             Kit.Label(TextStyle.Number with { Size = 30 }, out var dayText).Sized(160, 40).Anchored(Anchor.Center, 16, -14));
-        var throne = Kit.Layer("Throne", crown, kingGame, kingReal, kingName, kingCaption);
-        var king = Kit.Box("King", 250, 500, throne, reset).Anchored(Anchor.Left, 36, -10);
+        var throne = Kit.Layer("Throne", crown, kingGame, kingReal, kingName);
+
+        // The king stands on a lit podium, which waits empty under a dim crown while there is none.
+        var podium = Kit.Picture("leaderboards/podium").Named("Podium").Anchored(Anchor.Top, 0, 0);
+        var vacant = Kit.Icon("crown-lost", 104, out var vacantLook).Named("Vacant").Anchored(Anchor.Top, 0, -96);
+        vacantLook.Color = Palette.Mist with { A = 0.55f };
+        var king = Kit.Box("King", 250, 500, podium, vacant, throne, kingCaption, reset).Anchored(Anchor.Left, 36, -10);
 
         var tabs = new (string Key, RectNode Node, Button Button, Animator Anim)[4];
         string[] keys = ["DAILY", "FRIENDS", "WORLD", "HALL OF FAME"];
@@ -37,7 +42,8 @@ public static class LeaderboardsLayout
         var fame = Board("Fame", out var famePanel, out var fameOwn, out var fameList, isFame: true);
         var empty = Kit.Label("Win a league race today to enter the tournament!", TextStyle.Body)
             .Named("DailyText").Sized(520, 80).Anchored(Anchor.Center, 0, 10).Inactive()
-            .With(Kit.Box("Cup", 170, 130, Kit.Tinted("kit/glow", Palette.Brass with { A = 0.45f }).Sized(200), Kit.Icon("cup", 110))
+            .With(Kit.Box("Cup", 170, 130, Kit.Tinted("kit/rays", Palette.Brass with { A = 0.16f }).Sized(360).Spinning(20),
+                    Kit.Tinted("kit/glow", Palette.Brass with { A = 0.45f }).Sized(200), Kit.Icon("cup", 110))
                 .At(0, 120));
         var loading = Kit.Picture("kit/spinner").Named("Loading").Sized(64).Anchored(Anchor.Center, 0, 40).Spinning(1).Inactive();
         var max = Row("MaxPlayerPanel", RowKind.Own, out var maxPanel).Anchored(Anchor.Bottom, 0, 0).Inactive();

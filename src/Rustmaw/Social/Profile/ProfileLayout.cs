@@ -96,7 +96,8 @@ public static class ProfileLayout
             .Named("InfoPanel").Sized(540, 48);
         infoPanel = first;
         var list = Kit.List("StatRows", out _, first).Sized(570, PageHeight - 36).Anchored(Anchor.TopRight, -18, -18);
-        return Kit.Layer("Stats", card, list);
+        var shelf = Kit.Picture("profile/trophy-shelf").Named("TrophyShelf").Sized(391, 105).Anchored(Anchor.BottomLeft, 54, 4);
+        return Kit.Layer("Stats", shelf, card, list);
     }
 
     private static RectNode Line(string key, out Text value, RectNode? extra = null)

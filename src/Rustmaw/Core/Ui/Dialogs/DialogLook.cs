@@ -39,7 +39,9 @@ public sealed class DialogLook : Component
         if (Body.Value is "")
             width = Math.Clamp(Layout.PreferredSize(Title.RectNode, Axis.Horizontal) + SignPadding + SignMargin, Width, WidestBox);
         RectNode.Size = RectNode.Size with { X = width };
-        Sign.Size = Sign.Size with { X = Body.Value is "" ? width - SignMargin : SignWidth };
+        // Over a body the sign keeps its width unless its words need more, up to the box's.
+        var signWords = Layout.PreferredSize(Title.RectNode, Axis.Horizontal) + SignPadding;
+        Sign.Size = Sign.Size with { X = Body.Value is "" ? width - SignMargin : Math.Clamp(signWords, SignWidth, width - SignMargin) };
         Layout.Rebuild(Node);
         var bodyHeight = Body.Value is "" ? 0 : Math.Min(Layout.PreferredSize(Body.RectNode, Axis.Vertical) + Gap, TallestBody);
         var foot = hasButtons ? Buttons.AnchoredPosition.Y + Buttons.Size.Y + Gap : Kit.WindowInsets.Bottom + Gap;
