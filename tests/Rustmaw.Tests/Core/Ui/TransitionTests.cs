@@ -29,7 +29,7 @@ public sealed class TransitionTests
     public void InADrawnGameTheCoverLiftsOnlyOnceThePicturesThatItHidesAreRasterised()
     {
         var composer = new FrameComposer();
-        game.World.Options.Catalog.AddScene("Next", () => [Kit.Screen("Next", 0, Kit.Picture("hangar/hall").Sized(1280, 720))]);
+        game.World.Options.Catalog.AddScene("Next", () => [Kit.Screen("Next", 0, Kit.Picture("kit/badge").Sized(200, 200))]);
         Transition.instance.SetAlfa(false, () => Scenes.Load("Next"));
         var frames = new List<(float Alpha, bool Ready)>();
         var clock = System.Diagnostics.Stopwatch.StartNew();
