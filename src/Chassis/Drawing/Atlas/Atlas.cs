@@ -22,8 +22,10 @@ internal sealed class Atlas(DrawList list)
     /// </summary>
     private const long AreaAheadPerBatch = PageArea / 8;
 
-    /// <summary>Half the cores, so that the frames and the graphics driver keep the other half.</summary>
-    private static readonly int BackgroundThreads = Math.Max(1, Environment.ProcessorCount / 2);
+    /// <summary>
+    /// Few, so that the frames and the graphics driver keep the other cores, and few drawings are held half-made at once.
+    /// </summary>
+    private const int BackgroundThreads = 2;
 
     // One pixel of the smallest mipmap.
     private const int Margin = AtlasPage.Grain;
