@@ -13,17 +13,21 @@ internal sealed class ChosenServer : IDisposable
     private const string BuiltInFolder = "server";
 
     private GameServer? builtIn;
-    private Task<ServerAddress> address = null!;
+    private Task<ServerLink> link = null!;
 
     /// <summary>
-    /// Starts the built-in server if that is the one, on another thread, since that takes about as long as opening the
-    /// window. <see cref="Link"/> then waits for it.
+    /// Finds the server and makes this device's link to it on another thread, starting the built-in server if that is the
+    /// one, since all that takes longer than opening the window. <see cref="Link"/> then waits for it.
     /// </summary>
     public static ChosenServer Start(World world, ServerAddress? named)
     {
-        using var scope = world.Enter();
         var chosen = new ChosenServer();
-        chosen.address = (named ?? MPSettings.Server) is { } given ? Task.FromResult(given) : Task.Run(() => chosen.StartBuiltIn(world));
+        chosen.link = Task.Run(() =>
+        {
+            using var scope = world.Enter();
+            var address = named ?? MPSettings.Server ?? chosen.StartBuiltIn(world);
+            return new ServerLink(address, world.Options.DataFolder, world.Write);
+        });
         return chosen;
     }
 
@@ -33,7 +37,7 @@ internal sealed class ChosenServer : IDisposable
         using var scope = world.Enter();
         try
         {
-            world.Provide<IServerLink>(new ServerLink(address.GetAwaiter().GetResult(), world.Options.DataFolder, world.Write));
+            world.Provide<IServerLink>(link.GetAwaiter().GetResult());
         }
         catch (Exception exception) when (exception is IOException or SocketException or UnauthorizedAccessException
             or CryptographicException or DbException or InvalidDataException)
@@ -45,7 +49,7 @@ internal sealed class ChosenServer : IDisposable
     public void Dispose()
     {
         // A server that failed to start has nothing to stop, and its fault is told by Link, or lost behind another.
-        ((IAsyncResult)address).AsyncWaitHandle.WaitOne();
+        ((IAsyncResult)link).AsyncWaitHandle.WaitOne();
         builtIn?.DisposeAsync().AsTask().GetAwaiter().GetResult();
     }
 

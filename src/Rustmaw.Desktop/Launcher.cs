@@ -21,7 +21,6 @@ internal static class Launcher
         });
         using var server = ChosenServer.Start(world, options.Server);
         using var window = new WindowHost(world, new WindowOptions(Entry.Title, Icon));
-        server.Link(world);
         world.Provide<IUrlOpener>(new SystemShell());
         world.Provide<INotifier>(new DesktopNotifier(SystemShell.Notify));
         world.Provide<IPictureChooser>(new DesktopPictureChooser());
@@ -32,7 +31,8 @@ internal static class Launcher
         using (world)
         {
             Entry.Start(world);
-            window.Run(stop.Token);
+            // The splash needs no server, and starting one takes longer than opening the window.
+            window.Run(stop.Token, shown: () => server.Link(world));
         }
         if (log.ContentFault is { } fault)
             throw fault;

@@ -11,6 +11,7 @@ public sealed partial class WindowHost : IDisposable
     private readonly GraphicsHost graphics;
     private readonly FrameRenderer renderer;
     private readonly SoundDevice? sound;
+    private Task<Texture>? icon;
     private string? shownScene;
 
     /// <summary>Opens a window of the world's screen size and provides the devices; start the game after this.</summary>
@@ -23,20 +24,29 @@ public sealed partial class WindowHost : IDisposable
         // Otherwise the click that gives the window its focus would be swallowed.
         Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
 
-        // The icon is the first picture drawn, and warming up the drawing of pictures takes as long as opening a window.
-        var icon = Task.Run(() =>
+        // Each of these takes about as long as opening the window, and neither needs it. The icon, the first picture
+        // drawn, warms up the drawing of pictures, and it is put on the window when it is ready.
+        icon = Task.Run(() =>
         {
             using var inWorld = world.Enter();
             return Art.Sprite(options.Icon).ToTexture();
         });
-        graphics = GraphicsHost.Open((int)world.ScreenSize.X, (int)world.ScreenSize.Y, needsDisplay: true);
+        var opening = Task.Run(SoundDevice.Open);
+        try
+        {
+            graphics = GraphicsHost.Open((int)world.ScreenSize.X, (int)world.ScreenSize.Y, needsDisplay: true);
+        }
+        catch (DesktopException)
+        {
+            opening.GetAwaiter().GetResult()?.Dispose();
+            throw;
+        }
         graphics.Window.Title = options.Title;
         Sdl.SetWindowMinimumSize(Handle, options.MinimumWidth, options.MinimumHeight);
-        Sdl.SetWindowIcon(Handle, icon.GetAwaiter().GetResult());
         renderer = new FrameRenderer(Device);
 
         world.Provide<IClipboard>(new SystemClipboard());
-        sound = SoundDevice.Open();
+        sound = opening.GetAwaiter().GetResult();
         if (sound is null)
             Log.Warning("There is no sound device; the game runs silent.");
         else
@@ -47,7 +57,8 @@ public sealed partial class WindowHost : IDisposable
     private GraphicsDevice Device => graphics.GraphicsDevice;
 
     /// <summary>Returns when the world has quit or, without asking it, on cancellation.</summary>
-    public void Run(CancellationToken abort)
+    /// <param name="shown">Called once the first scene is on the screen: the place for what that scene can do without.</param>
+    public void Run(CancellationToken abort, Action? shown = null)
     {
         using var scope = world.Enter();
         var pacer = new FramePacer();
@@ -58,6 +69,13 @@ public sealed partial class WindowHost : IDisposable
         while (!world.HasQuit && !abort.IsCancellationRequested)
         {
             TakeEvents();
+            if (icon is { IsCompleted: true })
+                PutOnIcon();
+            if (shown is not null && shownScene is not (null or ""))
+            {
+                shown();
+                shown = null;
+            }
 
             var now = Stopwatch.GetTimestamp();
             var frames = pacer.FramesDue(Stopwatch.GetElapsedTime(before, now).TotalSeconds, world.FrameRate);
@@ -88,6 +106,12 @@ public sealed partial class WindowHost : IDisposable
             shownScene = Scenes.ActiveName;
             Log.Info(Showing(shownScene));
         }
+    }
+
+    private void PutOnIcon()
+    {
+        Sdl.SetWindowIcon(Handle, icon!.GetAwaiter().GetResult());
+        icon = null;
     }
 
     private void FollowWindowSize()

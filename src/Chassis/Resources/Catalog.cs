@@ -21,36 +21,84 @@ public sealed class Catalog
 {
     private readonly Dictionary<string, Func<IEnumerable<Node>>> scenes = [];
     private readonly Dictionary<string, Func<Node>> templates = [];
+    private readonly List<Task<Found>> scans = [];
+    private volatile bool isScanning;
 
-    public IReadOnlyCollection<string> SceneNames => scenes.Keys;
-    public IReadOnlyCollection<string> TemplateNames => templates.Keys;
+    public IReadOnlyCollection<string> SceneNames => Settled().scenes.Keys;
+    public IReadOnlyCollection<string> TemplateNames => Settled().templates.Keys;
 
-    /// <summary>Adds every method of the assembly that is marked as a scene or a template.</summary>
+    /// <summary>
+    /// Adds every method of the assembly that is marked as a scene or a template. They are looked for on another thread,
+    /// since reading every method of a game takes a good share of its start, and they are first needed by its first frame.
+    /// </summary>
     public Catalog AddLayoutsOf(Assembly assembly)
     {
-        const BindingFlags statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
-        foreach (var method in assembly.GetTypes().SelectMany(type => type.GetMethods(statics)))
+        lock (scans)
         {
-            if (method.GetCustomAttribute<SceneAttribute>() is { } scene)
-                AddScene(scene.Name, method.CreateDelegate<Func<IEnumerable<Node>>>());
-            if (method.GetCustomAttribute<TemplateAttribute>() is { } template)
-                AddTemplate(template.Name, method.CreateDelegate<Func<Node>>());
+            scans.Add(Task.Run(() => Scan(assembly)));
+            isScanning = true;
         }
         return this;
     }
 
-    public void AddScene(string name, Func<IEnumerable<Node>> build) => scenes.Add(name, build);
+    public void AddScene(string name, Func<IEnumerable<Node>> build)
+    {
+        lock (scans)
+            scenes.Add(name, build);
+    }
 
-    public void AddTemplate(string name, Func<Node> build) => templates.Add(name, build);
+    public void AddTemplate(string name, Func<Node> build)
+    {
+        lock (scans)
+            templates.Add(name, build);
+    }
 
-    public bool HasScene(string name) => scenes.ContainsKey(name);
+    public bool HasScene(string name) => Settled().scenes.ContainsKey(name);
 
-    public bool HasTemplate(string name) => templates.ContainsKey(name);
+    public bool HasTemplate(string name) => Settled().templates.ContainsKey(name);
 
     /// <summary>The scene's roots, not yet alive.</summary>
-    public IEnumerable<Node> BuildScene(string name) => scenes[name]();
+    public IEnumerable<Node> BuildScene(string name) => Settled().scenes[name]();
 
     /// <summary>The template's tree, not yet alive.</summary>
     public Node BuildTemplate(string name) =>
-        templates.TryGetValue(name, out var build) ? build() : throw new ContentException($"There is no template named \"{name}\".");
+        Settled().templates.TryGetValue(name, out var build) ? build() : throw new ContentException($"There is no template named \"{name}\".");
+
+    private static Found Scan(Assembly assembly)
+    {
+        const BindingFlags statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+        var found = new Found([], []);
+        foreach (var method in assembly.GetTypes().SelectMany(type => type.GetMethods(statics)))
+        {
+            if (method.GetCustomAttribute<SceneAttribute>() is { } scene)
+                found.Scenes.Add((scene.Name, method.CreateDelegate<Func<IEnumerable<Node>>>()));
+            if (method.GetCustomAttribute<TemplateAttribute>() is { } template)
+                found.Templates.Add((template.Name, method.CreateDelegate<Func<Node>>()));
+        }
+        return found;
+    }
+
+    /// <summary>Waits for the assemblies still being read, and adds what they have.</summary>
+    private Catalog Settled()
+    {
+        if (!isScanning)
+            return this;
+        lock (scans)
+        {
+            while (scans.Count > 0)
+            {
+                var scan = scans[^1];
+                scans.RemoveAt(scans.Count - 1);
+                var (foundScenes, foundTemplates) = scan.GetAwaiter().GetResult();
+                foreach (var (name, build) in foundScenes)
+                    scenes.Add(name, build);
+                foreach (var (name, build) in foundTemplates)
+                    templates.Add(name, build);
+            }
+            isScanning = false;
+        }
+        return this;
+    }
+
+    private sealed record Found(List<(string Name, Func<IEnumerable<Node>> Build)> Scenes, List<(string Name, Func<Node> Build)> Templates);
 }

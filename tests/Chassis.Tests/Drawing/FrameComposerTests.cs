@@ -6,6 +6,14 @@ public sealed class FrameComposerTests : ArtTest
 
     public FrameComposerTests() => new Node("Camera").With(new Camera()).Keep();
 
+    // What is expected soon is rasterised on other threads, from files that go with the test.
+    public override void Dispose()
+    {
+        ComposeWhileRasterising();
+        base.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
     [Fact]
     public void Sprites_solids_and_additive_light_share_a_batch_and_what_is_out_of_view_is_left_out()
     {
@@ -26,7 +34,7 @@ public sealed class FrameComposerTests : ArtTest
             new LineRenderer { Points = [new(0, 0), new(1, 0)], Material = new Material { Texture = Square("lime") } });
         hidden.Spawn();
         Compose();
-        Assert.Equal(2, Compose().Uploads.Count);
+        Assert.Equal(2, ComposeWhileRasterising().Sum());
 
         hidden.Active = true;
 
@@ -43,14 +51,29 @@ public sealed class FrameComposerTests : ArtTest
         hidden.Spawn();
 
         var first = Compose().Uploads.Count;
-        var perFrame = new List<int>();
-        for (var frame = 0; frame < 20 && perFrame.Sum() < 12; frame++)
-            perFrame.Add(Compose().Uploads.Count);
+        var perFrame = ComposeWhileRasterising();
         hidden.Active = true;
 
         Assert.InRange(first, 1, 2);
         Assert.Equal(12, perFrame.Sum());
         Assert.True(perFrame.Max() < 12, "The hidden pictures came all in one frame.");
+        Assert.Empty(Compose().Uploads);
+    }
+
+    [Fact]
+    public void What_a_cover_hides_is_rasterised_beside_the_frames_while_the_cover_shows_at_once()
+    {
+        Spawn(new SpriteRenderer { Sprite = Square("red") });
+        var cover = Spawn(new SpriteRenderer { Sprite = Square("blue", 60), SortingOrder = 1 }).Node;
+        Pictures.Cover = cover;
+
+        Assert.Equal(4, Assert.Single(Compose().Batches).VertexCount);
+        Assert.False(Pictures.AreReady);
+        ComposeWhileRasterising();
+        Assert.True(Pictures.AreReady);
+        Pictures.Cover = null;
+
+        Assert.Equal(8, Assert.Single(Compose().Batches).VertexCount);
         Assert.Empty(Compose().Uploads);
     }
 
@@ -159,6 +182,7 @@ public sealed class FrameComposerTests : ArtTest
         Camera.Main!.DisplacementMap = Scenes.Find<Camera>()!.Target;
 
         Run();
+        ComposeWhileRasterising();
         var before = GC.GetAllocatedBytesForCurrentThread();
         Run();
 
@@ -176,4 +200,17 @@ public sealed class FrameComposerTests : ArtTest
     }
 
     private DrawList Compose() => composer.Compose(World);
+
+    /// <summary>The uploads of each frame, until what the other threads rasterise has all come in.</summary>
+    private List<int> ComposeWhileRasterising()
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        var perFrame = new List<int>();
+        while (composer.IsRasterising && clock.Elapsed < TimeSpan.FromSeconds(30))
+        {
+            perFrame.Add(Compose().Uploads.Count);
+            Thread.Sleep(1);
+        }
+        return perFrame;
+    }
 }

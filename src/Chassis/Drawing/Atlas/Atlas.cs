@@ -17,10 +17,15 @@ internal sealed class Atlas(DrawList list)
     private const long AreaForExpected = 4L * PageArea;
 
     /// <summary>
-    /// How much of what is expected soon a frame rasterises, on top of what it draws: a scene that may show hundreds of
-    /// pictures comes up at once, and has them all within a few seconds.
+    /// How much of what is expected soon is rasterised at a time, on other threads beside the frames: a scene that may
+    /// show hundreds of pictures comes up at once, and has them all within a few seconds.
     /// </summary>
-    private const long AreaAheadPerFrame = PageArea / 8;
+    private const long AreaAheadPerBatch = PageArea / 8;
+
+    /// <summary>
+    /// Few, so that the frames and the graphics driver keep the other cores, and few drawings are held half-made at once.
+    /// </summary>
+    private const int BackgroundThreads = 2;
 
     // One pixel of the smallest mipmap.
     private const int Margin = AtlasPage.Grain;
@@ -31,17 +36,26 @@ internal sealed class Atlas(DrawList list)
     private readonly Dictionary<Sprite, Cell?> sprites = [];
     private readonly Dictionary<AlphaBitmap, Cell> bitmaps = [];
     private readonly HashSet<Sprite> missing = [];
+    private readonly HashSet<Sprite> hidden = [];
     private readonly Queue<Sprite> ahead = [];
     private int bitmapArea;
+    private bool hasNewHidden;
+    private Batch? batch;
 
     /// <summary>Pixels for each pixel of a window 720 high.</summary>
     public float Scale { get; private set; } = 1;
 
-    /// <summary>Something was asked for that has not been rasterised.</summary>
-    public bool HasMissing => missing.Count > 0;
+    /// <summary>Something was asked for that has not been rasterised, and has not been handed to other threads.</summary>
+    public bool HasMissing => missing.Count > 0 || hasNewHidden;
 
-    /// <summary>Drawings that are expected soon wait for <see cref="RasteriseAhead"/>.</summary>
-    public bool HasAhead => ahead.Count > 0;
+    /// <summary>What is asked for while this is set does not show, and is not waited for: a cover hides it.</summary>
+    public bool IsBehindCover { get; set; }
+
+    /// <summary>Other threads are rasterising, or there is more for them to do.</summary>
+    public bool IsBusy => batch is not null || hidden.Count + ahead.Count > 0;
+
+    /// <summary>Something that was asked for behind the cover is still being rasterised.</summary>
+    public bool IsPreparing => hidden.Count > 0;
 
     /// <summary>Glyphs have piled up, as they do while text is zoomed: most of them will never be drawn again.</summary>
     public bool IsCluttered => bitmapArea > PageArea * Math.Max(1, Scale);
@@ -50,7 +64,12 @@ internal sealed class Atlas(DrawList list)
     public Cell? Find(Sprite sprite)
     {
         if (!sprites.TryGetValue(sprite, out var cell))
-            missing.Add(sprite);
+        {
+            if (!IsBehindCover)
+                missing.Add(sprite);
+            else if (hidden.Add(sprite))
+                hasNewHidden = true;
+        }
         return cell;
     }
 
@@ -66,52 +85,94 @@ internal sealed class Atlas(DrawList list)
     public Cell White() => Cell.WhiteOf((pages.Count > 0 ? pages[0] : AddPage()).Sheet);
 
     /// <summary>
-    /// Rasterises on all cores what was asked for. Those expected soon, as far as memory allows, line up behind for
-    /// <see cref="RasteriseAhead"/>: the smallest first, as they are the most for their cost.
+    /// Rasterises on all cores what was asked for, and says whether there was any. Those expected soon, as far as memory
+    /// allows, line up behind what a cover hides, for <see cref="RasteriseAhead"/>: the smallest first, as they are the
+    /// most for their cost.
     /// </summary>
-    public void RasteriseMissing(IEnumerable<Sprite> expected)
+    public bool RasteriseMissing(IEnumerable<Sprite> expected)
     {
         var room = AreaForExpected - sprites.Keys.Sum(Area);
         ahead.Clear();
         foreach (var sprite in expected.Where(sprite => sprite.Drawing is not null && !sprites.ContainsKey(sprite)).OrderBy(Area)
                      .ThenBy(sprite => sprite.Name, StringComparer.Ordinal))
-            if (!missing.Contains(sprite) && (room -= Area(sprite)) >= 0)
+            if (!missing.Contains(sprite) && !hidden.Contains(sprite) && (room -= Area(sprite)) >= 0)
                 ahead.Enqueue(sprite);
+        hasNewHidden = false;
 
-        Rasterise([.. missing]);
+        var wanted = missing.Where(sprite => !sprites.ContainsKey(sprite)).ToList();
         missing.Clear();
+        var ordered = Order(wanted);
+        Place(ordered, RasteriseAll(ordered, World.Current, Scale, Environment.ProcessorCount));
+        return ordered.Length > 0;
     }
 
-    /// <summary>Rasterises the next few of those expected soon, at least one.</summary>
+    /// <summary>
+    /// Takes in what the other threads have rasterised, and hands them the next few: what a cover hides first, then those
+    /// expected soon. A frame never waits for them.
+    /// </summary>
     public void RasteriseAhead()
     {
-        var batch = new List<Sprite>();
-        for (var area = 0L; ahead.Count > 0 && (batch.Count == 0 || area + Area(ahead.Peek()) <= AreaAheadPerFrame);)
-            if (ahead.Dequeue() is var sprite && !sprites.ContainsKey(sprite))
+        if (batch is not null && !TryPlaceBatch() || hidden.Count + ahead.Count == 0)
+            return;
+
+        var wanted = new List<Sprite>();
+        var area = 0L;
+        foreach (var sprite in hidden)
+            if (!sprites.ContainsKey(sprite) && (wanted.Count == 0 || area + Area(sprite) <= AreaAheadPerBatch))
             {
-                batch.Add(sprite);
+                wanted.Add(sprite);
                 area += Area(sprite);
             }
-        Rasterise(batch);
+        while (ahead.Count > 0 && (wanted.Count == 0 || area + Area(ahead.Peek()) <= AreaAheadPerBatch))
+            if (ahead.Dequeue() is var sprite && !sprites.ContainsKey(sprite) && !hidden.Contains(sprite))
+            {
+                wanted.Add(sprite);
+                area += Area(sprite);
+            }
+        if (wanted.Count == 0)
+            return;
+
+        var (ordered, world, scale) = (Order(wanted), World.Current, Scale);
+        batch = new Batch(ordered, Task.Run(() => RasteriseAll(ordered, world, scale, BackgroundThreads)));
     }
 
-    private void Rasterise(IEnumerable<Sprite> wanted)
+    // Tall ones first pack tighter; the name makes the order the same in every run.
+    private Sprite[] Order(IEnumerable<Sprite> wanted) => [.. wanted
+        .OrderByDescending(sprite => sprite.Drawing!.PixelSize(Scale).Height).ThenBy(sprite => sprite.Name, StringComparer.Ordinal)];
+
+    private static Block?[] RasteriseAll(Sprite[] wanted, World world, float scale, int threads)
     {
-        // Tall ones first pack tighter; the name makes the order the same in every run.
-        var batch = wanted.OrderByDescending(sprite => sprite.Drawing!.PixelSize(Scale).Height)
-            .ThenBy(sprite => sprite.Name, StringComparer.Ordinal).ToArray();
-        var world = World.Current;
-        var blocks = new Block?[batch.Length];
+        var blocks = new Block?[wanted.Length];
 
         // Handed out one by one, or a single thread would get all the large ones.
-        var turns = Partitioner.Create(Enumerable.Range(0, batch.Length), EnumerablePartitionerOptions.NoBuffering);
-        Parallel.ForEach(turns, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, i =>
+        var turns = Partitioner.Create(Enumerable.Range(0, wanted.Length), EnumerablePartitionerOptions.NoBuffering);
+        Parallel.ForEach(turns, new ParallelOptions { MaxDegreeOfParallelism = threads }, i =>
         {
             using var scope = world.Enter();
-            Log.Guard(i, index => blocks[index] = Rasterise(batch[index].Drawing!));
+            Log.Guard(i, index => blocks[index] = Rasterise(wanted[index].Drawing!, scale));
         });
-        for (var i = 0; i < batch.Length; i++)
-            sprites[batch[i]] = blocks[i] is { } block ? Place(block) : null;
+        return blocks;
+    }
+
+    // One that the frame could not wait for may have come in meanwhile.
+    private void Place(Sprite[] wanted, Block?[] blocks)
+    {
+        for (var i = 0; i < wanted.Length; i++)
+        {
+            if (!sprites.ContainsKey(wanted[i]))
+                sprites[wanted[i]] = blocks[i] is { } block ? Place(block) : null;
+            hidden.Remove(wanted[i]);
+        }
+    }
+
+    /// <summary>Places the batch of the other threads if it is done, and says whether it was.</summary>
+    private bool TryPlaceBatch()
+    {
+        if (batch is not { Blocks.IsCompleted: true } done)
+            return false;
+        batch = null;
+        Place(done.Sprites, done.Blocks.GetAwaiter().GetResult());
+        return true;
     }
 
     /// <summary>Forgets everything. Whatever is still in use comes back with the next frame that draws it.</summary>
@@ -123,8 +184,12 @@ internal sealed class Atlas(DrawList list)
         sprites.Clear();
         bitmaps.Clear();
         missing.Clear();
+        hidden.Clear();
         ahead.Clear();
-        (bitmapArea, Scale) = (0, scale);
+        (bitmapArea, Scale, hasNewHidden, IsBehindCover) = (0, scale, false, false);
+
+        // Rasterised for what has gone, or at another scale: it is left to finish on its own.
+        batch = null;
     }
 
     /// <summary>Frees the sheets that the frame after a <see cref="Clear"/> had no use for.</summary>
@@ -143,9 +208,9 @@ internal sealed class Atlas(DrawList list)
         return width * height;
     }
 
-    private Block Rasterise(VectorDrawing drawing)
+    private static Block Rasterise(VectorDrawing drawing, float scale)
     {
-        var (width, height) = drawing.PixelSize(Scale);
+        var (width, height) = drawing.PixelSize(scale);
         if (drawing.Wrap == Wrap.None && SharesPage(width, height))
         {
             // Drawn straight into its margin, instead of into a copy of its own size.
@@ -200,6 +265,8 @@ internal sealed class Atlas(DrawList list)
         page.Sheet.White = Upload(white, page.Sheet, place).At(Cell.Whole.Center);
         return page;
     }
+
+    private sealed record Batch(Sprite[] Sprites, Task<Block?[]> Blocks);
 
     /// <summary>A picture of that size, ready to upload, inside a margin of <paramref name="Inset"/> pixels.</summary>
     private sealed record Block(Pixmap[] Levels, int Width, int Height, int Inset, Wrap Wrap)

@@ -26,6 +26,9 @@ public sealed class FrameComposer
         painter = new Painter(list, atlas, textures);
     }
 
+    /// <summary>Pictures are being rasterised beside the frames, or wait for that.</summary>
+    internal bool IsRasterising => atlas.IsBusy;
+
     /// <summary>The world as it is now, at its screen size. The list is reused, and every one must be played.</summary>
     /// <param name="sharpAtOnce">Rasterise for a new screen size now, instead of when it has stopped changing.</param>
     public DrawList Compose(World world, bool sharpAtOnce = false)
@@ -36,14 +39,13 @@ public sealed class FrameComposer
         DropStalePictures(world, sharpAtOnce);
 
         queue.Gather(world);
-        Paint(world.ScreenSize);
-        if (atlas.HasMissing)
-        {
-            atlas.RasteriseMissing(SpriteSurvey.OfLoadedScenes());
-            Paint(world.ScreenSize);
-        }
-        else if (atlas.HasAhead)
+        var pictures = world.Get<PictureState>();
+        Paint(world.ScreenSize, pictures.ShownCover);
+        if (atlas.HasMissing && atlas.RasteriseMissing(SpriteSurvey.OfLoadedScenes()))
+            Paint(world.ScreenSize, pictures.ShownCover);
+        if (atlas.IsBusy)
             atlas.RasteriseAhead();
+        (pictures.IsDrawn, pictures.IsPreparing) = (true, atlas.IsPreparing);
         queue.Clear();
         atlas.EndFrame();
         textures.EndFrame();
@@ -68,8 +70,10 @@ public sealed class FrameComposer
             atlas.Clear(scale);
     }
 
-    private void Paint(Vector2 screenSize)
+    /// <param name="cover">What is drawn before it cannot be seen; nothing while the screen is not covered.</param>
+    private void Paint(Vector2 screenSize, Node? cover)
     {
+        atlas.IsBehindCover = cover is not null;
         list.ClearGeometry();
         var screenIsBlank = true;
         Camera? bender = null;
@@ -78,7 +82,7 @@ public sealed class FrameComposer
             var camera = queue.Cameras[i];
             if (camera.Target is { } target)
             {
-                PaintPass(camera, textures.Place(target).Sheet, camera.Background);
+                PaintPass(camera, textures.Place(target).Sheet, camera.Background, cover);
                 target.TimesDrawn++;
                 continue;
             }
@@ -86,7 +90,7 @@ public sealed class FrameComposer
             // Everything up to the camera that bends the screen goes into a texture, to be read back from there.
             if (screenIsBlank)
                 bender = FindBender(i);
-            PaintPass(camera, bender is null ? null : Undisplaced(screenSize), camera.Background ?? Backdrop(screenIsBlank));
+            PaintPass(camera, bender is null ? null : Undisplaced(screenSize), camera.Background ?? Backdrop(screenIsBlank), cover);
             screenIsBlank = false;
             if (camera == bender)
             {
@@ -97,8 +101,9 @@ public sealed class FrameComposer
         }
 
         painter.BeginPass(Matrix3x2.Identity, screenSize);
-        PaintRenderers(overlay: true, LayerMask.All);
+        PaintRenderers(overlay: true, LayerMask.All, cover);
         list.EndPass(null, Backdrop(screenIsBlank));
+        atlas.IsBehindCover = false;
     }
 
     private static Color? Backdrop(bool screenIsBlank) => screenIsBlank ? Color.Black : null;
@@ -127,18 +132,23 @@ public sealed class FrameComposer
         return textures.Place(undisplaced).Sheet;
     }
 
-    private void PaintPass(Camera camera, Sheet? target, Color? background)
+    private void PaintPass(Camera camera, Sheet? target, Color? background, Node? cover)
     {
         painter.BeginPass(camera.WorldToPixels, camera.PixelSize);
-        PaintRenderers(overlay: false, camera.CullingMask);
+        PaintRenderers(overlay: false, camera.CullingMask, cover);
         list.EndPass(target, background);
     }
 
-    private void PaintRenderers(bool overlay, LayerMask layers)
+    private void PaintRenderers(bool overlay, LayerMask layers, Node? cover)
     {
         for (var i = 0; i < queue.Count; i++)
             if (queue[i] is var entry && entry.InOverlay == overlay && layers.Contains(entry.Renderer.Layer))
+            {
+                // The cover and whatever lies in front of it show.
+                if (atlas.IsBehindCover && entry.Renderer.Node.IsInside(cover!))
+                    atlas.IsBehindCover = false;
                 Log.Guard((entry, painter), static call => PaintOne(call.entry, call.painter));
+            }
     }
 
     private static void PaintOne(RenderQueue.Entry entry, Painter painter)

@@ -25,6 +25,27 @@ public sealed class TransitionTests
         Assert.Equal(runAfterLoad, !Transition.instance.Get<Canvas>().ReceivesPointer);
     }
 
+    [GameFact]
+    public void InADrawnGameTheCoverLiftsOnlyOnceThePicturesThatItHidesAreRasterised()
+    {
+        var composer = new FrameComposer();
+        game.World.Options.Catalog.AddScene("Next", () => [Kit.Screen("Next", 0, Kit.Picture("kit/badge").Sized(200, 200))]);
+        Transition.instance.SetAlfa(false, () => Scenes.Load("Next"));
+        var frames = new List<(float Alpha, bool Ready)>();
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (Scenes.ActiveName != "Next" || Transition.instance.Cover.Alpha > 0.5f)
+        {
+            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(30), "The cover did not lift.");
+            game.RunFrame(() => composer.Compose(game.World));
+            if (Scenes.ActiveName == "Next")
+                frames.Add((Transition.instance.Cover.Alpha, Pictures.AreReady));
+            Thread.Sleep(1);
+        }
+
+        Assert.Equal((1, false), frames[0]);
+        Assert.All(frames.TakeWhile(frame => !frame.Ready), frame => Assert.Equal(1, frame.Alpha));
+    }
+
     [GameTheory]
     [InlineData(false, 7)]
     [InlineData(true, 6)]

@@ -9,6 +9,7 @@ public sealed class Transition : Component
     private const int MaxDraws = 10;
     private const float FadeRate = 2;
     private const float GarageDelay = 1.5f;
+    private const float MostSecondsForPictures = 1;
 
     public static Transition instance => Instances.GetKept<Transition>(new Template(TransitionLayout.Name).Build);
 
@@ -65,8 +66,15 @@ public sealed class Transition : Component
     {
         var finAlpha = reveals ? 0 : 1;
         (isAvalible, Cover.Alpha, Cover.Node.Active) = (false, 1 - finAlpha, true);
+
+        // Behind the whole cover the new scene's pictures are rasterised without holding up the frames, and it lifts
+        // once those that show are ready. The game goes on meanwhile, as a race's countdown does, so not for long.
+        Pictures.Cover = reveals ? Cover.Node : null;
         if (reveals && Scenes.ActiveName.Contains("garage", StringComparison.Ordinal))
             yield return Wait.UnscaledSeconds(GarageDelay);
+        if (reveals)
+            yield return Wait.Until(() => Pictures.AreReady, MostSecondsForPictures);
+        Pictures.Cover = null;
 
         for (var t = 0f; t <= 1;)
         {

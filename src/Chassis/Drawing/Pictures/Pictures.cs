@@ -1,0 +1,37 @@
+namespace Chassis;
+
+/// <summary>How far the drawing has come with the pictures of the loaded scenes.</summary>
+public static class Pictures
+{
+    /// <summary>
+    /// Something opaque that hides the whole screen, such as the cover of a change of scene. While one is set and shown,
+    /// the pictures behind it are rasterised on other threads instead of in the frame that first needs them.
+    /// </summary>
+    public static Node? Cover
+    {
+        get => State.Cover;
+        set => State.Cover = value;
+    }
+
+    /// <summary>
+    /// Whatever the last drawn frame had behind the cover has been rasterised, and after a change of scene a frame has
+    /// been drawn. Always so in a world that is never drawn.
+    /// </summary>
+    public static bool AreReady => !State.IsPreparing;
+
+    private static PictureState State => World.Current.Get<PictureState>();
+}
+
+internal sealed class PictureState : Subsystem
+{
+    public Node? Cover { get; set; }
+
+    public Node? ShownCover => Cover is { ActiveInScene: true, IsDestroyed: false } cover ? cover : null;
+
+    public bool IsDrawn { get; set; }
+
+    public bool IsPreparing { get; set; }
+
+    // The new scene's pictures are rasterised in the next drawn frame at the earliest.
+    protected internal override void ScenesUnloaded() => IsPreparing = IsDrawn;
+}
