@@ -54,7 +54,7 @@ public sealed class ResultsTests
         Assert.Equal(0, LitStars(view));
     }
 
-    private static int LitStars(Result08_View view) => view.StarAnims.Count(star => star.GetBool("is_on"));
+    private static int LitStars(Result08_View view) => new[] { view.Start1Anim, view.Start2Anim, view.Start3Anim }.Count(star => star.GetBool("is_on"));
 
     [GameTheory]
     [InlineData(1, 50, false)]
