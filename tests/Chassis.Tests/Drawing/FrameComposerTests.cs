@@ -78,6 +78,39 @@ public sealed class FrameComposerTests : ArtTest
     }
 
     [Fact]
+    public void What_the_next_scene_shows_is_prepared_beside_the_frames_and_its_first_frame_only_places_it()
+    {
+        Catalog.AddScene("next", () =>
+        [
+            new Node("Shown").With(new SpriteRenderer { Sprite = Square("blue", 60) }),
+            new Node("Later").Inactive().With(new SpriteRenderer { Sprite = Square("lime", 60) }),
+        ]);
+        Compose();
+        Pictures.Prepare("next");
+        Compose();
+        Assert.False(Pictures.ArePrepared);
+        ComposeWhileRasterising();
+        Assert.True(Pictures.ArePrepared);
+
+        var before = composer.RasterisedInFrames;
+        Scenes.Load("next");
+        RunFrames();
+
+        Assert.Equal(4, Assert.Single(Compose().Batches).VertexCount);
+        Assert.Equal(before, composer.RasterisedInFrames);
+    }
+
+    [Fact]
+    public void A_world_that_is_never_drawn_prepares_nothing()
+    {
+        Catalog.AddScene("next", () => throw new InvalidOperationException("Built for nothing."));
+
+        Pictures.Prepare("next");
+
+        Assert.True(Pictures.ArePrepared);
+    }
+
+    [Fact]
     public void A_picture_on_a_page_lies_inside_a_margin_of_its_own_edge_pixels()
     {
         WriteArt("halves", "viewBox='0 0 40 20'", "<rect width='20' height='20' fill='red'/><rect x='20' width='20' height='20' fill='blue'/>");

@@ -30,6 +30,9 @@ internal sealed class Atlas(DrawList list)
     // One pixel of the smallest mipmap.
     private const int Margin = AtlasPage.Grain;
 
+    /// <summary>Pictures prepared for a scene are dropped once this many others have come instead.</summary>
+    private const int ScenesBeforePreparedOne = 2;
+
     private readonly List<AtlasPage> pages = [];
     private readonly List<Sheet> sheets = [];
     private readonly List<Sheet> spare = [];
@@ -38,9 +41,17 @@ internal sealed class Atlas(DrawList list)
     private readonly HashSet<Sprite> missing = [];
     private readonly HashSet<Sprite> hidden = [];
     private readonly Queue<Sprite> ahead = [];
+
+    // Those of a scene still to come, rasterised at the scale at which they were asked for. They are kept until that
+    // scene has gone, or until a few others have come instead.
+    private readonly Queue<Sprite> toPrepare = [];
+    private readonly Dictionary<Sprite, Block?> prepared = [];
+    private (string Scene, float Scale, int ScenesLeft) preparedFor;
+
     private int bitmapArea;
     private bool hasNewHidden;
     private Batch? batch;
+    private Batch? preparing;
 
     /// <summary>Pixels for each pixel of a window 720 high.</summary>
     public float Scale { get; private set; } = 1;
@@ -53,6 +64,12 @@ internal sealed class Atlas(DrawList list)
 
     /// <summary>Other threads are rasterising, or there is more for them to do.</summary>
     public bool IsBusy => batch is not null || hidden.Count + ahead.Count > 0;
+
+    /// <summary>How many pictures the frames have had to rasterise themselves, since the start.</summary>
+    public int RasterisedInFrames { get; private set; }
+
+    /// <summary>Pictures for a scene still to come are being rasterised, or wait for that.</summary>
+    public bool IsPreparingNext => preparing is not null || toPrepare.Count > 0;
 
     /// <summary>Something that was asked for behind the cover is still being rasterised.</summary>
     public bool IsPreparing => hidden.Count > 0;
@@ -102,8 +119,67 @@ internal sealed class Atlas(DrawList list)
         var wanted = missing.Where(sprite => !sprites.ContainsKey(sprite)).ToList();
         missing.Clear();
         var ordered = Order(wanted);
-        Place(ordered, RasteriseAll(ordered, World.Current, Scale, Environment.ProcessorCount));
+        Place(ordered, TakePreparedOrRasterise(ordered));
         return ordered.Length > 0;
+    }
+
+    /// <summary>
+    /// Lines up pictures for a scene still to come, for <see cref="PrepareAhead"/>. Those that it does not take are
+    /// dropped with the scene after it, or with a change of scale.
+    /// </summary>
+    public void Prepare(string scene, IEnumerable<Sprite> next)
+    {
+        if (preparedFor.Scene != scene || preparedFor.Scale != Scale)
+            DropPrepared();
+        preparedFor = (scene, Scale, ScenesBeforePreparedOne);
+        foreach (var sprite in next.Where(sprite => sprite.Drawing is not null && !prepared.ContainsKey(sprite)).OrderBy(Area)
+                     .ThenBy(sprite => sprite.Name, StringComparer.Ordinal))
+            toPrepare.Enqueue(sprite);
+    }
+
+    /// <summary>
+    /// Takes in what the other threads have prepared, and hands them the next few once the loaded scenes' pictures leave
+    /// them time. A frame never waits for them.
+    /// </summary>
+    public void PrepareAhead()
+    {
+        if (preparing is { Blocks.IsCompleted: true } done)
+        {
+            preparing = null;
+            foreach (var (sprite, block) in done.Sprites.Zip(done.Blocks.GetAwaiter().GetResult()))
+                prepared.TryAdd(sprite, block);
+        }
+        if (preparing is not null || batch is not null || toPrepare.Count == 0)
+            return;
+
+        var wanted = new List<Sprite>();
+        var area = 0L;
+        while (toPrepare.Count > 0 && (wanted.Count == 0 || area + Area(toPrepare.Peek()) <= AreaAheadPerBatch))
+            if (toPrepare.Dequeue() is var sprite && !prepared.ContainsKey(sprite))
+            {
+                wanted.Add(sprite);
+                area += Area(sprite);
+            }
+        var (ordered, world, scale) = (wanted.ToArray(), World.Current, Scale);
+        preparing = new Batch(ordered, Task.Run(() => RasteriseAll(ordered, world, scale, BackgroundThreads)));
+    }
+
+    // What was prepared is only placed; the rest is rasterised on all cores.
+    private Block?[] TakePreparedOrRasterise(Sprite[] wanted)
+    {
+        var blocks = new Block?[wanted.Length];
+        var rest = new List<int>();
+        for (var i = 0; i < wanted.Length; i++)
+            if (!prepared.Remove(wanted[i], out blocks[i]))
+                rest.Add(i);
+        if (rest.Count == 0)
+            return blocks;
+        RasterisedInFrames += rest.Count;
+
+        var drawn = RasteriseAll([.. rest.Select(i => wanted[i])], World.Current, Scale, Environment.ProcessorCount);
+        for (var i = 0; i < rest.Count; i++)
+            blocks[rest[i]] = drawn[i];
+        return blocks;
     }
 
     /// <summary>
@@ -129,6 +205,11 @@ internal sealed class Atlas(DrawList list)
                 wanted.Add(sprite);
                 area += Area(sprite);
             }
+
+        // What was prepared is placed at once, within the same share of a frame.
+        var ready = wanted.Where(prepared.ContainsKey).ToArray();
+        Place(ready, [.. ready.Select(sprite => prepared.Remove(sprite, out var block) ? block : null)]);
+        wanted.RemoveAll(sprites.ContainsKey);
         if (wanted.Count == 0)
             return;
 
@@ -175,8 +256,11 @@ internal sealed class Atlas(DrawList list)
         return true;
     }
 
-    /// <summary>Forgets everything. Whatever is still in use comes back with the next frame that draws it.</summary>
-    public void Clear(float scale)
+    /// <summary>
+    /// Forgets everything but what was prepared for <paramref name="scene"/>, or for one still to come. Whatever is still in
+    /// use comes back with the next frame that draws it.
+    /// </summary>
+    public void Clear(float scale, string scene)
     {
         spare.AddRange(sheets);
         sheets.Clear();
@@ -190,6 +274,17 @@ internal sealed class Atlas(DrawList list)
 
         // Rasterised for what has gone, or at another scale: it is left to finish on its own.
         batch = null;
+        if (scale != preparedFor.Scale || scene != preparedFor.Scene && --preparedFor.ScenesLeft < 0)
+            DropPrepared();
+        else if (scene == preparedFor.Scene)
+            preparedFor.ScenesLeft = 0;
+    }
+
+    private void DropPrepared()
+    {
+        toPrepare.Clear();
+        prepared.Clear();
+        (preparing, preparedFor) = (null, default);
     }
 
     /// <summary>Frees the sheets that the frame after a <see cref="Clear"/> had no use for.</summary>

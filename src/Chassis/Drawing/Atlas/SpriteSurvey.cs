@@ -19,10 +19,25 @@ internal static class SpriteSurvey
     {
         var found = new HashSet<Sprite>();
         foreach (var component in Scenes.FindAll<Component>(includeInactive: true))
-            foreach (var setting in component.Traits.Settings)
-                if (!setting.FieldType.IsValueType)
-                    Collect(setting.GetValue(component), 1, found);
+            Collect(component, found);
         return found;
+    }
+
+    /// <summary>Those that a tree that is not yet alive shows as it comes up: in the settings of its active parts.</summary>
+    public static HashSet<Sprite> OfShown(IEnumerable<Node> roots)
+    {
+        var found = new HashSet<Sprite>();
+        foreach (var root in roots.Where(root => root.Active))
+            foreach (var component in root.FindAllInChildren<Component>())
+                Collect(component, found);
+        return found;
+    }
+
+    private static void Collect(Component component, HashSet<Sprite> found)
+    {
+        foreach (var setting in component.Traits.Settings)
+            if (!setting.FieldType.IsValueType)
+                Collect(setting.GetValue(component), 1, found);
     }
 
     private static void Collect(object? value, int depth, HashSet<Sprite> found)

@@ -27,7 +27,9 @@ public sealed class FrameComposer
     }
 
     /// <summary>Pictures are being rasterised beside the frames, or wait for that.</summary>
-    internal bool IsRasterising => atlas.IsBusy;
+    internal bool IsRasterising => atlas.IsBusy || atlas.IsPreparingNext;
+
+    internal int RasterisedInFrames => atlas.RasterisedInFrames;
 
     /// <summary>The world as it is now, at its screen size. The list is reused, and every one must be played.</summary>
     /// <param name="sharpAtOnce">Rasterise for a new screen size now, instead of when it has stopped changing.</param>
@@ -45,7 +47,14 @@ public sealed class FrameComposer
             Paint(world.ScreenSize, pictures.ShownCover);
         if (atlas.IsBusy)
             atlas.RasteriseAhead();
-        (pictures.IsDrawn, pictures.IsPreparing) = (true, atlas.IsPreparing);
+        if (pictures.Requested is { } next)
+        {
+            atlas.Prepare(next.Scene, next.Sprites);
+            pictures.Requested = null;
+        }
+        if (atlas.IsPreparingNext)
+            atlas.PrepareAhead();
+        (pictures.IsDrawn, pictures.IsPreparing, pictures.IsPreparingNext) = (true, atlas.IsPreparing, atlas.IsPreparingNext);
         queue.Clear();
         atlas.EndFrame();
         textures.EndFrame();
@@ -67,7 +76,7 @@ public sealed class FrameComposer
             textures.ReleaseIdle();
         }
         if (sceneChanged || resized || atlas.IsCluttered)
-            atlas.Clear(scale);
+            atlas.Clear(scale, world.Scenes.Active.Name);
     }
 
     /// <param name="cover">What is drawn before it cannot be seen; nothing while the screen is not covered.</param>

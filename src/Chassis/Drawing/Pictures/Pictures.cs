@@ -19,6 +19,23 @@ public static class Pictures
     /// </summary>
     public static bool AreReady => !State.IsPreparing;
 
+    /// <summary>
+    /// What was asked for with <see cref="Prepare"/> has been rasterised, or dropped. Always so in a world that is never
+    /// drawn.
+    /// </summary>
+    public static bool ArePrepared => State.Requested is null && !State.IsPreparingNext;
+
+    /// <summary>
+    /// Rasterises on other threads, beside the frames, what the scene shows as it comes up, so that its first frame only
+    /// has to place it. For a screen that the player waits on anyway, such as a progress bar, before a scene that has no
+    /// cover over its first frame. What that scene does not take is dropped with it.
+    /// </summary>
+    public static void Prepare(string scene)
+    {
+        if (State.IsDrawn)
+            State.Requested = (scene, SpriteSurvey.OfShown(World.Current.Options.Catalog.BuildScene(scene)));
+    }
+
     private static PictureState State => World.Current.Get<PictureState>();
 }
 
@@ -31,6 +48,11 @@ internal sealed class PictureState : Subsystem
     public bool IsDrawn { get; set; }
 
     public bool IsPreparing { get; set; }
+
+    /// <summary>Pictures of a scene still to come, not yet handed to the drawing.</summary>
+    public (string Scene, HashSet<Sprite> Sprites)? Requested { get; set; }
+
+    public bool IsPreparingNext { get; set; }
 
     // The new scene's pictures are rasterised in the next drawn frame at the earliest.
     protected internal override void ScenesUnloaded() => IsPreparing = IsDrawn;
