@@ -33,8 +33,10 @@ public sealed class StartSplashWindow : Component
         yield return Wait.Seconds(LogoTime);
         yield return Wait.For(Fade(LogoTime, t => Korvane.Alpha = 1 - t));
 
-        // Opening every sound takes some tenths of a second: better on a black screen than at the first click.
+        // Opening every sound takes some tenths of a second: better on a black screen than at the first click. So does
+        // building the scene after the boot to learn its pictures, which are then rasterised while the bar runs.
         _ = AudioActionManager.Instance;
+        Pictures.Prepare(ServerSynchronization.NextScene);
         Scenes.Load(ConnectLayout.Name);
     }
 }

@@ -11,6 +11,9 @@ public sealed partial class ServerSynchronization
     private const float AnswerLimit = 8;
     private const int UnderMaintenance = 1;
 
+    /// <summary>For the pictures of the scene after the boot, which the splash asks for.</summary>
+    private const float PicturesLimit = 1;
+
     // Both hold for the whole run, however often it boots.
     private static int connectionRetriesBeforeShowWindow = 2;
     private static bool isProgressReceived;
@@ -67,6 +70,7 @@ public sealed partial class ServerSynchronization
         }
 
         yield return Wait.For(SetUp());
+        yield return Wait.Until(() => Pictures.ArePrepared, PicturesLimit);
         Leave();
         (Initialized, isLoading) = (true, false);
     }
@@ -131,11 +135,15 @@ public sealed partial class ServerSynchronization
         ProgressManager.game.DailyOpened = false;
     }
 
+    /// <summary>The menu once the tutorial race has been driven, the intro comic before.</summary>
+    public static string NextScene => ProgressManager.game.isTutorialRace && Scenes.Exists(Menu) ? Menu : ComicsLayout.Intro;
+
+    private static string Menu => nameof(GameManager.ScenesNames.scene03_menu);
+
     private static void Leave()
     {
-        const GameManager.ScenesNames menu = GameManager.ScenesNames.scene03_menu;
-        if (ProgressManager.game.isTutorialRace && Scenes.Exists(menu.ToString()))
-            GameManager.instance.LoadLevel(menu, GameManager.GameStage.Menu);
+        if (NextScene == Menu)
+            GameManager.instance.LoadLevel(Menu, GameManager.GameStage.Menu);
         else
             Scenes.Load(ComicsLayout.Intro);
     }
