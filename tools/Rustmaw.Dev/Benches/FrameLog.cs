@@ -4,21 +4,24 @@ namespace Rustmaw.Dev;
 
 /// <summary>
 /// Runs the game one drawn frame at a time, at the usual screen size with the embedded server, and keeps how long each
-/// frame took. The game starts in the hangar, with a player who has the rubies for every race.
+/// frame took. The game starts as a player's does, from the splash through the preloader to the hangar, with a player
+/// who has the rubies for every race.
 /// </summary>
 internal sealed class FrameLog : IDisposable
 {
     private readonly OffscreenHost host = new();
     private readonly FrameRenderer renderer;
     private readonly List<double> raceFrames = [];
+    private readonly Dictionary<string, double> worstOfScene = [];
     private bool drawing = true;
+    private bool isCounting;
 
     /// <param name="drawnRaceSeconds">The first seconds of a race give the usual race frame; the rest of the lap need not be drawn.</param>
     public FrameLog(float drawnRaceSeconds = 10)
     {
         renderer = new FrameRenderer(host.Device);
         DrawnRaceSeconds = drawnRaceSeconds;
-        Game = TestGame.Start(Saves.AfterTutorial with { Rubies = 50_000, Rank = 2 });
+        Game = TestGame.Start(new GameSetup { Save = Saves.AfterTutorial with { Rubies = 50_000, Rank = 2 } });
         RunUntil(() => Game.SceneName == MainMenuLayout.Name);
         Menu.Enter(Game);
     }
@@ -27,7 +30,11 @@ internal sealed class FrameLog : IDisposable
 
     public float DrawnRaceSeconds { get; }
 
+    /// <summary>The longest frame from the preloader on.</summary>
     public (double Milliseconds, string Scene) Worst { get; private set; }
+
+    /// <summary>The longest frame in each scene, in the order in which they came.</summary>
+    public IReadOnlyDictionary<string, double> WorstOfScene => worstOfScene;
 
     public double RaceFrame
     {
@@ -103,13 +110,23 @@ internal sealed class FrameLog : IDisposable
                 throw new InvalidOperationException($"The round got stuck on {Game.SceneName}: {Where()}\n{string.Join('\n', Game.Log.TakeLast(30))}");
             steer?.Invoke();
             var racing = Instances.Find<RaceEntity>() is { isStart: true, isFinished: false };
+            var shown = Game.SceneName;
             var start = Stopwatch.GetTimestamp();
             Game.RunFrame(drawing ? () => renderer.DrawOffscreen(Game.World) : null);
             var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             if (racing && drawing)
                 raceFrames.Add(milliseconds);
+            if (!isCounting)
+            {
+                // Until the preloader has shown its first frame, the screen is the splash or black: that is the start, which
+                // the start bench measures.
+                isCounting = drawing && shown == ConnectLayout.Name;
+                continue;
+            }
             if (milliseconds > Worst.Milliseconds)
                 Worst = (milliseconds, Game.SceneName);
+            if (milliseconds > worstOfScene.GetValueOrDefault(Game.SceneName))
+                worstOfScene[Game.SceneName] = milliseconds;
         }
     }
 

@@ -28,6 +28,8 @@ internal static class SceneBench
         figures.Print("worst_frame_milliseconds", frames.Worst.Milliseconds);
         Console.WriteLine($"scenes.worst_frame_scene: {frames.Worst.Scene}");
         figures.Print("worst_load_vs_frame", frames.Worst.Milliseconds / frames.RaceFrame);
+        foreach (var (scene, milliseconds) in frames.WorstOfScene)
+            figures.Print($"worst_load_vs_frame.{scene}", milliseconds / frames.RaceFrame);
         figures.Print("peak_rss_mb", Memory.PeakMegabytes());
         figures.Print("last_vs_first_round_rss", memory[^1] / memory[0]);
     }
