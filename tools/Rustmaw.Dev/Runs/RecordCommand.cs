@@ -28,7 +28,7 @@ internal static class RecordCommand
     /// The least share of nitro of each way in which a rank of a band is driven. The usual recipe of the weak ranks is too
     /// sparing for a newcomer who holds the key down, and the runs on file give the slower laps.
     /// </summary>
-    private static readonly float[] BandNitro = [1, 0.75f];
+    private static readonly float[] BandNitro = [1, 0.75f, 0.9f, 0.6f];
 
     /// <summary>The rank whose bots a newcomer meets as equals.</summary>
     private const int NewcomerRank = 1;
@@ -90,7 +90,8 @@ internal static class RecordCommand
     /// styles, bolder with nitro than its usual recipe, and the laps join those on file for the band. The ranks are then given
     /// times on a ladder between the kept run above the band and, below it, the kept run of the rank under the band or, for a
     /// band from the bottom, a newcomer in the first car; each rank takes the lap nearest its rung that is still slower than the
-    /// rank above it. A track with too few such laps keeps its old runs.
+    /// rank above it. Only laps that a bot replays alone without a snap are chosen. A track with too few such laps keeps its
+    /// old runs.
     /// </summary>
     private static int RecordBand(List<string> tracks, List<int> band, int jobs)
     {
@@ -108,12 +109,28 @@ internal static class RecordCommand
         if (band[0] <= NewcomerRank)
             exit |= TrackJobs.Run(chosen, jobs, DriveNewcomer, newcomer);
 
+        var candidates = chosen.ToDictionary(track => track, track => driven
+            .SelectMany(style => style.Where(run => run.Key.Track == track).Select(run => (run.Key.Number, Lap: run.Value)))
+            .Concat(band.Select(number => (Number: number, Lap: KeptLap(track, number)))
+                .Where(kept => kept.Lap is not null).Select(kept => (kept.Number, Lap: kept.Lap!.Value)))
+            .ToList());
+        var snaps = new ConcurrentDictionary<string, int>();
+        exit |= TrackJobs.Run(
+            candidates.SelectMany(track => track.Value.Index().Select(lap => (
+                $"{track.Key} lap {lap.Index}",
+                (object?[])[track.Key, lap.Index, lap.Item.Number, AIRecordText(lap.Item.Lap.Record), snaps]))),
+            jobs, CountSnaps);
+
         var (laps, failures) = (new Laps(), new List<string>());
         foreach (var track in chosen)
         {
-            var all = driven.SelectMany(style => style.Where(run => run.Key.Track == track).Select(run => run.Value))
-                .Concat(band.Select(number => KeptLap(track, number)).OfType<(float Seconds, string Record, string Summary)>())
-                .OrderBy(lap => lap.Seconds).ToList();
+            var unsteady = candidates[track].Index().Where(lap => snaps.GetValueOrDefault($"{track} {lap.Index}", int.MaxValue) > 0)
+                .Select(lap => lap.Item.Lap.Seconds).ToList();
+            var all = candidates[track].Index().Where(lap => snaps.GetValueOrDefault($"{track} {lap.Index}", int.MaxValue) == 0)
+                .Select(lap => lap.Item.Lap).OrderBy(lap => lap.Seconds).ToList();
+            if (unsteady is not [])
+                Console.WriteLine(FormattableString.Invariant(
+                    $"{track}: left out the laps at [{string.Join(' ', unsteady.Order().Select(seconds => $"{seconds:0.0}"))}] s, which a bot did not replay without snapping"));
             if (all is [])
                 continue;
             var above = (Rank: band[^1] + 1, Seconds: KeptSeconds(track, band[^1] + 1) ?? all[0].Seconds - BandStep);
@@ -157,6 +174,12 @@ internal static class RecordCommand
         StoreAll(laps);
         return exit | (failures is [] ? 0 : 1);
     }
+
+    /// <summary>A bot of that rank replays the lap alone, as a bot would in a race, and how often it snapped is kept by lap.</summary>
+    private static void CountSnaps(string track, int index, int number, string run, ConcurrentDictionary<string, int> snaps) =>
+        snaps[$"{track} {index}"] = Replays.Race(track, () => [(number, run, Replays.ModelOf(number))]).Single().Snaps;
+
+    private static string AIRecordText(string record) => JsonSerializer.Deserialize<AIRecord>(record, Json)!.Text;
 
     /// <summary>How many laps, from the one of those seconds on, can follow one another a step apart.</summary>
     private static int Chain(List<(float Seconds, string Record, string Summary)> fastestFirst, float seconds)

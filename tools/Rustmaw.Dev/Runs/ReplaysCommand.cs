@@ -51,10 +51,12 @@ internal static class ReplaysCommand
             faults.Add($"more than {MostSnaps} snap");
 
         var lines = bots.Select(bot =>
-            $"{track} rank {bot.Rank,2} in {bot.Car,-14} {(bot.Seconds is { } seconds ? $"{seconds,5:0.0} s" : "NOT FINISHED")}, {bot.Snaps} snaps");
+            $"{track} rank {bot.Rank,2} in {bot.Car,-14} {(bot.Seconds is { } seconds ? $"{seconds,5:0.0} s" : "NOT FINISHED")}, {bot.Snaps} snaps{Places(bot.SnappedAt)}");
         Console.WriteLine(string.Join('\n', lines));
         if (faults is not [])
             throw new GameTestException(string.Join(", ", faults));
         Console.WriteLine($"{track}: good");
     }
+
+    private static string Places(IReadOnlyList<float> xs) => xs is [] ? "" : $" at x = {string.Join(' ', xs.Select(x => $"{x:0}"))}";
 }

@@ -21,7 +21,10 @@ public sealed class Recive : Car2DModuleBase
     public Vector3 desiredPos { get; private set; }
 
     /// <summary>How often the car had to be put on a pose, which a player sees as a jump.</summary>
-    public int Snaps { get; private set; }
+    public int Snaps => SnappedAt.Count;
+
+    /// <summary>The x of each pose that the car was put on.</summary>
+    public List<float> SnappedAt { get; } = [];
 
     public void Init(Body body, List<Body> wheels)
     {
@@ -52,7 +55,7 @@ public sealed class Recive : Car2DModuleBase
             || (SeesGround(Vector2.UnitY) && !SeesGround(-Vector2.UnitY)))
         {
             (Node.LocalPosition, Node.Rotation) = (place, angle);
-            Snaps++;
+            SnappedAt.Add(place.X);
         }
     }
 
