@@ -8,36 +8,39 @@ using Rustmaw.Server;
 namespace Rustmaw.Desktop;
 
 /// <summary>The server that a run plays on: the one the player named, else the build's, else one inside this process.</summary>
-internal sealed class ChosenServer : IDisposable
+/// <param name="onFault">Without a server there is no game: the run should stop, and <see cref="ThrowIfFailed"/> tells why.</param>
+internal sealed class ChosenServer(ServerAddress? named, Action onFault) : IDisposable
 {
     private const string BuiltInFolder = "server";
 
     private GameServer? builtIn;
-    private Task<ServerLink> link = null!;
+    private Task<ServerLink>? link;
 
     /// <summary>
     /// Finds the server and makes this device's link to it on another thread, starting the built-in server if that is the
-    /// one, since all that takes longer than opening the window. <see cref="Link"/> then waits for it.
+    /// one. The world has the link at once, and what asks it anything before it is made waits for it.
     /// </summary>
-    public static ChosenServer Start(World world, ServerAddress? named)
-    {
-        var chosen = new ChosenServer();
-        chosen.link = Task.Run(() =>
-        {
-            using var scope = world.Enter();
-            var address = named ?? MPSettings.Server ?? chosen.StartBuiltIn(world);
-            return new ServerLink(address, world.Options.DataFolder, world.Write);
-        });
-        return chosen;
-    }
-
-    /// <summary>Provides the world with its link, once the server is up.</summary>
-    public void Link(World world)
+    public void Start(World world)
     {
         using var scope = world.Enter();
+        link = Task.Run(() =>
+        {
+            using var inWorld = world.Enter();
+            var address = named ?? MPSettings.Server ?? StartBuiltIn(world);
+            return new ServerLink(address, world.Options.DataFolder, world.Write);
+        });
+        link.ContinueWith(_ => onFault(), TaskContinuationOptions.OnlyOnFaulted | TaskContinuationOptions.ExecuteSynchronously);
+        world.Provide<IServerLink>(new ComingLink(link));
+    }
+
+    /// <exception cref="DesktopException">The server could not be set up.</exception>
+    public void ThrowIfFailed(World world)
+    {
+        if (link is not { IsFaulted: true })
+            return;
         try
         {
-            world.Provide<IServerLink>(link.GetAwaiter().GetResult());
+            link.GetAwaiter().GetResult();
         }
         catch (Exception exception) when (exception is IOException or SocketException or UnauthorizedAccessException
             or CryptographicException or DbException or InvalidDataException)
@@ -48,8 +51,8 @@ internal sealed class ChosenServer : IDisposable
 
     public void Dispose()
     {
-        // A server that failed to start has nothing to stop, and its fault is told by Link, or lost behind another.
-        ((IAsyncResult)link).AsyncWaitHandle.WaitOne();
+        // A server that failed to start has nothing to stop, and its fault is told by ThrowIfFailed, or lost behind another.
+        ((IAsyncResult?)link)?.AsyncWaitHandle.WaitOne();
         builtIn?.DisposeAsync().AsTask().GetAwaiter().GetResult();
     }
 
@@ -68,5 +71,17 @@ internal sealed class ChosenServer : IDisposable
             Log = (level, line) => world.Write(new LogEntry(KindOf(level), $"server: {line}")),
         }).GetAwaiter().GetResult();
         return builtIn.Address;
+    }
+
+    /// <summary>The link while it is being made: each question waits for it.</summary>
+    private sealed class ComingLink(Task<ServerLink> making) : IServerLink
+    {
+        public ServerAddress Address => Made.Address;
+        public string DeviceId => Made.DeviceId;
+        private ServerLink Made => making.GetAwaiter().GetResult();
+
+        public string Protect(string secret) => Made.Protect(secret);
+
+        public string? Unprotect(string stored) => Made.Unprotect(stored);
     }
 }

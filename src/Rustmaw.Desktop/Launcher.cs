@@ -19,7 +19,7 @@ internal static class Launcher
             DeviceLocale = SystemLocale.Read(),
             Log = log.Write,
         });
-        using var server = ChosenServer.Start(world, options.Server);
+        using var server = new ChosenServer(options.Server, onFault: stop.Cancel);
         using var window = new WindowHost(world, new WindowOptions(Entry.Title, Icon));
         world.Provide<IUrlOpener>(new SystemShell());
         world.Provide<INotifier>(new DesktopNotifier(SystemShell.Notify));
@@ -31,9 +31,10 @@ internal static class Launcher
         using (world)
         {
             Entry.Start(world);
-            // The splash needs no server, and starting one takes longer than opening the window.
-            window.Run(stop.Token, shown: () => server.Link(world));
+            // The splash needs no server, and starting one beside the window would slow the window down.
+            window.Run(stop.Token, shown: () => server.Start(world));
         }
+        server.ThrowIfFailed(world);
         if (log.ContentFault is { } fault)
             throw fault;
     }

@@ -6,7 +6,8 @@ public static class Entry
     public const string Title = "Rustmaw Multiplayer";
     public const string FirstScene = SplashLayout.Name;
 
-    public static Catalog MakeCatalog() => new Catalog().AddLayoutsOf(typeof(Entry).Assembly).AddCars().AddItems().AddTracks();
+    public static Catalog MakeCatalog() =>
+        new Catalog().AddBeside(static catalog => catalog.AddLayoutsOf(typeof(Entry).Assembly).AddCars().AddItems().AddTracks());
 
     /// <summary>Has the world's first frame load the scene.</summary>
     public static void Start(World world, string scene = FirstScene)

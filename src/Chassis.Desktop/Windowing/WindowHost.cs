@@ -11,6 +11,7 @@ public sealed partial class WindowHost : IDisposable
     private readonly GraphicsHost graphics;
     private readonly FrameRenderer renderer;
     private readonly SoundDevice? sound;
+    private readonly string iconName;
     private Task<Texture>? icon;
     private string? shownScene;
 
@@ -19,18 +20,13 @@ public sealed partial class WindowHost : IDisposable
     public WindowHost(World world, WindowOptions options)
     {
         this.world = world;
+        iconName = options.Icon;
         using var scope = world.Enter();
 
         // Otherwise the click that gives the window its focus would be swallowed.
         Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
 
-        // Each of these takes about as long as opening the window, and neither needs it. The icon, the first picture
-        // drawn, warms up the drawing of pictures, and it is put on the window when it is ready.
-        icon = Task.Run(() =>
-        {
-            using var inWorld = world.Enter();
-            return Art.Sprite(options.Icon).ToTexture();
-        });
+        // It takes about as long as opening the window, which does not need it.
         var opening = Task.Run(SoundDevice.Open);
         try
         {
@@ -66,16 +62,23 @@ public sealed partial class WindowHost : IDisposable
         var before = Stopwatch.GetTimestamp();
         Sdl.ShowWindow(Handle);
 
+        // The first frame builds the first scene, and a picture of the world before it would show nothing.
+        if (Scenes.ActiveName == "")
+            world.Frame();
+
+        var isShown = false;
         while (!world.HasQuit && !abort.IsCancellationRequested)
         {
             TakeEvents();
+            if (!isShown && shownScene is not (null or ""))
+            {
+                // Work beside the first frame slows it down, and the icon waits as well as anything.
+                isShown = true;
+                icon = Task.Run(MakeIcon);
+                shown?.Invoke();
+            }
             if (icon is { IsCompleted: true })
                 PutOnIcon();
-            if (shown is not null && shownScene is not (null or ""))
-            {
-                shown();
-                shown = null;
-            }
 
             var now = Stopwatch.GetTimestamp();
             var frames = pacer.FramesDue(Stopwatch.GetElapsedTime(before, now).TotalSeconds, world.FrameRate);
@@ -106,6 +109,12 @@ public sealed partial class WindowHost : IDisposable
             shownScene = Scenes.ActiveName;
             Log.Info(Showing(shownScene));
         }
+    }
+
+    private Texture MakeIcon()
+    {
+        using var scope = world.Enter();
+        return Art.Sprite(iconName).ToTexture();
     }
 
     private void PutOnIcon()

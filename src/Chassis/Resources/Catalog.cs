@@ -21,35 +21,55 @@ public sealed class Catalog
 {
     private readonly Dictionary<string, Func<IEnumerable<Node>>> scenes = [];
     private readonly Dictionary<string, Func<Node>> templates = [];
-    private readonly List<Task<Found>> scans = [];
-    private volatile bool isScanning;
+    private readonly List<Task<Catalog>> parts = [];
+    private volatile bool isFilling;
 
     public IReadOnlyCollection<string> SceneNames => Settled().scenes.Keys;
     public IReadOnlyCollection<string> TemplateNames => Settled().templates.Keys;
 
-    /// <summary>
-    /// Adds every method of the assembly that is marked as a scene or a template. They are looked for on another thread,
-    /// since reading every method of a game takes a good share of its start, and they are first needed by its first frame.
-    /// </summary>
+    /// <summary>Adds every method of the assembly that is marked as a scene or a template.</summary>
     public Catalog AddLayoutsOf(Assembly assembly)
     {
-        lock (scans)
+        const BindingFlags statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+        foreach (var method in assembly.GetTypes().SelectMany(type => type.GetMethods(statics)))
         {
-            scans.Add(Task.Run(() => Scan(assembly)));
-            isScanning = true;
+            if (method.GetCustomAttribute<SceneAttribute>() is { } scene)
+                AddScene(scene.Name, method.CreateDelegate<Func<IEnumerable<Node>>>());
+            if (method.GetCustomAttribute<TemplateAttribute>() is { } template)
+                AddTemplate(template.Name, method.CreateDelegate<Func<Node>>());
+        }
+        return this;
+    }
+
+    /// <summary>
+    /// Adds what <paramref name="fill"/> adds to a catalog of its own, which it fills on another thread: the first look-up
+    /// waits for it. Reading every method of a game and listing its content take a good share of its start, and are first
+    /// needed by its first frame.
+    /// </summary>
+    public Catalog AddBeside(Action<Catalog> fill)
+    {
+        lock (parts)
+        {
+            parts.Add(Task.Run(() =>
+            {
+                var part = new Catalog();
+                fill(part);
+                return part.Settled();
+            }));
+            isFilling = true;
         }
         return this;
     }
 
     public void AddScene(string name, Func<IEnumerable<Node>> build)
     {
-        lock (scans)
+        lock (parts)
             scenes.Add(name, build);
     }
 
     public void AddTemplate(string name, Func<Node> build)
     {
-        lock (scans)
+        lock (parts)
             templates.Add(name, build);
     }
 
@@ -64,41 +84,24 @@ public sealed class Catalog
     public Node BuildTemplate(string name) =>
         Settled().templates.TryGetValue(name, out var build) ? build() : throw new ContentException($"There is no template named \"{name}\".");
 
-    private static Found Scan(Assembly assembly)
-    {
-        const BindingFlags statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
-        var found = new Found([], []);
-        foreach (var method in assembly.GetTypes().SelectMany(type => type.GetMethods(statics)))
-        {
-            if (method.GetCustomAttribute<SceneAttribute>() is { } scene)
-                found.Scenes.Add((scene.Name, method.CreateDelegate<Func<IEnumerable<Node>>>()));
-            if (method.GetCustomAttribute<TemplateAttribute>() is { } template)
-                found.Templates.Add((template.Name, method.CreateDelegate<Func<Node>>()));
-        }
-        return found;
-    }
-
-    /// <summary>Waits for the assemblies still being read, and adds what they have.</summary>
+    /// <summary>Waits for the parts still being filled, and adds what they have.</summary>
     private Catalog Settled()
     {
-        if (!isScanning)
+        if (!isFilling)
             return this;
-        lock (scans)
+        lock (parts)
         {
-            while (scans.Count > 0)
+            while (parts.Count > 0)
             {
-                var scan = scans[^1];
-                scans.RemoveAt(scans.Count - 1);
-                var (foundScenes, foundTemplates) = scan.GetAwaiter().GetResult();
-                foreach (var (name, build) in foundScenes)
+                var part = parts[^1].GetAwaiter().GetResult();
+                parts.RemoveAt(parts.Count - 1);
+                foreach (var (name, build) in part.scenes)
                     scenes.Add(name, build);
-                foreach (var (name, build) in foundTemplates)
+                foreach (var (name, build) in part.templates)
                     templates.Add(name, build);
             }
-            isScanning = false;
+            isFilling = false;
         }
         return this;
     }
-
-    private sealed record Found(List<(string Name, Func<IEnumerable<Node>> Build)> Scenes, List<(string Name, Func<Node> Build)> Templates);
 }

@@ -1,0 +1,51 @@
+using Chassis.Desktop;
+using Korvane.Multiplayer;
+using Rustmaw.Protocol;
+
+namespace Rustmaw.Desktop.Tests;
+
+/// <summary>The server is found and linked beside the first frames: the world has its link before that is made.</summary>
+public sealed class ChosenServerTests : IDisposable
+{
+    private readonly TemporaryFolder folder = new();
+    private readonly World world;
+    private int faults;
+
+    public ChosenServerTests() => world = new World(new WorldOptions { DataFolder = folder.Path });
+
+    public void Dispose()
+    {
+        world.Dispose();
+        folder.Dispose();
+    }
+
+    [Fact]
+    public void AQuestionToTheLinkWaitsUntilItIsMade()
+    {
+        var named = new ServerAddress("127.0.0.1", 9933);
+        using (var server = new ChosenServer(named, () => faults++))
+        using (world.Enter())
+        {
+            server.Start(world);
+
+            Assert.Equal(named, IServerLink.Current!.Address);
+            Assert.NotEmpty(IServerLink.Current.DeviceId);
+            server.ThrowIfFailed(world);
+        }
+        Assert.Equal(0, faults);
+    }
+
+    [Fact]
+    public void AServerThatCannotBeSetUpStopsTheRunAndIsNamed()
+    {
+        File.WriteAllText(folder["server"], "not a folder");
+        using var stopped = new ManualResetEventSlim();
+        using var server = new ChosenServer(named: null, stopped.Set);
+
+        server.Start(world);
+
+        Assert.True(stopped.Wait(TimeSpan.FromMinutes(1), TestContext.Current.CancellationToken));
+        var refusal = Assert.Throws<DesktopException>(() => server.ThrowIfFailed(world));
+        Assert.StartsWith($"Cannot set up the server in {folder.Path}", refusal.Message);
+    }
+}
