@@ -61,6 +61,26 @@ public sealed class FrameComposerTests : ArtTest
     }
 
     [Fact]
+    public void Beyond_a_page_of_hidden_pictures_the_rest_wait_until_they_show()
+    {
+        Spawn(new SpriteRenderer { Sprite = Square("red") });
+        var hidden = new Node("Later").Inactive();
+        for (var i = 0; i < 6; i++)
+            hidden.With(new SpriteRenderer { Sprite = Square("blue", 1000 + 4 * i) });
+        hidden.Spawn();
+
+        Compose();
+        var ahead = ComposeWhileRasterising(BigUploads).Sum();
+        hidden.Active = true;
+
+        Assert.InRange(ahead, 1, 5);
+        Assert.Equal(6 - ahead, BigUploads(Compose()));
+    }
+
+    // Leaves out the white corner of each new page.
+    private static int BigUploads(DrawList list) => list.Uploads.Count(upload => upload.Levels[0].Width >= 1000);
+
+    [Fact]
     public void What_a_cover_hides_is_rasterised_beside_the_frames_while_the_cover_shows_at_once()
     {
         Spawn(new SpriteRenderer { Sprite = Square("red") });
@@ -235,13 +255,13 @@ public sealed class FrameComposerTests : ArtTest
     private DrawList Compose() => composer.Compose(World);
 
     /// <summary>The uploads of each frame, until what the other threads rasterise has all come in.</summary>
-    private List<int> ComposeWhileRasterising()
+    private List<int> ComposeWhileRasterising(Func<DrawList, int>? count = null)
     {
         var clock = System.Diagnostics.Stopwatch.StartNew();
         var perFrame = new List<int>();
         while (composer.IsRasterising && clock.Elapsed < TimeSpan.FromSeconds(30))
         {
-            perFrame.Add(Compose().Uploads.Count);
+            perFrame.Add(count?.Invoke(Compose()) ?? Compose().Uploads.Count);
             Thread.Sleep(1);
         }
         return perFrame;

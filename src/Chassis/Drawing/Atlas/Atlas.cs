@@ -13,8 +13,12 @@ internal sealed class Atlas(DrawList list)
     private const int PageSide = 2048;
     private const int PageArea = PageSide * PageSide;
 
-    /// <summary>Once the drawings cover this many pixels, further ones wait until they are really drawn.</summary>
-    private const long AreaForExpected = 4L * PageArea;
+    /// <summary>
+    /// Once the drawings cover this many pixels, further ones wait until they are really drawn. A scene names many more
+    /// pictures than it shows, and most of them never come up: a page of the smallest covers the icons of its panels,
+    /// where the larger ones would hold tens of megabytes each scene for little.
+    /// </summary>
+    private const long AreaForExpected = PageArea;
 
     /// <summary>
     /// How much of what is expected soon is rasterised at a time, on other threads beside the frames: a scene that may
