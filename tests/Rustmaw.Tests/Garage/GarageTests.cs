@@ -370,6 +370,22 @@ public sealed class GarageTests
         Assert.InRange(right.X, left.Max.X, panels.X);
     }
 
+    [GameFact]
+    public void BackPressedWhileTheCoverStillLiftsLeadsToTheMenu()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial);
+        game.Click("GarageBtn");
+        game.WaitForScene(GarageLayout.Name);
+        Assert.False(Transition.instance.isAvalible);
+
+        game.Click("BackBtn");
+        game.WaitForScene(MainMenuLayout.Name);
+        var menu = Scenes.Find<MainMenu_Controller>();
+        game.RunSeconds(2);
+
+        Assert.Same(menu, Scenes.Find<MainMenu_Controller>());
+    }
+
     private static TestGame Enter(Save save)
     {
         var game = TestGame.Start(save);

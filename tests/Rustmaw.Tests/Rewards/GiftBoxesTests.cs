@@ -91,6 +91,42 @@ public sealed class GiftBoxesTests
         Assert.False(Chests.ChampionAvalible);
     }
 
+    /// <param name="passedFriend">The player passed a friend.</param>
+    /// <param name="passedBy">A friend passed the player.</param>
+    /// <param name="told">The friend whom the notice names, when it comes up.</param>
+    [GameTheory]
+    [InlineData(true, false, "Ben")]
+    [InlineData(false, true, "Cleo")]
+    [InlineData(true, true, "Ben")]
+    [InlineData(false, false, null)]
+    public void ClosingTheBoxesTellsOfAHeldOvertake(bool passedFriend, bool passedBy, string? told)
+    {
+        var game = OpenHall();
+        var hub = ConnectionManager.instance;
+        if (passedFriend)
+            hub.OnFriendIBeat(new Friend { Name = "ben", Nickname = "Ben" }, 2, 1, 30, 28);
+        if (passedBy)
+            hub.OnFriendMeBeat(new Friend { Name = "cleo", Nickname = "Cleo" }, 1, 2, 30, 31);
+
+        game.Tap(Key.Escape);
+        var notice = TopPanel_Controller.instance!.MeI_Beat_Controller;
+        if (told is null)
+        {
+            game.RunSeconds(2);
+            Assert.Equal((false, GameManager.GameStage.Menu), (notice.IsShown, GameManager.instance.CurrentStage));
+            return;
+        }
+
+        game.WaitUntil(() => notice.IsShown);
+        Assert.Equal((told, GameManager.GameStage.Me_I_Beat), (notice.Panel1_Name.Value, GameManager.instance.CurrentStage));
+        Assert.Equal(passedFriend, notice.ShowAnim.GetBool(Me_I_Beat_Controller.IsBeatFriend));
+        Assert.Equal((false, passedFriend && passedBy), (hub.IsOnFriendIBeat(), hub.IsOnFriendMeBeat()));
+
+        game.Click("OvertakeOkBtn");
+        game.RunSeconds(1);
+        Assert.Equal((false, GameManager.GameStage.Menu), (notice.IsShown, GameManager.instance.CurrentStage));
+    }
+
     private static TestGame OpenHall()
     {
         var game = TestGame.Start(Saves.AfterTutorial);

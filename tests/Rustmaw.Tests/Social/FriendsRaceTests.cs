@@ -7,11 +7,19 @@ public sealed class FriendsRaceTests
 
     private static FriendsLobby_Controller Arena => FriendsLobby_Controller.instance!;
 
-    /// <param name="guestLeaves">The guest goes back to the menu, or else the host quits the game.</param>
+    public enum Parting
+    {
+        GuestGoesBack,
+        HostGoesBack,
+        HostQuits,
+    }
+
+    /// <summary>Each game's clock runs only while it is played, so either may still see its cover lift when it presses Back.</summary>
     [GameTheory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void TwoPlayersBefriendRaceAgainAndPartInTheArena(bool guestLeaves)
+    [InlineData(Parting.GuestGoesBack)]
+    [InlineData(Parting.HostGoesBack)]
+    [InlineData(Parting.HostQuits)]
+    public void TwoPlayersBefriendRaceAgainAndPartInTheArena(Parting parting)
     {
         using var host = TestGame.Start(Saves.AfterTutorial).Named("Grinder");
         using var guest = TestGame.Start(Saves.AfterTutorial with { Cars = [1] }).Named("Tusker");
@@ -76,7 +84,7 @@ public sealed class FriendsRaceTests
         guest.WaitUntil(() => guest.Ask(static () => FriendsLobby_Logic.isMain));
         host.WaitUntil(() => Arena.CarsInfoPanels.Count(panel => !panel.isEmpty) == 1);
 
-        // Invited again, the guest is there when the host quits the game.
+        // Invited again, the guest is there when one of them leaves.
         host.Click("FriendRow(Clone)/SendInviteBut");
         Accept(guest);
         host.WaitUntil(() => Arena.CarsInfoPanels.Count(panel => !panel.isEmpty) == 2);
@@ -88,17 +96,23 @@ public sealed class FriendsRaceTests
         guest.Click("Chat");
         guest.Click("Smiles/Smile");
         host.WaitUntil(() => ChatShows(guestId, 0));
-        if (guestLeaves)
+        if (parting == Parting.GuestGoesBack)
         {
-            // A load asked for while the cover still fades is dropped, as a press during any fade is.
-            guest.WaitUntil(() => guest.Ask(static () => Transition.instance.isAvalible));
             guest.Click("BackBtn");
             guest.WaitForScene(MainMenuLayout.Name);
             host.WaitUntil(() => Arena.CarsInfoPanels.Count(panel => !panel.isEmpty) == 1);
             return;
         }
 
-        host.Quit();
+        if (parting == Parting.HostGoesBack)
+        {
+            host.Click("BackBtn");
+            host.WaitForScene(MainMenuLayout.Name);
+        }
+        else
+        {
+            host.Quit();
+        }
         guest.WaitForText("Host left");
         guest.Click(Target.Caption("OK"));
         guest.WaitUntil(() => guest.Ask(static () => FriendsLobby_Logic.isMain && Arena.usersInRoom.Count == 1));

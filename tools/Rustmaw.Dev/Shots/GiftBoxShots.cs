@@ -1,3 +1,5 @@
+using Korvane.Multiplayer.Friends;
+
 namespace Rustmaw.Dev;
 
 /// <summary>The gift-boxes hall, waiting, ready, and while an opened box shows what it gave.</summary>
@@ -14,6 +16,17 @@ internal static class GiftBoxShots
     {
         var game = Ready();
         TopPanel_Controller.instance!.BackPress();
+        return game.After(1.5f);
+    }
+
+    /// <summary>A friend passed the player while the boxes were open, and the notice comes up as they close.</summary>
+    [Shot("gifts-closed-overtaken")]
+    public static TestGame ClosedOvertaken()
+    {
+        var game = Ready();
+        ConnectionManager.instance.OnFriendMeBeat(new Friend { Name = "racer99", Nickname = "Sprocket" }, 2, 3, 398, 412);
+        TopPanel_Controller.instance!.BackPress();
+        game.WaitUntil(() => TopPanel_Controller.instance.MeI_Beat_Controller.IsShown);
         return game.After(1.5f);
     }
 

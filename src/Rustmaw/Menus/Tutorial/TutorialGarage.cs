@@ -80,8 +80,6 @@ public sealed class TutorialGarage : TutorialStep
     {
         yield return Wait.Frame;
         Anim.SetTrigger(is_NEXT);
-        // The cover drops a fade asked for while it is still lifting from the garage, and the player would stay here.
-        yield return Wait.Until(() => Transition.instance.isAvalible);
         GameManager.instance.LoadLevel(GameManager.ScenesNames.scene03_menu, GameManager.GameStage.Menu);
     }
 

@@ -185,11 +185,20 @@ public sealed partial class GiftBoxes_Controller : GiftBoxes_Logic, IMenuHall
         Audio.PlayAction(Audio.Action.OnChestOn);
         OpenAnim.SetBool(IsOn, false);
         AnimParticks.SetBool(IsOn, AnyReady);
+        TellOfOvertake();
         After(Wait.Seconds(MarkerDelay), () =>
         {
             if (GameManager.instance.CurrentStage == GameStage.Menu)
                 TopPanel_Controller.instance?.LightAchievementsMarker();
         });
+    }
+
+    /// <summary>A held overtake is told as the boxes close, one where the player passed a friend before the other kind.</summary>
+    private static void TellOfOvertake()
+    {
+        var hub = ConnectionManager.instance;
+        if ((hub.IsOnFriendIBeat() || hub.IsOnFriendMeBeat()) && TopPanel_Controller.instance is { } panel)
+            panel.MeI_Beat_Controller.Show(iBeat: hub.IsOnFriendIBeat());
     }
 
     /// <summary>Lights the lamps of a hall that has come back into view.</summary>

@@ -25,6 +25,36 @@ public sealed class TransitionTests
         Assert.Equal(runAfterLoad, !Transition.instance.Get<Canvas>().ReceivesPointer);
     }
 
+    /// <param name="liftedTo">How far the cover has lifted when the player asks for another scene.</param>
+    [GameTheory]
+    [InlineData(0.99f)]
+    [InlineData(0.3f)]
+    public void ACoverAskedForWhileTheCoverLiftsTurnsItRoundAndTheLastAskWins(float liftedTo)
+    {
+        var played = new List<string>();
+        game.World.Options.Catalog.AddScene("Next", () => []);
+        Transition.instance.SetAlfa(false, () => Scenes.Load("Next"));
+        game.WaitForScene("Next");
+        game.WaitUntil(() => Transition.instance.Cover.Alpha <= liftedTo);
+        Assert.False(Transition.instance.isAvalible);
+
+        Transition.instance.SetAlfa(false, () => played.Add("first"));
+        game.RunFrame();
+        Transition.instance.SetAlfa(false, () => played.Add("last"));
+        var alphas = new List<float>();
+        while (!Transition.instance.isAvalible && alphas.Count < 200)
+        {
+            game.RunFrame();
+            alphas.Add(Transition.instance.Cover.Alpha);
+        }
+        game.RunSeconds(1);
+
+        Assert.Equal(["last"], played);
+        Assert.Equal(alphas.Order(), alphas);
+        Assert.Equal(1, Transition.instance.Cover.Alpha);
+        Assert.True(Transition.instance.Get<Canvas>().ReceivesPointer);
+    }
+
     [GameFact]
     public void InADrawnGameTheCoverLiftsOnlyOnceThePicturesThatItHidesAreRasterised()
     {

@@ -19,19 +19,51 @@ public sealed class Transition : Component
     /// <summary>Reveal by itself after the next scene load.</summary>
     public bool runAfterLoad { get; set; } = true;
 
-    /// <summary>No fade is running.</summary>
-    public bool isAvalible { get; private set; } = true;
+    private enum Fading
+    {
+        None,
+        Lift,
+        Cover,
 
-    /// <summary>A fade that is asked for during another is dropped, and its action with it.</summary>
+        /// <summary>Covering again for a change that was asked for while the cover lifted.</summary>
+        TurnedRound,
+    }
+
+    private Fading fading;
+    private Sequence? fade;
+
+    /// <summary>What the running fade does once it has finished.</summary>
+    private Action? played;
+
+    /// <summary>No fade is running.</summary>
+    public bool isAvalible => fading == Fading.None;
+
+    /// <summary>
+    /// A cover asked for while the cover lifts turns it round, and until the screen is covered again a later one takes
+    /// its place: the player's last press wins and one scene loads. Any other fade asked for during another is dropped,
+    /// and its action with it, as that fade's own action is already under way.
+    /// </summary>
     /// <param name="toAlpha">False covers the screen, true reveals it.</param>
     public void SetAlfa(bool toAlpha, Action? onPlayed = null, bool runAfterLoad = true)
     {
+        // A cover that turns round keeps the hint that is already on it.
         Block(!toAlpha);
-        if (!toAlpha)
+        if (!toAlpha && fading is not (Fading.Lift or Fading.TurnedRound))
             ShowHint();
         this.runAfterLoad = runAfterLoad;
-        if (isAvalible)
-            Run(Alpha(toAlpha, onPlayed));
+        switch (fading)
+        {
+            case Fading.None:
+                Start(toAlpha ? Fading.Lift : Fading.Cover, onPlayed);
+                break;
+            case Fading.Lift when !toAlpha:
+                fade?.Stop();
+                Start(Fading.TurnedRound, onPlayed);
+                break;
+            case Fading.TurnedRound when !toAlpha:
+                played = onPlayed;
+                break;
+        }
     }
 
     protected override void OnCreate() => Block(false);
@@ -61,11 +93,20 @@ public sealed class Transition : Component
             window.Active = index == chosen;
     }
 
-    // On unscaled time: a window that stops the game may open while the cover moves, and must not hold it halfway.
-    private IEnumerator<Wait> Alpha(bool reveals, Action? onPlayed)
+    private void Start(Fading kind, Action? onPlayed)
     {
+        (fading, played) = (kind, onPlayed);
+        fade = Run(Alpha(reveals: kind == Fading.Lift));
+    }
+
+    // On unscaled time: a window that stops the game may open while the cover moves, and must not hold it halfway.
+    private IEnumerator<Wait> Alpha(bool reveals)
+    {
+        // A cover that turns round goes on from where the lift left it, which may still be the whole cover.
         var finAlpha = reveals ? 0 : 1;
-        (isAvalible, Cover.Alpha, Cover.Node.Active) = (false, 1 - finAlpha, true);
+        if (fading != Fading.TurnedRound)
+            Cover.Alpha = 1 - finAlpha;
+        Cover.Node.Active = true;
 
         // Behind the whole cover the new scene's pictures are rasterised without holding up the frames, and it lifts
         // once those that show are ready. The game goes on meanwhile, as a race's countdown does, so not for long.
@@ -76,15 +117,18 @@ public sealed class Transition : Component
             yield return Wait.Until(() => Pictures.AreReady, MostSecondsForPictures);
         Pictures.Cover = null;
 
-        for (var t = 0f; t <= 1;)
+        var t = 0f;
+        do
         {
             t += FadeRate * Time.UnscaledDelta;
             Cover.Alpha = Maths.Lerp(Cover.Alpha, finAlpha, t);
             yield return Wait.Frame;
         }
+        while (t <= 1 && Cover.Alpha != finAlpha);
 
-        (isAvalible, Cover.Node.Active) = (true, !reveals);
+        var action = played;
+        (fading, played, Cover.Node.Active) = (Fading.None, null, !reveals);
         Block(!reveals);
-        onPlayed?.Invoke();
+        action?.Invoke();
     }
 }
