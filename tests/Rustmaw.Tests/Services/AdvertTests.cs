@@ -90,6 +90,28 @@ public sealed class AdvertTests
         Assert.Equal(1, paid);
     }
 
+    [GameFact]
+    public void TheAdvertsWordsFollowItsScreensInThePlayersLanguage()
+    {
+        Localization.SetLanguage("de-DE");
+        Request();
+        game.WaitUntil(() => HouseAdvert.instance?.Player.IsPlaying == true);
+        var player = HouseAdvert.instance!.Player;
+
+        var shown = new List<string>();
+        while (player.IsPlaying)
+        {
+            var caption = game.Ask(static () => HouseAdvert.instance!.CaptionText.Value);
+            if (shown.LastOrDefault() != caption)
+                shown.Add(caption);
+            game.RunSeconds(0.25f);
+        }
+
+        Assert.Equal(HouseAdvert.Captions.Select(Localization.Get), shown);
+        Assert.Equal(HouseAdvert.Captions.Length * HouseAdvert.CaptionSeconds, player.Length, 0.2f);
+        Assert.True(game.Shows(Localization.Get(HouseAdvert.Captions[^1])));
+    }
+
     private void Request()
     {
         AdvertWrapper.instance.Init();

@@ -22,10 +22,13 @@ internal static class ShotsCommand
             HelpName = "CODE",
             DefaultValueFactory = _ => Localization.DefaultCode,
         };
+        var texts = new Option<bool>("--texts") { Description = "Also name each text that is shown smaller than its size, or cut." };
+        var wordless = new Option<bool>("--wordless") { Description = "Leave every text out, as the frames of a clip whose words the game draws over it." };
 
-        var command = new Command("shots", "Render screens, or without DIR list them.") { folder, names, size, language };
+        var command = new Command("shots", "Render screens, or without DIR list them.") { folder, names, size, language, texts, wordless };
         command.SetAction(given => given.GetValue(folder) is not { } path ? List() : Render(
-            path, given.GetValue(names) ?? [], given.GetValue(size) ?? Playtest.ScreenSize, given.GetRequiredValue(language)));
+            path, given.GetValue(names) ?? [], given.GetValue(size) ?? Playtest.ScreenSize, given.GetRequiredValue(language),
+            given.GetValue(texts), given.GetValue(wordless)));
         return command;
     }
 
@@ -49,7 +52,7 @@ internal static class ShotsCommand
     private static IEnumerable<string> AllNames() => NamedAttribute.All<ShotAttribute>().SelectMany(shot =>
         shot.Value.GetParameters() is [] ? [shot.Key] : Track.Names().Select(track => $"{shot.Key}.{track}"));
 
-    private static int Render(string folder, string[] names, Vector2 size, string language)
+    private static int Render(string folder, string[] names, Vector2 size, string language, bool texts, bool wordless)
     {
         if (!File.Exists(Path.Combine(Content.FindFolder(), LocaleFile.PathOf(language))))
             throw new UsageException($"There is no language \"{language}\" in content/locale.");
@@ -66,7 +69,7 @@ internal static class ShotsCommand
             using var renderer = new FrameRenderer(host.Device);
             try
             {
-                Playtest.Run(((Delegate)Take).Method, method, name.Split('.')[1..], size, language, renderer, file);
+                Playtest.Run(((Delegate)Take).Method, method, name.Split('.')[1..], size, language, renderer, file, texts, wordless);
                 Console.WriteLine(file);
             }
             catch (Exception exception)
@@ -79,12 +82,29 @@ internal static class ShotsCommand
         return failures == 0 ? 0 : 1;
     }
 
-    private static void Take(MethodInfo shot, string[] words, Vector2 size, string language, FrameRenderer renderer, string file)
+    private static void Take(MethodInfo shot, string[] words, Vector2 size, string language, FrameRenderer renderer, string file,
+        bool texts, bool wordless)
     {
         (Playtest.ScreenSize, Playtest.Language) = (size, language);
         var game = shot.GetParameters() is []
             ? shot.CreateDelegate<Func<TestGame>>()()
             : shot.CreateDelegate<Func<string[], TestGame>>()(words);
+        if (wordless)
+            game.Do(static () => Scenes.FindAll<Text>(includeInactive: true).ForEach(static text => text.Enabled = false));
         game.RunFrame(draw: () => File.WriteAllBytes(file, renderer.Capture(game.World).EncodePng()));
+        if (texts)
+            ReportTexts();
+    }
+
+    /// <summary>Lines such as "  Shrunk 13.2 of 24: SPIELER-INFO (PLAYER INFO)", the smallest first.</summary>
+    private static void ReportTexts()
+    {
+        var shown = Scenes.FindAll<Text>().Where(text => text.Alpha > 0 && text.Value.Trim() != "" && text.Fit != TextFit.Whole);
+        foreach (var text in shown.OrderBy(text => text.FittedSize / text.Size))
+        {
+            var key = text.Key == "" ? "" : $" ({text.Key})";
+            Console.WriteLine(FormattableString.Invariant(
+                $"  {text.Fit} {text.FittedSize:0.0} of {text.Size:0}: {text.Value.ReplaceLineEndings(" ")}{key}"));
+        }
     }
 }

@@ -18,7 +18,10 @@ public static class ViewsExampleLayout
         var camera = ExampleTrack.MainCamera("Camera", RowSize, out var view, new TestDrawCalls());
         view.Background = Palette.DarkIron;
         var help = DevKit.Plain("A and D go from car to car.", TextStyle.Caption.Right with { Size = 17 }, 520, 40).Anchored(Anchor.TopRight, -24, -20);
-        return [.. cars, camera, Kit.Screen("RowExample", 0, help)];
+        // The garage's hall behind them, so that each car is seen as it will be in the garage.
+        var room = new RectNode("Room").With(new Canvas { Mode = CanvasMode.Camera, SortingLayer = GarageLayers.Room })
+            .With(Kit.Picture("garage/room#room").With(new CoverParent()));
+        return [room, .. cars, camera, Kit.Screen("RowExample", 0, help)];
     }
 
     [Scene(Moving)]

@@ -27,7 +27,7 @@ public static class Test3dCarLayout
                 wheelsB = [wheels[2], wheels[3]],
             });
         var readout = new Node("Readout").With(new WheelReadout { Keyed = keyed.Get<dravik_test_3D_car>(), Driven = driven.Get<dravik_test_3dCar_controller>() });
-        return [Kit.Screen("Test3dCar", 0, Kit.Solid(Palette.DarkIron).Named("Back"), keyed, driven).With(new CameraForGame()), readout];
+        return [Kit.Screen("Test3dCar", 0, Kit.Picture("garage/room#room").Named("Back").With(new CoverParent()), keyed, driven).With(new CameraForGame()), readout];
     }
 
     /// <summary>A side view: the front wheels (1 and 2) are brighter, and the rims show each wheel's spin.</summary>
@@ -37,7 +37,9 @@ public static class Test3dCarLayout
         wheels = [.. WheelPlaces.Select((place, i) => new RectNode($"Wheel{i + 1}").Sized(100).At(place.X, place.Y)
             .With(new Image { Sprite = Art.Sprite("icons/disc"), Color = i < 2 ? Color.White : Palette.Mist }, made[i]))];
         var body = Kit.Plate("kit/button-rust", out _).Named("Body").Sized(440, 110);
-        return new RectNode(name).At(-160, y).With(wheels[2], wheels[3], body, wheels[0], wheels[1]);
+        // A strip of floor under the wheels, so that each car is seen to stand or to lift.
+        var floor = Kit.Picture("kit/hazard").Named("Floor").Sized(540, 16).At(0, -148);
+        return new RectNode(name).At(-160, y).With(floor, wheels[2], wheels[3], body, wheels[0], wheels[1]);
     }
 }
 

@@ -45,9 +45,10 @@ public static class GarageLayout
             .Anchored(Anchor.BottomRight, -16, 14).With(panes);
         carousel.With(GarageStageLayout.FrameDoors(scrolls, window));
 
-        var (carsTab, carsTabAnim, carsButton) = Tab("CARS");
-        var (upgradesTab, upgradesTabAnim, upgradesButton) = Tab("UPGRADES", needsOwnedCar: scrolls);
-        var (tuningTab, tuningTabAnim, tuningButton) = Tab("TUNING", needsOwnedCar: scrolls);
+        // The upgrades' name is the longest in most languages.
+        var (carsTab, carsTabAnim, carsButton) = Tab("CARS", width: 126);
+        var (upgradesTab, upgradesTabAnim, upgradesButton) = Tab("UPGRADES", width: 156, needsOwnedCar: scrolls);
+        var (tuningTab, tuningTabAnim, tuningButton) = Tab("TUNING", width: 126, needsOwnedCar: scrolls);
         var tabs = Kit.Row(6, carsTab, upgradesTab, tuningTab).Anchored(Anchor.BottomRight, -30, WindowHeight + 8);
 
         var drag = Kit.Solid(Color.Clear).Named("CarouselDrag").Anchored(Anchor.Left, 0, -40).Sized(760, 480)

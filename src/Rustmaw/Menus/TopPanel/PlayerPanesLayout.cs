@@ -1,26 +1,36 @@
 using static Rustmaw.TopBarLayout;
+using static Rustmaw.TopPanel_Controller;
 
 namespace Rustmaw;
 
 /// <summary>The parts of the top panel that show the player: profile, currencies and boosters.</summary>
 public static class PlayerPanesLayout
 {
+    /// <summary>Where the profile stands after the main page's buttons.</summary>
+    private const float ProfileX = 222;
+
+    /// <summary>How far the profile steps aside for a caption on the back page, which then has room for one line.</summary>
+    public const float CaptionRoom = 72;
+
     public static ProfileParts Profile()
     {
-        var nameLine = Kit.Box("NameLine", 256, 28,
+        var nameLine = Kit.Box("NameLine", 170, 28,
             Kit.Label(TextStyle.Caption.Left, out var name).Named("PlayerName").Stretched());
-        var experience = Kit.Bar(272, Hue.Cyan, out var fill, height: 26).Named("ExperienceBar").Anchored(Anchor.TopLeft, 84, -30)
+        var experience = Kit.Bar(182, Hue.Cyan, out var fill, height: 26).Named("ExperienceBar").Anchored(Anchor.TopLeft, 84, -30)
             .With(Kit.Label(TextStyle.Caption.Right with { Size = 13 }, out var points).Stretched(new Insets(30, 2, 14, 4)));
         var star = Kit.Icon("star", 48).Named("Rank").Anchored(Anchor.TopLeft, 56, -46)
             .With(Kit.Label(TextStyle.Print with { Size = 16 }, out var rank).Sized(24, 22).At(0, -1));
 
-        var pane = Kit.Box("Profile", 366, FaceHeight,
+        var pane = Kit.Box("Profile", 276, FaceHeight,
                 Kit.Pressable("RankInfoBtn", experience.With(new RankBar { Fill = fill, Points = points, Rank = rank }), out var rankInfo),
                 Kit.Pressable("EditNameBtn", nameLine, out var editName).Anchored(Anchor.TopLeft, 98, -3),
                 Kit.Pressable("AvatarBtn", Kit.Avatar(86, out var avatar), out var avatarButton).Anchored(Anchor.TopLeft, 6, -2),
                 star)
-            .Anchored(Anchor.TopLeft, 222);
-        var root = Kit.Layer("UserInfo", pane).With(Dropping(pane), out var anim);
+            .Anchored(Anchor.TopLeft, ProfileX + CaptionRoom);
+        // It drops in as the bar's other parts do, and steps along on its own.
+        var root = Kit.Layer("UserInfo", pane).With(Motions.Together(
+            new Motion().Fade(pane).Tween(pane, Property.Y, Property.Y.Get(pane) + TopPanelLayout.BarHeight).Machine(IsOn),
+            new Motion().Tween(pane, Property.X, ProfileX).Machine(BesideCaption)), out var anim);
         return new(root, anim, avatarButton, editName, rankInfo, avatar, name);
     }
 

@@ -18,7 +18,7 @@ public static class TopBarLayout
     /// <summary>A caption shares the bar with the profile, the energy cells or the practice button, or has it alone.</summary>
     public static float CaptionWidth(string key) => key switch
     {
-        "PLAYER INFO" => 116,
+        "PLAYER INFO" => 116 + PlayerPanesLayout.CaptionRoom,
         "GARAGE" or "LEAGUES" => 170,
         _ => 480,
     };

@@ -76,6 +76,7 @@ public sealed partial class TopPanel_Controller
         LeftPanePagesAnim.SetBool(IsOn, true);
         TurnPage(toBack: true);
         UserInfoPaneAnim.SetBool(IsOn, IsOpen(PanelWindow.Profile));
+        UserInfoPaneAnim.SetBool(BesideCaption, IsOpen(PanelWindow.Profile));
         if (leagues || boxes)
             SetCaption(leagues ? "LEAGUES" : "CHESTS");
     }
@@ -138,6 +139,7 @@ public sealed partial class TopPanel_Controller
     {
         TurnPage(toBack: false);
         UserInfoPaneAnim.SetBool(IsOn, true);
+        UserInfoPaneAnim.SetBool(BesideCaption, false);
     }
 
     private void TurnPage(bool toBack)

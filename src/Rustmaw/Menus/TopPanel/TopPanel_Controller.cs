@@ -20,6 +20,9 @@ public sealed partial class TopPanel_Controller : Component
     public const string BackPage = _is_PANE2_hesh;
     public const string BackPageShown = _showPane2_hesh;
 
+    /// <summary>Set while the profile pane stands aside for the back page's caption.</summary>
+    public const string BesideCaption = "besideCaption";
+
     private MainMenu_Controller? _mainMenuController;
     private ScreenMenu_Controller? _screenController;
 

@@ -11,6 +11,9 @@ public static class DailyLayout
     private const float CellHeight = 94;
     private const float Spacing = 8;
 
+    /// <summary>Half the restore dialog each, so that "KEEP STREAK" and "START OVER" keep their size in every language.</summary>
+    private const float RestoreButtonWidth = 193;
+
     /// <summary>The picture of each kind of reward, as the cells and the pop-up show it.</summary>
     private static readonly (Tupes Kind, string Art)[] Pictures =
     [
@@ -107,8 +110,8 @@ public static class DailyLayout
     {
         var dim = Kit.Dim().Named("RestoreShade");
         var dialog = Kit.Dialog("STREAK BROKEN", "You missed a day. Watch a video to keep your streak, or start again from day 1.",
-            Kit.Button("RestoreVideoBtn", "KEEP STREAK", Hue.Green, out video),
-            Kit.Button("RestoreBreakBtn", "START OVER", Hue.Rust, out restart));
+            Kit.Button("RestoreVideoBtn", "KEEP STREAK", Hue.Green, out video).Sized(RestoreButtonWidth, 62),
+            Kit.Button("RestoreBreakBtn", "START OVER", Hue.Rust, out restart).Sized(RestoreButtonWidth, 62));
         return Kit.Layer("DailyRestore", dim, dialog).Inactive()
             .With(new Motion().Fade(dim).Pop(dialog).When(_is_ON), out anim);
     }

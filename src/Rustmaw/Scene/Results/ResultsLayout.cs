@@ -14,6 +14,9 @@ public static class ResultsLayout
     /// <summary>The frame of the pay, and of the emoji in its place; the emoji want more height.</summary>
     private const float RightWidth = 460, RightX = 260, ChatHeight = 440, BubbleScale = 0.55f;
 
+    /// <summary>How far the title sign may widen for a long title, over the middle of the two panels.</summary>
+    private const float CaptionWidest = 640;
+
     [Scene(Name)]
     public static Node[] Build()
     {
@@ -23,6 +26,7 @@ public static class ResultsLayout
         var skull = Kit.Box("Skull", 104, 104, Kit.Icon("crown-lost", 92), crown);
         skull.With(new Motion().Pop(crown).When("is_on"), out var skullAnim);
         var caption = Kit.Sign(420, out var captionText).Named("RightTopText");
+        caption.With(new SignFit { Title = captionText, Narrowest = 420, Widest = CaptionWidest });
 
         var exp = Experience(out var expText, out var slideText, out var rankText, out var bot, out var top, out var rankBot, out var rankTop, out var expX2);
         var money = Pay("ruby", "MoneyText", out var moneyText, out var ruby, out var moneyX2);

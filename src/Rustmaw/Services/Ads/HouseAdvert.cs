@@ -9,12 +9,22 @@ public sealed class HouseAdvert : Component
     /// <summary>Seconds before an interstitial may be skipped.</summary>
     public const int SkipAfter = 5;
 
+    /// <summary>How long the clip holds each of its screens.</summary>
+    public const float CaptionSeconds = 2;
+
     /// <summary>Seconds, of real time, that the clip has to be ready.</summary>
     private const float PrepareTime = 10;
+
+    /// <summary>
+    /// The words over each screen of the clip, in turn. The clip itself carries none, so that they are read in the player's
+    /// language; tools/scripts/clips.sh makes it from the screens that these describe.
+    /// </summary>
+    public static readonly string[] Captions = ["RACE YOUR FRIENDS", "FLIP FOR NITRO", "BUILD YOUR BEAST", "BEAT THE BOSS"];
 
     private IAdsEvents? events;
     private string clip = HouseAds.ClipPath;
     private bool rewarded, finished;
+    private int caption = -1;
 
     public required VideoPlayer Player { get; init; }
     public required Image Picture { get; init; }
@@ -22,6 +32,7 @@ public sealed class HouseAdvert : Component
     public required Text TimerText { get; init; }
     public required Button SkipBut { get; init; }
     public required Button CloseBut { get; init; }
+    public required Text CaptionText { get; init; }
 
     /// <param name="clip">The clip's file under the content folder.</param>
     public static void Open(string clip, bool rewarded, IAdsEvents events)
@@ -55,6 +66,23 @@ public sealed class HouseAdvert : Component
 
     protected override void OnStart() => Run(Playing());
 
+    protected override void OnFrame()
+    {
+        if (Player.IsPlaying)
+            ShowCaption(Math.Min((int)(Player.Position / CaptionSeconds), Captions.Length - 1));
+    }
+
+    /// <summary>Each caption springs in afresh as its screen comes, and the last stays once the clip has ended.</summary>
+    private void ShowCaption(int index)
+    {
+        if (index == caption)
+            return;
+        caption = index;
+        CaptionText.Key = Captions[index];
+        CaptionText.Node.Active = false;
+        CaptionText.Node.Active = true;
+    }
+
     private IEnumerator<Wait> Playing()
     {
         SkipBut.Node.Active = rewarded;
@@ -72,6 +100,7 @@ public sealed class HouseAdvert : Component
 
         (Picture.Texture, Picture.Color) = (Player.Picture, Color.White);
         Player.Play();
+        ShowCaption(0);
         var total = (int)MathF.Ceiling(Player.Length);
         for (var left = total; left > 0; left--)
         {

@@ -175,6 +175,7 @@ public static class LimitedTimeOfferLayout
         plusText.Value = "+";
         var caption = Kit.Label("SURPRISE SKIN", TextStyle.Heading).Sized(210, 34).Anchored(Anchor.Right, -14, 26);
         var won = Kit.Sign("NEW SKIN!", 200, Hue.Ember).Named("SkinWon").Anchored(Anchor.Right, -18, -30);
+        won.With(new SignFit { Title = won.Child("TitleText").Get<Text>(), Narrowest = 200, Widest = 260 });
         var burst = Kit.Burst(out var winBurst).Anchored(Anchor.Left, 80, 0);
         var motion = new Motion().Pop(won);
         motion.In.Cue(0, winBurst.Play);

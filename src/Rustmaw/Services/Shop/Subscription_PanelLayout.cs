@@ -169,6 +169,17 @@ public static class Subscription_PanelLayout
             Kit.Label(TextStyle.Heading, out carName).Named($"{name}_Name").Sized(PaneWidth - 20, 30).Anchored(Anchor.Bottom, 0, 18));
     }
 
+    private static RectNode Perk(string icon, string? mark = null)
+    {
+        var tile = Kit.Picture("kit/square").Named($"Perk_{icon}").Sized(76).With(Kit.Icon(icon, 46).At(0, mark is null ? 0 : 6));
+        if (mark is not null)
+        {
+            tile.With(Kit.Label(TextStyle.Number with { Size = 18 }, out var text).Sized(70, 22).Anchored(Anchor.Bottom, 0, 2));
+            text.Value = mark;
+        }
+        return tile;
+    }
+
     private static (RectNode Page, Text Description, Button Back) InfoPage()
     {
         var text = Kit.Label(TextStyle.Body.Left with { Size = 24 }, out var description).Named("TextRubyDescr").Stretched();
@@ -178,10 +189,16 @@ public static class Subscription_PanelLayout
                 Kit.Picture("kit/glow").Sized(240),
                 Kit.Icon("crown", 150).Bobbing(5, 2.8f))
             .Sized(260).Anchored(Anchor.Left, 40, 20);
+        // What the words list, in pictures: the doubled rubies, the flag, trail, disc and skins, and the gift for the ranks.
+        var perks = Kit.Row(10,
+                Perk("ruby", "×2"), Perk("flag"), Perk("nitro"), Perk("disc"), Perk("car"), Perk("ruby", "+250"))
+            .Anchored(Anchor.TopLeft, 340, -346);
         var page = Kit.ListRow(RowKind.Plain,
                 emblem,
                 Kit.Label("WHAT VIP GIVES", TextStyle.Title.Left with { Color = Palette.Brass }).Sized(640, 40).Anchored(Anchor.TopLeft, 340, -40),
-                Kit.Box("Text", 660, 270, text).Anchored(Anchor.TopLeft, 340, -96))
+                Kit.Picture("kit/inset").Named("TextBack").Sized(690, 252).Anchored(Anchor.TopLeft, 324, -80),
+                Kit.Box("Text", 660, 220, text).Anchored(Anchor.TopLeft, 340, -94),
+                perks)
             .Named("InfoObj").Stretched(new Insets(0, 0, 0, 0));
         var back = Kit.Button("CloseSub2Btn", "BACK", Hue.Iron, out var backButton).Sized(220, 70).Anchored(Anchor.Bottom, 0, 16);
         page.With(back);

@@ -255,9 +255,10 @@ public static class ArenaLayout
         var online = Kit.Tinted("kit/glow", Palette.Acid).Named("MarkerOnline").Sized(22).Anchored(Anchor.Left, 92, -14);
         var offline = Kit.Tinted("kit/glow", Palette.Mist with { A = 0.5f }).Named("MarkerOffline").Sized(22).Anchored(Anchor.Left, 92, -14);
         var state = Kit.Label(TextStyle.Note.Left, out var stateText).Named("StateText").Sized(150, 22).Anchored(Anchor.Left, 116, -16);
-        var rank = Kit.Box("RankBox", 54, 30, Kit.Icon("star", 26).At(-14, 0),
-            Kit.Label(TextStyle.Number, out var rankText).Named("Rank").Sized(30, 26).At(14, 0)).Anchored(Anchor.Left, 290, 0);
-        var invite = Kit.Button("SendInviteBut", "INVITE", Hue.Green, out var inviteButton).Sized(130, 56).Anchored(Anchor.Right, -110);
+        // The rank sits on the avatar's corner, as the player's own does in the top panel, leaving the row to the buttons.
+        var rank = Kit.Box("RankBox", 40, 40, Kit.Icon("star", 40),
+            Kit.Label(TextStyle.Print with { Size = 16 }, out var rankText).Named("Rank").Sized(24, 22).At(0, -1)).Anchored(Anchor.Left, 22, 18);
+        var invite = Kit.Button("SendInviteBut", "INVITE", Hue.Green, out var inviteButton).Sized(176, 56).Anchored(Anchor.Right, -64);
         var add = Kit.Button("SearshAddBut", "ADD", Hue.Green, out var addButton).Sized(110, 56).Anchored(Anchor.Right, -60);
         var yes = Kit.IconButton("YesBut", "check", out var yesButton, Hue.Green).Sized(54).Anchored(Anchor.Right, -96);
         var no = Kit.IconButton("NoBut", "cross", out var noButton, Hue.Rust).Sized(54).Anchored(Anchor.Right, -36);
