@@ -28,14 +28,32 @@ internal static class Launcher
         using var terminate = QuitOn(PosixSignal.SIGTERM, world);
 
         // The world ends first, so that its saving does not wait on a graphics driver shutting down.
+        DesktopException? failure = null;
         using (world)
         {
             Entry.Start(world);
             // The splash needs no server, and starting one takes longer than opening the window.
-            window.Run(stop.Token, shown: () => server.Link(world));
+            window.Run(stop.Token, shown: () => failure = Link(world, server));
         }
         if (log.ContentFault is { } fault)
             throw fault;
+        if (failure is not null)
+            throw failure;
+    }
+
+    /// <summary>A failure is told in the window, since a player who started the game from a menu sees no console.</summary>
+    private static DesktopException? Link(World world, ChosenServer server)
+    {
+        try
+        {
+            server.Link(world);
+            return null;
+        }
+        catch (DesktopException failure)
+        {
+            Entry.Fail(world, failure.Message);
+            return failure;
+        }
     }
 
     /// <summary>The first signal is like closing the window, so that the game saves. A second ends it at once.</summary>
