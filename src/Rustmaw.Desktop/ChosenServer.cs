@@ -33,20 +33,31 @@ internal sealed class ChosenServer(ServerAddress? named, Action onFault) : IDisp
         world.Provide<IServerLink>(new ComingLink(link));
     }
 
-    /// <exception cref="DesktopException">The server could not be set up.</exception>
-    public void ThrowIfFailed(World world)
+    /// <summary>Why the server could not be set up, once that is known; nothing while it is up or still coming.</summary>
+    public DesktopException? Failure(World world)
     {
         if (link is not { IsFaulted: true })
-            return;
+            return null;
         try
         {
             link.GetAwaiter().GetResult();
+            return null;
         }
         catch (Exception exception) when (exception is IOException or SocketException or UnauthorizedAccessException
             or CryptographicException or DbException or InvalidDataException)
         {
-            throw new DesktopException($"Cannot set up the server in {world.Options.DataFolder}: {exception.Message}", exception);
+            return new DesktopException($"Cannot set up the server in {world.Options.DataFolder}: {exception.Message}", exception);
         }
+    }
+
+    /// <exception cref="DesktopException">The server could not be set up.</exception>
+    public void ThrowIfFailed(World world)
+    {
+        if (Failure(world) is { } failure)
+            throw failure;
+        // Any other fault is not one of setting up, and goes on as it is.
+        if (link is { IsFaulted: true })
+            link.GetAwaiter().GetResult();
     }
 
     public void Dispose()

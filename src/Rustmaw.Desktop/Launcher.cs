@@ -33,6 +33,12 @@ internal static class Launcher
             Entry.Start(world);
             // The splash needs no server, and starting one beside the window would slow the window down.
             window.Run(stop.Token, shown: () => server.Start(world));
+            // A player who started the game from a menu sees no console, so the window tells why it cannot go on.
+            if (server.Failure(world) is { } failure)
+            {
+                Entry.Fail(world, failure.Message);
+                window.Run(CancellationToken.None);
+            }
         }
         server.ThrowIfFailed(world);
         if (log.ContentFault is { } fault)

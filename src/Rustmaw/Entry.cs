@@ -19,4 +19,11 @@ public static class Entry
         if (scene == FirstScene)
             ProgressManager.WarmUp();
     }
+
+    /// <summary>Tells the player in the window why the game cannot go on, until they quit.</summary>
+    public static void Fail(World world, string reason)
+    {
+        using var scope = world.Enter();
+        Instances.GetKept<StartFailure>(() => new Node(nameof(StartFailure)).With(new StartFailure { Reason = reason }));
+    }
 }

@@ -74,5 +74,9 @@ internal static class Schema
             throw new InvalidDataException("The database was written by a newer server.");
         foreach (var step in Steps[version..])
             database.Execute($"{step} PRAGMA user_version = {++version};");
+
+        // Written even when there is nothing to do, so that a file that may not be written to is named at the start,
+        // and not by every save that fails after it.
+        database.Execute($"PRAGMA user_version = {version}");
     });
 }

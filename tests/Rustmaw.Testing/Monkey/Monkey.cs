@@ -9,7 +9,7 @@ namespace Rustmaw.Testing;
 public sealed partial class Monkey
 {
     /// <summary>How many of its last actions a failure tells, so that it can be followed.</summary>
-    private const int Remembered = 60;
+    private const int Remembered = 120;
 
     private readonly Random random;
     private readonly Queue<string> recent = [];
@@ -93,7 +93,7 @@ public sealed partial class Monkey
     {
         if (recent.Count == Remembered)
             recent.Dequeue();
-        recent.Enqueue($"{Played:hh\\:mm\\:ss\\.ff} {action}");
+        recent.Enqueue($"{Played:hh\\:mm\\:ss\\.ff} [{Where()}] {action}");
     }
 
     private void Restart()

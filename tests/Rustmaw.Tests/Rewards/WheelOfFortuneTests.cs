@@ -148,6 +148,27 @@ public sealed class WheelOfFortuneTests
     }
 
     [GameFact]
+    public void AWheelSlidingAwayOffersNoNewPrizes()
+    {
+        var game = TestGame.Start(Saves.AfterTutorial with { Tokens = 1 });
+        Menu.Enter(game);
+        game.Click("GarageBtn");
+        game.WaitForScene(nameof(GameManager.ScenesNames.scene04_garage));
+        game.Click("TokensBtn");
+        game.RunSeconds(1);
+
+        game.Click("Shade");
+        game.RunSeconds(0.2f);
+        game.Click("RefreshBtn");
+        game.RunSeconds(1);
+        Assert.False(Wheel.RefreshWindow.IsOpen);
+        Assert.Equal(GameManager.GameStage.Garage, GameManager.instance.CurrentStage);
+
+        game.Tap(Key.Escape);
+        game.WaitForScene(MainMenuLayout.Name);
+    }
+
+    [GameFact]
     public void TheBackKeyClosesTheOfferOfNewPrizesAndThenTheWheel()
     {
         var game = OpenOfferOfNewPrizes(seconds: 1);

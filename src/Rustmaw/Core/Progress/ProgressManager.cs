@@ -56,10 +56,20 @@ public sealed partial class ProgressManager : ProgressBase<ProgressManager>
 
     protected override void OnFieldsReplaced() => p_game.TakeEffect();
 
-    // Once a run: the game goes on, and tries again at every save.
+    /// <summary>
+    /// Nothing covers the screen, and no race or its lobby is under way. A dialog answers itself after a few seconds, so
+    /// one shown behind the cover of a scene change could go unread; and one in the lobby would call the race off.
+    /// </summary>
+    private static bool CanTellPlayer =>
+        (Instances.Find<Transition>() is not { } cover || (cover.isAvalible && !cover.Cover.Node.Active))
+        && LobbyView.instance is null
+        && GameManager.instance.CurrentStage is not (GameManager.GameStage.PrepareToRace or GameManager.GameStage.StartRace
+            or GameManager.GameStage.Race);
+
+    // Once a run, as soon as the player can read it: the game goes on, and tries again at every save.
     protected override void OnSaveFailed()
     {
-        if (hasToldOfFailedSave)
+        if (hasToldOfFailedSave || !CanTellPlayer)
             return;
         hasToldOfFailedSave = true;
         Window.instance.Show(NotSavedTitle, NotSavedText, new ButtonInfo("OK"));

@@ -144,7 +144,8 @@ public sealed partial class WheelOfFortune_Controller : Component, IPanelWindow
 
     public void RefreshPress()
     {
-        if (!_canSpin && !_lastItemGet && !_lastItemRefresh)
+        // A wheel sliding away takes no more presses: the offer would bring its stage back over the screen behind.
+        if (!_opened || (!_canSpin && !_lastItemGet && !_lastItemRefresh))
             return;
         Audio.PlayAction(Audio.Action.OnGUI_ButClick);
         RefreshWindow.Show();

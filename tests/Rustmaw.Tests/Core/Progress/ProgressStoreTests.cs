@@ -67,30 +67,31 @@ public sealed class ProgressStoreTests
             TimeSpan.FromSeconds(30)));
     }
 
+    /// <summary>A dialog answers itself after a few seconds, so it waits until no cover of a scene change hides it.</summary>
     [GameFact]
-    public void AFailedSaveIsToldOnceAndWrittenWhenTheDiskAllowsIt()
+    public void AFailedSaveIsToldOnceInViewAndWrittenWhenTheDiskAllowsIt()
     {
-        var play = Stage.Start();
+        var play = TestGame.Start(Saves.AfterTutorial);
         play.ExpectError("Could not save the game");
+        Menu.Enter(play);
         var obstacle = Directory.CreateDirectory(Path.Combine(play.DataFolder, StoreFile.Name + ".tmp"));
         game.currency = 4321;
 
-        var told = new List<bool>();
-        for (var load = 0; load < 3; load++)
-        {
-            Scenes.Load(play.SceneName);
-            play.RunSeconds(1);
-            Store.Flush().Wait();
-            told.Add(play.Shows(NotSavedTitle) && play.Shows(NotSavedText));
-            if (told[^1])
-                play.Click("OK");
-        }
+        play.Click("GarageBtn");
+        play.WaitForText(NotSavedTitle);
+        Assert.True(play.Shows(NotSavedText));
+        Assert.False(Transition.instance.Cover.Node.Active);
+        play.Click("OK");
+        play.Tap(Key.Escape);
+        play.WaitForScene(MainMenuLayout.Name);
+        play.RunSeconds(Window.AnswerTime);
+        Store.Flush().Wait();
+        Assert.False(play.Shows(NotSavedTitle));
+
         obstacle.Delete();
         Scenes.Load(play.SceneName);
         play.RunSeconds(1);
         Store.Flush().Wait();
-
-        Assert.Equal([false, true, false], told);
         Assert.Contains("<currency>4321</currency>", File.ReadAllText(Path.Combine(play.DataFolder, StoreFile.Name)));
     }
 

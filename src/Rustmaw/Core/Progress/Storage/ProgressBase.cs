@@ -74,16 +74,19 @@ public abstract class ProgressBase<T> : Component where T : ProgressBase<T>, new
         LoadAllFields();
     }
 
-    /// <summary>The write before this save has failed: the disk is full, or the folder may not be written to.</summary>
+    /// <summary>
+    /// The last write has failed: the disk is full, or the folder may not be written to. Called on every frame until the
+    /// next write.
+    /// </summary>
     protected virtual void OnSaveFailed() { }
 
-    protected override void OnSceneLoaded()
+    protected override void OnFrame()
     {
-        // A scene's time is enough for a write to have ended.
         if (Store.LastWriteFailed)
             OnSaveFailed();
-        Save();
     }
+
+    protected override void OnSceneLoaded() => Save();
 
     protected override void OnPause(bool paused) => Save();
 

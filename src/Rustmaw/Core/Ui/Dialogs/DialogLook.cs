@@ -23,10 +23,13 @@ public sealed class DialogLook : Component
     public required RectNode Buttons { get; init; }
     public required Image Fuse { get; init; }
 
+    /// <summary>False for a dialog that waits for its answer however long it takes.</summary>
+    public bool HasFuse { get; set; } = true;
+
     protected override void OnEnable()
     {
         var hasButtons = Buttons.Children.Count > 0;
-        Fuse.Node.Parent!.Active = hasButtons;
+        Fuse.Node.Parent!.Active = hasButtons && HasFuse;
         Fuse.FillAmount = 1;
 
         // Green marks the answer that the fuse will give.

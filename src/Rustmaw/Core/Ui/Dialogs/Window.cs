@@ -41,6 +41,22 @@ public sealed partial class Window : Component
     public int Show(string title, string str1, string str2, params ButtonInfo[] buttons) =>
         Open(title, $"{str1.Localize()}\n{str2.Localize()}", clickableBack: false, buttons);
 
+    /// <summary>
+    /// For what the player must read, such as why the game cannot go on: the dialog waits for its answer however long it
+    /// takes. Only the title is a key; the text is shown as it is.
+    /// </summary>
+    public int ShowUntilAnswered(string title, string text, params ButtonInfo[] buttons)
+    {
+        foreach (var button in buttons)
+            button.Name = button.Name.Localize();
+
+        var id = CreateDialogBox(title.Localize(), text, clickableBack: false, buttons);
+        var dialog = dialogMap[id] = dialogMap[id] with { DefaultAnswer = null };
+        dialog.Object.Get<DialogLook>().HasFuse = false;
+        Show(id, true);
+        return id;
+    }
+
     /// <summary>Shows a dialog when its turn comes, or hides it and lets the next one in.</summary>
     public void Show(int dialogID, bool flag)
     {
