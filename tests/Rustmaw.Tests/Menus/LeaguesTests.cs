@@ -115,6 +115,31 @@ public sealed class LeaguesTests
             ProgressManager.game.ChargedFee)));
     }
 
+    [GameTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheRookieRaceForAVideoIsFreeWhetherTheVideoIsTheMakersOrAnAdvert(bool makers)
+    {
+        using var game = InLeagues(Saves.AfterTutorial with { Rubies = 10, Rank = 2, Also = static () => ProgressManager.game.CurrentLig = 1 });
+        game.World.Provide<IAdsClient>(new RewardingAds());
+        GameManager.instance.ShowRate = makers ? 0 : int.MaxValue;
+
+        game.Click("VideoBtn");
+        if (makers)
+        {
+            game.RunFrames(2);
+            var window = Video_ShowOnCanvas.instance!;
+            Assert.NotNull(window);
+            game.WaitUntil(() => window.IsFinished, seconds: 20);
+            game.Click("CloseBtn");
+        }
+
+        game.WaitForScene(LobbyLayout.Name);
+        var fee = game.Ask(() => ExtensionMethods.GameConstants.GetLigsPrices()[0]);
+        Assert.Equal((10, fee, 0), game.Ask(() => (ProgressManager.game.currency, ProgressManager.game.CashBackCount,
+            ProgressManager.game.ChargedFee)));
+    }
+
     [GameFact]
     public void PracticeStartsAFreeRaceOnAPracticeLevel()
     {

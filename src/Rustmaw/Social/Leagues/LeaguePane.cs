@@ -126,8 +126,12 @@ public sealed class LeaguePane : Component
 
     public void LockedPress() { }
 
-    public void VideoPress() =>
-        AdvertWrapper.instance.ShowBraskVideo(true, "Lig", OnVideoFinished, OnNoNewVideo, null);
+    /// <summary>Now and then one of the maker's own videos comes instead of an advert, and pays the same.</summary>
+    public void VideoPress()
+    {
+        if (!GameManager.instance.ShowVideo_Korvane(false, RacePressVideo, null))
+            AdvertWrapper.instance.ShowBraskVideo(true, "Lig", OnVideoFinished, OnNoNewVideo, null);
+    }
 
     public void InfoPress() => TurnInfoPage(toPrizes: true);
 
