@@ -98,6 +98,22 @@ public sealed class FrameComposerTests : ArtTest
     }
 
     [Fact]
+    public void A_cover_on_a_canvas_shows_at_once_though_the_canvas_draws_what_lies_behind_it_first()
+    {
+        new RectNode("Canvas").With(new Canvas())
+            .With(new RectNode("Behind").Sized(50, 50).With(new Image { Sprite = Square("red") }))
+            .With(new RectNode("Cover").Sized(60, 60).With(new Image { Sprite = Square("blue", 60) }).As(out var cover))
+            .Spawn();
+        Pictures.Cover = cover;
+
+        Assert.Equal(4, Assert.Single(Compose().Batches).VertexCount);
+        ComposeWhileRasterising();
+        Pictures.Cover = null;
+
+        Assert.Equal(8, Assert.Single(Compose().Batches).VertexCount);
+    }
+
+    [Fact]
     public void What_the_next_scene_shows_is_prepared_beside_the_frames_and_its_first_frame_only_places_it()
     {
         Catalog.AddScene("next", () =>

@@ -82,7 +82,7 @@ public sealed class FrameComposer
     /// <param name="cover">What is drawn before it cannot be seen; nothing while the screen is not covered.</param>
     private void Paint(Vector2 screenSize, Node? cover)
     {
-        atlas.IsBehindCover = cover is not null;
+        (atlas.IsBehindCover, painter.Cover) = (cover is not null, cover);
         list.ClearGeometry();
         var screenIsBlank = true;
         Camera? bender = null;
@@ -91,7 +91,7 @@ public sealed class FrameComposer
             var camera = queue.Cameras[i];
             if (camera.Target is { } target)
             {
-                PaintPass(camera, textures.Place(target).Sheet, camera.Background, cover);
+                PaintPass(camera, textures.Place(target).Sheet, camera.Background);
                 target.TimesDrawn++;
                 continue;
             }
@@ -99,7 +99,7 @@ public sealed class FrameComposer
             // Everything up to the camera that bends the screen goes into a texture, to be read back from there.
             if (screenIsBlank)
                 bender = FindBender(i);
-            PaintPass(camera, bender is null ? null : Undisplaced(screenSize), camera.Background ?? Backdrop(screenIsBlank), cover);
+            PaintPass(camera, bender is null ? null : Undisplaced(screenSize), camera.Background ?? Backdrop(screenIsBlank));
             screenIsBlank = false;
             if (camera == bender)
             {
@@ -110,9 +110,9 @@ public sealed class FrameComposer
         }
 
         painter.BeginPass(Matrix3x2.Identity, screenSize);
-        PaintRenderers(overlay: true, LayerMask.All, cover);
+        PaintRenderers(overlay: true, LayerMask.All);
         list.EndPass(null, Backdrop(screenIsBlank));
-        atlas.IsBehindCover = false;
+        (atlas.IsBehindCover, painter.Cover) = (false, null);
     }
 
     private static Color? Backdrop(bool screenIsBlank) => screenIsBlank ? Color.Black : null;
@@ -141,21 +141,20 @@ public sealed class FrameComposer
         return textures.Place(undisplaced).Sheet;
     }
 
-    private void PaintPass(Camera camera, Sheet? target, Color? background, Node? cover)
+    private void PaintPass(Camera camera, Sheet? target, Color? background)
     {
         painter.BeginPass(camera.WorldToPixels, camera.PixelSize);
-        PaintRenderers(overlay: false, camera.CullingMask, cover);
+        PaintRenderers(overlay: false, camera.CullingMask);
         list.EndPass(target, background);
     }
 
-    private void PaintRenderers(bool overlay, LayerMask layers, Node? cover)
+    private void PaintRenderers(bool overlay, LayerMask layers)
     {
         for (var i = 0; i < queue.Count; i++)
             if (queue[i] is var entry && entry.InOverlay == overlay && layers.Contains(entry.Renderer.Layer))
             {
-                // The cover and whatever lies in front of it show.
-                if (atlas.IsBehindCover && entry.Renderer.Node.IsInside(cover!))
-                    atlas.IsBehindCover = false;
+                // The cover and whatever lies in front of it show; a canvas reaches the cover among its own nodes.
+                painter.Reach(entry.Renderer.Node);
                 Log.Guard((entry, painter), static call => PaintOne(call.entry, call.painter));
             }
     }

@@ -33,6 +33,19 @@ public sealed partial class Painter
 
     public BlendMode Blend { get; set; }
 
+    /// <summary>What is drawn before it cannot be seen; nothing while the screen is not covered.</summary>
+    internal Node? Cover { get; set; }
+
+    /// <summary>
+    /// Drawing has come to a node. Pictures asked for behind the cover are rasterised on other threads; from the cover on,
+    /// whatever is drawn shows, and what it lacks is rasterised at once.
+    /// </summary>
+    internal void Reach(Node node)
+    {
+        if (atlas.IsBehindCover && node.IsInside(Cover!))
+            atlas.IsBehindCover = false;
+    }
+
     /// <summary>From local coordinates to the target's pixels, counted from the bottom left.</summary>
     public Matrix3x2 LocalToPixels => localToPixels;
 

@@ -96,6 +96,7 @@ public sealed partial class Canvas : Renderer
         opacity *= node.FindEnabled<CanvasGroup>()?.Alpha ?? 1;
         if (opacity <= 0)
             return;
+        painter.Reach(node);
 
         for (var i = 0; i < node.Components.Count; i++)
         {
