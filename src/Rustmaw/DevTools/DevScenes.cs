@@ -7,6 +7,6 @@ public static class DevScenes
         [
             PlayerProgressViewLayout.Name, Test3dCarLayout.Name, TestLevelsMenuLayout.Name, TestScriptsLayout.Name, ObserverLayout.Name,
             CarsExampleLayout.Name, TerrainExampleLayout.Destructible, TerrainExampleLayout.Ball, ViewsExampleLayout.Row, ViewsExampleLayout.Moving,
-            ViewsExampleLayout.Effects, MiscExampleLayout.Name, ServiceTestsLayout.Name,
+            ViewsExampleLayout.Effects, MiscExampleLayout.Name, ServiceTestsLayout.Name, LevelObserverLayout.Name,
         ];
 }

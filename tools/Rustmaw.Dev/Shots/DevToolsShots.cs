@@ -50,6 +50,9 @@ internal static class DevToolsShots
     [Shot("scene-levels")]
     public static TestGame Levels() => Scene(TestLevelsMenuLayout.Name).After(0.5f);
 
+    [Shot("scene-edit-levels")]
+    public static TestGame EditLevels() => Scene(LevelObserverLayout.Name).After(0.5f);
+
     [Shot("scene-scripts")]
     public static TestGame Scripts() => Scene(TestScriptsLayout.Name).After(1);
 

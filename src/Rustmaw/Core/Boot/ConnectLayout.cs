@@ -38,7 +38,9 @@ public static class ConnectLayout
                 MaintenanceWorkGameObj = maintenance,
                 MaintenanceWorkText = reason,
             });
-        return IServerLink.Current is { } link ? [RemoteConfigLayout.Build(link.Address), screen] : [screen];
+        // A practice race that the game was closed in is over.
+        var practice = new Node("offTraining").With(new offTraining());
+        return IServerLink.Current is { } link ? [RemoteConfigLayout.Build(link.Address), screen, practice] : [screen, practice];
     }
 
     private static TextStyle Message => TextStyle.Heading with { Wraps = true };

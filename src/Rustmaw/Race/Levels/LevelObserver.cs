@@ -17,7 +17,7 @@ public sealed class LevelObserver : Component
         {
             var button = index == 0 ? Level : Level.Node.Instantiate(Level.Node.Parent).Get<Button>();
             LevelsBtn.Add(button);
-            button.FindInChildren<Text>()!.Value = level.Name;
+            button.Node.Name = button.FindInChildren<Text>()!.Value = level.Name;
             button.Clicked.Add(() => GameManager.instance.LoadLevel(level.Name));
         }
     }

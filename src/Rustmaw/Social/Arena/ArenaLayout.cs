@@ -97,6 +97,9 @@ public static class ArenaLayout
                 .With(bubbles),
             topPanel,
             MenuTutorialLayout.Arena(view, parts.Buttons[1]),
+
+            // Friends races do not pass the race gate, which ends a practice that was quit to the menu.
+            new Node("offTraining").With(new offTraining()),
         ];
     }
 

@@ -6,7 +6,11 @@ internal static class FlatLevel
     public const string Name = "Level_9_9";
 
     /// <param name="finishX">The start is at 0.</param>
-    public static TestGame Open(float finishX, LevelType type = LevelType.BottomLeft) => Races.Open(Name, world =>
+    public static TestGame Open(float finishX, LevelType type = LevelType.BottomLeft) =>
+        Races.Open(Name, world => Register(world, finishX, type));
+
+    /// <summary>Adds the level to the table and the catalog, without loading it.</summary>
+    public static void Register(World world, float finishX, LevelType type = LevelType.BottomLeft)
     {
         var levels = ExtensionMethods.LevelsConstants.LevelsInfo;
         levels.Add(new LevelInfo { ID = levels.Count + 1, Name = Name, Location = Location.Arisona, Type = type });
@@ -18,5 +22,5 @@ internal static class FlatLevel
             new Node("Finish") { Tag = Tags.Finish }.At(finishX, height),
             new Node("Options").With(new LevelStarter()),
         ]);
-    });
+    }
 }
