@@ -270,4 +270,29 @@ public sealed class TutorialRaceTests
             return tank.Value;
         }
     }
+
+    /// <summary>The game runs frames more often than physics steps, which must not make a burst push harder.</summary>
+    [GameFact]
+    public void TheBotsNitroPushesOnceAPhysicsStep()
+    {
+        using var game = Open().Started();
+        var bot = Race.Cars[TurnireRaceManager.PlayerId - 1].entity.EngineModule;
+        var pushes = 0;
+        bot.OnNOSUsingCallback += input => pushes += input == 1 ? 1 : 0;
+        game.RunSeconds(1);
+
+        var steps = Maths.RoundToInt(1 / Time.Step);
+        Assert.InRange(pushes, steps - 1, steps + 1);
+    }
+
+    /// <summary>A first race is one to win: the bot is there to be beaten by a driver who fires the nitro as told.</summary>
+    [GameFact]
+    public void ADriverWhoUsesTheNitroBeatsTheBot()
+    {
+        using var game = Open().Started();
+        new KeyboardRacer(game).DriveUntil(() => Result08_View.instance is { _finishOpenned: true });
+
+        var rows = Result08_View.instance!.Panels.Where(row => !row.IsFree).OrderBy(row => row.Node.SiblingIndex).ToList();
+        Assert.Equal([TurnireRaceManager.PlayerId, TurnireRaceManager.PlayerId - 1], rows.Select(row => row.Id));
+    }
 }
