@@ -95,22 +95,37 @@ public sealed class TutorialRaceTests
     }
 
     [GameFact]
-    public void AfterTheFlipHintTheNitroHintGoesOnlyWithATilt()
+    public void TheNitroLeavesTheFlipHintUpAndClosesItsOwnOnceTheFlipHintIsDown()
     {
         using var game = Open().Started();
         var tutor = TutorialManager.instance!;
-        tutor.ShowTutorial((int)tutorial.showFlips);
-        game.Click(tutor.skipFlip);
         tutor.ShowTutorial((int)tutorial.showNitro);
+        tutor.ShowTutorial((int)tutorial.showFlips);
         game.RunSeconds(0.5f);
 
         game.Tap(Key.Space);
-        game.Click(tutor.skipNitro);
-        Assert.Equal((true, TutorialManager.HintTimeScale), (tutor.TutorialNitro.Active, Time.Scale));
+        Assert.Equal((true, true, TutorialManager.HintTimeScale), (tutor.TutorialNitro.Active, tutor.TutorialFlip.Active, Time.Scale));
 
+        game.Click(tutor.skipFlip);
+        game.Tap(Key.Space);
+        Assert.Equal((false, 1f), (tutor.IsHintUp, Time.Scale));
+    }
+
+    /// <summary>A tilt lets the race go on under the nitro hint, which a player who never fires the nitro would take to the end.</summary>
+    [GameFact]
+    public void AHintLeftUpGoesWithTheHudAtTheFinish()
+    {
+        using var game = Open().Started();
+        var tutor = TutorialManager.instance!;
+        tutor.ShowTutorial((int)tutorial.showNitro);
+        game.RunSeconds(0.5f);
         game.Tap(Key.A);
+        Assert.Equal((true, 1f), (tutor.TutorialNitro.Active, Time.Scale));
+
+        Player.Node.Position = Race.finish!.Position - Vector2.UnitX * 5;
+        game.WaitUntil(() => Race.isFinished);
         game.RunFrames(2);
-        Assert.Equal(1, Time.Scale);
+        Assert.False(tutor.IsHintUp);
     }
 
     [GameFact]
