@@ -101,14 +101,16 @@ public sealed class TutorialSpot : Component
         Hand.LocalRotation = beside ? (fromLeft ? -90 : 90) : (below ? 0 : 180) + (fromLeft ? 1 : -1) * (below ? 20 : -20);
         Hand.AnchoredPosition = tip - area.Center + Rotated(new Vector2(0, -Hand.Size.Y / 2), Hand.LocalRotation);
 
-        // The bubble takes the side, above or below, with more room, beyond the hand if the hand is on that side. A hole
-        // too tall for either leaves it beside, under the hand that points from there.
+        // A hand beside the hole has the bubble beyond it, level with the hole, where there is room. Otherwise the bubble
+        // takes the side, above or below, with more room, beyond the hand if the hand is on that side; and a hole too tall
+        // for either leaves it under the hand, as narrow as it must be.
         bubbleSize ??= Bubble.Size;
         var size = bubbleSize.Value;
         var (handOver, handUnder) = (above ? handLength : 0, below ? handLength : 0);
         var room = (above: area.Max.Y - spot.Max.Y - handOver, under: spot.Y - area.Y - handUnder);
-        if (BubbleAt is null && beside && Math.Max(room.above, room.under) < size.Y + BubbleGap
-            && BesideHand(area, spot, fromLeft, size) is { } aside)
+        var tall = Math.Max(room.above, room.under) < size.Y + BubbleGap;
+        if (BubbleAt is null && beside
+            && (BeyondHand(area, spot, fromLeft, size, handLength) ?? (tall ? BesideHand(area, spot, fromLeft, size) : null)) is { } aside)
         {
             Bubble.Size = aside.Size;
             Bubble.AnchoredPosition = aside.Center - area.Center;
@@ -120,6 +122,18 @@ public sealed class TutorialSpot : Component
             : Math.Max(spot.Y - handUnder - BubbleGap - size.Y / 2, area.Y + size.Y / 2);
         var x = Math.Clamp(spot.Center.X, area.X + size.X / 2 + EdgeRoom, area.Max.X - size.X / 2 - EdgeRoom);
         Bubble.AnchoredPosition = BubbleAt ?? new Vector2(x, y) - area.Center;
+    }
+
+    /// <summary>Level with the hole, beyond the hand that points from beside it; none where the bubble would not fit there.</summary>
+    private static Rect? BeyondHand(Rect area, Rect spot, bool fromLeft, Vector2 size, float handLength)
+    {
+        var (left, right) = fromLeft
+            ? (area.X + EdgeRoom, spot.X - handLength - BubbleGap)
+            : (spot.Max.X + handLength + BubbleGap + EdgeRoom, area.Max.X - BubbleGap);
+        if (right - left < size.X)
+            return null;
+        var y = Math.Clamp(spot.Center.Y - size.Y / 2, area.Y, area.Max.Y - size.Y);
+        return new Rect(new Vector2(fromLeft ? right - size.X : left, y), size);
     }
 
     /// <summary>
