@@ -17,6 +17,23 @@ public static class Arenas
         }
     }
 
+    /// <summary>
+    /// In the arena with its tutorial showing: follows the hints to the bot friend's invitation, accepts it and drives the
+    /// race that follows to its results.
+    /// </summary>
+    public static void RaceTheBotFriend(TestGame game)
+    {
+        game.Click("TutorialArenaOverlay/Hint1/btnShade");
+        game.Click("TutorialArenaOverlay/Hint2/btnInvite");
+        game.Click("TutorialArenaOverlay/Hint3/btnAccept");
+        game.WaitUntil(() => Instances.Find<RaceEntity>() is { Inited: true }, seconds: 90);
+        var racer = new KeyboardRacer(game.Started());
+        racer.DriveUntil(static () => Races.Race.isFinished);
+        racer.LetGo();
+        game.WaitForScene(ResultsLayout.Name, 60);
+        game.WaitUntil(static () => Result08_View.instance is { _finishOpenned: true }, seconds: 60);
+    }
+
     /// <summary>Gives the player a nickname of its own, by which the others find it.</summary>
     public static TestGame Named(this TestGame game, string nickname)
     {

@@ -200,13 +200,8 @@ internal sealed class FirstHour(TestGame game, bool skips)
                     game.Click("BackBtn");
                     break;
                 }
-                game.Click("TutorialArenaOverlay/Hint1/btnShade");
-                game.Click("TutorialArenaOverlay/Hint2/btnInvite");
-                game.Click("TutorialArenaOverlay/Hint3/btnAccept");
-                game.WaitUntil(() => Instances.Find<RaceEntity>() is { Inited: true }, seconds: 90);
+                Arenas.RaceTheBotFriend(game);
                 Assert.True(Flags.TutorialArena);
-                DriveTheRace(tutorial: false);
-                game.WaitForScene(ResultsLayout.Name, 60);
                 game.Click("BackBut");
                 break;
         }

@@ -127,6 +127,22 @@ public sealed class FriendsRaceTests
     private static bool ChatShows(int userId, int smile) => Instances.Find<ChatView_Controller>()!.showSmailInstList
         .Exists(bubble => bubble.calledUserId == userId && bubble.raw.Sprite == ExtensionMethods.ChatSmilesList1.GetSmile(smile));
 
+    /// <summary>The bot friend is timed by the player's own game, as the bots of a league race are.</summary>
+    [GameFact]
+    public void TheBotFriendComesHomeWithATime()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial with { Also = static () => ProgressManager.activeprog.TutorialArena = false });
+        Arenas.Enter(game);
+        game.RunSeconds(1);
+        Arenas.RaceTheBotFriend(game);
+
+        var rows = Result08_View.instance!.Panels.Where(row => !row.IsFree).ToList();
+        Assert.Equal(2, rows.Count);
+        var bot = Assert.Single(rows, row => row.Id == MPUser.TutorialBot);
+        Assert.NotEqual(Localization.Get("DNF"), bot.TimeText.Value);
+        Assert.Matches(@"^\d\d:\d\d", bot.TimeText.Value);
+    }
+
     [GameFact]
     public void BackLeavesTheArena()
     {

@@ -120,6 +120,16 @@ internal static class MenuTutorialShots
     [Shot("tutorial-wheel-5")]
     public static TestGame Wheel5() => Hands(Menu(Raced, 2, "btnShade", "btn0"), looked: 3).After(4);
 
+    /// <summary>The prize of the spin that the tutorial's token pays for.</summary>
+    [Shot("tutorial-wheel-won")]
+    public static TestGame WheelWon()
+    {
+        var game = Hands(Menu(Raced, 2, "btnShade", "btn0"), looked: 3);
+        game.Click("TutorialFortuneOverlay/Hint5/btn", seconds: 10);
+        game.WaitUntil(() => WheelOfFortune_Controller.instance!.IsShowingPrize);
+        return game.After(0.7f);
+    }
+
     /// <summary>The wheel opened while the main menu leads elsewhere brings its own copy, which starts at the hands.</summary>
     [Shot("tutorial-wheel-own")]
     public static TestGame WheelOwn()

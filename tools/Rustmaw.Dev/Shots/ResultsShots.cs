@@ -47,6 +47,18 @@ internal static class ResultsShots
     [Shot("results-training")]
     public static TestGame Training() => Finished(1, game => game.TrainingRace = true);
 
+    /// <summary>The tutorial race driven to its end against its bot, and the results with their real times.</summary>
+    [Shot("results-tutorial")]
+    public static TestGame Tutorial()
+    {
+        var game = Races.Open().Started();
+        var racer = new KeyboardRacer(game);
+        racer.DriveUntil(static () => Result08_View.instance is { _finishOpenned: true });
+        racer.LetGo();
+        Results.SkipNameEntry(game);
+        return game.After(10);
+    }
+
     [Shot("results-rank-up")]
     public static TestGame RankUp() => Open(0, game => game.StoredExp = 90).After(6.4f);
 
@@ -121,8 +133,9 @@ internal static class ResultsShots
         prepare?.Invoke(ProgressManager.game);
         Results.Finish(game, place);
 
-        // The name that a first race asks for would cover every one of these results.
-        Results.SkipNameEntry(game);
+        // The name that a first race asks for would cover every one of these results; a practice race's have no panel for it.
+        if (!ProgressManager.game.TrainingRace)
+            Results.SkipNameEntry(game);
         return game;
     }
 }

@@ -77,7 +77,9 @@ public static class GarageLayout
         };
         var room = GarageStageLayout.Room(out var roomStage);
         roomStage.With(GarageStageLayout.Guardians(out var guardians));
-        var arms = GarageStageLayout.Arms(out var manipulator, out var armsStage, drag, nameSign, levelUp);
+        // Where the tutorial shows the player their car: the car on the platform and its name under it.
+        var carSpot = new RectNode("CarSpot").Sized(400, 415).Anchored(Anchor.Center, GarageStageLayout.PlatformPlace.X, -127);
+        var arms = GarageStageLayout.Arms(out var manipulator, out var armsStage, drag, nameSign, levelUp, carSpot);
         var screen = new GarageControllerNew
         {
             scroll = drag,
@@ -115,7 +117,7 @@ public static class GarageLayout
             arms,
             ui,
             topPanel,
-            MenuTutorialLayout.Garage(panel, screen, upgrades, nameSign, upgradesTab, rows[0].Button.RectNode,
+            MenuTutorialLayout.Garage(panel, screen, upgrades, carSpot, upgradesTab, rows[0].Button.RectNode,
                 upgradeParts.Button.RectNode),
         ];
     }

@@ -31,7 +31,7 @@ public static class MenuTutorialLayout
         var overlay = TutorialOverlayLayout.Build("TutorialGoToRaceOverlay",
             [
                 new("Your beast is sharper now. Time to race for rubies!", Button: "btnShadeClic"),
-                new("Open the leagues through the jaws.", leagues, "btnLeagClic"),
+                new("Open the leagues through the jaws.", leagues, "btnLeagClic", HandBeside: true),
                 new("The Rookie league is yours to win. Start the race!", pane.RaceBtn.RectNode, "btnRaceClic"),
             ],
             out var anim, out var buttons, out var skip);
@@ -199,7 +199,7 @@ public static class MenuTutorialLayout
         var overlay = TutorialOverlayLayout.Build("TutorialGarageOverlay",
             [
                 new("Welcome to the garage, where scrap becomes speed.", Button: "ShadeClic"),
-                new("This is your beast. Every part of it can be made better.", car, "ClicState1"),
+                new("This is your beast. Every part of it can be made better.", car, "ClicState1", HandBeside: true),
                 new("Open the upgrades.", upgradesTab, "ClicState2"),
                 new("Speed, turbo, handling and acceleration: each level makes a difference on the track.", firstStat, "ClicState3",
                     HandBeside: true),

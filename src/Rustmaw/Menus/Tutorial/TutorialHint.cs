@@ -13,7 +13,10 @@ namespace Rustmaw;
 /// <param name="Finds">Finds the control each frame, for one that its screen makes later; the hint waits dark until then.</param>
 /// <param name="State">The animator state's name, for code that reads which hint is up.</param>
 /// <param name="OwnHands">The hint's <paramref name="Content"/> has hands of its own, and the hole gets none.</param>
-/// <param name="HandBeside">The target is a row among rows: the hand points at it from beside it, not from its neighbour below.</param>
+/// <param name="HandBeside">
+/// The hand points at the target from beside it: for a row among rows, whose neighbours above and below would seem meant,
+/// or for a tall control that a hand from above or below would cover.
+/// </param>
 /// <param name="BubbleAt">Where the bubble stands, from the screen's middle, when the room beside the hole is taken by <paramref name="Content"/>.</param>
 public sealed record TutorialHint(
     string Key, RectNode? Target = null, string? Button = null, bool AnywhereGoesOn = false, Node? Content = null, Vector2? BubbleAt = null,

@@ -90,7 +90,9 @@ public sealed class TutorialManager : Component
 
     public void HideNitro()
     {
-        if (!flips)
+        // The flip hint waits for a tilt, which the nitro must not stand in for. Once it is down, the nitro closes its own
+        // hint again: a hint that nothing closes would stay over the rest of the race.
+        if (!TutorialFlip.Active)
             Dismiss(TutorialNitro);
     }
 
@@ -123,6 +125,17 @@ public sealed class TutorialManager : Component
     }
 
     protected override void OnStart() => StartTutorial();
+
+    /// <summary>A tilt lets the game go on under the nitro hint; at the finish the hints go with the rest of the HUD.</summary>
+    protected override void OnFrame()
+    {
+        if (!IsHintUp || Hud.HUDAnim.GetBool(HUD_View.IsOn))
+            return;
+
+        HideFlip();
+        Dismiss(TutorialNitro);
+        Dismiss(TutorialControl);
+    }
 
     protected override void OnDisable()
     {

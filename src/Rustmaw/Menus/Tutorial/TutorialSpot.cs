@@ -18,6 +18,11 @@ public sealed class TutorialSpot : Component
 
     private const float SkipInset = 24;
 
+    /// <summary>A bubble beside a tall hole may be narrowed, down to this.</summary>
+    private const float NarrowestBubble = 280;
+
+    private Vector2? bubbleSize;
+
     public RectNode? Target { get; set; }
 
     /// <summary>Looks for the control when it is made after the overlay.</summary>
@@ -42,7 +47,7 @@ public sealed class TutorialSpot : Component
     /// <summary>The hint draws hands of its own, and the spot's hand stays hidden.</summary>
     public bool OwnHands { get; init; }
 
-    /// <summary>The hand points from beside the hole, for a row whose neighbours above and below it would seem meant.</summary>
+    /// <summary>The hand points from beside the hole, for a row whose neighbours would seem meant, or a tall control.</summary>
     public bool HandBeside { get; init; }
 
     /// <summary>Over the hole, if the hint has a button of its own there.</summary>
@@ -96,15 +101,55 @@ public sealed class TutorialSpot : Component
         Hand.LocalRotation = beside ? (fromLeft ? -90 : 90) : (below ? 0 : 180) + (fromLeft ? 1 : -1) * (below ? 20 : -20);
         Hand.AnchoredPosition = tip - area.Center + Rotated(new Vector2(0, -Hand.Size.Y / 2), Hand.LocalRotation);
 
-        // The bubble takes the side, above or below, with more room, beyond the hand if the hand is on that side.
-        var size = Bubble.Size;
+        // A hand beside the hole has the bubble beyond it, level with the hole, where there is room. Otherwise the bubble
+        // takes the side, above or below, with more room, beyond the hand if the hand is on that side; and a hole too tall
+        // for either leaves it under the hand, as narrow as it must be.
+        bubbleSize ??= Bubble.Size;
+        var size = bubbleSize.Value;
         var (handOver, handUnder) = (above ? handLength : 0, below ? handLength : 0);
         var room = (above: area.Max.Y - spot.Max.Y - handOver, under: spot.Y - area.Y - handUnder);
+        var tall = Math.Max(room.above, room.under) < size.Y + BubbleGap;
+        if (BubbleAt is null && beside
+            && (BeyondHand(area, spot, fromLeft, size, handLength) ?? (tall ? BesideHand(area, spot, fromLeft, size) : null)) is { } aside)
+        {
+            Bubble.Size = aside.Size;
+            Bubble.AnchoredPosition = aside.Center - area.Center;
+            return;
+        }
+        Bubble.Size = size;
         var y = room.above > room.under
             ? Math.Min(spot.Max.Y + handOver + BubbleGap + size.Y / 2, area.Max.Y - size.Y / 2)
             : Math.Max(spot.Y - handUnder - BubbleGap - size.Y / 2, area.Y + size.Y / 2);
         var x = Math.Clamp(spot.Center.X, area.X + size.X / 2 + EdgeRoom, area.Max.X - size.X / 2 - EdgeRoom);
         Bubble.AnchoredPosition = BubbleAt ?? new Vector2(x, y) - area.Center;
+    }
+
+    /// <summary>Level with the hole, beyond the hand that points from beside it; none where the bubble would not fit there.</summary>
+    private static Rect? BeyondHand(Rect area, Rect spot, bool fromLeft, Vector2 size, float handLength)
+    {
+        var (left, right) = fromLeft
+            ? (area.X + EdgeRoom, spot.X - handLength - BubbleGap)
+            : (spot.Max.X + handLength + BubbleGap + EdgeRoom, area.Max.X - BubbleGap);
+        if (right - left < size.X)
+            return null;
+        var y = Math.Clamp(spot.Center.Y - size.Y / 2, area.Y, area.Max.Y - size.Y);
+        return new Rect(new Vector2(fromLeft ? right - size.X : left, y), size);
+    }
+
+    /// <summary>
+    /// Where the bubble fits between the hole and the edge on the hand's side, as narrow as it must be, under the hand or
+    /// else over it; none where even the narrowest would not fit.
+    /// </summary>
+    private Rect? BesideHand(Rect area, Rect spot, bool fromLeft, Vector2 size)
+    {
+        var (left, right) = fromLeft ? (area.X + EdgeRoom, spot.X - BubbleGap) : (spot.Max.X + BubbleGap + EdgeRoom, area.Max.X - BubbleGap);
+        var width = Math.Min(size.X, right - left);
+        if (width < NarrowestBubble)
+            return null;
+        var handHalf = Hand.Size.X / 2;
+        var under = spot.Center.Y - handHalf - BubbleGap - size.Y;
+        var bottom = under >= area.Y ? under : spot.Center.Y + handHalf + BubbleGap;
+        return new Rect(new Vector2((left + right - width) / 2, Math.Min(bottom, area.Max.Y - size.Y)), new Vector2(width, size.Y));
     }
 
     /// <summary>The corners that the skip button tries in turn: bottom right, bottom left, top left, top right.</summary>

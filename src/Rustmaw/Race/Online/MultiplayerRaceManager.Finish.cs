@@ -60,6 +60,11 @@ public sealed partial class MultiplayerRaceManager
             GiveRow(id, t);
             SendAIFinish(MPUser.BotEntryOf(id));
         }
+        else if (id == MPUser.TutorialBot)
+        {
+            // The bot friend races only in this game, and the server, which has no run of it, would never time it.
+            GiveRow(id, t);
+        }
         if (IsBossRace && Players.Count <= 1)
             FinishIfRacing();
     }

@@ -95,22 +95,37 @@ public sealed class TutorialRaceTests
     }
 
     [GameFact]
-    public void AfterTheFlipHintTheNitroHintGoesOnlyWithATilt()
+    public void TheNitroLeavesTheFlipHintUpAndClosesItsOwnOnceTheFlipHintIsDown()
     {
         using var game = Open().Started();
         var tutor = TutorialManager.instance!;
-        tutor.ShowTutorial((int)tutorial.showFlips);
-        game.Click(tutor.skipFlip);
         tutor.ShowTutorial((int)tutorial.showNitro);
+        tutor.ShowTutorial((int)tutorial.showFlips);
         game.RunSeconds(0.5f);
 
         game.Tap(Key.Space);
-        game.Click(tutor.skipNitro);
-        Assert.Equal((true, TutorialManager.HintTimeScale), (tutor.TutorialNitro.Active, Time.Scale));
+        Assert.Equal((true, true, TutorialManager.HintTimeScale), (tutor.TutorialNitro.Active, tutor.TutorialFlip.Active, Time.Scale));
 
+        game.Click(tutor.skipFlip);
+        game.Tap(Key.Space);
+        Assert.Equal((false, 1f), (tutor.IsHintUp, Time.Scale));
+    }
+
+    /// <summary>A tilt lets the race go on under the nitro hint, which a player who never fires the nitro would take to the end.</summary>
+    [GameFact]
+    public void AHintLeftUpGoesWithTheHudAtTheFinish()
+    {
+        using var game = Open().Started();
+        var tutor = TutorialManager.instance!;
+        tutor.ShowTutorial((int)tutorial.showNitro);
+        game.RunSeconds(0.5f);
         game.Tap(Key.A);
+        Assert.Equal((true, 1f), (tutor.TutorialNitro.Active, Time.Scale));
+
+        Player.Node.Position = Race.finish!.Position - Vector2.UnitX * 5;
+        game.WaitUntil(() => Race.isFinished);
         game.RunFrames(2);
-        Assert.Equal(1, Time.Scale);
+        Assert.False(tutor.IsHintUp);
     }
 
     [GameFact]
@@ -269,5 +284,30 @@ public sealed class TutorialRaceTests
             Race.Collect(RaceEntity.Collectible.nitro, 4);
             return tank.Value;
         }
+    }
+
+    /// <summary>The game runs frames more often than physics steps, which must not make a burst push harder.</summary>
+    [GameFact]
+    public void TheBotsNitroPushesOnceAPhysicsStep()
+    {
+        using var game = Open().Started();
+        var bot = Race.Cars[TurnireRaceManager.PlayerId - 1].entity.EngineModule;
+        var pushes = 0;
+        bot.OnNOSUsingCallback += input => pushes += input == 1 ? 1 : 0;
+        game.RunSeconds(1);
+
+        var steps = Maths.RoundToInt(1 / Time.Step);
+        Assert.InRange(pushes, steps - 1, steps + 1);
+    }
+
+    /// <summary>A first race is one to win: the bot is there to be beaten by a driver who fires the nitro as told.</summary>
+    [GameFact]
+    public void ADriverWhoUsesTheNitroBeatsTheBot()
+    {
+        using var game = Open().Started();
+        new KeyboardRacer(game).DriveUntil(() => Result08_View.instance is { _finishOpenned: true });
+
+        var rows = Result08_View.instance!.Panels.Where(row => !row.IsFree).OrderBy(row => row.Node.SiblingIndex).ToList();
+        Assert.Equal([TurnireRaceManager.PlayerId, TurnireRaceManager.PlayerId - 1], rows.Select(row => row.Id));
     }
 }

@@ -11,7 +11,7 @@ public sealed class AIController : Component
     private const float MostTiltBack = 0.35f, MostTiltForward = -0.25f;
 
     private readonly OrderedDictionary<int, AIControll> controlls = [];
-    private bool isFinish;
+    private bool isFinish, isBursting;
 
     public static AIController instance => Instances.Get<AIController>();
 
@@ -68,6 +68,10 @@ public sealed class AIController : Component
             GetUnstuck(bot);
             bot.controller.Accelerate(1);
         }
+
+        // A push lasts one physics step, as the player's does, so a burst is as strong at any frame rate.
+        if (isBursting)
+            SetNitro(1);
     }
 
     private static void KeepLevel(AIControll bot)
@@ -95,12 +99,11 @@ public sealed class AIController : Component
     {
         while (!isFinish)
         {
+            isBursting = true;
             for (var left = BurstTime; left > 0; left -= Time.Delta)
-            {
-                SetNitro(1);
                 yield return Wait.Frame;
-            }
 
+            isBursting = false;
             SetNitro(0);
             yield return Wait.Seconds(BurstPause);
         }
@@ -108,10 +111,6 @@ public sealed class AIController : Component
 
     private void SetNitro(float input)
     {
-        // Pushes add up until the next physics step, and none comes while the game stands still.
-        if (input != 0 && Time.Scale < 1)
-            return;
-
         foreach (var (_, bot) in controlls)
         {
             if (bot.controller.Enabled)

@@ -1,7 +1,7 @@
 namespace Rustmaw;
 
 /// <summary>
-/// The three hints of the tutorial race. Each is a board in the middle of the screen with the keys drawn on it, and an
+/// The three hints of the tutorial race. Each is a board beside the car with the keys drawn on it, and an
 /// arrow at the button that it brings in. Only the boards take the pointer, so the buttons and their keys stay live.
 /// </summary>
 public static class TutorialLayout
@@ -9,6 +9,9 @@ public static class TutorialLayout
     public const string ForRightHand = "ForRightHand", ForLeftHand = "ForLeftHand";
 
     private const float BoardWidth = 600, BoardHeight = 300, BoardRaise = 100;
+
+    /// <summary>The camera keeps the car in the left third of the screen; the boards stand right of it, to leave it in sight.</summary>
+    private const float BoardShift = 190;
 
     /// <summary>Where the tilt-forward and the nitro buttons stand, counted from the bottom corner of their hand.</summary>
     private static readonly Vector2 FrontButton = new(198, 82), NitroButton = new(100, 86);
@@ -88,8 +91,8 @@ public static class TutorialLayout
                 name,
                 Pointer(ForRightHand, rightHand, new Vector2(lean * button.X, button.Y)),
                 Pointer(ForLeftHand, leftHand, new Vector2(-lean * (tiltSide ? button.X - 2 * 59 : button.X), button.Y)),
-                board.Anchored(Anchor.Center, 0, BoardRaise),
-                skipButton.Anchored(Anchor.Center, 0, BoardRaise - BoardHeight / 2 - 22))
+                board.Anchored(Anchor.Center, BoardShift, BoardRaise),
+                skipButton.Anchored(Anchor.Center, BoardShift, BoardRaise - BoardHeight / 2 - 22))
             .Inactive()
             .With(new Motion().Pop(board).Fade(skipButton, 0.3f).OnActivation());
     }
