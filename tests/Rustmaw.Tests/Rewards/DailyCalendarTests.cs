@@ -114,6 +114,27 @@ public sealed class DailyCalendarTests
         Assert.True(window.Node.IsDestroyed);
     }
 
+    [GameFact]
+    public void AnExperienceDayPlaysItsGainOnTheBarWithTheRankUpItBrings()
+    {
+        const int day = 3;
+        var game = TestGame.Start(Saves.AfterTutorial);
+        TakeToday(game, 0);
+        var row = Daily_Controller.RewardOf(day);
+        Assert.Equal(Daily_DayItem.Tupes.Exp, row.Reward);
+        var rank = Game.level;
+        (Game.dailyDayColected, Game.StoredExp) = (day, ExtensionMethods.ExpInfo.GetRankInfo(rank).Exp - row.Count / 2);
+
+        game.MoveClock(TimeSpan.FromDays(1));
+        EnterMenu(game);
+        game.WaitUntil(() => Calendar.AllDays[day].IsTakeable);
+        game.Click($"Day{day + 1}");
+        var bar = XP_Add_RankUP_Controller.instance!;
+        game.WaitUntil(() => bar.UpAnim.GetBool(XP_Add_RankUP_Controller._is_ON), seconds: 5);
+        Assert.Equal((rank + 1, row.Count / 2), (Game.level, Game.exp));
+        Assert.Equal($"{rank}", bar.UpRankText.Value);
+    }
+
     /// <summary>Comes into the menu, where the calendar opens by itself when the day is ready, and takes the day.</summary>
     private static void TakeToday(TestGame game, int day, TimeSpan after = default, bool enter = true)
     {

@@ -10,6 +10,9 @@ public sealed class RankUpTests
         using var game = Open();
         ProgressManager.game.StoredExp = 90;
         Results.Finish(game, 0);
+
+        // It comes with the top panel, which the results bring as they open.
+        game.WaitUntil(() => XP_Add_RankUP_Controller.instance is not null, seconds: 3);
         var rankUp = XP_Add_RankUP_Controller.instance!;
 
         game.WaitUntil(() => rankUp.UpAnim.GetBool(XP_Add_RankUP_Controller._is_ON), seconds: 8);
@@ -46,7 +49,7 @@ public sealed class RankUpTests
     public void NoGainPlaysNothing()
     {
         using var game = Open();
-        var rankUp = XP_Add_RankUP_Controller.instance!;
+        var rankUp = Scenes.Find<XP_Add_RankUP_Controller>(includeInactive: true)!;
         rankUp.SetExp(0, 100, 1);
         game.RunSeconds(2);
         Assert.False(rankUp.UpAnim.GetBool(XP_Add_RankUP_Controller._is_ON));

@@ -179,6 +179,22 @@ internal static class RewardShots
         return game.After(after);
     }
 
+    /// <summary>An experience day that lifts the player a rank: the top panel plays the gain over the calendar.</summary>
+    [Shot("daily-rank-up")]
+    public static TestGame DailyRankUp()
+    {
+        var game = Daily(streak: 3, before: static () =>
+        {
+            Taken(daysAgo: 1);
+            var save = ProgressManager.game;
+            save.StoredExp = ExtensionMethods.ExpInfo.GetRankInfo(save.level).Exp - 20;
+        });
+        game.Click("Day4");
+        var bar = XP_Add_RankUP_Controller.instance!;
+        game.WaitUntil(() => bar.UpAnim.GetBool(XP_Add_RankUP_Controller._is_ON));
+        return game.After(0.8f);
+    }
+
     [Shot("daily-restore")]
     public static TestGame DailyRestore() => Daily(streak: 12, before: static () => Taken(daysAgo: 3));
 

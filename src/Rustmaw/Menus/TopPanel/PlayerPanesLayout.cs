@@ -22,7 +22,7 @@ public static class PlayerPanesLayout
             .With(Kit.Label(TextStyle.Print with { Size = 16 }, out var rank).Sized(24, 22).At(0, -1));
 
         var pane = Kit.Box("Profile", 276, FaceHeight,
-                Kit.Pressable("RankInfoBtn", experience.With(new RankBar { Fill = fill, Points = points, Rank = rank }), out var rankInfo),
+                Kit.Pressable("RankInfoBtn", experience.With(new RankBar { Fill = fill, Points = points, Rank = rank }, out var rankBar), out var rankInfo),
                 Kit.Pressable("EditNameBtn", nameLine, out var editName).Anchored(Anchor.TopLeft, 98, -3),
                 Kit.Pressable("AvatarBtn", Kit.Avatar(86, out var avatar), out var avatarButton).Anchored(Anchor.TopLeft, 6, -2),
                 star)
@@ -31,7 +31,7 @@ public static class PlayerPanesLayout
         var root = Kit.Layer("UserInfo", pane).With(Motions.Together(
             new Motion().Fade(pane).Tween(pane, Property.Y, Property.Y.Get(pane) + TopPanelLayout.BarHeight).Machine(IsOn),
             new Motion().Tween(pane, Property.X, ProfileX).Machine(BesideCaption)), out var anim);
-        return new(root, anim, avatarButton, editName, rankInfo, avatar, name);
+        return new(root, anim, avatarButton, editName, rankInfo, rankBar, avatar, name);
     }
 
     public static MoneyParts Money()
@@ -78,7 +78,7 @@ public static class PlayerPanesLayout
     }
 
     public sealed record ProfileParts(
-        Node Root, Animator Anim, Button AvatarButton, Button NameButton, Button RankButton, Image Avatar, Text Name);
+        Node Root, Animator Anim, Button AvatarButton, Button NameButton, Button RankButton, RankBar RankBar, Image Avatar, Text Name);
 
     public sealed record MoneyParts(
         Node Root, Animator Anim, Text Rubies, Button BuyRubies, Text Tokens, Button BuyTokens, Node BuyTokensGray,

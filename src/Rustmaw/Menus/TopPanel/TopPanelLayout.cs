@@ -153,7 +153,7 @@ public static class TopPanelLayout
                 Kit.Screen("Bar", above + BarOrder,
                     boosters.Anim.Node, garage.Discount.Node, left.Root, lobby.Root, garage.Cells.Node, money.Root, leaderboards,
                     profile.Root),
-                Kit.Screen("PanelPopUps", above + PopUpsOrder, menuWindows, popUps))
+                Kit.Screen("PanelPopUps", above + PopUpsOrder, menuWindows, popUps, RankUpLayout.Build(out _, profile.RankBar)))
             .With(panel);
     }
 }

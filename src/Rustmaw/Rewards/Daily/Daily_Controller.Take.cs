@@ -151,8 +151,10 @@ public sealed partial class Daily_Controller
                 });
                 break;
             case Daily_DayItem.Tupes.Exp:
-                // One gain at a time, so that a rank-up keeps the rest for the next rank.
+                // One gain at a time, so that a rank-up keeps the rest for the next rank; the bar plays it from before.
+                var (rank, exp) = (Game.level, Game.exp);
                 Game.exp += count;
+                XP_Add_RankUP_Controller.instance?.SetExp(count, exp, rank);
                 break;
         }
         panel?.SetEnergyCellsInfo();

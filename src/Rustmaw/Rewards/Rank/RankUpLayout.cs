@@ -6,7 +6,8 @@ public static class RankUpLayout
     /// <summary>When the motion's moments fall, in seconds after it starts.</summary>
     private const float FirstFlash = 0.1f, FirstFlashEnds = 0.7f, SecondFlash = 0.8f, NumberTurns = 0.9f;
 
-    public static RectNode Build(out XP_Add_RankUP_Controller controller)
+    /// <param name="rankBar">The top panel's bar of the rank, which the gain fills.</param>
+    public static RectNode Build(out XP_Add_RankUP_Controller controller, RankBar? rankBar = null)
     {
         var dim = Kit.Dim().Named("RankUpShade");
         var rays = Kit.Tinted("kit/rays", Palette.Brass with { A = 0.55f }).Sized(620).Spinning(14);
@@ -50,6 +51,7 @@ public static class RankUpLayout
             CarText = carText,
             LvlUp1 = lvlUp1,
             LvlUp2 = lvlUp2,
+            Bar = rankBar,
         };
         return panel.With(controller);
     }

@@ -23,9 +23,11 @@ public sealed class XP_Add_RankUP_Controller : Component
     public required Node LvlUp1 { get; init; }
     public required Node LvlUp2 { get; init; }
 
-    /// <summary>The bar beside the rank, where there is one.</summary>
-    public Image? ProgressFill { get; init; }
-    public Text? RankText { get; init; }
+    /// <summary>The bar beside the rank, where there is one, which ends showing the rank and points reached.</summary>
+    public RankBar? Bar { get; init; }
+
+    public Image? ProgressFill => Bar?.Fill;
+    public Text? RankText => Bar?.Rank;
 
     public Sequence? LvlUpCorut { get; private set; }
 
@@ -84,6 +86,7 @@ public sealed class XP_Add_RankUP_Controller : Component
         if (rankUp)
             yield return Wait.For(RankUp(rank, up));
         StopSounds();
+        Bar?.Show(ProgressManager.game.level, ProgressManager.game.exp);
     }
 
     private IEnumerator<Wait> RankUp(int rank, int up)

@@ -16,8 +16,11 @@ public sealed partial class Result08_View
         Audio.PlayAction(Audio.Action.OnGUI_ButClick);
         AnalyticsManager.LogEvent(AnalyticsEvent.Category.result_screen, AnalyticsEvent.Action.clicked, "garage");
         Instances.Find<ScreenMenu_Controller>()?.Hide();
-        if (BossLVLFin())
-            Garage();
+        AfterAdvert(() =>
+        {
+            if (BossLVLFin())
+                Garage();
+        });
     }
 
     public void AchievementsPress()
@@ -41,6 +44,8 @@ public sealed partial class Result08_View
 
     public void TournamentPress()
     {
+        AnalyticsManager.LogEvent(AnalyticsEvent.Category.result_screen, AnalyticsEvent.Action.clicked, "leaderboard");
+        AnalyticsManager.LogEvent(AnalyticsEvent.Category.leaderboards, AnalyticsEvent.Action.clicked, "result");
         Audio.PlayAction(Audio.Action.OnGUI_ButClick);
         TopPanel_Controller.instance?.LeaderbordPress();
     }
@@ -48,15 +53,49 @@ public sealed partial class Result08_View
     public void GiftBoxesPress()
     {
         Audio.PlayAction(Audio.Action.OnGUI_ButClick1);
-        if (BossLVLFin())
-            ChestsMenu();
+        AfterAdvert(() =>
+        {
+            if (BossLVLFin())
+                ChestsMenu();
+        });
     }
 
     public void RacePress()
     {
         Audio.PlayAction(Audio.Action.OnGUI_ButClick);
-        if (BossLVLFin())
-            NextRace(false, Panels.Exists(row => row.NameText.Value == TutorialFriend));
+        AfterAdvert(() =>
+        {
+            if (BossLVLFin())
+                NextRace(false, Panels.Exists(row => row.NameText.Value == TutorialFriend));
+        }, untilClosed: IsFriendsRace);
+    }
+
+    /// <summary>Whether leaving shows an advert first: not to a beginner, to a premium player, nor after a paid cash-back.</summary>
+    private bool _leaving;
+
+    public bool AdvertOnLeaving => game.level > 1 && !_chashBackGeted && !game.isPremium;
+
+    /// <summary>
+    /// Leaves after the maker's own video when its turn has come, and then after it; otherwise an interstitial comes up over
+    /// the way out, which goes on at once unless it waits for the advert to close.
+    /// </summary>
+    private void AfterAdvert(Action leave, bool untilClosed = false)
+    {
+        // A second press, or the back key, while an advert holds the way out would leave twice.
+        if (_leaving)
+            return;
+        _leaving = true;
+        if (!AdvertOnLeaving)
+            leave();
+        else if (Manager.ShowVideo_Korvane(true, leave, leave))
+            return;
+        else if (untilClosed)
+            AdvertWrapper.instance.ShowInterstitial(leave);
+        else
+        {
+            AdvertWrapper.instance.ShowInterstitial(null);
+            leave();
+        }
     }
 
     /// <summary>Straight to the menu. The boss stages stay as they were.</summary>

@@ -159,9 +159,8 @@ public static class ResultsLayout
         topPanel.With(MenuTutorialLayout.Results(view, topPanelController, back.RectNode,
             [garage.Node, boxes, achievements.Node, topPanelController.InfoLeaderbordBtn.Node]));
 
-        // The rank-up covers the top panel too.
-        var rankUp = Kit.Screen("RankUp", Order + TopPanelLayout.PopUpsOrder + 1, RankUpLayout.Build(out _));
-        return [Kit.Screen("Results", Order, show, bubbles, Report()).With(view), topPanel, rankUp];
+        // The top panel brings the rank-up, which covers it too.
+        return [Kit.Screen("Results", Order, show, bubbles, Report()).With(view), topPanel];
     }
 
     private static (RectNode Node, Result08_PlayerPanel Panel, Text Place) Row(int place, int index)

@@ -23,6 +23,7 @@ public sealed class RaceAfterRaceTests
                 firstRace.AddRange(Scenes.AllNodes(includeInactive: true).Select(node => new WeakReference(node)));
             game.RunSeconds(8);
             game.Click("RaceBut");
+            Adverts.SitThrough(game);
             game.WaitForScene(MainMenuLayout.Name);
             game.RunSeconds(3);
             after.Add((Listeners(), Scenes.AllNodes(includeInactive: true).Count()));

@@ -85,6 +85,25 @@ public sealed class ResultsTests
         Assert.False(game.CanClick("butCashBack"));
     }
 
+    [GameTheory]
+    [InlineData(1, false, false)]
+    [InlineData(2, false, true)]
+    [InlineData(2, true, false)]
+    public void LeavingForTheNextRaceShowsAnAdvertPastTheFirstRankButNotToPremium(int level, bool premium, bool advert)
+    {
+        using var game = Open();
+        GameManager.instance.ShowRate = int.MaxValue;
+        (ProgressManager.game.level, ProgressManager.game.isPremium) = (level, premium);
+        Results.Finish(game, 1);
+        Results.SkipNameEntry(game);
+        game.RunSeconds(10);
+
+        game.Click("RaceBut");
+        game.RunFrames(2);
+        Assert.Equal(advert, HouseAdvert.instance is not null);
+        game.WaitUntil(() => Scenes.ActiveName == GameManager.ScenesNames.scene03_menu.ToString());
+    }
+
     [GameFact]
     public void ARowIsGivenOnceAndTheEvaluationRunsOnce()
     {
