@@ -121,8 +121,9 @@ internal static class ResultsShots
         prepare?.Invoke(ProgressManager.game);
         Results.Finish(game, place);
 
-        // The name that a first race asks for would cover every one of these results.
-        Results.SkipNameEntry(game);
+        // The name that a first league race asks for would cover every one of these results; a training race asks none.
+        if (!ProgressManager.game.TrainingRace)
+            Results.SkipNameEntry(game);
         return game;
     }
 }
