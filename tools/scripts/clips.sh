@@ -8,11 +8,12 @@ source "$(dirname "$0")/common.sh"
 work=$(mktemp -d)
 trap 'rm -rf "$work"' EXIT
 
+# The clips are shown to players of every language, so their screens carry no words: the house advert's are the game's
+# own, drawn over it in the player's language (HouseAdvert.Captions, a screen each), and a promotion's name and line
+# stand beside its banner.
 screens=(race-hills race-jump race-launch race-swallowed results-boss-won garage-cars garage-skins wheel-spinning)
-"$root/dev" shots "$work/shots" "${screens[@]}" --size 960x540 >/dev/null
-# The house advert's words are the game's own, drawn over it in the player's language (HouseAdvert.Captions, a screen each).
+"$root/dev" shots "$work/shots" "${screens[@]}" --size 960x540 --wordless >/dev/null
 house=(race-launch race-jump garage-skins race-swallowed)
-"$root/dev" shots "$work/house" "${house[@]}" --size 960x540 --wordless >/dev/null
 
 size=480x270
 fps=10
@@ -40,7 +41,7 @@ clip() {
 }
 
 mkdir -p "$root/content/video" "$root/content/remote/media"
-clip "$root/content/video/house.webp" house "${house[@]}"
+clip "$root/content/video/house.webp" shots "${house[@]}"
 clip "$root/content/remote/media/race-rush.webp" shots race-launch race-hills race-jump race-swallowed results-boss-won
 clip "$root/content/remote/media/garage-works.webp" shots garage-cars garage-skins wheel-spinning results-boss-won
 

@@ -53,6 +53,7 @@ public sealed class FrameRenderer(GraphicsDevice device) : IDisposable
         return picture;
     }
 
+    /// <summary>Frees its textures at once, even on a device that nobody presents any more.</summary>
     public void Dispose()
     {
         offscreen?.Dispose();
@@ -60,6 +61,8 @@ public sealed class FrameRenderer(GraphicsDevice device) : IDisposable
         effect.Dispose();
         clipping.Dispose();
         displacement.Dispose();
+        FreeDisposedTextures();
+        NativeHeap.GiveBack();
     }
 
     // The library frees a texture at the second presentation after its disposal, and offscreen nobody else presents.

@@ -66,6 +66,34 @@ public sealed class PromotionTests
     }
 
     [GameFact]
+    public void TheBannerSaysTheServersWordsInThePlayersLanguageWhereTheGameKnowsThem()
+    {
+        var game = TestGame.Start(GameSetup.Boot with { Save = Saves.AfterTutorial, Language = "ru-RU" });
+        game.WaitForBoot();
+        Menu.Enter(game);
+        var video = GameManager.instance.VideosInfoList[0];
+        GameManager.instance.VideosInfoList.Clear();
+        GameManager.instance.VideosInfoList.Add(new GameManager.VideoInfo
+        {
+            VideoSec = video.VideoSec,
+            VideoLink = video.VideoLink,
+            IcoLink = video.IcoLink,
+            BanerLink = video.BanerLink,
+            NameText = "Rustmaw Race Rush",
+            KorvaneText = "Jump the dunes and flip your way to the top of the league.",
+        });
+        Video_ShowOnCanvas.Show(true, null, null);
+
+        var window = Video_ShowOnCanvas.instance!;
+        game.WaitUntil(() => window.Video.IsPlaying);
+        game.RunSeconds(Video_ShowOnCanvas.SkipAfter + 0.5f);
+        game.Click("GoToBanerBut");
+        game.WaitUntil(() => window.IsFinished);
+        Assert.Equal("Rustmaw Race Rush", window.BunerNameText.Value);
+        Assert.Equal("Прыгай через дюны и сальто за сальто пробивайся на вершину лиги.", window.BunerKorvaneText.Value);
+    }
+
+    [GameFact]
     public void AnInterstitialCanBeSkippedAfterFiveSecondsAndOpensOnlyWebLinks()
     {
         var game = TestGame.Start(Saves.AfterTutorial);

@@ -8,7 +8,8 @@ namespace Rustmaw;
 /// </summary>
 public sealed partial class MCCheats : Component
 {
-    private const int MainLines = 8;
+    /// <summary>Nine rows of four, so that the page fits a 4:3 window.</summary>
+    private const int MainLines = 9;
     private const int BossCar = 19;
     private const int DailyCar = 17;
     private const int TestNotification = 3;

@@ -23,6 +23,8 @@ public static partial class ComicsLayout
     private const float Margin = 40;
     /// <summary>Pixels to a unit of the car shown on the podium.</summary>
     private const float ShowcaseUnit = 23;
+    private const float SlotInset = 10;
+    private const float SlotMarkSize = 130;
     private static readonly Color Night = Color.Hex(0x120E18);
 
     private static (Vector2 Centre, Vector2 Size) TopLeft => Place(-(Wide + Gutter) / 2, TopRow, Wide);
@@ -47,6 +49,8 @@ public static partial class ComicsLayout
 
         return Kit.Screen("Comics", 0,
                 Kit.Solid(Night).Named("Paper"),
+                Kit.Tinted("kit/rays", Palette.Ember with { A = 0.1f }).Named("Rays").Sized(1900).At(0, 40).Spinning(60),
+                Kit.Picture("kit/vignette").Named("Vignette").Stretched(),
                 Print(),
                 Kit.Layer("Panels").With(new PageMargin { Width = 2 * Wide + Gutter + 2 * Margin }).As(out panels),
                 Kit.Picture("brand/logo").Named("Logo").Anchored(Anchor.BottomLeft, 24, 2).Sized(116, 67),
@@ -58,10 +62,18 @@ public static partial class ComicsLayout
     private static void Lay(RectNode panels, ComicPage story)
     {
         foreach (var panel in story.Panels)
-            panels.With(Kit.Solid(Palette.DarkIron with { A = 0.55f }).Named("Slot").Anchored(Anchor.Center)
-                .Sized(panel.SizeDelta.X, panel.SizeDelta.Y).At(panel.AnchoredPosition.X, panel.AnchoredPosition.Y));
+            panels.With(Slot().Sized(panel.SizeDelta.X, panel.SizeDelta.Y).At(panel.AnchoredPosition.X, panel.AnchoredPosition.Y));
         foreach (var panel in story.Panels)
             panels.With(panel);
+    }
+
+    /// <summary>An inked, hatched plate with the game's mark, where a panel is still to come.</summary>
+    private static RectNode Slot()
+    {
+        var hatch = Kit.Picture("comics/comics#hatch", out var lines).Stretched(new Insets(SlotInset));
+        lines.Mode = ImageMode.Tiled;
+        var mark = Kit.Picture("comics/comics#slot-mark").Sized(SlotMarkSize).Bobbing(4);
+        return Kit.Picture("comics/comics#slot").Named("Slot").With(hatch, mark);
     }
 
     private static dravik_test_x2_playSpeed_for_comics SpeedButton(Controls controls, ComicsMixer mixer, Animator anim) => new()

@@ -3,6 +3,9 @@ namespace Rustmaw;
 /// <summary>The panels of the settings window. Each lies on its own node, which it shows and hides.</summary>
 public static class SettingsPanelsLayout
 {
+    /// <summary>Seconds in which the promo panel's ticket makes way for a reward, and comes back.</summary>
+    private const float TicketFade = 0.2f;
+
     private static readonly TextStyle Heading = TextStyle.Title with { Color = Palette.Brass };
 
     /// <summary>What the credits name, each under its heading. Names are the same in every language.</summary>
@@ -266,11 +269,22 @@ public static class SettingsPanelsLayout
                 or Settings_code.Rewards.Cells or Settings_code.Rewards.Exp ? null : ico));
         }
         var reward = Kit.Layer("PromoReward", shown).Inactive();
-        var rewardAnim = new Motion().Pop(shown).When(Settings_code._is_ON);
+        // A ticket waits where the reward comes, and steps aside for it.
+        var ticket = Kit.Box("Ticket", 520, 220,
+                Kit.Tinted("kit/glow", Palette.Ember with { A = 0.35f }).Sized(380, 260).Pulsing(0.08f),
+                Kit.Picture("kit/ticket").Rocking())
+            .Anchored(Anchor.Bottom, 0, 16);
+        var ticketLook = ticket.GetOrAdd<CanvasGroup>();
+        ticketLook.BlocksPointer = false;
+        var arrival = new Motion().Pop(shown);
+        arrival.In.To(ticketLook, Property.Opacity, 0, TicketFade, Ease.Linear);
+        arrival.Out.To(ticketLook, Property.Opacity, 1, TicketFade, Ease.Linear);
+        var rewardAnim = arrival.When(Settings_code._is_ON);
 
         var root = Kit.Layer("PromoPanel",
                 Kit.Label("PROMO CODE", Heading).Sized(600, 40).Anchored(Anchor.Top, 0, -24),
                 Kit.Column(14, field, get, Kit.Box("Notices", 520, 30, wrong, used)).Anchored(Anchor.Top, 0, -80),
+                ticket,
                 reward.With(rewardAnim).Anchored(Anchor.Bottom, 0, 16).Sized(520, 220))
             .Inactive();
         promo = new Settings_code

@@ -154,6 +154,8 @@ public static class GiftBoxesLayout
         var details = Kit.Box("Details", CardWidth - 40, 130, Kit.Column(6, info, Kit.Box("State", 260, 70, waiting, ready)))
             .Anchored(Anchor.Bottom, 0, 100);
         var card = Kit.Window(title, CardWidth, CardHeight, chestArea, details, buttons).With(lamp);
+        // A card is narrow for a window: its sign may reach over the corners' bolts, so that long names keep their size.
+        card.Child("TitleBack").Get<SignFit>().Widest = CardWidth - 24;
 
         box = new BoxParts(boxAnim, butAnim, lampAnim, takeButton, videoButton, lockedButton, percentText, fill, ready, waiting);
         return card;

@@ -8,9 +8,13 @@ public static class VideoPieces
     /// <summary>The share of the game's sound volume at which a clip is heard.</summary>
     private const float ClipVolume = 1;
 
-    /// <summary>Black around the clip, which keeps its shape. The game's music is lowered while the clip is heard.</summary>
+    /// <summary>
+    /// The clip keeps its shape, on dark tread plate where the window is of another shape. The game's music is lowered while
+    /// the clip is heard.
+    /// </summary>
     public static RectNode Picture(out VideoPlayer player, out Image picture) =>
-        Kit.Solid(Color.Black).Named("Video")
+        Kit.Backdrop().Named("Video")
+            .With(Kit.Solid(Color.Black with { A = 0.45f }).Named("Shade"))
             .With(new RectNode("RawForVideo").Stretched().With(new Image { KeepsAspect = true, Color = Color.Clear }, out picture))
             .With(new VideoPlayer(), out player)
             .With(new MusicDuck { Player = player });

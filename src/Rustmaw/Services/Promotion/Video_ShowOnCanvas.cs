@@ -247,9 +247,12 @@ public sealed class Video_ShowOnCanvas : Component
         yield return Wait.Frame;
 
         yield return Wait.For(Picture(video.BanerLink, isBanner: true, [BanerImg]));
-        (BunerNameText.Value, BunerKorvaneText.Value) = (video.NameText, video.KorvaneText);
+        // The server's words are in English; those that the game knows are shown in the player's language.
+        (BunerNameText.Value, BunerKorvaneText.Value) = (Translated(video.NameText), Translated(video.KorvaneText));
         BanerObj.Active = BanerDim.Active = CloseBut.Node.Active = true;
     }
+
+    private static string Translated(string text) => Localization.Find(text) ?? text;
 
     // Each wait counts from 0 and gives up after the window's patience.
     private IEnumerator<Wait> Waiting(Func<bool> condition)

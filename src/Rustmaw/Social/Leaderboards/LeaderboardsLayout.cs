@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Rustmaw.Leaderbords_Controller;
 
 namespace Rustmaw;
@@ -40,11 +41,13 @@ public static class LeaderboardsLayout
         var friends = Board("Friends", out var friendPanel, out var friendOwn, out var friendList);
         var world = Board("World", out var globalPanel, out var globalOwn, out var globalList);
         var fame = Board("Fame", out var famePanel, out var fameOwn, out var fameList, isFame: true);
+        // An empty day shows the cup over the three places that are still free.
         var empty = Kit.Label("Win a league race today to enter the tournament!", TextStyle.Body)
-            .Named("DailyText").Sized(520, 80).Anchored(Anchor.Center, 0, 10).Inactive()
+            .Named("DailyText").Sized(520, 80).Anchored(Anchor.Center, 0, 60).Inactive()
             .With(Kit.Box("Cup", 170, 130, Kit.Tinted("kit/rays", Palette.Brass with { A = 0.16f }).Sized(360).Spinning(20),
                     Kit.Tinted("kit/glow", Palette.Brass with { A = 0.45f }).Sized(200), Kit.Icon("cup", 110))
-                .At(0, 120));
+                .At(0, 100))
+            .With(Kit.Column(8, FreePlace(1, Palette.Brass), FreePlace(2, Palette.Mist), FreePlace(3, Palette.Ember)).At(0, -170));
         var loading = Kit.Picture("kit/spinner").Named("Loading").Sized(64).Anchored(Anchor.Center, 0, 40).Spinning(1).Inactive();
         var max = Row("MaxPlayerPanel", RowKind.Own, out var maxPanel).Anchored(Anchor.Bottom, 0, 0).Inactive();
         var screens = Motions.Together(
@@ -170,6 +173,21 @@ public static class LeaderboardsLayout
             DailyCrownReward_Obj = crownPrize,
         };
         return row.With(panel);
+    }
+
+    /// <summary>A faded row of the daily board that nobody holds yet.</summary>
+    private static RectNode FreePlace(int place, Color medal)
+    {
+        var number = Kit.Label(TextStyle.Heading with { Size = 26, Color = medal }, out var placeText).Sized(48, 40).Anchored(Anchor.Left, 12, 0);
+        placeText.Value = place.ToString(CultureInfo.InvariantCulture);
+        var ring = Kit.Picture("kit/avatar-ring").Sized(44).Anchored(Anchor.Left, 66, 0)
+            .With(Kit.Label(TextStyle.Heading with { Color = Palette.Mist }, out var unknown).Stretched());
+        unknown.Value = "?";
+        return Kit.ListRow(RowKind.Plain, number, ring,
+                Kit.Tinted("kit/bar-track", Palette.Iron).Sized(300, 18).Anchored(Anchor.Left, 124, 0),
+                Kit.Icon("cup", 28).Anchored(Anchor.Right, -96, 0),
+                Kit.Tinted("kit/bar-track", Palette.Iron).Sized(60, 18).Anchored(Anchor.Right, -24, 0))
+            .Named("FreePlace").Sized(680, 52).With(new CanvasGroup { Alpha = 0.55f, BlocksPointer = false });
     }
 
     private static RectNode Counter(string icon, float width, out Text value) => Kit.Box($"{icon}Column", width, 40,
