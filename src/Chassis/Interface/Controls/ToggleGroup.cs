@@ -5,9 +5,6 @@ public sealed class ToggleGroup : Component
 {
     private Toggle? latest;
 
-    /// <summary>Whether a click may switch off the one that is on.</summary>
-    public bool AllowsNone { get; set; }
-
     public Toggle? Chosen => latest is { IsOn: true, IsDestroyed: false } && latest.Group == this ? latest : null;
 
     internal void Choose(Toggle toggle, bool notify)
