@@ -1,6 +1,9 @@
 namespace Chassis;
 
-/// <summary>Of the toggles that name this as their <see cref="Toggle.Group"/>, at most one is on.</summary>
+/// <summary>
+/// Of the toggles that name this as their <see cref="Toggle.Group"/>, at most one is on, and a click on that one
+/// leaves it on.
+/// </summary>
 public sealed class ToggleGroup : Component
 {
     private Toggle? latest;
