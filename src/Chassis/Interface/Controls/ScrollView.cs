@@ -43,17 +43,7 @@ public partial class ScrollView : Component
     /// <summary>The node in whose coordinates the content moves.</summary>
     private Node Space => Content.Parent ?? Node;
 
-    private Rect ViewBounds
-    {
-        get
-        {
-            var view = Viewport ?? RectNode;
-            var bounds = view.Bounds;
-            return view == Space
-                ? bounds
-                : Rect.FromCorners(Space.ToLocal(view.ToWorld(bounds.Min)), Space.ToLocal(view.ToWorld(bounds.Max)));
-        }
-    }
+    private Rect ViewBounds => (Viewport ?? RectNode).BoundsIn(Space);
 
     /// <summary>The anchored positions that keep the view filled. Content that is too short rests where its pivot says.</summary>
     private Rect Range
