@@ -25,8 +25,6 @@ public sealed partial class Animator
 
     public void SetTrigger(string name) => Set(name, ParameterKind.Trigger, 1);
 
-    public void ResetTrigger(string name) => Set(name, ParameterKind.Trigger, 0);
-
     private void Set(string name, ParameterKind kind, int value)
     {
         if (Lookup(name, kind) is not { } parameter || parameter.Value == value)

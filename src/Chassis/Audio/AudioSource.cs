@@ -26,7 +26,6 @@ public sealed class AudioSource : Component
     public float Pitch { get; set; } = 1;
 
     public bool Loop { get; set; }
-    public bool PlayOnEnable { get; set; }
     public bool IsPlaying { get; private set; }
     public bool IsPaused { get; private set; }
 
@@ -61,12 +60,6 @@ public sealed class AudioSource : Component
     {
         voice?.IsStopped = true;
         LetGo();
-    }
-
-    protected override void OnEnable()
-    {
-        if (PlayOnEnable)
-            Play();
     }
 
     protected override void OnDisable() => Stop();

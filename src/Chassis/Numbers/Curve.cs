@@ -6,8 +6,6 @@ public sealed class Curve(params Curve.Key[] keys) : IShared
     /// <summary>The time of the last key.</summary>
     public float Length => keys[^1].Time;
 
-    public static Curve Constant(float value) => new(new Key(0, value));
-
     /// <summary>From one value at time 0 to another at time 1.</summary>
     public static Curve Between(float from, float to, Ease ease = Ease.Linear) => new(new Key(0, from), new Key(1, to, ease));
 

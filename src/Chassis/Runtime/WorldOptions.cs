@@ -17,7 +17,7 @@ public sealed record WorldOptions
     /// <summary>With a seed, the same input gives the same game.</summary>
     public int? Seed { get; init; }
 
-    public Vector2 ScreenSize { get; init; } = new(1280, 720);
+    public Vector2 ScreenSize { get; init; } = Canvas.LayoutSize;
 
     /// <summary>The system's language, as a tag such as "de", "pt-BR" or "sv_SE.UTF-8".</summary>
     public string DeviceLocale { get; init; } = "en";

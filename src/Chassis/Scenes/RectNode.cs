@@ -57,6 +57,13 @@ public sealed class RectNode(string name) : Node(name)
         }
     }
 
+    /// <summary>The rectangle in the coordinates of another node, which neither turns nor mirrors it.</summary>
+    public Rect BoundsIn(Node space)
+    {
+        var bounds = Bounds;
+        return space == this ? bounds : Rect.FromCorners(space.ToLocal(ToWorld(bounds.Min)), space.ToLocal(ToWorld(bounds.Max)));
+    }
+
     /// <summary>The bottom left corner relative to <see cref="AnchorMin"/>. Setting it moves only that corner.</summary>
     public Vector2 OffsetMin
     {

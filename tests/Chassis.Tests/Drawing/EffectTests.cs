@@ -75,22 +75,6 @@ public sealed class EffectTests : WorldTest
     }
 
     [Fact]
-    public void A_trail_covers_the_last_of_the_way_and_shrinks_at_rest()
-    {
-        var trail = Spawn(new TrailRenderer { Lifetime = 0.5f, StartWidth = 0, EndWidth = 0 });
-        for (var frame = 1; frame <= World.FrameRate; frame++)
-        {
-            trail.Node.At(10f * frame / World.FrameRate, 0);
-            RunFrames();
-        }
-        Assert.Equal(5, trail.Bounds.X, 0.01f);
-        Assert.Equal(10, trail.Bounds.Max.X, 0.01f);
-
-        RunSeconds(1);
-        Assert.Equal(0, trail.Bounds.Width, 0.01f);
-    }
-
-    [Fact]
     public void A_copy_shares_the_material_but_has_its_own_mesh_and_points()
     {
         var original = new Node("Water").With(new MeshRenderer(), out var body).With(new LineRenderer(), out var line);

@@ -242,7 +242,7 @@ public sealed class FrameComposerTests : ArtTest
     [Fact]
     public void A_warm_frame_allocates_nothing()
     {
-        var mover = Spawn(new TrailRenderer()).Node;
+        var mover = Spawn(new LineRenderer { Points = [Vector2.Zero, Vector2.One], WorldSpace = false }).Node;
         Spawn(new SpriteRenderer { Sprite = Square("red", 50, "data-slice='9 9 9 9'"), Size = new Vector2(3) });
         Spawn(new SpriteRenderer { Sprite = Sprite.From(new Texture(2, 2)) });
         Spawn(new ParticleSystem { Rate = 100, Sprites = [Square("blue")], ColorOverLife = ColorGradient.Fade(0.1f, 0.5f) });

@@ -87,12 +87,10 @@ public sealed class TextFieldTests : WorldTest
     }
 
     [Theory]
-    [InlineData(Key.Enter, "new", 1)]
-    [InlineData(Key.Escape, "one two", 0)]
-    public void Enter_and_Escape_end_the_edit_once_and_do_not_reach_the_game(Key key, string value, int submissions)
+    [InlineData(Key.Enter, "new")]
+    [InlineData(Key.Escape, "one two")]
+    public void Enter_and_Escape_end_the_edit_once_and_do_not_reach_the_game(Key key, string value)
     {
-        var submitted = 0;
-        input.Submitted.Add(_ => submitted++);
         input.Select();
 
         Strike($"'new {key} 'late");
@@ -102,7 +100,7 @@ public sealed class TextFieldTests : WorldTest
         Click(Vector2.Zero);
 
         Assert.Equal([value], ended);
-        Assert.Equal((value, submissions), (input.Value, submitted));
+        Assert.Equal(value, input.Value);
     }
 
     [Fact]

@@ -36,14 +36,7 @@ internal sealed class FrameLog : IDisposable
     /// <summary>The longest frame in each scene, in the order in which they came.</summary>
     public IReadOnlyDictionary<string, double> WorstOfScene => worstOfScene;
 
-    public double RaceFrame
-    {
-        get
-        {
-            var sorted = raceFrames.Order().ToList();
-            return sorted[sorted.Count / 2];
-        }
-    }
+    public double RaceFrame => Samples.Median(raceFrames);
 
     public void Open(string button, string? scene)
     {

@@ -21,7 +21,7 @@ internal static class ProgressBench
         PlayForAYear();
         figures.Print("first_save_ms", Milliseconds(Save));
         figures.Print("first_load_ms", Milliseconds(ProgressManager.instance.LoadAllFields));
-        figures.Print("save_ms", Enumerable.Range(0, Saves).Select(_ => Milliseconds(Save)).Order().ElementAt(Saves / 2));
+        figures.Print("save_ms", Samples.Median(Enumerable.Range(0, Saves).Select(_ => Milliseconds(Save))));
         figures.Print("cloud_copy_bytes", ProgressManager.cloudprog.ToBytes().Length);
         figures.Print("cloud_copy_ms", Milliseconds(() => ProgressManager.cloudprog.ToBytes()));
     }

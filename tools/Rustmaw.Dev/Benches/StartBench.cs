@@ -39,12 +39,10 @@ internal static class StartBench
             }
         }
 
-        figures.Print("empty_window_seconds", Median(empty));
-        figures.Print("splash_seconds", Median(splash));
-        figures.Print("vs_empty_window", Median(splash) / Median(empty));
+        figures.Print("empty_window_seconds", Samples.Median(empty));
+        figures.Print("splash_seconds", Samples.Median(splash));
+        figures.Print("vs_empty_window", Samples.Median(splash) / Samples.Median(empty));
     }
-
-    private static double Median(List<double> values) => values.Order().ElementAt(values.Count / 2);
 
     private static void RunUnderXvfb()
     {

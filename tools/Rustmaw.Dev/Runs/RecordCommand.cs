@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.CommandLine;
-using System.Text.Encodings.Web;
 using System.Text.Json;
 // The seconds, the record as JSON and a line about the lap, by track and rank: only .NET's types pass between games.
 using Laps = System.Collections.Concurrent.ConcurrentDictionary<(string Track, int Number), (float Seconds, string Record, string Summary)>;
@@ -13,8 +12,6 @@ namespace Rustmaw.Dev;
 /// </summary>
 internal static class RecordCommand
 {
-
-    // Base64 has nothing that needs escaping in a file that no browser reads.
     /// <summary>How many other ways of driving a rank is given before its lap is taken as it is.</summary>
     private const int Styles = 3;
 
@@ -35,13 +32,6 @@ internal static class RecordCommand
 
     /// <summary>How far that rank's bot trails the autopilot in the first car: a newcomer drives less surely.</summary>
     private const float NewcomerMargin = 1.5f;
-
-    private static readonly JsonSerializerOptions Json = new()
-    {
-        IncludeFields = true,
-        WriteIndented = true,
-        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-    };
 
     public static Command Make()
     {
@@ -179,7 +169,7 @@ internal static class RecordCommand
     private static void CountSnaps(string track, int index, int number, string run, ConcurrentDictionary<string, int> snaps) =>
         snaps[$"{track} {index}"] = Replays.Race(track, () => [(number, run, Replays.ModelOf(number))]).Single().Snaps;
 
-    private static string AIRecordText(string record) => JsonSerializer.Deserialize<AIRecord>(record, Json)!.Text;
+    private static string AIRecordText(string record) => JsonSerializer.Deserialize<AIRecord>(record, RunFiles.Json)!.Text;
 
     /// <summary>How many laps, from the one of those seconds on, can follow one another a step apart.</summary>
     private static int Chain(List<(float Seconds, string Record, string Summary)> fastestFirst, float seconds)
@@ -201,22 +191,10 @@ internal static class RecordCommand
 
     /// <summary>The run on file for that rank, as a lap to choose from again.</summary>
     private static (float Seconds, string Record, string Summary)? KeptLap(string track, int number) =>
-        KeptRecord(track, number) is { } record ? (record.time, JsonSerializer.Serialize(record, Json), "as it was") : null;
+        RunFiles.Kept(track, number) is { } record ? (record.time, JsonSerializer.Serialize(record, RunFiles.Json), "as it was") : null;
 
     /// <summary>The time of the run on file for that rank, if the track has one.</summary>
-    private static float? KeptSeconds(string track, int number) => KeptRecord(track, number)?.time;
-
-    private static AIRecord? KeptRecord(string track, int number)
-    {
-        if (number is < 0 or > ExtensionMethods.MaxBotRank)
-            return null;
-        var file = Path.Combine(Content.FindFolder(), RunFiles.PathOf(track, number));
-        if (!File.Exists(file))
-            return null;
-        var (pack, level) = RecordController.PlaceOf(track);
-        var table = JsonSerializer.Deserialize<AIRecordInfo>(File.ReadAllText(file), Json)!;
-        return table.Records.FirstOrDefault(run => (run.Pack, run.Level, run.Num) == (pack, level, number));
-    }
+    private static float? KeptSeconds(string track, int number) => RunFiles.Kept(track, number)?.time;
 
     private static void Print(Laps laps)
     {
@@ -227,14 +205,14 @@ internal static class RecordCommand
     private static void StoreAll(Laps laps)
     {
         foreach (var file in laps.GroupBy(lap => RunFiles.PathOf(lap.Key.Track, lap.Key.Number)))
-            Store(file.Key, file.First().Key.Track == RecordController.TutorialLevel, [.. file.Select(lap => JsonSerializer.Deserialize<AIRecord>(lap.Value.Record, Json)!)]);
+            RunFiles.Store(file.Key, file.First().Key.Track == RecordController.TutorialLevel, [.. file.Select(lap => JsonSerializer.Deserialize<AIRecord>(lap.Value.Record, RunFiles.Json)!)]);
     }
 
     private static (float Seconds, string Record, string Summary) Renumbered((float Seconds, string Record, string Summary) lap, int number)
     {
-        var record = JsonSerializer.Deserialize<AIRecord>(lap.Record, Json)!;
+        var record = JsonSerializer.Deserialize<AIRecord>(lap.Record, RunFiles.Json)!;
         record.Num = number;
-        return (lap.Seconds, JsonSerializer.Serialize(record, Json), lap.Summary);
+        return (lap.Seconds, JsonSerializer.Serialize(record, RunFiles.Json), lap.Summary);
     }
 
     /// <summary>
@@ -281,25 +259,8 @@ internal static class RecordCommand
             Record = RunPacking.Pack(RunXml.Write(lap.Moves)),
         };
         var model = ExtensionMethods.GetCarInfoByID(entrant.Car)!.Name;
-        laps[(track, number)] = (seconds, JsonSerializer.Serialize(record, Json),
+        laps[(track, number)] = (seconds, JsonSerializer.Serialize(record, RunFiles.Json),
             $"in {model} of strength {entrant.Strength}, style {style}, {lap.Flips} flips, {lap.StuckAt.Count} evacuations, "
             + $"{lap.Moves.Count(move => move.n)} of {lap.Moves.Count} samples on nitro");
-    }
-
-    /// <summary>A tutorial's run has a file of its own; any other replaces its row in the table of its rank.</summary>
-    private static void Store(string path, bool isTutorial, List<AIRecord> records)
-    {
-        var file = Path.Combine(Content.FindFolder(), path);
-        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-        if (isTutorial)
-        {
-            File.WriteAllText(file, JsonSerializer.Serialize(records.Single(), Json) + "\n");
-            return;
-        }
-
-        var table = File.Exists(file) ? JsonSerializer.Deserialize<AIRecordInfo>(File.ReadAllText(file), Json)! : new AIRecordInfo();
-        table.Records.RemoveAll(old => records.Any(run => (run.Pack, run.Level, run.Num) == (old.Pack, old.Level, old.Num)));
-        table.Records = [.. table.Records.Concat(records).OrderBy(run => (run.Pack, run.Level))];
-        File.WriteAllText(file, JsonSerializer.Serialize(table, Json) + "\n");
     }
 }

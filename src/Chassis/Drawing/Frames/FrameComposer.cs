@@ -6,7 +6,6 @@ namespace Chassis;
 /// </summary>
 public sealed class FrameComposer
 {
-    private const float ReferenceHeight = 720;
     private const float MinScale = 0.5f, MaxScale = 3;
     private const float SecondsForResizeToSettle = 0.3f;
 
@@ -64,7 +63,7 @@ public sealed class FrameComposer
     private void DropStalePictures(World world, bool sharpAtOnce)
     {
         var now = world.Clock.UnscaledElapsed;
-        var scale = Math.Clamp(world.ScreenSize.Y / ReferenceHeight, MinScale, MaxScale);
+        var scale = Math.Clamp(world.ScreenSize.Y / Canvas.LayoutSize.Y, MinScale, MaxScale);
         if (scale != window.Scale)
             window = (scale, now);
         var resized = scale != atlas.Scale && (sharpAtOnce || now - window.Since >= SecondsForResizeToSettle);

@@ -23,8 +23,11 @@ public sealed partial class Canvas : Renderer
     /// <summary>The camera that it is seen through unless it is an overlay; by default the main one.</summary>
     public Camera? Camera { get; set; }
 
+    /// <summary>The screen that the game's interface and art are made for.</summary>
+    public static readonly Vector2 LayoutSize = new(1280, 720);
+
     /// <summary>The screen that the layout was made for.</summary>
-    public Vector2 ReferenceSize { get; set; } = new(1280, 720);
+    public Vector2 ReferenceSize { get; set; } = LayoutSize;
 
     /// <summary>0 keeps the reference width on any screen and 1 the height; with none, the whole reference always fits.</summary>
     public float? Match { get; set; }

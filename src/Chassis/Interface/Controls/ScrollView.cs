@@ -14,8 +14,6 @@ public enum ScrollMovement
 /// </summary>
 public partial class ScrollView : Component
 {
-    private Vector2 reportedPosition;
-
     /// <summary>Usually placed with <see cref="RectBuilding.AlongEdge"/>, and sized by a <see cref="FitToContent"/>.</summary>
     public RectNode Content { get; set; } = null!;
 
@@ -27,9 +25,6 @@ public partial class ScrollView : Component
     public ScrollMovement Movement { get; set; }
     public Scrollbar? HorizontalBar { get; set; }
     public Scrollbar? VerticalBar { get; set; }
-
-    /// <summary>The content has moved; with the new <see cref="NormalizedPosition"/>.</summary>
-    public Signal<Vector2> Scrolled { get; } = new();
 
     /// <summary>0 at the left end, 1 at the right.</summary>
     public float HorizontalPosition
@@ -45,22 +40,10 @@ public partial class ScrollView : Component
         set => JumpTo(Axis.Vertical, value);
     }
 
-    public Vector2 NormalizedPosition => new(HorizontalPosition, VerticalPosition);
-
     /// <summary>The node in whose coordinates the content moves.</summary>
     private Node Space => Content.Parent ?? Node;
 
-    private Rect ViewBounds
-    {
-        get
-        {
-            var view = Viewport ?? RectNode;
-            var bounds = view.Bounds;
-            return view == Space
-                ? bounds
-                : Rect.FromCorners(Space.ToLocal(view.ToWorld(bounds.Min)), Space.ToLocal(view.ToWorld(bounds.Max)));
-        }
-    }
+    private Rect ViewBounds => (Viewport ?? RectNode).BoundsIn(Space);
 
     /// <summary>The anchored positions that keep the view filled. Content that is too short rests where its pivot says.</summary>
     private Rect Range
@@ -93,11 +76,6 @@ public partial class ScrollView : Component
         Move(Time.UnscaledDelta);
         foreach (var axis in AxisMaths.Both)
             ShowOnBar(axis);
-
-        if (reportedPosition == Content.AnchoredPosition)
-            return;
-        reportedPosition = Content.AnchoredPosition;
-        Scrolled.Raise(NormalizedPosition);
     }
 
     private bool Scrolls(Axis axis) => axis == Axis.Horizontal ? Horizontal : Vertical;

@@ -94,7 +94,6 @@ public sealed partial class TextField
                 break;
             case Key.Enter when !input.IsRepeat:
                 EndEditing();
-                Submitted.Raise(Value);
                 break;
             case Key.Escape:
                 Value = valueBeforeEditing;

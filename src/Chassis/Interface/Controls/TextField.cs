@@ -62,9 +62,6 @@ public sealed partial class TextField : Selectable, IDragHandler
     /// </summary>
     public Signal<string> EditEnded { get; } = new();
 
-    /// <summary>Follows <see cref="EditEnded"/> when it was Enter that ended the edit.</summary>
-    public Signal<string> Submitted { get; } = new();
-
     public bool IsEditing => view is not null;
 
     public override void OnSelect()

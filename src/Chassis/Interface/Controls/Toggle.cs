@@ -54,7 +54,7 @@ public sealed class Toggle : Selectable, IClickHandler
 
     public void OnPointerClick(PointerEvent pointer)
     {
-        if (IsInteractable && !(IsOn && Group is { AllowsNone: false }))
+        if (IsInteractable && !(IsOn && Group is not null))
             IsOn = !IsOn;
     }
 

@@ -1,12 +1,12 @@
 namespace Chassis;
 
-/// <summary>Of the toggles that name this as their <see cref="Toggle.Group"/>, at most one is on.</summary>
+/// <summary>
+/// Of the toggles that name this as their <see cref="Toggle.Group"/>, at most one is on, and a click on that one
+/// leaves it on.
+/// </summary>
 public sealed class ToggleGroup : Component
 {
     private Toggle? latest;
-
-    /// <summary>Whether a click may switch off the one that is on.</summary>
-    public bool AllowsNone { get; set; }
 
     public Toggle? Chosen => latest is { IsOn: true, IsDestroyed: false } && latest.Group == this ? latest : null;
 

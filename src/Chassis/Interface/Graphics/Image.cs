@@ -54,13 +54,6 @@ public sealed partial class Image : Graphic
         }
     }
 
-    /// <summary>Gives the rectangle the sprite's size.</summary>
-    public void SetNativeSize()
-    {
-        if (Sprite is not null)
-            RectNode.Size = Sprite.Size;
-    }
-
     public override float? PreferredSize(Axis axis) => Sprite?.Size.Along(axis);
 
     protected internal override void Draw(Painter painter, float opacity)

@@ -7,8 +7,6 @@ internal sealed class GuiRow(Vector2 start, bool horizontal)
 
     private Vector2 cursor = start + new Vector2(Gap);
 
-    public bool IsHorizontal => horizontal;
-
     /// <summary>The extent of what has been placed so far, from the start.</summary>
     public Vector2 Extent { get; private set; }
 

@@ -4,7 +4,7 @@ namespace Chassis;
 internal sealed partial class PointerRouter
 {
     /// <summary>How far a held pointer may wander before that is a drag, as a share of the screen's height.</summary>
-    private const float DragThreshold = 8f / 720;
+    private static readonly float DragThreshold = 8 / Canvas.LayoutSize.Y;
 
     private const double DoubleClickSeconds = 0.4;
 

@@ -66,8 +66,8 @@ public sealed class CardListFollow : Component
         var view = List.Viewport ?? List.RectNode;
         var top = view.Bounds.Max.Y;
         var height = top - (view.Bounds.Min.Y + Reach.StillToRise);
-        var rows = BoxIn(view, List.Content);
-        var row = BoxIn(view, Cards[card]);
+        var rows = List.Content.BoundsIn(view);
+        var row = Cards[card].BoundsIn(view);
 
         var scrolled = rows.Max.Y - top;
         var rowTop = rows.Max.Y - row.Max.Y;
@@ -83,10 +83,7 @@ public sealed class CardListFollow : Component
     {
         if (Cards.Count < 2)
             return scroll;
-        var pitch = BoxIn(view, Cards[0]).Max.Y - BoxIn(view, Cards[1]).Max.Y;
+        var pitch = Cards[0].BoundsIn(view).Max.Y - Cards[1].BoundsIn(view).Max.Y;
         return pitch > 0 ? MathF.Round(scroll / pitch) * pitch : scroll;
     }
-
-    private static Rect BoxIn(RectNode space, RectNode node) =>
-        Rect.FromCorners(space.ToLocal(node.ToWorld(node.Bounds.Min)), space.ToLocal(node.ToWorld(node.Bounds.Max)));
 }

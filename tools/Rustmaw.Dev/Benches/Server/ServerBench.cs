@@ -41,19 +41,13 @@ internal static class ServerBench
         figures.Print("clients", Races * RelayUnderLoad.RacersPerRace);
         figures.Print("poses", all.Sum(round => round.Server.Poses));
         figures.Print("lost", all.Sum(round => round.Server.Lost));
-        figures.Print("microseconds_per_pose", Percentile(rounds.Select(round => round.Server.MicrosecondsPerPose), 50));
-        figures.Print("bare_microseconds_per_pose", Percentile(rounds.Select(round => round.Bare.MicrosecondsPerPose), 50));
+        figures.Print("microseconds_per_pose", Samples.Median(rounds.Select(round => round.Server.MicrosecondsPerPose)));
+        figures.Print("bare_microseconds_per_pose", Samples.Median(rounds.Select(round => round.Bare.MicrosecondsPerPose)));
         figures.Print(
             "vs_bare_relay",
-            Percentile(rounds.Select(round => round.Server.MicrosecondsPerPose / round.Bare.MicrosecondsPerPose), 50));
-        figures.Print("p99_ms", Percentile(rounds.SelectMany(round => round.Server.Milliseconds), 99));
-        figures.Print("bare_p99_ms", Percentile(rounds.SelectMany(round => round.Bare.Milliseconds), 99));
+            Samples.Median(rounds.Select(round => round.Server.MicrosecondsPerPose / round.Bare.MicrosecondsPerPose)));
+        figures.Print("p99_ms", Samples.Percentile(rounds.SelectMany(round => round.Server.Milliseconds), 99));
+        figures.Print("bare_p99_ms", Samples.Percentile(rounds.SelectMany(round => round.Bare.Milliseconds), 99));
         figures.Print("rss_mb", server.PeakMemoryBytes / Megabyte);
-    }
-
-    private static double Percentile(IEnumerable<double> values, int percent)
-    {
-        var sorted = values.Order().ToList();
-        return sorted[(int)((long)sorted.Count * percent / 100)];
     }
 }
