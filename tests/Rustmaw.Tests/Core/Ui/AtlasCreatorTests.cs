@@ -33,29 +33,25 @@ public sealed class AtlasCreatorTests
         Assert.Equal(expected, string.Join(",", atlases.Select(atlas => string.Concat(atlas.uvRects.Select(each => each.name)))));
     }
 
-    [Fact]
+    // The padding is a static of the game's, which the other tests here read while this one runs: a copy of the game's
+    // own keeps it from them.
+    [GameFact]
     public void PaddingLeavesAGapThatTheEdgesBleedInto()
     {
         var (red, blue) = (Color.Hex(0xFF0000), Color.Hex(0x0000FF));
         var (wide, tall) = (Filled(Picture("wide", 600, 10), red), Filled(Picture("tall", 10, 300), blue));
         (AtlasCreator.AtlasNode.TEXTURE_PADDING, AtlasCreator.AtlasNode.BLEED) = (3, true);
-        try
-        {
-            var atlas = Assert.Single(AtlasCreator.CreateAtlas("Test", [wide, tall]));
-            var cells = atlas.uvRects.Select(each => new Rect(each.uvRect.Min * Side - new Vector2(0.5f), new(each.width, each.height)))
-                .ToList();
 
-            Assert.Equal(["wide", "tall"], atlas.uvRects.Select(each => each.name));
-            Assert.Equal((0, 13), (cells[0].Y, cells[1].Y));
-            Assert.Equal(red, atlas.texture.GetPixel(599, 12));
-            Assert.Equal(red, atlas.texture.GetPixel(602, 5));
-            Assert.NotEqual(red, atlas.texture.GetPixel(600, 5));
-            Assert.Equal((2, 2), (atlas.root.sortIndex, CountNames(atlas)));
-        }
-        finally
-        {
-            (AtlasCreator.AtlasNode.TEXTURE_PADDING, AtlasCreator.AtlasNode.BLEED) = (0, false);
-        }
+        var atlas = Assert.Single(AtlasCreator.CreateAtlas("Test", [wide, tall]));
+        var cells = atlas.uvRects.Select(each => new Rect(each.uvRect.Min * Side - new Vector2(0.5f), new(each.width, each.height)))
+            .ToList();
+
+        Assert.Equal(["wide", "tall"], atlas.uvRects.Select(each => each.name));
+        Assert.Equal((0, 13), (cells[0].Y, cells[1].Y));
+        Assert.Equal(red, atlas.texture.GetPixel(599, 12));
+        Assert.Equal(red, atlas.texture.GetPixel(602, 5));
+        Assert.NotEqual(red, atlas.texture.GetPixel(600, 5));
+        Assert.Equal((2, 2), (atlas.root.sortIndex, CountNames(atlas)));
     }
 
     [Fact]
