@@ -26,6 +26,8 @@ internal sealed class GraphicsHost : Game
     /// <exception cref="DesktopException">There is no OpenGL, or no display although one is needed.</exception>
     public static GraphicsHost Open(int width, int height, bool needsDisplay)
     {
+        NativeHeap.KeepCompact();
+
         // Looking for Wayland where there can be none prints a confusing error of its own.
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR")))
             Sdl.SetHint("SDL_VIDEODRIVER", "x11,offscreen");

@@ -137,6 +137,44 @@ public sealed class FrameComposerTests : ArtTest
     }
 
     [Fact]
+    public void What_is_kept_through_changes_of_scene_is_rasterised_once_beside_the_frames_until_others_are_kept()
+    {
+        Catalog.AddScene("next", () => [new Node("Shown").With(new SpriteRenderer { Sprite = Square("lime", 60) })]);
+        var cover = Spawn(new SpriteRenderer { Sprite = Square("blue", 60), SortingOrder = 1 }).Node;
+        cover.Keep();
+        Compose();
+        Pictures.Keep(cover);
+        Compose();
+        ComposeWhileRasterising();
+        var before = composer.RasterisedInFrames;
+
+        for (var change = 0; change < 2; change++)
+        {
+            Pictures.Cover = cover;
+            Scenes.Load("next");
+            RunFrames();
+            Compose();
+            Assert.Equal(before, composer.RasterisedInFrames);
+            ComposeWhileRasterising();
+            Pictures.Cover = null;
+        }
+
+        var other = new Node("Other").With(new SpriteRenderer { Sprite = Square("red", 60) });
+        other.Keep();
+        other.Spawn();
+        Pictures.Keep(other);
+        Compose();
+        ComposeWhileRasterising();
+        before = composer.RasterisedInFrames;
+        Scenes.Load("next");
+        RunFrames();
+        Compose();
+
+        // The scene's own, and the cover that is no longer kept.
+        Assert.Equal(before + 2, composer.RasterisedInFrames);
+    }
+
+    [Fact]
     public void A_world_that_is_never_drawn_prepares_nothing()
     {
         Catalog.AddScene("next", () => throw new InvalidOperationException("Built for nothing."));

@@ -52,6 +52,10 @@ internal sealed class Atlas(DrawList list)
     private readonly Dictionary<Sprite, Block?> prepared = [];
     private (string Scene, float Scale, int ScenesLeft) preparedFor;
 
+    // Those of what stays through changes of scene, such as their cover: prepared once beside the frames, and held with
+    // the prepared ones through every change at the same scale, until others are kept instead.
+    private readonly HashSet<Sprite> kept = [];
+
     private int bitmapArea;
     private bool hasNewHidden;
     private Batch? batch;
@@ -142,6 +146,31 @@ internal sealed class Atlas(DrawList list)
     }
 
     /// <summary>
+    /// Lines up the pictures of something that stays through changes of scene, for <see cref="PrepareAhead"/>, in place of
+    /// those kept before. The first frame of a scene that shows them then only places them.
+    /// </summary>
+    public void Keep(IEnumerable<Sprite> shown)
+    {
+        var next = shown.Where(sprite => sprite.Drawing is not null).ToHashSet();
+        foreach (var sprite in kept.Where(sprite => !next.Contains(sprite)))
+            prepared.Remove(sprite);
+        kept.Clear();
+        kept.UnionWith(next);
+        LineUpKept();
+    }
+
+    private void LineUpKept()
+    {
+        foreach (var sprite in kept.Where(sprite => !prepared.ContainsKey(sprite)).OrderBy(Area)
+                     .ThenBy(sprite => sprite.Name, StringComparer.Ordinal))
+            toPrepare.Enqueue(sprite);
+    }
+
+    // A kept one stays prepared for the next scene.
+    private bool TakePrepared(Sprite sprite, out Block? block) =>
+        kept.Contains(sprite) ? prepared.TryGetValue(sprite, out block) : prepared.Remove(sprite, out block);
+
+    /// <summary>
     /// Takes in what the other threads have prepared, and hands them the next few once the loaded scenes' pictures leave
     /// them time. A frame never waits for them.
     /// </summary>
@@ -174,7 +203,7 @@ internal sealed class Atlas(DrawList list)
         var blocks = new Block?[wanted.Length];
         var rest = new List<int>();
         for (var i = 0; i < wanted.Length; i++)
-            if (!prepared.Remove(wanted[i], out blocks[i]))
+            if (!TakePrepared(wanted[i], out blocks[i]))
                 rest.Add(i);
         if (rest.Count == 0)
             return blocks;
@@ -212,7 +241,7 @@ internal sealed class Atlas(DrawList list)
 
         // What was prepared is placed at once, within the same share of a frame.
         var ready = wanted.Where(prepared.ContainsKey).ToArray();
-        Place(ready, [.. ready.Select(sprite => prepared.Remove(sprite, out var block) ? block : null)]);
+        Place(ready, [.. ready.Select(sprite => TakePrepared(sprite, out var block) ? block : null)]);
         wanted.RemoveAll(sprites.ContainsKey);
         if (wanted.Count == 0)
             return;
@@ -266,6 +295,7 @@ internal sealed class Atlas(DrawList list)
     /// </summary>
     public void Clear(float scale, string scene)
     {
+        var rescaled = scale != Scale;
         spare.AddRange(sheets);
         sheets.Clear();
         pages.Clear();
@@ -279,16 +309,22 @@ internal sealed class Atlas(DrawList list)
         // Rasterised for what has gone, or at another scale: it is left to finish on its own.
         batch = null;
         if (scale != preparedFor.Scale || scene != preparedFor.Scene && --preparedFor.ScenesLeft < 0)
-            DropPrepared();
+            DropPrepared(rescaled);
         else if (scene == preparedFor.Scene)
             preparedFor.ScenesLeft = 0;
     }
 
-    private void DropPrepared()
+    /// <param name="rescaled">The kept ones, too, are rasterised again, at the new scale.</param>
+    private void DropPrepared(bool rescaled = false)
     {
         toPrepare.Clear();
-        prepared.Clear();
+        if (rescaled || kept.Count == 0)
+            prepared.Clear();
+        else
+            foreach (var sprite in prepared.Keys.Where(sprite => !kept.Contains(sprite)).ToList())
+                prepared.Remove(sprite);
         (preparing, preparedFor) = (null, default);
+        LineUpKept();
     }
 
     /// <summary>Frees the sheets that the frame after a <see cref="Clear"/> had no use for.</summary>

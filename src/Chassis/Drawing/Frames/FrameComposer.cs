@@ -51,6 +51,11 @@ public sealed class FrameComposer
             atlas.Prepare(next.Scene, next.Sprites);
             pictures.Requested = null;
         }
+        if (pictures.ToKeep is { } kept)
+        {
+            atlas.Keep(kept);
+            pictures.ToKeep = null;
+        }
         if (atlas.IsPreparingNext)
             atlas.PrepareAhead();
         (pictures.IsDrawn, pictures.IsPreparing, pictures.IsPreparingNext) = (true, atlas.IsPreparing, atlas.IsPreparingNext);

@@ -36,6 +36,17 @@ public static class Pictures
             State.Requested = (scene, SpriteSurvey.OfShown(World.Current.Options.Catalog.BuildScene(scene)));
     }
 
+    /// <summary>
+    /// Rasterises on other threads, beside the frames, the pictures that <paramref name="node"/> shows now, and keeps them
+    /// through changes of scene, so that the first frame of a scene that shows them only places them. For what stays over
+    /// a change of scene, such as its cover; it takes the place of what was kept before.
+    /// </summary>
+    public static void Keep(Node node)
+    {
+        if (State.IsDrawn)
+            State.ToKeep = SpriteSurvey.OfShown([node]);
+    }
+
     private static PictureState State => World.Current.Get<PictureState>();
 }
 
@@ -53,6 +64,9 @@ internal sealed class PictureState : Subsystem
     public (string Scene, HashSet<Sprite> Sprites)? Requested { get; set; }
 
     public bool IsPreparingNext { get; set; }
+
+    /// <summary>Pictures to keep through changes of scene, not yet handed to the drawing.</summary>
+    public HashSet<Sprite>? ToKeep { get; set; }
 
     // The new scene's pictures are rasterised in the next drawn frame at the earliest.
     protected internal override void ScenesUnloaded() => IsPreparing = IsDrawn;

@@ -108,6 +108,11 @@ public sealed class Transition : Component
             Cover.Alpha = 1 - finAlpha;
         Cover.Node.Active = true;
 
+        // The cover stays over the change of scene: the next scene's first frame, behind which nothing yet shows, then
+        // has nothing to rasterise for it.
+        if (!reveals)
+            Pictures.Keep(Cover.Node);
+
         // Behind the whole cover the new scene's pictures are rasterised without holding up the frames, and it lifts
         // once those that show are ready. The game goes on meanwhile, as a race's countdown does, so not for long.
         Pictures.Cover = reveals ? Cover.Node : null;
