@@ -49,9 +49,9 @@ public sealed class MixRecording : Subsystem
 
     /// <summary>
     /// Starts a game with a sound device of its own, for a player past the tutorial and a point short of the next rank, and
-    /// records it through the hangar, the garage, a practice race driven by the autopilot and its results, back to the
-    /// hangar, then a league race against bots, driven alike, with its results, the rank-up and whatever advert follows,
-    /// back to the hangar.
+    /// records it through the hangar, where it takes the day's reward and spins the wheel once, the garage, a practice race
+    /// driven by the autopilot and its results, back to the hangar, then a league race against bots, driven alike, with its
+    /// results, the rank-up and whatever advert follows, back to the hangar.
     /// </summary>
     public static MixRecording OverMenusAndARace()
     {
@@ -61,6 +61,7 @@ public sealed class MixRecording : Subsystem
             Save = Saves.AfterTutorial with
             {
                 Rubies = 50_000,
+                Tokens = 1,
                 Rank = 2,
                 Also = static () => ProgressManager.game.exp = ExtensionMethods.ExpInfo.GetRankInfo(2).Exp - 1,
             },
@@ -71,18 +72,19 @@ public sealed class MixRecording : Subsystem
             },
         });
 
-        Menu.Enter(game);
-        game.RunSeconds(4);
+        game.WaitForScene(MainMenuLayout.Name);
+        TakeTheDay(game);
+        SpinTheWheel(game);
         Open(game, "GarageBtn");
         game.Tap(Key.Escape);
-        CloseCalendar(game);
+        CloseWhatComesUp(game);
         game.Click("LeaguesBtn");
         game.RunSeconds(1);
         Open(game, "PracticeBtn");
         Race(game);
         game.RunSeconds(5);
         Open(game, "TrainingQuitBtn");
-        CloseCalendar(game);
+        CloseWhatComesUp(game);
 
         game.Click("LeaguesBtn");
         game.RunSeconds(1);
@@ -93,7 +95,7 @@ public sealed class MixRecording : Subsystem
         game.Click("RaceBut");
         Adverts.SitThrough(game);
         game.WaitForScene(MainMenuLayout.Name, seconds: 60);
-        CloseCalendar(game);
+        CloseWhatComesUp(game);
         return recording!;
     }
 
@@ -165,13 +167,43 @@ public sealed class MixRecording : Subsystem
         game.RunSeconds(3);
     }
 
-    /// <summary>The day's calendar comes up by itself on each return to the hangar.</summary>
-    private static void CloseCalendar(TestGame game)
+    /// <summary>The day's calendar comes up by itself in the hangar, once the server has told the time.</summary>
+    private static void TakeTheDay(TestGame game)
     {
         game.WaitUntil(() => TopPanel_Controller.instance!.IsOpen(PanelWindow.Daily));
         game.RunSeconds(1);
-        game.Tap(Key.Escape);
+        game.Click("Day1");
+        game.RunSeconds(4);
+        if (game.CanClick("DailyRewardClose"))
+            game.Click("DailyRewardClose");
         game.RunSeconds(2);
+        if (TopPanel_Controller.instance!.IsOpen(PanelWindow.Daily))
+            game.Tap(Key.Escape);
+        game.RunSeconds(2);
+    }
+
+    private static void SpinTheWheel(TestGame game)
+    {
+        game.Click("TokensBtn");
+        game.WaitUntil(() => WheelOfFortune_Controller.instance is { } wheel && wheel.GetCanSpin());
+        game.RunSeconds(1);
+        game.Click("SpinBtn");
+        game.WaitUntil(() => WheelOfFortune_Controller.instance!.IsShowingPrize);
+        game.RunSeconds(4);
+        game.Tap(Key.Escape);
+        game.RunSeconds(3);
+    }
+
+    /// <summary>With the day taken, another window may come up by itself on a return to the hangar; a player closes it.</summary>
+    private static void CloseWhatComesUp(TestGame game)
+    {
+        game.RunSeconds(3);
+        for (var tries = 0; tries < 3 && GameManager.instance.CurrentStage != GameManager.GameStage.Menu; tries++)
+        {
+            game.Tap(Key.Escape);
+            game.RunSeconds(1.5f);
+        }
+        game.RunSeconds(1);
     }
 
     private static void Race(TestGame game)
