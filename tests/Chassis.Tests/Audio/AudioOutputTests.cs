@@ -44,6 +44,7 @@ public sealed class AudioOutputTests : WorldTest
 
     private static float Step(Vector2 from, Vector2 to) => Math.Max(Math.Abs(to.X - from.X), Math.Abs(to.Y - from.Y));
 
+    // Once through the clip, at the level at which the mixer plays it.
     private static Vector2[] OnePass(AudioClip clip)
     {
         var source = clip.OpenSamples();
@@ -52,7 +53,7 @@ public sealed class AudioOutputTests : WorldTest
         var samples = new List<float>();
         for (var block = source.NextBlock(); !block.IsEmpty; block = source.NextBlock())
             samples.AddRange(block.Span);
-        return [.. samples.Chunk(clip.Channels).Select(frame => new Vector2(frame[0], frame[^1]))];
+        return [.. samples.Chunk(clip.Channels).Select(frame => new Vector2(frame[0], frame[^1]) * AudioOutput.Headroom)];
     }
 
     /// <summary>The mixer's output, in blocks as a device asks for them, as shares of full scale.</summary>

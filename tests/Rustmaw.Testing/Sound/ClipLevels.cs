@@ -2,7 +2,7 @@ using NVorbis;
 
 namespace Rustmaw.Testing;
 
-/// <summary>How loud one clip of <c>content/audio</c> is on its own, weighted as in a <see cref="MixRecording"/>.</summary>
+/// <summary>How loud one clip of <c>content/audio</c> is on its own as the mixer plays it, weighted as in a <see cref="MixRecording"/>.</summary>
 /// <param name="Peak">The largest sample, as a share of full scale.</param>
 /// <param name="Loudest">The loudest fifth of a second, in dB of full scale.</param>
 public sealed record ClipLevels(double Peak, double Loudest)
@@ -17,7 +17,7 @@ public sealed record ClipLevels(double Peak, double Loudest)
         using var reader = new VorbisReader(new MemoryStream(Content.ReadBytes(path)), closeOnDispose: true);
         var channels = reader.Channels;
         var samples = new float[reader.TotalSamples * channels];
-        samples = samples[..reader.ReadSamples(samples, 0, samples.Length)];
+        samples = [.. samples[..reader.ReadSamples(samples, 0, samples.Length)].Select(sample => sample * AudioOutput.Headroom)];
         return new(samples.Max(Math.Abs), LoudestMoment(samples, channels, reader.SampleRate));
     }
 
