@@ -8,6 +8,7 @@ compression_packages=(liblzf1)
 window_packages=(libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxss1 libudev1)
 sound_packages=('libpulse0|libasound2t64|libasound2')
 offscreen_packages=(libegl1 libegl-mesa0)
+recipe_packages=(fluidsynth vorbis-tools musescore-general-soundfont-small)
 
 is_installed() {
     local name

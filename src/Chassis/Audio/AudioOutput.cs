@@ -10,6 +10,12 @@ public sealed class AudioOutput
 {
     public const int SampleRate = 44100;
 
+    /// <summary>
+    /// About 2 dB under full scale for everything, so that a pile-up of the loudest effects over the music, as a race's
+    /// crashes make, still stays under the limiter.
+    /// </summary>
+    public const float Headroom = 0.8f;
+
     private const float Ceiling = 0.98f;
     private const float RecoveryPerFrame = 1 / (0.25f * SampleRate);
 
@@ -34,7 +40,7 @@ public sealed class AudioOutput
 
         for (var i = 0; i < frames.Length; i++)
         {
-            var frame = Limit(frames[i]) * short.MaxValue;
+            var frame = Limit(frames[i] * Headroom) * short.MaxValue;
             (buffer[2 * i], buffer[2 * i + 1]) = ((short)frame.X, (short)frame.Y);
         }
     }

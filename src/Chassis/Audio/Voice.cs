@@ -3,7 +3,10 @@ namespace Chassis;
 /// <summary>One play of a clip inside the mixer. The game thread sets the controls; the device's thread does the rest.</summary>
 internal sealed class Voice(AudioClip clip)
 {
-    /// <summary>The volume follows its control over 5 ms, since a sudden change is heard as a click.</summary>
+    /// <summary>
+    /// The volume follows its control over 5 ms, since a sudden change is heard as a click; it rises so from silence at the
+    /// start too, since music that loops begins with the ring of its end.
+    /// </summary>
     private const float GainStep = 1 / (0.005f * AudioOutput.SampleRate);
 
     private readonly SampleSource source = clip.OpenSamples();
@@ -11,7 +14,7 @@ internal sealed class Voice(AudioClip clip)
     private Vector2 previous;
     private Vector2 next;
     private float between = 1;
-    private float? gain;
+    private float gain;
 
     public float Volume { get; set; }
     public float Pitch { get; set; }
@@ -30,13 +33,13 @@ internal sealed class Voice(AudioClip clip)
         var stride = Pitch * clip.SampleRate / AudioOutput.SampleRate;
         foreach (ref var frame in mix)
         {
-            gain = Maths.MoveTowards(gain ?? target, target, GainStep);
+            gain = Maths.MoveTowards(gain, target, GainStep);
             if (silenced && gain == 0)
                 return !IsStopped;
             for (; between >= 1; between--)
                 if (!Advance())
                     return false;
-            frame += Vector2.Lerp(previous, next, between) * gain.Value;
+            frame += Vector2.Lerp(previous, next, between) * gain;
             between += stride;
         }
         return true;

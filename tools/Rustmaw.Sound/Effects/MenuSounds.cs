@@ -16,7 +16,7 @@ internal static class MenuSounds
             + (Slam(165, 0.5) + Pipe(Pitch.Hertz("E4"), 0.9) * 0.6).At(0.27)).Room(0.6, 0.2)),
         new("OnLigOut", "leagues-swipe", Level.Interface, () =>
             Whoosh(0.3, 2300, 380, 0.3) + Ratchet(0.2, Glide(50, 20, 0.2), 900) * 0.25 + Wood(210).At(0.22) * 0.45),
-        new("OnStartRaceBut", "race-ignition", Level.Big, () =>
+        new("OnStartRaceBut", "race-ignition", Level.Normal, () =>
             (Latch(420) * 0.7 + Servo(0.3, 110, 170).Shape(Wobble(13, 0.8)).At(0.05) * 0.3
             + (Blast(0.3) * 0.6 + Rev(1.2, 150) + Roar(0.9, 120).At(0.15) * 0.35).At(0.3)).Room(0.5, 0.15)),
         new("OnPractickBut", "practice-toot", Level.Normal, () =>

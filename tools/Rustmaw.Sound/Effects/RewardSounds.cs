@@ -27,7 +27,7 @@ internal static class RewardSounds
             (Whoosh(0.2, 400, 2600, 0.8) * 0.4 + (Slam(165, 0.5) * 0.45 + Fanfares.Results()).At(0.15)).Room(0.8, 0.18)),
 
         // Up to three of these come a quarter of a second apart.
-        new("OnResultsLight", "star-stamp", Level.Normal, () =>
+        new("OnResultsLight", "star-stamp", Level.Interface, () =>
             (Thump(95, 0.16) * 0.8 + Plate(660, 0.25) * 0.7 + Run("E6 B6", 0.015, pitch => Chime(pitch, 0.55))).Room(0.5, 0.2)),
         new("OnLevel1LevelUp", "rank-build-up", Level.Normal, () =>
             (Fanfares.DrumRoll() + Whoosh(2.1, 250, 4200, 0.93) * 0.4).Room(0.7, 0.2)),

@@ -4,6 +4,10 @@ namespace Rustmaw.Sound;
 internal static class Mastering
 {
     private const double EffectCeiling = -6;
+
+    // A track's bed sounds on under everything else for seconds on end, so its spikes would stand in every pile-up of
+    // effects.
+    private const double BedCeiling = -10;
     private const double MusicLoudness = -26;
     private const double MusicCeiling = -13;
 
@@ -14,7 +18,7 @@ internal static class Mastering
 
     public static Signal OneShot(Signal raw, Level level)
     {
-        var sound = Levelled(raw.HighPass(30).LowPass(15000), level);
+        var sound = Levelled(raw.HighPass(30).LowPass(15000), level, EffectCeiling);
         var floor = sound.Peak * Decibels.ToGain(InaudibleTail);
         var end = Array.FindLastIndex(sound.Samples, sample => Math.Abs(sample) > floor);
 
@@ -25,7 +29,8 @@ internal static class Mastering
     public static Signal Loop(Signal raw, Level level)
     {
         // The limiter must see the loop's end before its start, and its start after its end.
-        var thrice = Levelled(new Signal([.. raw.Samples, .. raw.Samples, .. raw.Samples]).LowPass(15000), level);
+        var thrice = Levelled(new Signal([.. raw.Samples, .. raw.Samples, .. raw.Samples]).LowPass(15000), level,
+            level == Level.Bed ? BedCeiling : EffectCeiling);
         return Looping.StartQuietly(thrice.Cut(raw.Seconds, raw.Seconds));
     }
 
@@ -41,11 +46,11 @@ internal static class Mastering
         return [.. sides.Select(side => Limited(side * gain, ceiling))];
     }
 
-    private static Signal Levelled(Signal sound, Level level)
+    private static Signal Levelled(Signal sound, Level level, double ceiling)
     {
         // Limiting takes some loudness away again, hence the rounds.
         for (var round = 0; round < 3; round++)
-            sound = Limited(sound * Decibels.ToGain((int)level - Loudness.Loudest([sound])), EffectCeiling);
+            sound = Limited(sound * Decibels.ToGain((int)level - Loudness.Loudest([sound])), ceiling);
         return sound;
     }
 
