@@ -100,7 +100,10 @@ public sealed class TextTests : LocalizedTest
             return GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
-        Count();
+        // Warm takes a few rounds on a busy machine, where the runtime may finish compiling the frame's code late.
+        for (var round = 0; round < 5 && Count() > 0; round++)
+        {
+        }
         Assert.Equal(0, Count());
     }
 

@@ -161,6 +161,8 @@ internal sealed class Atlas(DrawList list)
 
     private void LineUpKept()
     {
+        if (kept.Count == 0)
+            return;
         foreach (var sprite in kept.Where(sprite => !prepared.ContainsKey(sprite)).OrderBy(Area)
                      .ThenBy(sprite => sprite.Name, StringComparer.Ordinal))
             toPrepare.Enqueue(sprite);
