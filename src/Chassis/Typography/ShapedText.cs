@@ -15,8 +15,9 @@ internal sealed class ShapedText
     {
         letters.Clear();
         Glyph? previous = null;
-        Rune? lastInk = null;
+        Rune? lastInk = null, inkBeforeLast = null;
         var afterSpace = false;
+        var keepsPhrases = LineBreaks.KeepsPhrases(text);
         var pen = 0f;
 
         for (int index = 0, length; index < text.Length; index += length)
@@ -26,20 +27,20 @@ internal sealed class ShapedText
             if (rune.Value == '\n')
             {
                 letters.Add(new Letter(font.GlyphOf(' '), index, pen, LetterKind.NewLine));
-                (previous, lastInk) = (null, null);
+                (previous, lastInk, inkBeforeLast) = (null, null, null);
             }
             else if (Characters.Shown(rune) is { } character)
             {
                 var glyph = font.GlyphOf(character);
                 var kind = LineBreaks.IsSpace(rune) ? LetterKind.Space
-                    : lastInk is { } last && LineBreaks.IsAllowed(last, afterSpace, rune) ? LetterKind.WordStart
+                    : lastInk is { } last && LineBreaks.IsAllowed(last, afterSpace, rune, keepsPhrases, inkBeforeLast) ? LetterKind.WordStart
                     : LetterKind.InsideWord;
                 pen += previous is null ? 0 : glyph.KerningAfter(previous);
                 letters.Add(new Letter(glyph, index, pen, kind));
                 pen += glyph.Advance;
                 previous = glyph;
                 afterSpace = kind == LetterKind.Space;
-                lastInk = afterSpace ? lastInk : rune;
+                (lastInk, inkBeforeLast) = afterSpace ? (lastInk, inkBeforeLast) : (rune, lastInk);
             }
         }
     }

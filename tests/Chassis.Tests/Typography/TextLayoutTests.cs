@@ -19,6 +19,11 @@ public sealed class TextLayoutTests : WorldTest
     [InlineData("车库奖。励", "车库奖", "车库|奖。励")]
     [InlineData("车库「奖」", "车库奖", "车库|「奖」")]
     [InlineData("차고 한국어", "차고 한국", "차고|한국어")]
+    [InlineData("全車の全スキン", "全車の全スキ", "全車の|全スキン")]
+    [InlineData("VIPスキンを集めよう", "VIPスキンを集", "VIPスキンを|集めよう")]
+    [InlineData("はい。いいえ", "はい。いい", "はい。|いいえ")]
+    [InlineData("ここに書き込む", "ここに書き込", "ここに|書き込む")]
+    [InlineData("動画を見て参加費", "動画を見て参加", "動画を見て|参加費")]
     [InlineData("WWWWW", "WWW", "WWW|WW")]
     public void Lines_break_where_a_reader_expects(string text, string asWideAs, string lines)
     {

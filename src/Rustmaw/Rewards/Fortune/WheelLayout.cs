@@ -182,7 +182,7 @@ public static class WheelLayout
             Kit.Label("Draw six new prizes now.", TextStyle.Body).Sized(440, 50).Anchored(Anchor.Top, 0, -6),
             Kit.Row(10,
                 Kit.Button("RefreshVideoBtn", "WATCH VIDEO", Hue.Green, out var video).Sized(230, 64),
-                Kit.Label("OR", TextStyle.Caption).Sized(40, 30).As(out var or),
+                Kit.Label("OR", TextStyle.Caption).Sized(60, 30).As(out var or),
                 Kit.Button("RefreshTokenBtn", Hue.Iron, out var token,
                     Kit.Row(6, Kit.Icon("token", 30), Price())).Sized(150, 64))
                 .Anchored(Anchor.Bottom, 0, 4));
