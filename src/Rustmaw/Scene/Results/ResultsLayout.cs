@@ -284,12 +284,19 @@ public static class ResultsLayout
         return Kit.Box(name, 70, 44, mark.Inactive()).With(new Motion().Switch(mark).Pop(mark).When("is_ON"), out anim);
     }
 
+    /// <summary>A stopwatch in a turning glow over the time of the run, on a plate of its own.</summary>
     private static RectNode Training(out Text timer, out Button quit, out Button restart) => Kit.Window(
         "TRAINING",
-        520,
-        320,
-        Kit.Label("YOUR TIME", TextStyle.Heading).Sized(400, 40).Anchored(Anchor.Top, 0, -20),
-        Kit.Label(TextStyle.Shout with { Size = 56 }, out timer).Named("TrainingTimer").Sized(400, 72).Anchored(Anchor.Top, 0, -66),
+        540,
+        430,
+        Kit.Box("Stopwatch", 120, 110,
+                Kit.Tinted("kit/rays", Palette.Brass with { A = 0.25f }).Sized(280).Spinning(18),
+                Kit.Tinted("kit/glow", Palette.Ember with { A = 0.55f }).Sized(190),
+                Kit.Icon("clock", 100).Rocking(6, 1.2f))
+            .Anchored(Anchor.Top, 0, -6),
+        Kit.Label("YOUR TIME", TextStyle.Heading).Sized(400, 40).Anchored(Anchor.Top, 0, -120),
+        Kit.Picture("kit/inset").Sized(380, 86).Anchored(Anchor.Top, 0, -162)
+            .With(Kit.Label(TextStyle.Shout with { Size = 56 }, out timer).Named("TrainingTimer").Sized(360, 72)),
         Kit.Row(
             14,
             Kit.Button("TrainingQuitBtn", "MENU", Hue.Rust, out quit).Sized(200, 74),
