@@ -24,7 +24,7 @@ public static class GameServicesLayout
 
         var leaderboard = Kit.Layer("LeaderboardPage", Board(out var avatar, out var playerName, out var best)).Inactive();
 
-        var window = Kit.Window("GAME SERVICES", Width, Height, out var close, tabs, achievements, leaderboard);
+        var window = Kit.GrowingTall(Kit.Window("GAME SERVICES", Width, Height, out var close, tabs, achievements, leaderboard), Canvas.LayoutSize.Y);
         var shade = Kit.Dim();
         var anim = new Motion().Fade(shade).Pop(window).When(GameServicesWindow.IsOn);
         return Kit.Screen(Name, Overlays.GameServices, shade, window).With(anim).With(new GameServicesWindow
