@@ -224,7 +224,7 @@ public static class SettingsPanelsLayout
         var root = Kit.Layer("TermsPanel",
                 Title("TERMS"),
                 Kit.Column(18,
-                    Emblem("padlock"),
+                    Rules(),
                     Kit.Button("TermsOfUseBtn", "TERMS OF USE", Hue.Iron, out var termsOfUse).Sized(420, 70),
                     Kit.Button("PrivacyPolicyBtn", "PRIVACY POLICY", Hue.Iron, out var privacy).Sized(420, 70),
                     Kit.Button("AdsConsentBtn", "ADS CONSENT", Hue.Iron, out var consent).Sized(420, 70)).At(0, -20))
@@ -257,6 +257,12 @@ public static class SettingsPanelsLayout
     /// <summary>A large icon on a glow, so that a panel of a few buttons does not stand empty.</summary>
     private static RectNode Emblem(string icon) =>
         Kit.Box("Emblem", 150, 110, Kit.Tinted("kit/glow", Palette.Brass with { A = 0.45f }).Sized(170), Kit.Icon(icon, 96));
+
+    /// <summary>The rules on a clipboard, rocking gently in slow rays.</summary>
+    private static RectNode Rules() => Kit.Box("Rules", 200, 170,
+        Kit.Tinted("kit/rays", Palette.Brass with { A = 0.2f }).Sized(380).Spinning(30),
+        Kit.Tinted("kit/glow", Palette.Brass with { A = 0.4f }).Sized(260, 220),
+        Kit.Picture("kit/terms").Sized(150, 164).Rocking(3, 3.2f));
 
     public static RectNode Promo(out Settings_code promo)
     {
