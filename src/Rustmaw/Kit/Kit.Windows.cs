@@ -27,6 +27,17 @@ public static partial class Kit
         return window.With(CloseButton(out close).Anchored(Anchor.TopRight, 8, 10));
     }
 
+    /// <summary>
+    /// Gives a window of a list the height of its parent but for the margins that it has at 1280×720, so that on a
+    /// taller screen, such as 4:3, the list shows more rows instead of floating between empty bands.
+    /// </summary>
+    /// <param name="room">The height of the parent at 1280×720.</param>
+    public static RectNode GrowingTall(RectNode window, float room)
+    {
+        var (width, margin) = (window.SizeDelta.X, (room - window.SizeDelta.Y) / 2);
+        return window.Spanning(Anchor.Bottom, Anchor.Top, new Insets(-width / 2, margin, -width / 2, margin));
+    }
+
     /// <summary>A question or a notice over a row of buttons.</summary>
     public static RectNode Dialog(string titleKey, string textKey, params ReadOnlySpan<Node> buttons) => Window(
         titleKey,

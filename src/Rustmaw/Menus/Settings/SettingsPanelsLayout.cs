@@ -6,6 +6,8 @@ public static class SettingsPanelsLayout
     /// <summary>Seconds in which the promo panel's ticket makes way for a reward, and comes back.</summary>
     private const float TicketFade = 0.2f;
 
+    private const int EqualiserBars = 16;
+
     private static readonly TextStyle Heading = TextStyle.Title with { Color = Palette.Brass };
 
     /// <summary>What the credits name, each under its heading. Names are the same in every language.</summary>
@@ -172,13 +174,32 @@ public static class SettingsPanelsLayout
         var root = Kit.Layer("SoundPanel",
                 Title("SOUND"),
                 Kit.Column(30, Emblem("sound"), Kit.SliderRow("SOUND", out var soundSlider), Kit.SliderRow("MUSIC", out var musicSlider))
-                    .At(0, -20))
+                    .At(0, 24),
+                Equaliser().Anchored(Anchor.Bottom, 0, 18))
             .Inactive();
         var panel = new Settings_Sound { PanelObj = root, Sound_Slider = soundSlider, Music_Slider = musicSlider };
         soundSlider.Changed.Add(_ => panel.OnSoundCheng());
         musicSlider.Changed.Add(_ => panel.OnMusicCheng());
         sound = panel;
         return root.With(panel);
+    }
+
+    /// <summary>A row of bars that leap and fall, each in its own time, from green through amber to rust, sunk in a plate.</summary>
+    private static RectNode Equaliser()
+    {
+        Color[] hues = [Palette.Acid, Palette.Brass, Palette.Ember, Palette.Rust];
+        var bars = new RectNode[EqualiserBars];
+        for (var i = 0; i < bars.Length; i++)
+        {
+            var bar = Kit.Tinted("kit/eq-bar", hues[i * hues.Length / bars.Length]).Sized(16, 50);
+            bar.Pivot = new Vector2(0.5f, 0);
+            bar.LocalScale = new Vector2(1, 0.55f);
+            // Periods that share no beat keep the row from moving as one.
+            bars[i] = bar.Swinging(bar, Property.ScaleY, 0.4f, 0.5f + (i * 7 % 11) * 0.09f);
+        }
+        return Kit.Picture("kit/inset").Named("Equaliser").Sized(440, 74).With(
+            Kit.Tinted("kit/glow", Palette.Ember with { A = 0.25f }).Sized(440, 90),
+            Kit.Row(8, bars).Anchored(Anchor.Bottom, 0, 12));
     }
 
     public static RectNode Comics(out Settings_Comix comics)
@@ -203,7 +224,7 @@ public static class SettingsPanelsLayout
         var root = Kit.Layer("TermsPanel",
                 Title("TERMS"),
                 Kit.Column(18,
-                    Emblem("padlock"),
+                    Rules(),
                     Kit.Button("TermsOfUseBtn", "TERMS OF USE", Hue.Iron, out var termsOfUse).Sized(420, 70),
                     Kit.Button("PrivacyPolicyBtn", "PRIVACY POLICY", Hue.Iron, out var privacy).Sized(420, 70),
                     Kit.Button("AdsConsentBtn", "ADS CONSENT", Hue.Iron, out var consent).Sized(420, 70)).At(0, -20))
@@ -236,6 +257,12 @@ public static class SettingsPanelsLayout
     /// <summary>A large icon on a glow, so that a panel of a few buttons does not stand empty.</summary>
     private static RectNode Emblem(string icon) =>
         Kit.Box("Emblem", 150, 110, Kit.Tinted("kit/glow", Palette.Brass with { A = 0.45f }).Sized(170), Kit.Icon(icon, 96));
+
+    /// <summary>The rules on a clipboard, rocking gently in slow rays.</summary>
+    private static RectNode Rules() => Kit.Box("Rules", 200, 170,
+        Kit.Tinted("kit/rays", Palette.Brass with { A = 0.2f }).Sized(380).Spinning(30),
+        Kit.Tinted("kit/glow", Palette.Brass with { A = 0.4f }).Sized(260, 220),
+        Kit.Picture("kit/terms").Sized(150, 164).Rocking(3, 3.2f));
 
     public static RectNode Promo(out Settings_code promo)
     {

@@ -10,6 +10,8 @@ public static class LobbyLayout
 
     private const int EmbersOrder = 1, CagesOrder = 2;
     private const float CagePitch = 312;
+    /// <summary>Short of the cog at the left of the status board.</summary>
+    private const float MissionWidth = 256;
 
     /// <summary>The first is the player's.</summary>
     private static readonly (Color Hue, float Y)[] Cages = [(Palette.Brass, 4), (Palette.Nitro, 48), (Palette.Acid, 48), (Palette.Ruby, 4)];
@@ -24,7 +26,7 @@ public static class LobbyLayout
         var status = Status(out var statusText).At(0, -262);
         var mission = Mission().Anchored(Anchor.BottomLeft, 16, 16);
 
-        var entrance = new Motion().Slide(status, 0, -120, delay: 0.2f).Slide(mission, -300, 0, delay: 0.3f);
+        var entrance = new Motion().Slide(status, 0, -120, delay: 0.2f).Slide(mission, -MissionWidth - 40, 0, delay: 0.3f);
         foreach (var (index, cage) in cages.Index())
             entrance.Slide(cage, 0, 260, delay: 0.15f + 0.1f * index);
 
@@ -55,14 +57,18 @@ public static class LobbyLayout
         Kit.Picture("lobby/board#board").At(0, -4),
         Kit.Label(TextStyle.Shout with { Size = 36 }, out text).Named("StatusText").Sized(520, 56).At(0, 2));
 
-    /// <summary>The chest mission, which leads to the gift boxes once it is done.</summary>
+    /// <summary>The chest mission on a riveted plate, and a button that leads to the gift boxes once it is done.</summary>
     private static RectNode Mission()
     {
-        var line = Kit.Button("MissionBtn", Hue.Iron, out var button,
-            Kit.Icon("chest-mission", 52).Anchored(Anchor.Left, 14, 3),
-            Kit.Label(TextStyle.Caption.Left with { Size = 18, Wraps = true }, out var text).Named("MissionText")
-                .Stretched(new Insets(76, 12, 22, 18)));
-        return line.Named("Mission").Sized(250, 96).With(new MissionText { Mission = text, but = button });
+        var chest = Kit.Box("Chest", 56, 56,
+                Kit.Tinted("kit/glow", Palette.Ember with { A = 0.5f }).Sized(110).Pulsing(0.15f, 1.8f),
+                Kit.Icon("chest-mission", 54).Rocking(5, 2.4f))
+            .Anchored(Anchor.Left, 14, 3);
+        var text = Kit.Label(TextStyle.Caption.Left with { Size = 18, Wraps = true }, out var mission).Named("MissionText")
+            .Stretched(new Insets(78, 12, 68, 16));
+        var go = Kit.IconButton("MissionBtn", "arrow-right", out var button, Hue.Green).Sized(52).Anchored(Anchor.Right, -12, 3);
+        return Kit.ListRow(RowKind.Plain, chest, text, go).Named("Mission").Sized(MissionWidth, 96)
+            .With(new MissionText { Mission = mission, but = button });
     }
 
     private static RectNode Glow() => Kit.Tinted("kit/glow", Palette.Ember with { A = 0.35f }).Sized(900, 420).At(0, -220).Pulsing(0.2f, 3);

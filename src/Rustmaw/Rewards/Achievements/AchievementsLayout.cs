@@ -18,7 +18,8 @@ public static class AchievementsLayout
                 Kit.IconButton("PlayLeaderboards_But", "cup", out var playLeaderboards).Sized(ServiceButtonSize))
             .Named("GameServices").Anchored(Anchor.TopLeft, 40, 22);
         var whileOpen = Kit.Layer("WhileOpen").Inactive();
-        var window = Kit.Window("ACHIEVEMENTS", Width, Height, list).Named("AchievementsWindow").With(services, whileOpen);
+        var window = Kit.GrowingTall(Kit.Window("ACHIEVEMENTS", Width, Height, list).Named("AchievementsWindow").With(services, whileOpen),
+            Canvas.LayoutSize.Y - TopPanelLayout.BarHeight);
         return Kit.Layer("Achievements", window)
             .With(new Motion().Pop(window).When(IsOn), out var showAnim)
             .With(new Achievements_Controller

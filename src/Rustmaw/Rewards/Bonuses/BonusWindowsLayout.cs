@@ -29,13 +29,16 @@ public static class BonusWindowsLayout
     public static RectNode UpdateGift()
     {
         var shade = Kit.Dim();
-        var window = Kit.Window("UPDATE GIFT", 520, 380, out var close,
-            Kit.Label("Thanks for updating! Here is a gift.", TextStyle.Body).Sized(440, 56).Anchored(Anchor.Top, 0, -4),
-            Kit.Row(40,
-                    Gift("ruby", out var coins).Named("UpdateRubies"),
-                    Gift("token", out var tix).Named("UpdateTokens"))
-                .Anchored(Anchor.Center, 0, 0),
-            Kit.Burst(out _).At(0, 0));
+        // The gift is given as the window opens, so taking it only closes the window.
+        var window = Kit.Window("UPDATE GIFT", 600, 480,
+            Kit.Label("Thanks for updating! Here is a gift.", TextStyle.Body).Sized(500, 56).Anchored(Anchor.Top, 0, -4),
+            Kit.Tinted("kit/rays", Palette.Brass with { A = 0.22f }).Sized(520).At(0, 6).Spinning(24),
+            Kit.Row(28,
+                    GiftPlate(Gift("ruby", out var coins).Named("UpdateRubies"), -3),
+                    GiftPlate(Gift("token", out var tix).Named("UpdateTokens"), 3))
+                .At(0, 6),
+            Kit.Burst(out _).At(0, 6),
+            Kit.Button("UpdateGiftTakeBtn", "TAKE", Hue.Green, out var close).Sized(240, 68).Anchored(Anchor.Bottom, 0, 4));
         var gift = Kit.Layer("UpdateGiftWindow", shade, window).Inactive();
         var anim = new Motion().Fade(shade).Pop(window).Switch(gift).When(UpdateRewardView.IsOn);
         return Kit.Layer("UpdateGift", gift).With(anim).With(new UpdateRewardView
@@ -118,6 +121,10 @@ public static class BonusWindowsLayout
             Burst = burst,
         }, out reward);
     }
+
+    /// <summary>A gift on a plate of its own, leaning a little and gently bobbing in its place in the row.</summary>
+    private static RectNode GiftPlate(RectNode gift, float lean) => Kit.Box("GiftPlate", 200, 194,
+        Kit.Picture("kit/inset").Sized(200, 194).Turned(lean).With(gift.At(0, 0)).Bobbing(4, 2.2f + lean / 10));
 
     private static RectNode Gift(string icon, out Text count) => Kit.Column(6,
         Kit.Box("Icon", 120, 120, Kit.Tinted("kit/glow", Palette.Ember with { A = 0.6f }).Sized(170), Kit.Icon(icon, 96)),

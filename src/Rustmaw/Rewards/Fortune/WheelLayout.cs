@@ -13,6 +13,10 @@ public static class WheelLayout
     private const float SpentTokenTime = 0.6f;
     private const float SpentTokenRise = 70;
 
+    /// <summary>The lamps in the rim, from the middle of the wheel, and the seconds in which a light runs round them.</summary>
+    private const float BulbRadius = 214, ChaseTime = 2.4f;
+    private const int BulbCount = 12;
+
     private static readonly Color Lighter = new(0.42f, 0.39f, 0.51f);
 
     private static readonly Color[] SectorColors =
@@ -35,7 +39,8 @@ public static class WheelLayout
         var cogB = Kit.Tinted("fortune/cog", Color.White with { A = 0.35f }).Sized(160).At(-100, 170);
         var arrow = Kit.Picture("fortune/arrow").Named("Arrow").At(0, Diameter / 2 + 14);
         var wheelArea = Kit.Box("WheelArea", 470, 470,
-            Kit.Picture("fortune/rim").Sized(460), wheelNode, Kit.Picture("fortune/hub").Sized(96), arrow).At(-210, -12);
+            Kit.Tinted("kit/rays", Palette.Brass with { A = 0.22f }).Sized(680).Spinning(-40),
+            Kit.Picture("fortune/rim").Sized(460), Bulbs(), wheelNode, Kit.Picture("fortune/hub").Sized(96), arrow).At(-210, -12);
 
         var spinToken = Kit.Icon("token", 30);
         var spin = Kit.Button("SpinBtn", Hue.Green, out var spinButton,
@@ -113,6 +118,25 @@ public static class WheelLayout
             Token2Ico = Art.Sprite("icons/token"),
             SkinIco_Scale = 1.5f,
         }, out wheel);
+    }
+
+    /// <summary>Lamps over the rim's studs, lit one after another round the wheel, as at a fair.</summary>
+    private static RectNode Bulbs()
+    {
+        const float dim = 0.1f, flare = 0.06f, fade = 0.45f;
+        var ring = Kit.Box("Bulbs", 0, 0);
+        var chase = new Clip { Loops = true };
+        // Two lamps opposite each other share the light, which runs half round and rests a moment.
+        var step = (ChaseTime - flare - fade) / (BulbCount / 2);
+        for (var i = 0; i < BulbCount; i++)
+        {
+            var angle = MathF.PI * 2 * i / BulbCount;
+            var bulb = Kit.Picture("fortune/bulb").Sized(70).At(BulbRadius * MathF.Sin(angle), BulbRadius * MathF.Cos(angle));
+            ring.With(bulb);
+            var lit = i % (BulbCount / 2) * step;
+            chase.Keys((Graphic)bulb.Get<Image>(), Property.Alpha, (0, dim), (lit + 0.001f, dim), (lit + flare, 1), (lit + flare + fade, dim), (ChaseTime, dim));
+        }
+        return ring.Looping(chase);
     }
 
     private static Sectore Sector(int i, RectNode fills, RectNode holders, RectNode prizes)

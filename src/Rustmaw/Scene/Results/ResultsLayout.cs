@@ -13,6 +13,7 @@ public static class ResultsLayout
 
     /// <summary>The frame of the pay, and of the emoji in its place; the emoji want more height.</summary>
     private const float RightWidth = 460, RightX = 260, ChatHeight = 440, BubbleScale = 0.55f;
+    private const float PayWidth = 360;
 
     /// <summary>How far the title sign may widen for a long title, over the middle of the two panels.</summary>
     private const float CaptionWidest = 640;
@@ -67,6 +68,7 @@ public static class ResultsLayout
             .With(new ReportButtonChecker());
         var pay = Kit.Layer("Pay",
             Kit.Frame(RightWidth, 380,
+                Shine().Anchored(Anchor.Top, 0, -92),
                 Kit.Row(10, [.. stars.Select(star => star.Node)]).Named("Starts").Anchored(Anchor.Top, 0, -40),
                 skull.Anchored(Anchor.Top, 0, -40).Inactive(),
                 exp.Anchored(Anchor.Top, 0, -160),
@@ -265,14 +267,21 @@ public static class ResultsLayout
         }
     }
 
+    /// <summary>Slow rays in a brass glow, behind the stars or the crown.</summary>
+    private static RectNode Shine() => Kit.Box("Shine", 0, 0,
+        Kit.Tinted("kit/rays", Palette.Brass with { A = 0.18f }).Sized(440).Spinning(26),
+        Kit.Tinted("kit/glow", Palette.Brass with { A = 0.3f }).Sized(420, 200));
+
+    /// <summary>What the race pays, sunk in a plate of its own.</summary>
     private static RectNode Pay(string icon, string name, out Text amount, out RectNode iconNode, out Animator doubled)
     {
         iconNode = Kit.Icon(icon, 48);
-        return Kit.Row(
+        var row = Kit.Row(
             10,
             iconNode,
             Kit.Label((TextStyle.Shout with { Size = 36 }).Left, out amount).Sized(200, 52),
-            Doubled($"{name}X2", out doubled)).Named(name);
+            Doubled($"{name}X2", out doubled));
+        return Kit.Picture("kit/inset").Named(name).Sized(PayWidth, 52).With(row);
     }
 
     /// <summary>A "x2" that pops up when a booster doubles the pay.</summary>
@@ -284,12 +293,19 @@ public static class ResultsLayout
         return Kit.Box(name, 70, 44, mark.Inactive()).With(new Motion().Switch(mark).Pop(mark).When("is_ON"), out anim);
     }
 
+    /// <summary>A stopwatch in a turning glow over the time of the run, on a plate of its own.</summary>
     private static RectNode Training(out Text timer, out Button quit, out Button restart) => Kit.Window(
         "TRAINING",
-        520,
-        320,
-        Kit.Label("YOUR TIME", TextStyle.Heading).Sized(400, 40).Anchored(Anchor.Top, 0, -20),
-        Kit.Label(TextStyle.Shout with { Size = 56 }, out timer).Named("TrainingTimer").Sized(400, 72).Anchored(Anchor.Top, 0, -66),
+        540,
+        430,
+        Kit.Box("Stopwatch", 120, 110,
+                Kit.Tinted("kit/rays", Palette.Brass with { A = 0.25f }).Sized(280).Spinning(18),
+                Kit.Tinted("kit/glow", Palette.Ember with { A = 0.55f }).Sized(190),
+                Kit.Icon("clock", 100).Rocking(6, 1.2f))
+            .Anchored(Anchor.Top, 0, -6),
+        Kit.Label("YOUR TIME", TextStyle.Heading).Sized(400, 40).Anchored(Anchor.Top, 0, -120),
+        Kit.Picture("kit/inset").Sized(380, 86).Anchored(Anchor.Top, 0, -162)
+            .With(Kit.Label(TextStyle.Shout with { Size = 56 }, out timer).Named("TrainingTimer").Sized(360, 72)),
         Kit.Row(
             14,
             Kit.Button("TrainingQuitBtn", "MENU", Hue.Rust, out quit).Sized(200, 74),

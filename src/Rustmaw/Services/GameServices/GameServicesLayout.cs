@@ -24,7 +24,7 @@ public static class GameServicesLayout
 
         var leaderboard = Kit.Layer("LeaderboardPage", Board(out var avatar, out var playerName, out var best)).Inactive();
 
-        var window = Kit.Window("GAME SERVICES", Width, Height, out var close, tabs, achievements, leaderboard);
+        var window = Kit.GrowingTall(Kit.Window("GAME SERVICES", Width, Height, out var close, tabs, achievements, leaderboard), Canvas.LayoutSize.Y);
         var shade = Kit.Dim();
         var anim = new Motion().Fade(shade).Pop(window).When(GameServicesWindow.IsOn);
         return Kit.Screen(Name, Overlays.GameServices, shade, window).With(anim).With(new GameServicesWindow
@@ -92,6 +92,7 @@ public static class GameServicesLayout
             Kit.Label(TextStyle.Number.Right with { Size = 26 }, out best).Stretched(new Insets(52, 4, 14, 6)));
         var own = Kit.ListRow(RowKind.Own, place, portrait, name, score).Named("OwnScore").Sized(640, 80).Anchored(Anchor.Top, 0, -370);
         var caption = Kit.Label("HIGH SCORE", TextStyle.Caption with { Color = Palette.Mist }).Sized(400, 28).Anchored(Anchor.Top, 0, -92);
-        return Kit.Layer("Board", trophy, own, caption);
+        // As high as the page at 1280×720, and in the middle of a taller one.
+        return Kit.Box("Board", PageWidth, Height - Kit.WindowInsets.Total.Y, trophy, own, caption);
     }
 }

@@ -7,7 +7,7 @@ public static class AvatarCellLayout
     public const string PortraitName = "Portrait";
 
     public static RectNode Cell() => Kit.Pressable("Avatar", Kit.Box("Art", 104, 104,
-        Kit.Tinted("kit/glow", Palette.Brass).Named(MarkerName).Sized(136).Inactive(),
+        Kit.Tinted("kit/glow", Palette.Brass).Named(MarkerName).Sized(136).Pulsing(0.1f, 1.4f).Inactive(),
         Kit.Picture("avatars/hound").Named(PortraitName).Spanning(new Anchor(0.1f, 0.1f), new Anchor(0.9f, 0.9f)),
         Kit.Picture("kit/avatar-ring").Stretched()), out _);
 

@@ -13,6 +13,9 @@ public static class LeagueCardLayout
     private static readonly string[] Places = ["1ST", "2ND", "3RD", "4TH"];
     private static readonly string[] Trophies = ["", "star", "medal", "cup", "crown"];
 
+    /// <summary>The light behind each league's emblem, in the colour of its sign.</summary>
+    private static readonly Color[] Lights = [Palette.Ember, Palette.Acid, Palette.Nitro, Palette.Ember, Palette.Brass];
+
     /// <summary>The row is drawn at half size; the card makes up for it.</summary>
     private const float Magnified = 2;
 
@@ -50,8 +53,8 @@ public static class LeagueCardLayout
             .With(LeaguesLayout.RaceOrVideo(race, video), out var buttonsAnim);
 
         var (page1, reward, bossFace, stages) = isBoss ? BossPage(price) : LeaguePage(league);
-        var emblem = Kit.Pressable("Emblem", Emblem(league, 150), out var emblemButton).At(0, 90);
-        page1.With(emblem);
+        var emblem = Kit.Pressable("Emblem", Emblem(league, 150), out var emblemButton).At(0, 90).Bobbing(5, 2.6f);
+        page1.With(Halo(Lights[league]).At(0, 90), emblem);
         var (page2, prizes) = isBoss ? BossPrizes() : PlacePrizes();
         var pages = Kit.Layer("Pages", page1, page2.Inactive()).With(Pages(page1, page2), out var pagesAnim);
         var info = Kit.IconButton("InfoBtn", "cup", out var infoButton).Sized(56).Anchored(Anchor.TopRight, -26, -70);
@@ -93,11 +96,17 @@ public static class LeagueCardLayout
         return new Card(root, pane, prizes, bossFace, stages);
     }
 
+    /// <summary>Slow rays in a glow, for an emblem to stand in.</summary>
+    private static RectNode Halo(Color light) => Kit.Box("Halo", 0, 0,
+        Kit.Tinted("kit/rays", light with { A = 0.32f }).Sized(360).Spinning(30),
+        Kit.Tinted("kit/glow", light with { A = 0.5f }).Sized(250));
+
     private static (RectNode Page, Text Reward, BossFace? Face, BossStages? Stages) LeaguePage(int league)
     {
         var win = Kit.Row(8, Kit.Label("WIN", TextStyle.Title).Sized(120, 40), Kit.Icon("ruby", 40),
             Kit.Label(TextStyle.Shout.Left, out var reward).Sized(150, 60));
-        return (Kit.Layer("Page1", win.Anchored(Anchor.Center, 0, -40)), reward, null, null);
+        var plate = Kit.Picture("kit/inset").Sized(320, 88).With(win);
+        return (Kit.Layer("Page1", plate.Anchored(Anchor.Center, 0, -40)), reward, null, null);
     }
 
     private static (RectNode Page, Text Reward, BossFace? Face, BossStages? Stages) BossPage(Text price)
@@ -105,7 +114,8 @@ public static class LeagueCardLayout
         var rubies = Kit.Row(4, Kit.Icon("ruby", 34), Kit.Label(TextStyle.Title.Left, out var ruby).Sized(90, 40));
         var tokens = Kit.Row(4, Kit.Icon("token", 34), Kit.Label(TextStyle.Title.Left, out var token).Sized(90, 40));
         var none = Kit.Label("WIN", TextStyle.Title).Sized(200, 40).Inactive();
-        var rewards = Kit.Row(16, rubies, tokens, none).Anchored(Anchor.Center, 0, -30);
+        var rewards = Kit.Picture("kit/inset").Named("Rewards").Sized(320, 64).Anchored(Anchor.Center, 0, -30)
+            .With(Kit.Row(16, rubies, tokens, none));
 
         var checks = Enumerable.Range(0, 3).Select(_ => (Node)Kit.Icon("check", 34)).ToArray();
         var pips = Kit.Row(10, [.. checks.Select(check => Kit.Picture("kit/inset").Sized(44).With(check))]);

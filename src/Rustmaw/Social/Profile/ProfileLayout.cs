@@ -7,6 +7,7 @@ public static class ProfileLayout
 {
     private const float PageWidth = 1090;
     private const float PageHeight = 400;
+    private const float AvatarScale = 1.35f;
 
     public static RectNode Build(out UserInfo_Controller profile)
     {
@@ -112,11 +113,13 @@ public static class ProfileLayout
 
     private static RectNode AvatarsPage(out UserInfo_AvatarChuse picker)
     {
+        // Large enough that the built-in avatars and the upload fill two rows of the page.
         var cell = AvatarCellLayout.Cell();
+        cell.Child("Anim/Art").LocalScale = new Vector2(AvatarScale);
         var grid = new RectNode("Grid").AlongEdge(Side.Top)
-            .With(new GridLayout { CellSize = new(110), Spacing = new(18), Constraint = GridConstraint.Columns, ConstraintCount = 8 })
+            .With(new GridLayout { CellSize = new(150), Spacing = new(20, 22), Constraint = GridConstraint.Columns, ConstraintCount = 6 })
             .With(new FitToContent { Height = true })
-            .With(cell, Kit.Pressable("UploadAvatar", Kit.Picture("kit/upload").Sized(104), out var upload));
+            .With(cell, Kit.Pressable("UploadAvatar", Kit.Picture("kit/upload").Sized(104 * AvatarScale), out var upload));
         var scroll = Kit.List("AvatarGrid", out _, grid).Stretched(new Insets(24, 20, 24, 20));
         picker = new UserInfo_AvatarChuse { Avatar = cell, UploadBut = upload };
         return Kit.Layer("Avatars", scroll).With(picker).Inactive();
