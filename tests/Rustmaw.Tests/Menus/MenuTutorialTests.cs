@@ -67,13 +67,22 @@ public sealed class MenuTutorialTests
     }
 
     [GameFact]
+    public void TheGaragesWelcomeStaysItsFourSecondsOnceTheCoverHasLifted()
+    {
+        using var game = IntoTheGaragesStep();
+        game.WaitUntil(() => Transition.instance.isAvalible);
+        var welcome = Scenes.Find<TutorialGarage>()!.prefab.Child("Hint1");
+
+        game.RunSeconds(3.5f);
+        Assert.True(welcome.ActiveInScene);
+        game.WaitUntil(() => !welcome.ActiveInScene, seconds: 1.5f);
+        Assert.True(game.CanClick("Hint2/ClicState1"));
+    }
+
+    [GameFact]
     public void LeavingTheGarageMidStepShowsItAgainNextTime()
     {
-        using var game = TestGame.Start(Saves.AfterTutorialRace with { Also = static () => ProgressManager.activeprog.TutorialIntro = true });
-        game.WaitForScene(MainMenuLayout.Name);
-        game.Click("Hint1/btnShadeClic");
-        game.Click("Hint2/btnGarageClic");
-        game.WaitForScene(GarageLayout.Name);
+        using var game = IntoTheGaragesStep();
         game.Click("Hint1/ShadeClic");
         game.WaitUntil(() => Transition.instance.isAvalible);
         GameManager.instance.LoadLevel(GameManager.ScenesNames.scene03_menu, GameManager.GameStage.Menu);
@@ -117,6 +126,17 @@ public sealed class MenuTutorialTests
             Assert.False(at.Overlaps(TutorialSpot.RectOver(screen, button.RectNode, 0)), $"The skip lies over {button.Node.Name}.");
         game.Click("TutorialTournamentOverlay/TutorialSkip");
         Assert.True(Flags.TutorialTournament);
+    }
+
+    /// <summary>A player led from the menu into the garage, the garage's step still to come.</summary>
+    private static TestGame IntoTheGaragesStep()
+    {
+        var game = TestGame.Start(Saves.AfterTutorialRace with { Also = static () => ProgressManager.activeprog.TutorialIntro = true });
+        game.WaitForScene(MainMenuLayout.Name);
+        game.Click("Hint1/btnShadeClic");
+        game.Click("Hint2/btnGarageClic");
+        game.WaitForScene(GarageLayout.Name);
+        return game;
     }
 
     /// <summary>A player back from the first league race, its tournaments seen.</summary>
