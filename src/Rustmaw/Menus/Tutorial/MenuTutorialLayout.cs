@@ -127,14 +127,15 @@ public static class MenuTutorialLayout
         var tour = new TutorialHint("Each sector holds a prize. Tap the hands to see three of them.",
             Finds: () => wheel.InfoPanel.IsShowing ? card : wheel.WheelTransform, Content: handsStage, OwnHands: true,
             State: TutorialFortune.HandsState);
-        var read = new TutorialHint("A spin wins one of them. The rarer the prize, the smaller its sector!");
+        var read = new TutorialHint("A spin wins one of them. A prize that is won leaves the wheel, and the others share its room.");
         var spin = new TutorialHint("Spin it! Parts, skins and tokens are on the wheel.", wheel.SpinBut.RectNode, "btn",
             State: TutorialFortune.SpinState);
         // The wheel's own copy starts at the hands, the wheel being open already.
         TutorialHint[] hints =
         [
             new("Here is a token on the house. Tokens spin the wheel of fortune.", Button: "btnShade", Content: gift),
-            new("Open the wheel beside your tokens.", panel.InfoMoneyTixBuyBtn.RectNode, "btn0"),
+            // The whole purse is in the hole, so that the token just given is in sight beside the button.
+            new("Open the wheel beside your tokens.", (RectNode)panel.InfoMoneyTixBuyBtn.RectNode.Parent!, "btn0"),
             tour, read, spin,
         ];
         var overlay = TutorialOverlayLayout.Build(isMap ? "TutorialFortuneOverlay" : "TutorialFortuneSpontan", hints,
@@ -252,7 +253,9 @@ public static class MenuTutorialLayout
 
         var tournament = TutorialOverlayLayout.Build("TutorialTournamentOverlay",
             [
-                new("Every race counts in the tournaments. See where you stand!", panel.InfoLeaderbordBtn.RectNode, "ClicTourn"),
+                // Over the stars, which the caption already tells: under the hand it would hide the finishers' times.
+                new("Every race counts in the tournaments. See where you stand!", panel.InfoLeaderbordBtn.RectNode, "ClicTourn",
+                    BubbleAt: new(260, 95)),
             ],
             out var tournamentAnim, out var tournamentButtons, out var tournamentSkip, skipClear: resultButtons);
         var tournamentStep = new Node("TutorialTournament").With(tournament).With(new TutorialTournament
