@@ -128,6 +128,22 @@ public sealed class MenuTutorialTests
         Assert.True(Flags.TutorialTournament);
     }
 
+    /// <summary>
+    /// A hand lies on the way from the hub to its prize, within its own breadth of that line: below the prize, it lay over
+    /// the sector beneath, and seemed to mean that one.
+    /// </summary>
+    private static void AssertPointsFromTheHub(Node hand, int sector)
+    {
+        var wheel = WheelOfFortune_Controller.instance!;
+        var hub = Pointer.ScreenRect(wheel.WheelTransform).Center;
+        var box = (RectNode)hand;
+        var (toHand, toPrize) = (Pointer.ScreenRect(box).Center - hub, Pointer.ScreenRect(wheel.Sectores[sector].clic.RectNode).Center - hub);
+        var along = Vector2.Normalize(toPrize);
+        var aside = Math.Abs(toHand.X * along.Y - toHand.Y * along.X);
+        Assert.InRange(aside, 0, box.Size.X / 2);
+        Assert.InRange(Vector2.Dot(toHand, along), 0, toPrize.Length());
+    }
+
     /// <summary>A player led from the menu into the garage, the garage's step still to come.</summary>
     private static TestGame IntoTheGaragesStep()
     {
@@ -276,6 +292,7 @@ public sealed class MenuTutorialTests
         {
             game.WaitUntil(() => step.HandsBTN[hand].Node.ActiveInScene);
             Assert.Equal(TutorialFortune.HandsState, step.Anim.State);
+            AssertPointsFromTheHub(step.Hands[hand], TutorialFortune.HandSectors[hand]);
             game.Click($"TutorialFortuneOverlay/Hint3/HandsStage/HandButtons/HandBtn{hand}");
             Assert.True(step.InfoPanel!.IsShowing);
             game.Click("InfoPanel/InfoCard/InfoCloseBtn");

@@ -108,7 +108,8 @@ public static class MenuTutorialLayout
         {
             var press = Kit.Solid(Color.Clear).Named($"HandBtn{i}").With(new Button(), out var button).Inactive();
             // Under its button, so that the wheel's own copy of the overlay shows the hand with the button. The hand
-            // stands below the prize that it points at, and takes the pointer too: a player presses the hand.
+            // stands below the prize that it points at, toward the hub once its button is turned, and takes the pointer
+            // too: a player presses the hand.
             var picture = Kit.Picture("tutorial/hand", out var handImage).Sized(92, 115).Bobbing(10, 0.7f);
             handImage.TakesPointer = true;
             var hand = Kit.Box($"Hand{i}", 92, 115, picture).Anchored(Anchor.Bottom, 14, -100);
@@ -117,7 +118,7 @@ public static class MenuTutorialLayout
             buttons.Add(button);
             places.Add((wheel.Sectores[sector].clic.RectNode, press));
         }
-        var handsStage = Kit.Layer("HandsStage", handButtons).With(new TutorialHandsPlace { Places = places });
+        var handsStage = Kit.Layer("HandsStage", handButtons).With(new TutorialHandsPlace { Places = places, Wheel = wheel.WheelTransform });
         var gift = Kit.Box("TokenGift", 200, 200,
             Kit.Tinted("kit/glow", Palette.Brass with { A = 0.7f }).Sized(240).Pulsing(0.08f, 1.6f),
             Kit.Icon("token", 130),
