@@ -67,13 +67,22 @@ public sealed class MenuTutorialTests
     }
 
     [GameFact]
+    public void TheGaragesWelcomeStaysItsFourSecondsOnceTheCoverHasLifted()
+    {
+        using var game = IntoTheGaragesStep();
+        game.WaitUntil(() => Transition.instance.isAvalible);
+        var welcome = Scenes.Find<TutorialGarage>()!.prefab.Child("Hint1");
+
+        game.RunSeconds(3.5f);
+        Assert.True(welcome.ActiveInScene);
+        game.WaitUntil(() => !welcome.ActiveInScene, seconds: 1.5f);
+        Assert.True(game.CanClick("Hint2/ClicState1"));
+    }
+
+    [GameFact]
     public void LeavingTheGarageMidStepShowsItAgainNextTime()
     {
-        using var game = TestGame.Start(Saves.AfterTutorialRace with { Also = static () => ProgressManager.activeprog.TutorialIntro = true });
-        game.WaitForScene(MainMenuLayout.Name);
-        game.Click("Hint1/btnShadeClic");
-        game.Click("Hint2/btnGarageClic");
-        game.WaitForScene(GarageLayout.Name);
+        using var game = IntoTheGaragesStep();
         game.Click("Hint1/ShadeClic");
         game.WaitUntil(() => Transition.instance.isAvalible);
         GameManager.instance.LoadLevel(GameManager.ScenesNames.scene03_menu, GameManager.GameStage.Menu);
@@ -117,6 +126,33 @@ public sealed class MenuTutorialTests
             Assert.False(at.Overlaps(TutorialSpot.RectOver(screen, button.RectNode, 0)), $"The skip lies over {button.Node.Name}.");
         game.Click("TutorialTournamentOverlay/TutorialSkip");
         Assert.True(Flags.TutorialTournament);
+    }
+
+    /// <summary>
+    /// A hand lies on the way from the hub to its prize, within its own breadth of that line: below the prize, it lay over
+    /// the sector beneath, and seemed to mean that one.
+    /// </summary>
+    private static void AssertPointsFromTheHub(Node hand, int sector)
+    {
+        var wheel = WheelOfFortune_Controller.instance!;
+        var hub = Pointer.ScreenRect(wheel.WheelTransform).Center;
+        var box = (RectNode)hand;
+        var (toHand, toPrize) = (Pointer.ScreenRect(box).Center - hub, Pointer.ScreenRect(wheel.Sectores[sector].clic.RectNode).Center - hub);
+        var along = Vector2.Normalize(toPrize);
+        var aside = Math.Abs(toHand.X * along.Y - toHand.Y * along.X);
+        Assert.InRange(aside, 0, box.Size.X / 2);
+        Assert.InRange(Vector2.Dot(toHand, along), 0, toPrize.Length());
+    }
+
+    /// <summary>A player led from the menu into the garage, the garage's step still to come.</summary>
+    private static TestGame IntoTheGaragesStep()
+    {
+        var game = TestGame.Start(Saves.AfterTutorialRace with { Also = static () => ProgressManager.activeprog.TutorialIntro = true });
+        game.WaitForScene(MainMenuLayout.Name);
+        game.Click("Hint1/btnShadeClic");
+        game.Click("Hint2/btnGarageClic");
+        game.WaitForScene(GarageLayout.Name);
+        return game;
     }
 
     /// <summary>A player back from the first league race, its tournaments seen.</summary>
@@ -256,6 +292,7 @@ public sealed class MenuTutorialTests
         {
             game.WaitUntil(() => step.HandsBTN[hand].Node.ActiveInScene);
             Assert.Equal(TutorialFortune.HandsState, step.Anim.State);
+            AssertPointsFromTheHub(step.Hands[hand], TutorialFortune.HandSectors[hand]);
             game.Click($"TutorialFortuneOverlay/Hint3/HandsStage/HandButtons/HandBtn{hand}");
             Assert.True(step.InfoPanel!.IsShowing);
             game.Click("InfoPanel/InfoCard/InfoCloseBtn");

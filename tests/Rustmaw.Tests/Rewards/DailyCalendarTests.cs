@@ -64,6 +64,20 @@ public sealed class DailyCalendarTests
     }
 
     [GameFact]
+    public void AReadyDaySaysHowItIsTakenAndTheCountdownTakesItsPlaceOnceItIs()
+    {
+        const string prompt = "TAP THE GREEN DAY TO TAKE TODAY'S REWARD";
+        var game = TestGame.Start(Saves.AfterTutorial);
+        EnterMenu(game);
+        game.WaitUntil(() => Calendar.AllDays[0].IsTakeable && game.Shows(prompt));
+        Assert.False(game.Shows("NEXT REWARD IN"));
+
+        TakeToday(game, 0, enter: false);
+        Assert.False(game.Shows(prompt));
+        Assert.True(game.Shows("NEXT REWARD IN"));
+    }
+
+    [GameFact]
     public void ALockedDayIsRefusedAndPaysNothing()
     {
         var game = TestGame.Start(Saves.AfterTutorial with { Rubies = 0 });

@@ -85,6 +85,18 @@ public sealed class ChatTests
     }
 
     [GameFact]
+    public void TheMenuGoesWithTheRestOfTheHudAtTheFinish()
+    {
+        using var game = HudStage.Race();
+        game.WaitUntil(() => Instances.Find<Chat_HUD>()!.OpenBut?.on is not null);
+        Assert.True(game.CanClick("ChatRight/OpenBut"));
+
+        RaceEntity.instance.RaceComand = RaceManagerBase.RaceComands.Finish;
+        game.RunSeconds(1);
+        Assert.False(game.CanClick("ChatRight/OpenBut"));
+    }
+
+    [GameFact]
     public void ABossRaceHasNoMenuButton()
     {
         using var game = HudStage.Race(static () => ProgressManager.game.BossLevelStart = true);

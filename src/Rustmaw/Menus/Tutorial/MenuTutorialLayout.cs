@@ -108,7 +108,8 @@ public static class MenuTutorialLayout
         {
             var press = Kit.Solid(Color.Clear).Named($"HandBtn{i}").With(new Button(), out var button).Inactive();
             // Under its button, so that the wheel's own copy of the overlay shows the hand with the button. The hand
-            // stands below the prize that it points at, and takes the pointer too: a player presses the hand.
+            // stands below the prize that it points at, toward the hub once its button is turned, and takes the pointer
+            // too: a player presses the hand.
             var picture = Kit.Picture("tutorial/hand", out var handImage).Sized(92, 115).Bobbing(10, 0.7f);
             handImage.TakesPointer = true;
             var hand = Kit.Box($"Hand{i}", 92, 115, picture).Anchored(Anchor.Bottom, 14, -100);
@@ -117,7 +118,7 @@ public static class MenuTutorialLayout
             buttons.Add(button);
             places.Add((wheel.Sectores[sector].clic.RectNode, press));
         }
-        var handsStage = Kit.Layer("HandsStage", handButtons).With(new TutorialHandsPlace { Places = places });
+        var handsStage = Kit.Layer("HandsStage", handButtons).With(new TutorialHandsPlace { Places = places, Wheel = wheel.WheelTransform });
         var gift = Kit.Box("TokenGift", 200, 200,
             Kit.Tinted("kit/glow", Palette.Brass with { A = 0.7f }).Sized(240).Pulsing(0.08f, 1.6f),
             Kit.Icon("token", 130),
@@ -127,14 +128,15 @@ public static class MenuTutorialLayout
         var tour = new TutorialHint("Each sector holds a prize. Tap the hands to see three of them.",
             Finds: () => wheel.InfoPanel.IsShowing ? card : wheel.WheelTransform, Content: handsStage, OwnHands: true,
             State: TutorialFortune.HandsState);
-        var read = new TutorialHint("A spin wins one of them. The rarer the prize, the smaller its sector!");
+        var read = new TutorialHint("A spin wins one of them. A prize that is won leaves the wheel, and the others share its room.");
         var spin = new TutorialHint("Spin it! Parts, skins and tokens are on the wheel.", wheel.SpinBut.RectNode, "btn",
             State: TutorialFortune.SpinState);
         // The wheel's own copy starts at the hands, the wheel being open already.
         TutorialHint[] hints =
         [
             new("Here is a token on the house. Tokens spin the wheel of fortune.", Button: "btnShade", Content: gift),
-            new("Open the wheel beside your tokens.", panel.InfoMoneyTixBuyBtn.RectNode, "btn0"),
+            // The whole purse is in the hole, so that the token just given is in sight beside the button.
+            new("Open the wheel beside your tokens.", (RectNode)panel.InfoMoneyTixBuyBtn.RectNode.Parent!, "btn0"),
             tour, read, spin,
         ];
         var overlay = TutorialOverlayLayout.Build(isMap ? "TutorialFortuneOverlay" : "TutorialFortuneSpontan", hints,
@@ -252,7 +254,9 @@ public static class MenuTutorialLayout
 
         var tournament = TutorialOverlayLayout.Build("TutorialTournamentOverlay",
             [
-                new("Every race counts in the tournaments. See where you stand!", panel.InfoLeaderbordBtn.RectNode, "ClicTourn"),
+                // Over the stars, which the caption already tells: under the hand it would hide the finishers' times.
+                new("Every race counts in the tournaments. See where you stand!", panel.InfoLeaderbordBtn.RectNode, "ClicTourn",
+                    BubbleAt: new(260, 95)),
             ],
             out var tournamentAnim, out var tournamentButtons, out var tournamentSkip, skipClear: resultButtons);
         var tournamentStep = new Node("TutorialTournament").With(tournament).With(new TutorialTournament

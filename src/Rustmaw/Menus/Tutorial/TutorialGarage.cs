@@ -55,11 +55,15 @@ public sealed class TutorialGarage : TutorialStep
 
     protected override void OnShown() => starting = Run(Starts());
 
-    /// <summary>The welcome goes on by itself unless the player has moved it on already.</summary>
+    /// <summary>
+    /// The welcome goes on by itself unless the player has moved it on already. Its time counts from when the cover of the
+    /// scene change has lifted: the garage comes up behind it for a while, and the welcome would go by unread.
+    /// </summary>
     public IEnumerator<Wait> Starts()
     {
         yield return Wait.Seconds(0);
         TP_C.RefreshRightPanelInfo();
+        yield return Wait.Until(() => Transition.instance.isAvalible);
         yield return Wait.Seconds(AutoAdvance);
         starting = null;
         ForClick();

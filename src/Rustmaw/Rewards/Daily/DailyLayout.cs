@@ -41,11 +41,14 @@ public static class DailyLayout
             Kit.Label("NEXT REWARD IN", TextStyle.Caption.Right).Sized(260, 30),
             Kit.Icon("clock", 30),
             Kit.Label(TextStyle.Number.Left with { Size = 24 }, out var timerText).Named("DailyTimer").Sized(130, 32));
+        var prompt = Kit.Label("TAP THE GREEN DAY TO TAKE TODAY'S REWARD", TextStyle.Caption with { Color = Palette.Brass })
+            .Named("DailyPrompt").Sized(700, 30).Pulsing(0.05f, 1.4f).Inactive();
         var loading = Kit.Picture("kit/spinner").Named("DailyLoading").Spinning(1).Inactive();
 
         var window = Kit.Window("DAILY BONUS", 1000, 572,
             Kit.Column(Spacing, weeks).Anchored(Anchor.Top, 0, 0),
             timer.Anchored(Anchor.Bottom, 0, -4),
+            prompt.Anchored(Anchor.Bottom, 0, -4),
             loading);
 
         var restore = Restore(out var restoreAnim, out var restoreVideo, out var restoreBreak);
@@ -58,6 +61,7 @@ public static class DailyLayout
             ShowAnim = showAnim,
             TimerObj = timer,
             TimerText = timerText,
+            TakePrompt = prompt,
             Loading = loading,
             AllDays = days,
             RestoreWindowObj = restore,

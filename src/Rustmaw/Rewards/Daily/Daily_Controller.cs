@@ -24,6 +24,9 @@ public sealed partial class Daily_Controller : Component, IPanelWindow, IEntryWi
     public required Animator ShowAnim { get; init; }
     public required Node TimerObj { get; init; }
     public required Text TimerText { get; init; }
+
+    /// <summary>Stands where the countdown does while a day waits to be taken, so that the way to take it is said.</summary>
+    public required Node TakePrompt { get; init; }
     public required Node Loading { get; init; }
     public required IReadOnlyList<Daily_DayItem> AllDays { get; init; }
 
@@ -102,6 +105,7 @@ public sealed partial class Daily_Controller : Component, IPanelWindow, IEntryWi
 
         DailyWaitTimeTimer -= Time.Delta;
         TimerObj.Active = DailyWaitTimeTimer >= 0;
+        TakePrompt.Active = _getTime && !TimerObj.Active && !RewardAnim.GetBool(_is_ON);
         if (TimerObj.Active)
             TimerText.Value = TimeSpan.FromSeconds(Math.Floor(DailyWaitTimeTimer)).ToString(TimeFormat);
     }

@@ -27,7 +27,7 @@ public static class GiftBoxesLayout
             Kit.Row(0, Kit.Label(TextStyle.Number.Right with { Size = 24 }, out var missionNow).Sized(90, 32),
                 Kit.Label(TextStyle.Caption.Left, out var missionMax).Sized(90, 32)));
         var box3 = Card("CHAMPION BOX", 3, Palette.Brass, out var champion,
-            Kit.Label("Win league races", TextStyle.Caption).Sized(280, 54),
+            Kit.Label("Earn stars in league races", TextStyle.Caption).Sized(280, 54),
             out var notChampion,
             Kit.Row(0, Kit.Label(TextStyle.Number.Right with { Size = 24 }, out var starsNow).Sized(90, 32),
                 Kit.Label(TextStyle.Caption.Left, out var starsMax).Sized(90, 32)));

@@ -31,10 +31,13 @@ public static class HudLayout
             CountdownLayout.Lights(out var countdown).Anchored(Anchor.Top, 310, -96));
         var hints = TutorialLayout.Hints(
             [right.RotBackBut, right.RotFrontBut, right.TurboBut, left.RotBackBut, left.RotFrontBut, left.TurboBut]);
+        // The emoji menu goes with the rest at the finish: the results have a chat of their own, and it would stand over
+        // their shade as a button that belongs to nothing.
+        var chat = ChatHudLayout.Menus();
         var entrance = new Motion()
-            .Slide(positions, -240, 0).Slide(bar, 0, 90).Slide(corner, 0, 90).Slide(controls, 0, -170).Fade(notices);
+            .Slide(positions, -240, 0).Slide(bar, 0, 90).Slide(corner, 0, 90).Slide(controls, 0, -170).Fade(notices).Fade(chat);
 
-        return Kit.Screen("HUD", Order, positions, bar, corner, controls, ChatHudLayout.Menus(), notices, hints, PauseLayout.Panel(out var panel))
+        return Kit.Screen("HUD", Order, positions, bar, corner, controls, chat, notices, hints, PauseLayout.Panel(out var panel))
             .With(entrance.When(HUD_View.IsOn), out var animator)
             .With(new HUD_View
             {

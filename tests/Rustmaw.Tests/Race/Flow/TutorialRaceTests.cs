@@ -300,14 +300,21 @@ public sealed class TutorialRaceTests
         Assert.InRange(pushes, steps - 1, steps + 1);
     }
 
-    /// <summary>A first race is one to win: the bot is there to be beaten by a driver who fires the nitro as told.</summary>
-    [GameFact]
-    public void ADriverWhoUsesTheNitroBeatsTheBot()
+    /// <summary>
+    /// A first race is one to win: the bot is there to be beaten by a driver who fires the nitro as told, even one who burns
+    /// it a third of the time and flips only when the hint asks, as a newcomer does; one who never fires it is not helped.
+    /// </summary>
+    [GameTheory]
+    [InlineData(1f, Flips.Back, true)]
+    [InlineData(0.3f, Flips.None, true)]
+    [InlineData(0f, Flips.None, false)]
+    public void ADriverWhoUsesTheNitroBeatsTheBot(float nitro, Flips flips, bool wins)
     {
         using var game = Open().Started();
-        new KeyboardRacer(game).DriveUntil(() => Result08_View.instance is { _finishOpenned: true });
+        new KeyboardRacer(game, new Temperament { Nitro = nitro, Flips = flips })
+            .DriveUntil(() => Result08_View.instance is { _finishOpenned: true });
 
         var rows = Result08_View.instance!.Panels.Where(row => !row.IsFree).OrderBy(row => row.Node.SiblingIndex).ToList();
-        Assert.Equal([TurnireRaceManager.PlayerId, TurnireRaceManager.PlayerId - 1], rows.Select(row => row.Id));
+        Assert.Equal(wins ? TurnireRaceManager.PlayerId : TurnireRaceManager.PlayerId - 1, rows[0].Id);
     }
 }
