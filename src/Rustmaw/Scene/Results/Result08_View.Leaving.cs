@@ -65,13 +65,8 @@ public sealed partial class Result08_View
         Audio.PlayAction(Audio.Action.OnGUI_ButClick);
         AfterAdvert(() =>
         {
-            if (!BossLVLFin())
-                return;
-            // The way to the next race leads through the menu: it opens at the leagues, so that the race button does not
-            // do what the menu button does.
-            if (!FriendsLobby_Logic.isFriendsRaceStarted)
-                GameManager.instance.OpenLigs = true;
-            NextRace(false, Panels.Exists(row => row.NameText.Value == TutorialFriend));
+            if (BossLVLFin())
+                NextRace(false, Panels.Exists(row => row.NameText.Value == TutorialFriend));
         }, untilClosed: IsFriendsRace);
     }
 

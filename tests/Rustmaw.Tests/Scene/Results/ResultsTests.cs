@@ -89,7 +89,7 @@ public sealed class ResultsTests
     [InlineData(1, false, false)]
     [InlineData(2, false, true)]
     [InlineData(2, true, false)]
-    public void LeavingForTheNextRaceShowsAnAdvertPastTheFirstRankButNotToPremiumAndOpensTheLeagues(int level, bool premium, bool advert)
+    public void LeavingForTheNextRaceShowsAnAdvertPastTheFirstRankButNotToPremium(int level, bool premium, bool advert)
     {
         using var game = Open();
         GameManager.instance.ShowRate = int.MaxValue;
@@ -102,8 +102,6 @@ public sealed class ResultsTests
         game.RunFrames(2);
         Assert.Equal(advert, HouseAdvert.instance is not null);
         game.WaitUntil(() => Scenes.ActiveName == GameManager.ScenesNames.scene03_menu.ToString());
-        game.WaitUntil(() => Scenes.Find<MainMenu_Controller>()?.LigsOpen == true);
-        Assert.False(GameManager.instance.OpenLigs);
     }
 
     [GameFact]
