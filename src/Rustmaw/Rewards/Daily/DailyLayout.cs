@@ -51,7 +51,9 @@ public static class DailyLayout
         var restore = Restore(out var restoreAnim, out var restoreVideo, out var restoreBreak);
         var reward = RewardPopUp(out var rewardAnim, out var rewardsList, out var rewardClose, out var burst);
 
-        var root = Kit.Layer("DailyWindow", window, restore, reward)
+        // Four weeks are all there is, so a taller screen shows them larger, as wide as the screen allows.
+        var calendarRoom = Kit.GrowingLarger("Calendar", window, Canvas.LayoutSize.Y - TopPanelLayout.BarHeight, 1.2f);
+        var root = Kit.Layer("DailyWindow", calendarRoom, restore, reward)
             .With(new Motion().Pop(window).When(_is_ON), out var showAnim);
         return root.With(new Daily_Controller
         {
