@@ -140,7 +140,7 @@ public static class DailyLayout
             prize.At(0, 30),
             count,
             Kit.Burst(out burst).At(0, 30),
-            Kit.Label("TAP TO CONTINUE", TextStyle.Note with { Size = 18 }).Sized(400, 30).At(0, -180));
+            Kit.TapToContinue().At(0, -180));
         // Once closed, the shade lets taps through to the calendar while it fades.
         var closing = new StateMachine()
             .State("open", new Clip().Show(close.Node))
