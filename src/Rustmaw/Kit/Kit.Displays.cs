@@ -54,6 +54,10 @@ public static partial class Kit
         return cap;
     }
 
+    /// <summary>The line under a reward that a tap anywhere skips. Placed after its burst, it is drawn over the confetti.</summary>
+    public static RectNode TapToContinue() => Label("TAP TO CONTINUE", TextStyle.Note with { Size = 18, IsOutlined = true }).Sized(400, 30)
+        .With(new Canvas { ReceivesPointer = false }, new SortedWithParent());
+
     /// <summary>Something for <see cref="Rustmaw.Burst.Play"/> to set off where it is placed.</summary>
     public static RectNode Burst(out Burst burst) => new RectNode("Burst").With(new Burst(), out burst).With(new ParticleSystem
     {

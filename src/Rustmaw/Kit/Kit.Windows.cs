@@ -38,6 +38,14 @@ public static partial class Kit
         return window.Spanning(Anchor.Bottom, Anchor.Top, new Insets(-width / 2, margin, -width / 2, margin));
     }
 
+    /// <summary>
+    /// Holds a window that cannot show more for being taller, such as a grid, and enlarges it on a taller screen as far
+    /// as <paramref name="most"/>. Its motions go on the window, and the holder fills the parent.
+    /// </summary>
+    /// <param name="room">The height of the parent at 1280×720.</param>
+    public static RectNode GrowingLarger(string name, RectNode window, float room, float most) =>
+        Layer(name, window).With(new GrowOnTallScreen { Room = room, Most = most });
+
     /// <summary>A question or a notice over a row of buttons.</summary>
     public static RectNode Dialog(string titleKey, string textKey, params ReadOnlySpan<Node> buttons) => Window(
         titleKey,

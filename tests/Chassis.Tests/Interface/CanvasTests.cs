@@ -79,6 +79,18 @@ public sealed class CanvasTests : InterfaceTest
     }
 
     [Fact]
+    public void AMasksAreaTakesThePlaceOfItsRectangle()
+    {
+        var mask = new Mask { Area = new Rect(-50, -200, 150, 400) };
+        Show(new RectNode("Window").Sized(100).With(mask).With(Box("Big", 400, 400)));
+
+        Assert.Equal("Big", NameAt(Middle + new Vector2(90, 150)));
+        Assert.Null(NameAt(Middle + new Vector2(110, 0)));
+        Assert.Null(NameAt(Middle + new Vector2(-60, 0)));
+        Assert.Equal(new Rect(590, 160, 150, 400), Assert.Single(new FrameComposer().Compose(World).Batches).Clip);
+    }
+
+    [Fact]
     public void GroupsAndCrossFadesMultiplyIntoTheAlpha()
     {
         var inner = Box("Inner").With(new Canvas(), new CanvasGroup { Alpha = 0.5f });

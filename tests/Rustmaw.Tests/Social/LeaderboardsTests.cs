@@ -54,9 +54,22 @@ public sealed class LeaderboardsTests
         Assert.Equal((true, "Tusker"), (Boards.KingObj.ActiveInScene, Boards.KingName.Value));
     }
 
-    private static TestGame InLeaderboards()
+    [GameTheory]
+    [InlineData(1280, 720, 6)]
+    [InlineData(1680, 720, 6)]
+    [InlineData(1024, 768, 9)]
+    public void ATallerScreenShowsMoreWholeRows(int width, int height, int rows)
     {
-        var game = TestGame.Start(Saves.AfterTutorial, new TestServer());
+        InLeaderboards(new Vector2(width, height));
+        var pitch = Boards.DayLayout.Spacing + Boards.DailyPanel.RectNode.Size.Y;
+        Assert.Equal(rows, Boards.DayRact.Size.Y / pitch, tolerance: 0.01f);
+        Assert.InRange(Boards.DayLayout.Spacing, 6, 12);
+    }
+
+    private static TestGame InLeaderboards(Vector2? screen = null)
+    {
+        var game = TestGame.Start(GameSetup.Boot with { Save = Saves.AfterTutorial, Server = new TestServer(), ScreenSize = screen ?? Playtest.ScreenSize });
+        game.WaitForBoot();
         Menu.Enter(game);
         TopPanel_Controller.instance!.LeaderbordPress();
         game.RunSeconds(2);

@@ -5,5 +5,8 @@ namespace Chassis;
 /// </summary>
 public sealed class Mask : Component, IRendererMask
 {
-    public Rect WorldClip => RectNode.Bounds.Transformed(Node.LocalToWorld);
+    /// <summary>Where it clips, in its node's own coordinates, in place of the rectangle; for a clip that moves on its own.</summary>
+    public Rect? Area { get; set; }
+
+    public Rect WorldClip => (Area ?? RectNode.Bounds).Transformed(Node.LocalToWorld);
 }

@@ -44,7 +44,7 @@ public static class GarageStageLayout
         var leftLight = DoorLight("LeftDoorLight", out var leftDoorLight).At(-DoorPlace, DoorLightHeight);
         var rightLight = DoorLight("RightDoorLight", out var rightDoorLight).At(DoorPlace, DoorLightHeight);
         var root = new RectNode("Carousel").Sized(1, 1).At(0, PlatformPlace.Y - 6)
-            .With(new Canvas { Mode = CanvasMode.World, SortingLayer = GarageLayers.Stage })
+            .With(new Canvas { Mode = CanvasMode.World, SortingLayer = GarageLayers.Stage }, new Mask())
             .With(panel, centre, left, right, leftLight, rightLight);
 
         scrolls = new GarageScrolls

@@ -234,12 +234,12 @@ public static class MenuTutorialLayout
         var window = Kit.Window("WHAT'S YOUR NAME?", 460, 250,
                 field.Anchored(Anchor.Top, 0, -20),
                 Kit.Button("NickNameOk", "OK", Hue.Green, out var ok).Sized(180, 70).Anchored(Anchor.Bottom, 0, 0))
-            .At(0, 40);
+            .At(0, 60);
         // The results' buttons stay in sight under the shade, and the skip keeps off them.
         RectNode[] resultButtons = [.. new[] { view.BackBut, view.GarageBut, view.AchievementsBut, view.RaceBut }.Select(button => button.RectNode)];
         var name = TutorialOverlayLayout.Build("TutorialResOverlay",
             [
-                new("Good race! The others will see this name. Keep it, or type your own.", ok.RectNode, Content: window, BubbleAt: new(0, -210)),
+                new("Good race! The others will see this name. Keep it, or type your own.", ok.RectNode, Content: window, BubbleAt: new(0, -215)),
                 new("Now to the hangar: there is more to your beast.", menuButton),
             ],
             out var nameAnim, out _, out var skip, skipClear: resultButtons);

@@ -8,10 +8,13 @@ public static class CarMarkLayout
     /// <summary>Marks are laid out in interface units, and hang over the car's root.</summary>
     private const float Scale = 0.07f, Height = 2;
 
+    /// <summary>Where a name sits over its car, unless that is off the screen.</summary>
+    public static readonly Vector2 NameAt = new(0, 46);
+
     [Template(NameTemplate)]
     public static Node Name() => new RectNode(NameTemplate)
-        .With(new Canvas { Mode = CanvasMode.World, ReceivesPointer = false }, new Upright())
-        .With(Kit.Label(TextStyle.Caption with { Size = 13 }, out _).Sized(130, 18).At(0, 46).With(new TextAlphaAnim()));
+        .With(new Canvas { Mode = CanvasMode.World, ReceivesPointer = false }, new Upright(), new TagInView())
+        .With(Kit.Label(TextStyle.Caption with { Size = 13 }, out _).Sized(130, 18).At(NameAt.X, NameAt.Y).With(new TextAlphaAnim()));
 
     [Template(ArrowTemplate)]
     public static Node Arrow() => new Node(ArrowTemplate).With(new Upright()).With(

@@ -104,7 +104,7 @@ public static class BonusWindowsLayout
             prize.At(0, 30),
             Kit.Label(TextStyle.Shout, out var text).Sized(320, 70).At(0, -120),
             Kit.Burst(out var burst).At(0, 30),
-            Kit.Label("TAP TO CONTINUE", TextStyle.Note with { Size = 18 }).Sized(400, 30).At(0, -190));
+            Kit.TapToContinue().At(0, -190));
         var watched = Kit.Tinted("kit/rays", Palette.Nitro with { A = 0.35f }).Sized(560).Spinning(-8).At(0, 30);
         var root = Kit.Layer("RubyReward", dim, watched, popUp).Inactive();
         var anim = Motions.Together(

@@ -54,7 +54,9 @@ public static class DailyLayout
         var restore = Restore(out var restoreAnim, out var restoreVideo, out var restoreBreak);
         var reward = RewardPopUp(out var rewardAnim, out var rewardsList, out var rewardClose, out var burst);
 
-        var root = Kit.Layer("DailyWindow", window, restore, reward)
+        // Four weeks are all there is, so a taller screen shows them larger, as wide as the screen allows.
+        var calendarRoom = Kit.GrowingLarger("Calendar", window, Canvas.LayoutSize.Y - TopPanelLayout.BarHeight, 1.2f);
+        var root = Kit.Layer("DailyWindow", calendarRoom, restore, reward)
             .With(new Motion().Pop(window).When(_is_ON), out var showAnim);
         return root.With(new Daily_Controller
         {
@@ -142,7 +144,7 @@ public static class DailyLayout
             prize.At(0, 30),
             count,
             Kit.Burst(out burst).At(0, 30),
-            Kit.Label("TAP TO CONTINUE", TextStyle.Note with { Size = 18 }).Sized(400, 30).At(0, -180));
+            Kit.TapToContinue().At(0, -180));
         // Once closed, the shade lets taps through to the calendar while it fades.
         var closing = new StateMachine()
             .State("open", new Clip().Show(close.Node))

@@ -209,7 +209,7 @@ public static class GiftBoxesLayout
             money.At(0, -150),
             Kit.Layer("Bonuses", [.. bonuses.Values]).At(0, 30),
             Kit.Burst(out var burst).At(0, 80),
-            Kit.Label("TAP TO CONTINUE", TextStyle.Note with { Size = 18 }).Sized(400, 30).At(0, -300));
+            Kit.TapToContinue().At(0, -300));
         var root = Kit.Layer("GiftReward", dim, popUp).Inactive()
             .With(Motions.Together(new Motion().Fade(dim).Pop(popUp).Machine(IsOn), Tiers(tiers)), out var anim);
         return new RewardNodes(root, anim, screen, burst, money, moneyText, custsImage, custsText, discountText);

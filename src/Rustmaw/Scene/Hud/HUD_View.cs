@@ -21,6 +21,18 @@ public sealed partial class HUD_View : HUD_Logic
     public required PausePanel PausePanel { get; init; }
     public required BoostersStrip Boosters { get; init; }
 
+    /// <summary>
+    /// What the names over the cars keep clear of: every button and the clock. The pause panel is left out, since it
+    /// covers the race.
+    /// </summary>
+    public IReadOnlyList<RectNode> Keepouts => field ??=
+    [
+        .. FindAllInChildren<Selectable>(includeInactive: true)
+            .Where(control => !control.Node.IsInside(PausePanel.Node))
+            .Select(control => control.RectNode),
+        Clock.RectNode,
+    ];
+
     /// <summary>The set of buttons that the player has chosen.</summary>
     public HandedControls Controls => ProgressManager.settings.isLeftHanded ? Left : Right;
 

@@ -88,8 +88,11 @@ public static class ResultsLayout
             new Motion().Switch(pay).Fade(pay).Machine(Result08_View.is_RESULT),
             new Motion().Switch(chatFrame).Pop(chatFrame).Machine(Result08_View.is_CHAT));
 
-        var results = Kit.Layer(
-            "NoTrainingObj",
+        // On a taller screen the title, the panels and the ways out stay together in the middle, as on a wide one.
+        var composition = Kit.Box(
+            "Composition",
+            Canvas.LayoutSize.X,
+            Canvas.LayoutSize.Y,
             caption.Anchored(Anchor.Top, 0, -TopPanelLayout.BarHeight - 8),
             Kit.Frame(
                 RowWidth + 70,
@@ -98,7 +101,8 @@ public static class ResultsLayout
                 reportControl.Anchored(Anchor.Bottom, 0, -30)).At(-300, 0),
             pay,
             chatFrame,
-            buttons).With(raceChat);
+            buttons);
+        var results = Kit.Layer("NoTrainingObj", composition).With(raceChat);
 
         var training = Training(out var timer, out var quit, out var restart);
         var dim = Kit.Dim();

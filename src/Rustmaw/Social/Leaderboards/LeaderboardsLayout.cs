@@ -9,8 +9,8 @@ public static class LeaderboardsLayout
     private const float RowWidth = 830;
     private const float RowHeight = 66;
     private const float BoardsTop = 58;
-    private const float BoardsHeight = 456;
-    private const float RightHeight = 520;
+    private const float BoardsBottom = 6;
+    private const float FrameHeight = 600;
 
     public static RectNode Build(out Leaderbords_Controller leaderboards)
     {
@@ -53,12 +53,13 @@ public static class LeaderboardsLayout
         var screens = Motions.Together(
             [.. new[] { (daily, _is_DAY_cash), (friends, _is_FRIENDS_cash), (world, _is_WORLD_cash), (fame, _is_TOP_cash) }
                 .Select(screen => new Motion().Fade(screen.Item1).Switch(screen.Item1).Machine(screen.Item2))]);
-        var boards = Kit.Picture("kit/inset").Named("Boards").Sized(RowWidth + 24, BoardsHeight).Anchored(Anchor.Top, 0, -BoardsTop)
+        // A taller screen makes the window and its boards taller, so that they show more rows.
+        var boards = Kit.Picture("kit/inset").Named("Boards").Stretched(new Insets(Top: BoardsTop, Bottom: BoardsBottom))
             .With(daily, friends, world, fame, empty, loading).With(screens)
-            .With(new PinnedRowRoom { Pinned = max, Full = BoardsHeight, Short = RightHeight - BoardsTop - RowHeight - 8 });
-        var right = Kit.Box("Right", RowWidth + 24, RightHeight, tabRow, boards, max).Anchored(Anchor.Right, -36, -4);
+            .With(new PinnedRowRoom { Pinned = max, Bottom = BoardsBottom, PinnedBottom = RowHeight + 8 });
+        var right = new RectNode("Right").With(tabRow, boards, max).AlongEdge(Side.Right, RowWidth + 24, new Insets(Top: 44, Right: 36, Bottom: 36));
 
-        var frame = Kit.Frame(1180, 600, king, right).Named("LeaderboardsWindow");
+        var frame = Kit.GrowingTall(Kit.Frame(1180, FrameHeight, king, right).Named("LeaderboardsWindow"), Canvas.LayoutSize.Y - TopPanelLayout.BarHeight);
         var show = new Motion().Pop(frame).Switch(frame).When(_is_ON_cash);
         leaderboards = new Leaderbords_Controller
         {

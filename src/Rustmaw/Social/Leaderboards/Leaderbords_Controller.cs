@@ -15,7 +15,10 @@ public sealed class Leaderbords_Controller : Leaderboards_Logic, IPanelWindow
     private const float ScreenSwitch = 0.5f;
     private const float HideDelay = 0.5f;
     private const string _plasText = "+";
+
+    /// <summary>The rows that a board shows at 1280×720, and the least gap between them; a taller board shows more.</summary>
     private const int RowsShown = 6;
+    private const float LeastSpacing = 6;
     private static readonly string[] Screens = [_is_DAY_cash, _is_FRIENDS_cash, _is_WORLD_cash, _is_TOP_cash];
 
     private readonly Dictionary<LeaderboardType, List<MPLeaderUser>> cachedUsers = [];
@@ -284,8 +287,9 @@ public sealed class Leaderbords_Controller : Leaderboards_Logic, IPanelWindow
         DayButAnim.Play(_controll_btn_OFF_cash);
 
         // Whole rows fill each board, whatever its height.
+        var row = DailyPanel.RectNode.Size.Y;
         foreach (var (layout, rect) in new[] { (DayLayout, DayRact), (FriendLayout, FriendRact), (GlobalLayout, GlobalRact), (FameLayout, FameRact) })
-            layout.Spacing = rect.Size.Y / RowsShown - DailyPanel.RectNode.Size.Y;
+            layout.Spacing = rect.Size.Y / Math.Max(RowsShown, (int)MathF.Round(rect.Size.Y / (row + LeastSpacing))) - row;
     }
 
     private IEnumerator<Wait> DelayToChengScreen()

@@ -1,16 +1,18 @@
 namespace Rustmaw;
 
-/// <summary>Shortens the boards while the player's own row is pinned beneath them, so that no row peeks out above it.</summary>
+/// <summary>Lifts the boards' bottom edge while the player's own row is pinned beneath them, so that no row peeks out above it.</summary>
 public sealed class PinnedRowRoom : Component
 {
     public required RectNode Pinned { get; init; }
-    public required float Full { get; init; }
-    public required float Short { get; init; }
+
+    /// <summary>From the parent's bottom edge to the boards', without the pinned row and with it.</summary>
+    public required float Bottom { get; init; }
+    public required float PinnedBottom { get; init; }
 
     protected override void OnLateFrame()
     {
-        var height = Pinned.Active ? Short : Full;
-        if (RectNode.SizeDelta.Y != height)
-            RectNode.SizeDelta = RectNode.SizeDelta with { Y = height };
+        var bottom = Pinned.Active ? PinnedBottom : Bottom;
+        if (RectNode.OffsetMin.Y != bottom)
+            RectNode.OffsetMin = RectNode.OffsetMin with { Y = bottom };
     }
 }

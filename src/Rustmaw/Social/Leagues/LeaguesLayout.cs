@@ -13,6 +13,9 @@ public static class LeaguesLayout
 
     private const float CardY = -30;
 
+    /// <summary>As large as the cards grow on a taller screen.</summary>
+    private const float MostScale = 1.12f;
+
     public static RectNode Build(Vector2 preview, out LeaguesMenu_Controller leagues)
     {
         var marker = new RectNode("FakeLigsOffMarker").Inactive();
@@ -30,7 +33,10 @@ public static class LeaguesLayout
             center = centre,
         }, out var scroll);
 
-        var hall = Kit.Layer("Hall", Kit.Dim(), carousel, openingPreview);
+        // A taller screen shows the cards larger; their neighbours then peek in from the edges.
+        var cardsRoom = Kit.GrowingLarger("Cards", carousel, Canvas.LayoutSize.Y, MostScale);
+        cardsRoom.With(openingPreview);
+        var hall = Kit.Layer("Hall", Kit.Dim(), cardsRoom);
         var opening = new Motion().Fade(hall).Pop(openingPreview);
         opening.In.Show(marker, at: 0.3f).Hide(openingPreview, at: 0.45f);
         opening.Out.Hide(marker);

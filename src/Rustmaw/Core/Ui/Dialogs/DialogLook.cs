@@ -23,6 +23,9 @@ public sealed class DialogLook : Component
     public required RectNode Buttons { get; init; }
     public required Image Fuse { get; init; }
 
+    /// <summary>Rides the fuse's burning end.</summary>
+    public required RectNode Spark { get; init; }
+
     /// <summary>False for a dialog that waits for its answer however long it takes.</summary>
     public bool HasFuse { get; set; } = true;
 
@@ -30,7 +33,7 @@ public sealed class DialogLook : Component
     {
         var hasButtons = Buttons.Children.Count > 0;
         Fuse.Node.Parent!.Active = hasButtons && HasFuse;
-        Fuse.FillAmount = 1;
+        Burn(1);
 
         // Green marks the answer that the fuse will give.
         foreach (var other in Buttons.Children.Skip(1))
@@ -54,5 +57,11 @@ public sealed class DialogLook : Component
             -Body.RectNode.AnchoredPosition.Y + bodyHeight + foot);
     }
 
-    protected override void OnFrame() => Fuse.FillAmount -= Time.Delta / Window.AnswerTime;
+    protected override void OnFrame() => Burn(Fuse.FillAmount - Time.Delta / Window.AnswerTime);
+
+    private void Burn(float left)
+    {
+        Fuse.FillAmount = left;
+        Spark.AnchoredPosition = Spark.AnchoredPosition with { X = -Fuse.RectNode.Size.X * (1 - Fuse.FillAmount) };
+    }
 }

@@ -30,11 +30,35 @@ public static class WindowLayout
             Kit.Label(TextStyle.Heading with { Wraps = true }, out var body).Sized(Width - 90, 0).Anchored(Anchor.Top, 0, -68),
             new RectNode("ButtonPanel").Anchored(Anchor.Bottom, 0, 58).As(out var buttons)
                 .With(grid, new FitToContent { Width = true, Height = true }),
-            Kit.Bar(200, Hue.Ember, out var fuse, height: 18).Anchored(Anchor.Bottom, 0, 33));
+            Fuse(out var fuse, out var spark).Anchored(Anchor.Bottom, 0, 34));
 
         // A handler of its own keeps a press on the box from counting as one on the background.
-        return box.With(new InputHandler(), new DialogLook { Width = Width, Sign = sign, Title = title, Body = body, Buttons = buttons, Fuse = fuse })
+        return box.With(new InputHandler(), new DialogLook
+        {
+            Width = Width,
+            Sign = sign,
+            Title = title,
+            Body = body,
+            Buttons = buttons,
+            Fuse = fuse,
+            Spark = spark,
+        })
             .With(new Motion().Pop(box).OnActivation());
+    }
+
+    /// <summary>A cord that burns down from its right end, a spark at the flame, and the ash where it has burnt.</summary>
+    private static RectNode Fuse(out Image cord, out RectNode spark)
+    {
+        const float width = 220, height = 16;
+        var flame = Kit.Box("Spark", 0, 0,
+            Kit.Tinted("kit/glow", Palette.Ember with { A = 0.9f }).Sized(58).Pulsing(0.25f, 0.18f),
+            Kit.Tinted("kit/sparkle", Palette.Brass).Sized(30).Spinning(0.6f),
+            Kit.Tinted("kit/sparkle", Palette.Bone).Sized(16).Spinning(-0.4f));
+        spark = flame;
+        var fuse = Kit.Picture("kit/fuse-burnt", out var ash).Named("Fuse").Sized(width, height);
+        var rope = Kit.Picture("kit/fuse", out cord).Named("Cord").Stretched();
+        (cord.Fill, cord.FillAmount) = (FillMethod.Linear, 1);
+        return fuse.With(rope, flame.Anchored(Anchor.Right));
     }
 
     [Template(ButtonName)]
