@@ -17,7 +17,10 @@ public static class Entry
 
         // The splash lasts long enough for this, and the first scene change then saves without a hitch.
         if (scene == FirstScene)
+        {
             ProgressManager.WarmUp();
+            Track.WarmUp();
+        }
     }
 
     /// <summary>Tells the player in the window why the game cannot go on, until they quit.</summary>

@@ -5,6 +5,8 @@ public sealed class Track
 {
     public const string Folder = "levels";
 
+    private static Task? warmingUp;
+
     /// <summary>How high above the ground a car is put down.</summary>
     public const float DropHeight = CarLayout.StandingHeight + 0.5f;
 
@@ -52,6 +54,27 @@ public sealed class Track
         .Order(StringComparer.Ordinal);
 
     public static string PathOf(string name) => $"{Folder}/{name}.json";
+
+    /// <summary>
+    /// The first reading of a track sets the JSON reader up for its types, which took tens of milliseconds out of the
+    /// frame that builds the first race. This has it done on another thread, with the first track there is; a fault in
+    /// that file is told when the race that needs it loads.
+    /// </summary>
+    public static Task WarmUp()
+    {
+        var world = World.Current;
+        return warmingUp ??= Task.Run(() =>
+        {
+            using var scope = world.Enter();
+            try
+            {
+                Load(Names().First());
+            }
+            catch (ContentException)
+            {
+            }
+        });
+    }
 
     /// <exception cref="ContentException">The file is missing or malformed.</exception>
     public static Track Load(string name)
