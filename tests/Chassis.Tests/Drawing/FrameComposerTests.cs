@@ -44,11 +44,7 @@ public sealed class FrameComposerTests : ArtTest
     [Fact]
     public void A_scene_with_many_hidden_pictures_comes_up_with_only_what_it_shows_and_gets_the_rest_a_few_a_frame()
     {
-        Spawn(new SpriteRenderer { Sprite = Square("red") });
-        var hidden = new Node("Later").Inactive();
-        for (var i = 0; i < 12; i++)
-            hidden.With(new SpriteRenderer { Sprite = Square("blue", 400 + 8 * i) });
-        hidden.Spawn();
+        var hidden = ShownAndHidden(12, 400, 8);
 
         var first = Compose().Uploads.Count;
         var perFrame = ComposeWhileRasterising();
@@ -63,11 +59,7 @@ public sealed class FrameComposerTests : ArtTest
     [Fact]
     public void Beyond_a_page_of_hidden_pictures_the_rest_wait_until_they_show()
     {
-        Spawn(new SpriteRenderer { Sprite = Square("red") });
-        var hidden = new Node("Later").Inactive();
-        for (var i = 0; i < 6; i++)
-            hidden.With(new SpriteRenderer { Sprite = Square("blue", 1000 + 4 * i) });
-        hidden.Spawn();
+        var hidden = ShownAndHidden(6, 1000, 4);
 
         Compose();
         var ahead = ComposeWhileRasterising(BigUploads).Sum();
@@ -75,6 +67,17 @@ public sealed class FrameComposerTests : ArtTest
 
         Assert.InRange(ahead, 1, 5);
         Assert.Equal(6 - ahead, BigUploads(Compose()));
+    }
+
+    /// <summary>A small picture that shows, and an inactive node of pictures, each a little larger than the one before.</summary>
+    private Node ShownAndHidden(int count, int smallest, int step)
+    {
+        Spawn(new SpriteRenderer { Sprite = Square("red") });
+        var hidden = new Node("Later").Inactive();
+        for (var i = 0; i < count; i++)
+            hidden.With(new SpriteRenderer { Sprite = Square("blue", smallest + step * i) });
+        hidden.Spawn();
+        return hidden;
     }
 
     // Leaves out the white corner of each new page.

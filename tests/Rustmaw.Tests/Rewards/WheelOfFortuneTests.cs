@@ -132,11 +132,7 @@ public sealed class WheelOfFortuneTests
     [GameFact]
     public void LeavingTheWheelFromTheOfferOfNewPrizesGivesTheGarageBackItsBackKey()
     {
-        var game = TestGame.Start(Saves.AfterTutorial with { Tokens = 1 });
-        Menu.Enter(game);
-        game.Click("GarageBtn");
-        game.WaitForScene(nameof(GameManager.ScenesNames.scene04_garage));
-        game.Click("TokensBtn");
+        var game = OpenInGarage(seconds: 0);
         game.Click("RefreshBtn");
         game.RunSeconds(1);
         game.Click("BackBtn");
@@ -150,12 +146,7 @@ public sealed class WheelOfFortuneTests
     [GameFact]
     public void AWheelSlidingAwayOffersNoNewPrizes()
     {
-        var game = TestGame.Start(Saves.AfterTutorial with { Tokens = 1 });
-        Menu.Enter(game);
-        game.Click("GarageBtn");
-        game.WaitForScene(nameof(GameManager.ScenesNames.scene04_garage));
-        game.Click("TokensBtn");
-        game.RunSeconds(1);
+        var game = OpenInGarage(seconds: 1);
 
         game.Click("Shade");
         game.RunSeconds(0.2f);
@@ -232,6 +223,18 @@ public sealed class WheelOfFortuneTests
         game.Click("TokensBtn");
         game.WaitUntil(() => Wheel.GetCanSpin());
         game.RunSeconds(1);
+        return game;
+    }
+
+    /// <summary>The wheel with one token, opened from the garage and given the seconds to come in.</summary>
+    private static TestGame OpenInGarage(float seconds)
+    {
+        var game = TestGame.Start(Saves.AfterTutorial with { Tokens = 1 });
+        Menu.Enter(game);
+        game.Click("GarageBtn");
+        game.WaitForScene(nameof(GameManager.ScenesNames.scene04_garage));
+        game.Click("TokensBtn");
+        game.RunSeconds(seconds);
         return game;
     }
 
