@@ -47,6 +47,11 @@ public sealed class AudioSource : Component
             voice = new Voice(Clip);
             Steer();
             output.Add(voice);
+
+            // A host on a fast clock waits for the decoding, as for a download, so that a clip starts as late only as it
+            // would in real time, and not later on a busy machine.
+            if (!voice.Ready.IsCompleted)
+                World.Get<Downloads>().Add(voice.Ready);
         }
     }
 

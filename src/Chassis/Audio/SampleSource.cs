@@ -5,7 +5,10 @@ namespace Chassis;
 /// <summary>The interleaved samples of one play of a clip, a block at a time.</summary>
 internal abstract class SampleSource
 {
-    public virtual bool IsReady => true;
+    /// <summary>Ends when the samples can be read.</summary>
+    public virtual Task Ready => Task.CompletedTask;
+
+    public bool IsReady => Ready.IsCompleted;
 
     /// <summary>The next block of whole sample frames; empty at the end, after which it starts over.</summary>
     public abstract ReadOnlyMemory<float> NextBlock();
@@ -15,7 +18,7 @@ internal sealed class HeldSamples(Task<float[]> decoding) : SampleSource
 {
     private bool atEnd = true;
 
-    public override bool IsReady => decoding.IsCompleted;
+    public override Task Ready => decoding;
 
     public override ReadOnlyMemory<float> NextBlock()
     {

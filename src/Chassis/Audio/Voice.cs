@@ -16,6 +16,9 @@ internal sealed class Voice(AudioClip clip)
     private float between = 1;
     private float gain;
 
+    /// <summary>Ends when the clip has been decoded, until which the voice adds silence.</summary>
+    public Task Ready => source.Ready;
+
     public float Volume { get; set; }
     public float Pitch { get; set; }
     public bool Loop { get; set; }

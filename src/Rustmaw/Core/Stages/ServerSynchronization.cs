@@ -3,6 +3,9 @@ namespace Rustmaw;
 /// <summary>The preloader's logic: chooses the language, boots, and offers another try when the server does not answer.</summary>
 public sealed partial class ServerSynchronization : Component
 {
+    /// <summary>The English name that stands for no language the game knows.</summary>
+    private const string UnknownLanguage = "Unknown";
+
     private static bool isFirstStart = true;
 
     private Sequence? boot;
@@ -100,14 +103,21 @@ public sealed partial class ServerSynchronization : Component
             ShowreconectWindow();
     }
 
+    /// <summary>
+    /// The first language whose English name begins with the device's language as a word, unless it is the "Unknown" one;
+    /// otherwise the default.
+    /// </summary>
+    public static string CodeOfDeviceLanguage(IEnumerable<Chassis.Language> languages, string deviceLanguage) =>
+        languages.FirstOrDefault(each => each.EnglishName.Split(' ')[0] == deviceLanguage) is { } found
+        && found.EnglishName != UnknownLanguage
+            ? found.Code
+            : Localization.DefaultCode;
+
     private static void ChooseLanguage()
     {
         var settings = ProgressManager.settings;
         if (settings.langCode == "")
-        {
-            var device = Localization.Languages.FirstOrDefault(each => each.EnglishName.Split(' ')[0] == App.DeviceLanguage);
-            settings.langCode = device?.Code ?? Localization.DefaultCode;
-        }
+            settings.langCode = CodeOfDeviceLanguage(Localization.Languages, App.DeviceLanguage);
         Localization.SetLanguage(settings.langCode);
 
         if (!settings.langCodeFirst)

@@ -38,13 +38,14 @@ public class CloudProgressLogic : Component
 
     public virtual void Hide() { }
 
-    /// <summary>Nothing local changes before the server has agreed. Then the game boots again, as the merged account.</summary>
+    /// <summary>
+    /// The game boots again, as the merged account, or as its own one when the server refused. The found game replaces this
+    /// device's only once the server has agreed: a refused merge keeps the old account, whose copy would otherwise be
+    /// overwritten with the found game, and this device's game lost.
+    /// </summary>
     public virtual void OnMergeComplete(bool success)
     {
-        if (!success)
-            return;
-
-        if (chosen is not null)
+        if (success && chosen is not null)
             ProgressManager.cloudprog.Load(chosen);
         ProgressManager.cloudprog.tmpValue = 0;
         MPRequests.SetUserName(ProgressManager.account.playerName);

@@ -42,12 +42,6 @@ public sealed class CloudProgressView : CloudProgressLogic
         Run(LoadAll());
     }
 
-    public override void OnMergeComplete(bool success)
-    {
-        base.OnMergeComplete(success);
-        Node.Active = success;
-    }
-
     protected override void OnCreate()
     {
         Yes.Clicked.Add(LoadProgress);

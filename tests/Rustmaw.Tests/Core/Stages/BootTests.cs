@@ -19,6 +19,23 @@ public sealed class BootTests
         Assert.DoesNotContain(game.Log, entry => entry.Kind == LogKind.Warning);
     }
 
+    [Theory]
+    [InlineData("German", "de-DE")]
+    [InlineData("Portuguese", "pt-BR")]
+    [InlineData("Klingon", Localization.DefaultCode)]
+    [InlineData("Unknown", Localization.DefaultCode)]
+    public void TheDevicesLanguageIsTakenByItsFirstWordUnlessItIsUnknown(string device, string code)
+    {
+        Chassis.Language[] languages =
+        [
+            new("de-DE", "German", "Deutsch"),
+            new("xx-XX", "Unknown", "?"),
+            new("pt-BR", "Portuguese (Brazil)", "Português"),
+        ];
+
+        Assert.Equal(code, ServerSynchronization.CodeOfDeviceLanguage(languages, device));
+    }
+
     [GameFact]
     public void ALostStoreComesBackFromTheServer()
     {

@@ -15,7 +15,7 @@ public sealed class MergeWindowTests
     [GameTheory]
     [InlineData(true)]
     [InlineData(false)]
-    public void TheFoundGameIsInstalledOnlyWhenTheServerAgrees(bool success)
+    public void TheGameBootsAgainButInstallsTheFoundGameOnlyWhenTheServerAgrees(bool success)
     {
         game.WaitForText($"{FoundRubies}");
         game.Click("Yes");
@@ -25,7 +25,7 @@ public sealed class MergeWindowTests
         game.RunSeconds(1);
 
         Assert.Equal(success, ProgressManager.game.currency == FoundRubies);
-        Assert.Equal(success, game.SceneName == ConnectLayout.Name);
+        Assert.Equal(ConnectLayout.Name, game.SceneName);
         Assert.Equal(0, ProgressManager.cloudprog.tmpValue);
         Assert.False(game.Shows(CloudProgressLayout.Name));
     }
