@@ -11,6 +11,12 @@ public static class Store
 
     public static string GetString(string key, string fallback = "") => State.Values.GetValueOrDefault(key) ?? fallback;
 
+    /// <summary>
+    /// The key's value in the save before the one that the run began with, read before anything was written: for mending a
+    /// value that cannot be used. Null if that save has no such key.
+    /// </summary>
+    public static string? GetEarlier(string key) => State.Earlier.GetValueOrDefault(key);
+
     public static int GetInt(string key, int fallback = 0) =>
         int.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
 

@@ -23,8 +23,20 @@ public sealed class StoreFile(string folder, Action<LogEntry> log)
     private readonly string previousPath = Path.Combine(folder, PreviousName);
     private bool mustNotWrite;
 
+    /// <summary>
+    /// What the file before the newest held, as <see cref="Read"/> found it: the place to mend a value of the newest that
+    /// cannot be used. Empty when the newest was that file, or there is none.
+    /// </summary>
+    public Dictionary<string, string> Earlier { get; private set; } = [];
+
     /// <summary>The newest content that can be read. A file that cannot is set aside under another name.</summary>
-    public Dictionary<string, string> Read() => TryRead(path) ?? TryRead(previousPath) ?? [];
+    public Dictionary<string, string> Read()
+    {
+        if (TryRead(path) is not { } newest)
+            return TryRead(previousPath) ?? [];
+        Earlier = TryRead(previousPath) ?? [];
+        return newest;
+    }
 
     /// <summary>A failure is logged in words that a player understands, and leaves the files as they were.</summary>
     /// <returns>Whether the values are on disk.</returns>

@@ -9,6 +9,17 @@ internal sealed class StoreState : Subsystem
 
     public Dictionary<string, string> Values => field ??= File?.Read() ?? [];
 
+    /// <inheritdoc cref="StoreFile.Earlier"/>
+    public Dictionary<string, string> Earlier
+    {
+        get
+        {
+            // The files are read together, before anything can be written over the earlier one.
+            _ = Values;
+            return File?.Earlier ?? [];
+        }
+    }
+
     public bool HasChanged { get; set; }
 
     public bool HasFailed => hasFailed;

@@ -28,6 +28,9 @@ public sealed partial class ConnectionManager
         var received = string.IsNullOrEmpty(text)
             ? bytes is { Length: > 0 } ? ProgressManager.CloudProgress.FromBytes(bytes) : null
             : ProgressManager.CloudProgress.FromText(text);
+        // The server's copy is the last place where a section that this device lost can come from.
+        var lost = received is null ? null : ProgressManager.CloudProgress.LostSectionsOf(received);
+        ProgressManager.instance.ForgetStartedAfresh();
         if (received is null)
             return;
 
@@ -36,5 +39,10 @@ public sealed partial class ConnectionManager
             MPRequests.GetUserName(MPRequests.OwnId);
         if (received.tmpValue >= local.tmpValue)
             local.Load(received);
+        else if (lost is not null)
+        {
+            Log.Warning("The sections of the save that could not be read come back from the server's copy.");
+            local.Load(lost);
+        }
     }
 }

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Rustmaw.Server;
 
 namespace Rustmaw.Tests;
@@ -51,6 +52,43 @@ public sealed class BootTests
 
         Assert.Equal((1, id), (again.Logged("Restored old user"), again.Id()));
         Assert.Equal((4200, true), again.Ask(static () => (ProgressManager.game.currency, ProgressManager.cars[3].Buyed)));
+    }
+
+    /// <summary>
+    /// The game section once started afresh when it could not be read, which sent the player through the tutorial again,
+    /// and its next saves overwrote the copies that still held it.
+    /// </summary>
+    [GameTheory]
+    [InlineData(false, 4300)]
+    [InlineData(true, 4200)]
+    public void ADamagedSectionComesBackFromTheSaveBeforeElseFromTheServer(bool damagedInBoth, int rubies)
+    {
+        const string GameKey = "ProgressManager+Game+p_game";
+        var game = TestGame.Start(Saves.AfterTutorial with { Rubies = 4200 });
+        ProgressManager.cloudprog.Save();
+        game.RunSeconds(1);
+        ProgressManager.game.currency = 4400;
+        game.Quit();
+
+        Damage(StoreFile.Name, _ => "<Game><currency>9");
+        Damage(StoreFile.PreviousName, text => damagedInBoth ? "" : text.Replace("<currency>4400<", "<currency>4300<"));
+
+        var again = TestGame.Start(GameSetup.Boot with { DataFolder = game.DataFolder });
+        again.WaitForBoot();
+        again.WaitForScene(MainMenuLayout.Name);
+        again.Quit();
+
+        var third = TestGame.Start(GameSetup.Boot with { DataFolder = game.DataFolder });
+        third.WaitForBoot();
+        Assert.Equal((rubies, true), third.Ask(static () => (ProgressManager.game.currency, ProgressManager.game.isTutorialRace)));
+
+        void Damage(string name, Func<string, string> change)
+        {
+            var file = Path.Combine(game.DataFolder, name);
+            var values = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(file))!;
+            values[GameKey] = change(values[GameKey]);
+            File.WriteAllText(file, JsonSerializer.Serialize(values));
+        }
     }
 
     [GameFact]

@@ -83,6 +83,33 @@ public sealed partial class ProgressManager
         /// <summary>Sends the progress as it is now to the server.</summary>
         public void Save() => MPRequests.SetProgress(new CloudProgress(fromProgress: true).ToBytes());
 
+        /// <summary>
+        /// The sections of a received snapshot that this device's save had lost and started afresh, with the local counter;
+        /// null when it lost none that the snapshot holds.
+        /// </summary>
+        public static CloudProgress? LostSectionsOf(CloudProgress received)
+        {
+            var lost = new CloudProgress
+            {
+                tmpValue = cloudprog.tmpValue,
+                game = IfLost(nameof(p_game), received.game),
+                cars = IfLost(nameof(p_cars), received.cars),
+                cust = IfLost(nameof(p_cust), received.cust),
+                player = IfLost(nameof(p_account), received.player),
+                progres = IfLost(nameof(p_activeprog), received.progres),
+                stat = IfLost(nameof(p_statistics), received.stat),
+                achivs = IfLost(nameof(p_achivs), received.achivs),
+                review = IfLost(nameof(p_review), received.review),
+                energy = IfLost(nameof(p_gameEnergy), received.energy),
+                notifications = IfLost(nameof(p_notifications), received.notifications),
+            };
+            return lost is { game: null, cars: null, cust: null, player: null, progres: null, stat: null, achivs: null,
+                review: null, energy: null, notifications: null } ? null : lost;
+        }
+
+        private static TSection? IfLost<TSection>(string field, TSection? section) where TSection : class =>
+            section is not null && instance.StartedAfresh(field) ? section : null;
+
         /// <summary>Installs a received snapshot with its counter. A section that it lacks stays as it is here.</summary>
         public void Load(CloudProgress cp)
         {

@@ -19,6 +19,9 @@ public abstract class ProgressBase<T> : Component where T : ProgressBase<T>, new
 
     private static Task? warmingUp;
 
+    /// <summary>The fields that could be read neither from the save nor from the one before it, by name.</summary>
+    private readonly HashSet<string> startedAfresh = [];
+
     public static T instance => Instances.Find<T>() ?? Instances.GetKept<T>(() => new Node("_progress").With(new T()));
 
     public static T GetInstance() => instance;
@@ -60,10 +63,17 @@ public abstract class ProgressBase<T> : Component where T : ProgressBase<T>, new
 
     public void ClearAllFields()
     {
+        startedAfresh.Clear();
         foreach (var field in Fields)
             CreateDefaultField(field);
         OnFieldsReplaced();
     }
+
+    /// <summary>Whether that field could be read neither from the save nor from the one before it, and started afresh.</summary>
+    public bool StartedAfresh(string fieldName) => startedAfresh.Contains(fieldName);
+
+    /// <summary>The fields that started afresh have come back from elsewhere, or will not.</summary>
+    public void ForgetStartedAfresh() => startedAfresh.Clear();
 
     /// <summary>All fields have just been loaded or cleared: the place for rules that span several of them.</summary>
     protected virtual void OnFieldsReplaced() { }
@@ -112,7 +122,7 @@ public abstract class ProgressBase<T> : Component where T : ProgressBase<T>, new
             return;
         }
 
-        if (Read(key, field.FieldType) is { } value)
+        if (Read(field, key) is { } value)
             field.SetValue(this, value);
         else
             CreateDefaultField(field);
@@ -122,7 +132,7 @@ public abstract class ProgressBase<T> : Component where T : ProgressBase<T>, new
     private void LoadArrayField(FieldInfo field)
     {
         var key = KeyOf(field);
-        if (!Store.Has(key) || Read(key, field.FieldType) is not Array stored)
+        if (!Store.Has(key) || Read(field, key) is not Array stored)
         {
             CreateDefaultField(field);
             return;
@@ -138,17 +148,38 @@ public abstract class ProgressBase<T> : Component where T : ProgressBase<T>, new
         }
     }
 
-    /// <summary>Nothing, for a text that cannot be read, which is kept aside so that it can be mended by hand.</summary>
-    private static object? Read(string key, Type type)
+    /// <summary>
+    /// A text that cannot be read is kept aside, so that it can be mended by hand, and the field comes back as it was in the
+    /// save before. Nothing if that cannot be read either, for the field to start afresh.
+    /// </summary>
+    private object? Read(FieldInfo field, string key)
+    {
+        var text = Store.GetString(key);
+        if (TryRead(text, field.FieldType, out var problem) is { } value)
+            return value;
+
+        Store.Set(key + DamagedSuffix, text);
+        if (Store.GetEarlier(key) is { } earlier && earlier != text && TryRead(earlier, field.FieldType, out _) is { } mended)
+        {
+            Log.Warning($"The saved \"{key}\" is set aside as \"{key}{DamagedSuffix}\" and comes back from the save before. {problem}");
+            return mended;
+        }
+
+        startedAfresh.Add(field.Name);
+        Log.Warning($"The saved \"{key}\" is set aside as \"{key}{DamagedSuffix}\" and starts afresh. {problem}");
+        return null;
+    }
+
+    private static object? TryRead(string text, Type type, out string problem)
     {
         try
         {
-            return ProgressXml.Deserialize(Store.GetString(key), type);
+            problem = "";
+            return ProgressXml.Deserialize(text, type);
         }
         catch (InvalidDataException exception)
         {
-            Store.Set(key + DamagedSuffix, Store.GetString(key));
-            Log.Warning($"The saved \"{key}\" is set aside as \"{key}{DamagedSuffix}\" and starts afresh. {exception.Message}");
+            problem = exception.Message;
             return null;
         }
     }
