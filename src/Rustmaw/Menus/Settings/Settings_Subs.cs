@@ -84,6 +84,7 @@ public sealed class Settings_Subs : Component, ISettingsPanel
 
         TopPanel_Controller.instance?.RubyCountCheng(ruby, -1);
         Game.currency += ruby;
+        ProgressManager.instance.Save();
         RewardAnim.SetBool(_is_ON, true);
         yield return Wait.Seconds(RewardSeconds);
         RewardAnim.SetBool(_is_ON, false);

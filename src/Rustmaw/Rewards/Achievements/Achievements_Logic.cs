@@ -64,6 +64,7 @@ public abstract class Achievements_Logic : Component
         ProgressManager.stat.coins += paid;
         ProgressManager.stat.achievementsCoins += paid;
         ProgressManager.stat.achievements++;
+        ProgressManager.instance.Save();
     }
 
     private static void Read(Achievement achievement)

@@ -120,6 +120,7 @@ public sealed class ConnectTo_Subscribes_Controller : Component, IEntryWindow
         After(Wait.Seconds(CheckDelay), () => page.CheckObj.Active = true);
         var before = Game.currency;
         Game.currency += rubies;
+        ProgressManager.instance.Save();
         Run(ShowReward(rubies, before));
     }
 

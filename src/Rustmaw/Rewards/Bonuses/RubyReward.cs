@@ -30,6 +30,7 @@ public sealed class RubyReward : Component
         Audio.PlayAction(Audio.Action.OnShopPurchaseReal);
         TopPanel_Controller.instance?.RubyCountCheng(rubies, game.currency);
         game.currency += rubies;
+        ProgressManager.instance.Save();
         AnalyticsManager.LogEvent(AnalyticsEvent.Category.video, AnalyticsEvent.Action.ads_watched, reward);
     }
 

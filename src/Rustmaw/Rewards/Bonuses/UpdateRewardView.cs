@@ -65,6 +65,7 @@ public sealed class UpdateRewardView : Component, IEntryWindow
             TopPanel_Controller.instance?.CheckMarkerFortune();
         }
         Game.UpdateOnceRewardGated = true;
+        ProgressManager.instance.Save();
     }
 
     public void Hide()

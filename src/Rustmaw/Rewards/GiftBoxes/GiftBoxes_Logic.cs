@@ -130,6 +130,7 @@ public abstract class GiftBoxes_Logic : Component
         };
         givenBonus = haveBonus ? cr.Bonus : cr.Bonus == TBonus.none ? TBonus.none : FindFreeBonus(TBonus.X2Nitro);
 
+        ProgressManager.instance.Save();
         LoadingPanel.instance.StopLoading();
         return before;
     }

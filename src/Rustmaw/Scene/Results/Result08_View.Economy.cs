@@ -243,6 +243,7 @@ public sealed partial class Result08_View
             game.Tokens += tokens;
             TopPanel_Controller.instance?.CheckMarkerFortune();
         }
+        ProgressManager.instance.Save();
         return (doubleExp, doubleMoney);
     }
 

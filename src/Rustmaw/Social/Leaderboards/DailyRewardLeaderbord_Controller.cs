@@ -141,6 +141,7 @@ public sealed class DailyRewardLeaderbord_Controller : Component, IEntryWindow
         }
 
         hub.RewardPlace = 0;
+        ProgressManager.instance.Save();
         MPRequests.ClearDailyPlace();
     }
 

@@ -67,6 +67,28 @@ public sealed class ProgressStoreTests
             TimeSpan.FromSeconds(30)));
     }
 
+    /// <summary>Rubies from the free-rubies robot, or anything else sent to the server, once lived only in memory.</summary>
+    [GameTheory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void ARewardCountedIsOnDiskThoughTheGameIsKilledAtOnce(int way)
+    {
+        var play = TestGame.Start(Saves.AfterTutorial with { Rubies = 1000 });
+        Menu.Enter(play);
+        if (way == 0)
+            RubyReward.PayForVideo(75, "robot");
+        else
+        {
+            game.currency += 75;
+            cloudprog.Save();
+        }
+        Store.Flush().Wait();
+        play.Dispose();
+
+        var again = TestGame.Start(new GameSetup { DataFolder = play.DataFolder });
+        Assert.Equal(1075, again.Ask(static () => game.currency));
+    }
+
     /// <summary>A dialog answers itself after a few seconds, so it waits until no cover of a scene change hides it.</summary>
     [GameFact]
     public void AFailedSaveIsToldOnceInViewAndWrittenWhenTheDiskAllowsIt()

@@ -80,8 +80,15 @@ public sealed partial class ProgressManager
         /// <summary>XML in UTF-8, as one LZF block.</summary>
         public byte[] ToBytes() => Lzf.Compress(Encoding.UTF8.GetBytes(ProgressXml.Serialize(this)));
 
-        /// <summary>Sends the progress as it is now to the server.</summary>
-        public void Save() => MPRequests.SetProgress(new CloudProgress(fromProgress: true).ToBytes());
+        /// <summary>
+        /// Sends the progress as it is now to the server, and to the disk here: what is sent is mostly a grant, which the
+        /// player sees counted at once.
+        /// </summary>
+        public void Save()
+        {
+            instance.Save();
+            MPRequests.SetProgress(new CloudProgress(fromProgress: true).ToBytes());
+        }
 
         /// <summary>
         /// The sections of a received snapshot that this device's save had lost and started afresh, with the local counter;
@@ -103,8 +110,11 @@ public sealed partial class ProgressManager
                 energy = IfLost(nameof(p_gameEnergy), received.energy),
                 notifications = IfLost(nameof(p_notifications), received.notifications),
             };
-            return lost is { game: null, cars: null, cust: null, player: null, progres: null, stat: null, achivs: null,
-                review: null, energy: null, notifications: null } ? null : lost;
+            return lost is
+            {
+                game: null, cars: null, cust: null, player: null, progres: null, stat: null, achivs: null,
+                review: null, energy: null, notifications: null
+            } ? null : lost;
         }
 
         private static TSection? IfLost<TSection>(string field, TSection? section) where TSection : class =>
