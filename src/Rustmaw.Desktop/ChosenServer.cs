@@ -13,7 +13,15 @@ internal sealed class ChosenServer(ServerAddress? named, Action onFault) : IDisp
 {
     private const string BuiltInFolder = "server";
 
+    private static readonly Dictionary<string, string> PlayerTexts = new()
+    {
+        [DiskFault.Full] = "The disk that holds * is full. Free some space, and start the game again.",
+        [DiskFault.ReadOnly] = "The folder * is read-only. Let the game write to it, or start it with another --data-dir.",
+        [DiskFault.Forbidden] = "The game may not write to the folder *. Let it write there, or start it with another --data-dir.",
+    };
+
     private GameServer? builtIn;
+    private volatile bool startsBuiltIn;
     private Task<ServerLink>? link;
 
     /// <summary>
@@ -34,7 +42,13 @@ internal sealed class ChosenServer(ServerAddress? named, Action onFault) : IDisp
     }
 
     /// <summary>Why the server could not be set up, once that is known; nothing while it is up or still coming.</summary>
-    public DesktopException? Failure(World world)
+    public DesktopException? Failure(World world) => Diagnose(world)?.Failure;
+
+    /// <summary>What the window tells a player who cannot mend the cause by reading a console: a text, with the folder.</summary>
+    public (string Text, string Folder)? PlayerReason(World world) =>
+        Diagnose(world) is ({ } text, var failure) ? (text, world.Options.DataFolder) : null;
+
+    private (string? Text, DesktopException Failure)? Diagnose(World world)
     {
         if (link is not { IsFaulted: true })
             return null;
@@ -46,7 +60,20 @@ internal sealed class ChosenServer(ServerAddress? named, Action onFault) : IDisp
         catch (Exception exception) when (exception is IOException or SocketException or UnauthorizedAccessException
             or CryptographicException or DbException or InvalidDataException)
         {
-            return new DesktopException($"Cannot set up the server in {world.Options.DataFolder}: {exception.Message}", exception);
+            // A database names its fault only by number, such as "SQLite Error 14" or "disk I/O error", and a refusal does
+            // not say whether the folder is read-only.
+            var folder = world.Options.DataFolder;
+            var known = (exception is DbException or UnauthorizedAccessException
+                    ? DiskFault.Probe(Path.Combine(folder, BuiltInFolder)) ?? DiskFault.Probe(folder)
+                    : null)
+                ?? DiskFault.Describe(exception);
+            var cause = known ?? exception.Message.TrimEnd('.');
+            var failure = new DesktopException(
+                startsBuiltIn
+                    ? $"Cannot start the game's own server in {folder}: {cause}."
+                    : $"Cannot keep this device's files in {folder}: {cause}.",
+                exception);
+            return (known is null ? null : PlayerTexts.GetValueOrDefault(known), failure);
         }
     }
 
@@ -76,6 +103,7 @@ internal sealed class ChosenServer(ServerAddress? named, Action onFault) : IDisp
 
     private ServerAddress StartBuiltIn(World world)
     {
+        startsBuiltIn = true;
         builtIn = GameServer.StartAsync(new ServerOptions
         {
             DataFolder = Path.Combine(world.Options.DataFolder, BuiltInFolder),

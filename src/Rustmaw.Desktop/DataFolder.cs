@@ -28,7 +28,8 @@ internal sealed class DataFolder(string path, FileStream lockFile) : IDisposable
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new DesktopException($"Cannot use \"{path}\" as the data folder: {exception.Message}", exception);
+            throw new DesktopException(
+                $"Cannot use \"{path}\" as the data folder: {DiskFault.Describe(exception) ?? exception.Message}.", exception);
         }
     }
 

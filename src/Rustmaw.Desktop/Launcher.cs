@@ -36,7 +36,10 @@ internal static class Launcher
             // A player who started the game from a menu sees no console, so the window tells why it cannot go on.
             if (server.Failure(world) is { } failure)
             {
-                Entry.Fail(world, failure.Message);
+                if (server.PlayerReason(world) is var (text, folder))
+                    Entry.Fail(world, text, folder);
+                else
+                    Entry.Fail(world, failure.Message);
                 window.Run(CancellationToken.None);
             }
         }

@@ -24,9 +24,11 @@ public static class Entry
     }
 
     /// <summary>Tells the player in the window why the game cannot go on, until they quit.</summary>
-    public static void Fail(World world, string reason)
+    /// <param name="folder">With a folder, the reason is a text of the game's, in which "*" stands for the folder.</param>
+    public static void Fail(World world, string reason, string? folder = null)
     {
         using var scope = world.Enter();
-        Instances.GetKept<StartFailure>(() => new Node(nameof(StartFailure)).With(new StartFailure { Reason = reason }));
+        Instances.GetKept<StartFailure>(() =>
+            new Node(nameof(StartFailure)).With(new StartFailure { Reason = reason, Folder = folder }));
     }
 }

@@ -46,6 +46,22 @@ public sealed class ChosenServerTests : IDisposable
 
         Assert.True(stopped.Wait(TimeSpan.FromMinutes(1), TestContext.Current.CancellationToken));
         var refusal = Assert.Throws<DesktopException>(() => server.ThrowIfFailed(world));
-        Assert.StartsWith($"Cannot set up the server in {folder.Path}", refusal.Message);
+        Assert.StartsWith($"Cannot start the game's own server in {folder.Path}", refusal.Message);
+    }
+
+    [Fact]
+    public void JoiningAnotherServerDoesNotSpeakOfSettingOneUp()
+    {
+        var notAFolder = folder["data"];
+        File.WriteAllText(notAFolder, "not a folder");
+        using var elsewhere = new World(new WorldOptions { DataFolder = notAFolder });
+        using var stopped = new ManualResetEventSlim();
+        using var server = new ChosenServer(new ServerAddress("127.0.0.1", 9933), stopped.Set);
+
+        server.Start(elsewhere);
+
+        Assert.True(stopped.Wait(TimeSpan.FromMinutes(1), TestContext.Current.CancellationToken));
+        var refusal = Assert.Throws<DesktopException>(() => server.ThrowIfFailed(elsewhere));
+        Assert.StartsWith($"Cannot keep this device's files in {notAFolder}", refusal.Message);
     }
 }

@@ -15,10 +15,6 @@ public sealed class StoreFile(string folder, Action<LogEntry> log)
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
-    // ENOSPC and EDQUOT, ERROR_HANDLE_DISK_FULL and ERROR_DISK_FULL; EROFS and ERROR_WRITE_PROTECT.
-    private static readonly int[] DiskFull = [28, 122, 0x27, 0x70];
-    private static readonly int[] ReadOnly = [30, 0x13];
-
     private readonly string path = Path.Combine(folder, Name);
     private readonly string previousPath = Path.Combine(folder, PreviousName);
     private bool mustNotWrite;
@@ -89,16 +85,7 @@ public sealed class StoreFile(string folder, Action<LogEntry> log)
         }
     }
 
-    private static bool IsDiskFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+    private static bool IsDiskFailure(Exception exception) => DiskFault.IsDiskFailure(exception);
 
-    private static string Cause(Exception exception) => exception switch
-    {
-        UnauthorizedAccessException => "the folder may not be written to",
-        _ when DiskFull.Contains(ErrorCode(exception)) => "the disk is full",
-        _ when ReadOnly.Contains(ErrorCode(exception)) => "the folder is read-only",
-        _ => exception.Message,
-    };
-
-    /// <summary>Unix gives its error number as it is, Windows a Win32 code inside an HRESULT.</summary>
-    private static int ErrorCode(Exception exception) => exception.HResult < 0 ? exception.HResult & 0xFFFF : exception.HResult;
+    private static string Cause(Exception exception) => DiskFault.Describe(exception) ?? exception.Message;
 }

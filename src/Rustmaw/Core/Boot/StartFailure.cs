@@ -7,10 +7,14 @@ public sealed class StartFailure : Component
 
     public required string Reason { get; init; }
 
+    /// <summary>With a folder, <see cref="Reason"/> is a text to translate, in which "*" stands for the folder.</summary>
+    public string? Folder { get; init; }
+
     protected override void OnStart() => Tell();
 
     // Each scene has dialogs of its own.
     protected override void OnSceneLoaded() => Tell();
 
-    private void Tell() => Window.instance.ShowUntilAnswered(Title, Reason, new ButtonInfo("QUIT", App.Quit));
+    private void Tell() => Window.instance.ShowUntilAnswered(
+        Title, Folder is null ? Reason : Localization.Get(Reason).Replace("*", Folder), new ButtonInfo("QUIT", App.Quit));
 }
