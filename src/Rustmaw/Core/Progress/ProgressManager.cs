@@ -72,6 +72,6 @@ public sealed partial class ProgressManager : ProgressBase<ProgressManager>
         if (hasToldOfFailedSave || !CanTellPlayer)
             return;
         hasToldOfFailedSave = true;
-        Window.instance.Show(NotSavedTitle, NotSavedText, new ButtonInfo("OK"));
+        Window.instance.ShowUntilAnswered(NotSavedTitle, NotSavedText, new ButtonInfo("OK"));
     }
 }

@@ -89,7 +89,7 @@ public sealed class ProgressStoreTests
         Assert.Equal(1075, again.Ask(static () => game.currency));
     }
 
-    /// <summary>A dialog answers itself after a few seconds, so it waits until no cover of a scene change hides it.</summary>
+    /// <summary>It waits until no cover of a scene change hides it, and then until the player answers.</summary>
     [GameFact]
     public void AFailedSaveIsToldOnceInViewAndWrittenWhenTheDiskAllowsIt()
     {
@@ -101,6 +101,8 @@ public sealed class ProgressStoreTests
 
         play.Click("GarageBtn");
         play.WaitForText(NotSavedTitle);
+        // Shown as a race ends, it once answered itself before the results let the player read it.
+        play.RunSeconds(Window.AnswerTime + 1);
         Assert.True(play.Shows(NotSavedText));
         Assert.False(Transition.instance.Cover.Node.Active);
         play.Click("OK");
