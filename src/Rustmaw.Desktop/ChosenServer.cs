@@ -15,9 +15,9 @@ internal sealed class ChosenServer(ServerAddress? named, Action onFault) : IDisp
 
     private static readonly Dictionary<string, string> PlayerTexts = new()
     {
-        [DiskFault.Full] = "The disk that holds * is full. Free some space, and start the game again.",
-        [DiskFault.ReadOnly] = "The folder * is read-only. Let the game write to it, or start it with another --data-dir.",
-        [DiskFault.Forbidden] = "The game may not write to the folder *. Let it write there, or start it with another --data-dir.",
+        [DiskFault.Full] = StartFailure.DiskFull,
+        [DiskFault.ReadOnly] = StartFailure.ReadOnly,
+        [DiskFault.Forbidden] = StartFailure.Forbidden,
     };
 
     private GameServer? builtIn;

@@ -8,12 +8,14 @@ namespace Rustmaw.Desktop.Tests;
 
 /// <summary>
 /// The real program in a real window, with its built-in server, killed at random moments from its start to well after its
-/// first saves. Each start must find a whole save, the account that the server gave it, and a sound database.
+/// first saves, and in its first race. Each start must find a whole save, the account that the server gave it, and a sound database.
 /// </summary>
 public sealed class KillTests : IDisposable
 {
     private const int LatestKillMilliseconds = 9000;
     private const string UserKey = "sfs_user";
+    private const string RaceShown = "Showing Level_Tutorial1";
+    private static readonly TimeSpan RaceWait = TimeSpan.FromMinutes(2);
 
     private readonly TemporaryFolder folder = new();
     private readonly List<string> failures = [];
@@ -31,6 +33,9 @@ public sealed class KillTests : IDisposable
         for (var round = 0; round < Kills.Rounds; round++)
         {
             using var game = Start(display);
+            // Every other kill comes in the tutorial race, where a new player lands by then without touching anything.
+            if (round % 2 == 1)
+                await Until(() => game.Says(RaceShown), RaceWait);
             await Task.Delay(random.Next(LatestKillMilliseconds), Stopping);
             game.Process.Kill();
             await game.Process.WaitForExitAsync(Stopping);
@@ -109,9 +114,9 @@ public sealed class KillTests : IDisposable
         }
     }
 
-    private static async Task Until(Func<bool> condition)
+    private static async Task Until(Func<bool> condition, TimeSpan? within = null)
     {
-        using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(1));
+        using var patience = new CancellationTokenSource(within ?? TimeSpan.FromMinutes(1));
         while (!condition())
             await Task.Delay(50, patience.Token);
     }

@@ -49,6 +49,11 @@ internal static class OverlayShots
     public static TestGame NotSaved() => Over(static () =>
         Window.instance.Show(ProgressManager.NotSavedTitle, ProgressManager.NotSavedText, new ButtonInfo("OK")));
 
+    /// <summary>What a player is told when the data folder refuses the game at start, with a long folder.</summary>
+    [Shot("start-failure")]
+    public static TestGame StartFailed() => Over(static () =>
+        Entry.Fail(World.Current, StartFailure.ReadOnly, "/home/a-player-with-a-long-name/.local/share/rustmaw"));
+
     [Shot("merge")]
     public static TestGame Merge() => Over(() => CloudProgressView.instance.Show(
         new ProgressManager.CloudProgress { game = new() { level = 12, currency = 48250, cups = 1370 } },
