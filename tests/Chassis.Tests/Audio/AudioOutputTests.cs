@@ -42,6 +42,25 @@ public sealed class AudioOutputTests : WorldTest
             Assert.True(Step(mixed[i], pass[i - 1]) <= 1 / 32767f, $"At {i}.");
     }
 
+    /// <summary>
+    /// A clip is decoded on another thread, and sounds once that is done. A test on a fast clock waits for it, as for a
+    /// download, so that how busy the machine is does not decide when the clip comes in.
+    /// </summary>
+    [Fact]
+    public void AHostOnAFastClockCanWaitForAClipToBeDecoded()
+    {
+        var output = new AudioOutput();
+        World.Provide(output);
+        // Made afresh, so that no other test has decoded it already.
+        var clip = AudioClip.FromFile("fanfare", Content.ReadBytes("audio/effects/achievement-fanfare.ogg"))!;
+        Assert.InRange(clip.Length, 0.1f, 10);
+
+        Spawn(new AudioSource { Clip = clip }).Play();
+        Assert.True(SpinWait.SpinUntil(() => World.Get<Downloads>().Finished.IsCompleted, TimeSpan.FromMinutes(1)));
+
+        Assert.Contains(Mixed(output, AudioOutput.SampleRate / 10), frame => frame != Vector2.Zero);
+    }
+
     private static float Step(Vector2 from, Vector2 to) => Math.Max(Math.Abs(to.X - from.X), Math.Abs(to.Y - from.Y));
 
     // Once through the clip, at the level at which the mixer plays it.
