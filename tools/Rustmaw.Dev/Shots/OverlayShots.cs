@@ -47,7 +47,7 @@ internal static class OverlayShots
     /// <summary>What a player is told when the disk refuses a save.</summary>
     [Shot("dialog-not-saved")]
     public static TestGame NotSaved() => Over(static () =>
-        Window.instance.Show(ProgressManager.NotSavedTitle, ProgressManager.NotSavedText, new ButtonInfo("OK")));
+        Window.instance.ShowUntilAnswered(ProgressManager.NotSavedTitle, ProgressManager.NotSavedText, new ButtonInfo("OK")));
 
     /// <summary>What a player is told when the data folder refuses the game at start, with a long folder.</summary>
     [Shot("start-failure")]
