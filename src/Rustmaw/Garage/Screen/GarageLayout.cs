@@ -15,7 +15,7 @@ public static class GarageLayout
     {
         var cars = CardOrder();
         var topPanel = TopPanelLayout.Build(out var panel);
-        var carousel = GarageStageLayout.Carousel(cars, out var scrolls, out var displays);
+        var carousel = GarageStageLayout.Carousel(cars, out var scrolls, out var displays, out var carouselDrag);
 
         var carsPane = GarageCardsLayout.Pane(cars, out var cardParts);
         var upgradesPane = GarageUpgradesLayout.Pane(out var rows, out var upgradeParts);
@@ -52,7 +52,7 @@ public static class GarageLayout
         var tabs = Kit.Row(6, carsTab, upgradesTab, tuningTab).Anchored(Anchor.BottomRight, -30, WindowHeight + 8);
 
         var drag = Kit.Solid(Color.Clear).Named("CarouselDrag").Anchored(Anchor.Left, 0, -40).Sized(760, 480)
-            .With(new CarouselDrag { Scrolls = scrolls });
+            .With(carouselDrag);
 
         var cardButtons = cardParts.Buttons;
         var list = new ControllerForScrollCars
@@ -118,7 +118,7 @@ public static class GarageLayout
             ui,
             topPanel,
             MenuTutorialLayout.Garage(panel, screen, upgrades, carSpot, upgradesTab, rows[0].Button.RectNode,
-                upgradeParts.Button.RectNode),
+                upgradeParts.Button.RectNode, window),
         ];
     }
 

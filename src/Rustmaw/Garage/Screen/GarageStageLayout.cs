@@ -22,18 +22,21 @@ public static class GarageStageLayout
             Kit.Layer("Stage", Part("stage-platform")).As(out stage));
 
     /// <summary>A canvas in the world at its origin, where the centre marker stands; the strip moves under it.</summary>
-    public static RectNode Carousel(int[] cars, out GarageScrolls scrolls, out List<ControlerCarsInGarage> displays)
+    /// <param name="drag">For the area over the stage where the strip is dragged.</param>
+    public static RectNode Carousel(int[] cars, out GarageScrolls scrolls, out List<ControlerCarsInGarage> displays, out CarouselDrag drag)
     {
         var panel = new RectNode("Panel").Sized(0, 0);
         var slots = new Node[cars.Length];
         var cages = new Animator[cars.Length];
         var places = new RectNode[cars.Length];
+        var presses = new Button[cars.Length];
         foreach (var (card, _) in cars.Index())
         {
             var place = new RectNode("CarPlace").At(0, CarLayout.StandingHeight * CarScale);
             place.LocalScale = new Vector2(CarScale);
             places[card] = place;
-            var slot = Kit.Box($"Slot{card}", CageWidth, CageHeight, Light(), place, Cage(out cages[card])).At(card * SlotSpacing, 0);
+            var press = Kit.Solid(Color.Clear).Named($"CarPress{card}").Stretched().Inactive().With(new Button(), out presses[card]);
+            var slot = Kit.Box($"Slot{card}", CageWidth, CageHeight, Light(), place, Cage(out cages[card]), press).At(card * SlotSpacing, 0);
             slots[card] = slot;
             panel.With(slot);
         }
@@ -64,9 +67,22 @@ public static class GarageStageLayout
         };
         root.With(scrolls);
         var strip = scrolls;
-        displays = [.. cars.Select((car, card) => new ControlerCarsInGarage { ID = car, IDScrol = card, Place = places[card], garageScroll = strip })];
+        var area = drag = new CarouselDrag { Scrolls = strip };
+        displays = [.. cars.Select((car, card) => new ControlerCarsInGarage
+        {
+            ID = car,
+            IDScrol = card,
+            Place = places[card],
+            garageScroll = strip,
+            Btn = presses[card],
+            SR = area,
+        })];
         foreach (var (card, display) in displays.Index())
+        {
             slots[card].With(display);
+            // A drag that begins on a neighbouring car still moves the strip.
+            presses[card].Node.With(new CarouselDrag { Scrolls = strip });
+        }
         return root;
     }
 
