@@ -26,7 +26,7 @@ public sealed class GarageTests
         Assert.True(ProgressManager.cars[Junkfin].Buyed);
         Assert.Equal(1000 - 700, ProgressManager.game.currency);
         Assert.Equal(2, ProgressManager.statistics.Cars_Owned);
-        Assert.Equal(0, PriceShown(1));
+        Assert.Equal((0, 0), (Shown(List.CI[1].priceNode!), Shown(List.CI[1].OwnedText.Node)));
         Assert.Equal((Junkfin, Junkfin), (ProgressManager.activeprog.activeCarID, ProgressManager.activeprog.activeCarID_InGame));
     }
 
@@ -134,11 +134,11 @@ public sealed class GarageTests
         Assert.Equal((info.MaxEngine, info.MaxTurbo, info.MaxRotation, info.MaxTorque), (car.Engine, car.Turbo, car.Rotation, car.Torque));
         Assert.Equal(1000, ProgressManager.game.currency);
         Assert.Equal(2, ProgressManager.statistics.Cars_Owned);
-        Assert.Equal(0, PriceShown(2));
+        Assert.Equal((0, 0), (Shown(List.CI[2].priceNode!), Shown(List.CI[2].OwnedText.Node)));
     }
 
-    /// <summary>How much of a card's price shows, which a car of the player's has no need of.</summary>
-    private static float PriceShown(int card) => List.CI[card].priceNode!.Get<CanvasGroup>().Alpha;
+    /// <summary>How much of a mark on a card shows: the selected car shows neither a price nor "OWNED" under "SELECTED".</summary>
+    private static float Shown(Node mark) => mark.Get<CanvasGroup>().Alpha;
 
     [GameFact]
     public void TheSpecialCarsAndCarsNotOwnedAreNeitherGrantedNorChosen()

@@ -59,7 +59,8 @@ public static class GarageCardsLayout
             new Motion().Fade(checkedFrame).Machine(CarItem.IsChecked),
             // A car of the player's has no price, and its place is the selected or owned mark's.
             new Motion().Fade(priceGroup).Machine(CarItem.IsUnlocked, unless: [CarItem.IsOwned, CarItem.IsEquiped]),
-            new Motion().Fade(owned).Machine(CarItem.IsOwned),
+            // The selected car is the player's too, and says only that it is selected.
+            new Motion().Fade(owned).Machine(CarItem.IsOwned, unless: [CarItem.IsEquiped]),
             new Motion().Fade(equipped).Machine(CarItem.IsEquiped));
         anim.KeepsState = true;
         var padlockShown = new StateMachine().State("shut").State("free", new Clip().Hide(padlock))

@@ -13,6 +13,15 @@ public static class GarageStageLayout
     public static readonly Vector2 PlatformPlace = new(-256, -230);
 
     private const float CageWidth = 440, CageHeight = 330, BarWidth = 12;
+
+    /// <summary>How far under the cage a car's press area reaches, for its wheels.</summary>
+    private const float PressBelow = 40;
+
+    /// <summary>Where the slots stand, in the world: on the platform.</summary>
+    private static readonly float Floor = PlatformPlace.Y - 6;
+
+    /// <summary>In the world: wider than any screen, from under the platform up to the gantry. The panels lie over its right.</summary>
+    private static readonly Rect DragArea = new(new Vector2(-1500, -280), new Vector2(3000, 480));
     private const int Bars = 9;
 
     /// <param name="stage">What stands over world x 0, for the camera to keep there.</param>
@@ -22,8 +31,8 @@ public static class GarageStageLayout
             Kit.Layer("Stage", Part("stage-platform")).As(out stage));
 
     /// <summary>A canvas in the world at its origin, where the centre marker stands; the strip moves under it.</summary>
-    /// <param name="drag">For the area over the stage where the strip is dragged.</param>
-    public static RectNode Carousel(int[] cars, out GarageScrolls scrolls, out List<ControlerCarsInGarage> displays, out CarouselDrag drag)
+    /// <param name="drag">The area where the strip is dragged, under the neighbouring cars, which take a press.</param>
+    public static RectNode Carousel(int[] cars, out GarageScrolls scrolls, out List<ControlerCarsInGarage> displays, out RectNode drag)
     {
         var panel = new RectNode("Panel").Sized(0, 0);
         var slots = new Node[cars.Length];
@@ -35,7 +44,8 @@ public static class GarageStageLayout
             var place = new RectNode("CarPlace").At(0, CarLayout.StandingHeight * CarScale);
             place.LocalScale = new Vector2(CarScale);
             places[card] = place;
-            var press = Kit.Solid(Color.Clear).Named($"CarPress{card}").Stretched().Inactive().With(new Button(), out presses[card]);
+            var press = Kit.Solid(Color.Clear).Named($"CarPress{card}").Sized(CageWidth, CageHeight + PressBelow)
+                .Anchored(Anchor.Center, 0, (CageHeight - PressBelow) / 2).Inactive().With(new Button(), out presses[card]);
             var slot = Kit.Box($"Slot{card}", CageWidth, CageHeight, Light(), place, Cage(out cages[card]), press).At(card * SlotSpacing, 0);
             slots[card] = slot;
             panel.With(slot);
@@ -46,9 +56,10 @@ public static class GarageStageLayout
         var right = Door("RightDoor", out var rightDoor).At(DoorPlace, DoorOpenAt);
         var leftLight = DoorLight("LeftDoorLight", out var leftDoorLight).At(-DoorPlace, DoorLightHeight);
         var rightLight = DoorLight("RightDoorLight", out var rightDoorLight).At(DoorPlace, DoorLightHeight);
-        var root = new RectNode("Carousel").Sized(1, 1).At(0, PlatformPlace.Y - 6)
+        var area = Kit.Solid(Color.Clear).Named("CarouselDrag").Sized(DragArea.Width, DragArea.Height).At(DragArea.Center.X, DragArea.Center.Y - Floor);
+        var root = new RectNode("Carousel").Sized(1, 1).At(0, Floor)
             .With(new Canvas { Mode = CanvasMode.World, SortingLayer = GarageLayers.Stage }, new Mask())
-            .With(panel, centre, left, right, leftLight, rightLight);
+            .With(area, panel, centre, left, right, leftLight, rightLight);
 
         scrolls = new GarageScrolls
         {
@@ -67,7 +78,8 @@ public static class GarageStageLayout
         };
         root.With(scrolls);
         var strip = scrolls;
-        var area = drag = new CarouselDrag { Scrolls = strip };
+        var dragging = new CarouselDrag { Scrolls = strip };
+        drag = area.With(dragging);
         displays = [.. cars.Select((car, card) => new ControlerCarsInGarage
         {
             ID = car,
@@ -75,7 +87,7 @@ public static class GarageStageLayout
             Place = places[card],
             garageScroll = strip,
             Btn = presses[card],
-            SR = area,
+            SR = dragging,
         })];
         foreach (var (card, display) in displays.Index())
         {
