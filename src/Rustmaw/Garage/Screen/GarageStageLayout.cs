@@ -13,6 +13,7 @@ public static class GarageStageLayout
     public static readonly Vector2 PlatformPlace = new(-256, -230);
 
     private const float CageWidth = 440, CageHeight = 330, BarWidth = 12;
+    private const int Bars = 9;
 
     /// <summary>How far under the cage a car's press area reaches, for its wheels.</summary>
     private const float PressBelow = 40;
@@ -22,7 +23,6 @@ public static class GarageStageLayout
 
     /// <summary>In the world: wider than any screen, from under the platform up to the gantry. The panels lie over its right.</summary>
     private static readonly Rect DragArea = new(new Vector2(-1500, -280), new Vector2(3000, 480));
-    private const int Bars = 9;
 
     /// <param name="stage">What stands over world x 0, for the camera to keep there.</param>
     public static RectNode Room(out RectNode stage) =>
