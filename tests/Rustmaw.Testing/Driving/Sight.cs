@@ -22,7 +22,16 @@ internal static class Sight
         && view.Overlaps(Pointer.ScreenRect(node));
 
     private static Rect ViewOf(Node node) => Upward<Mask>(node)
-        .Aggregate(new Rect(Vector2.Zero, App.ScreenSize), (view, mask) => view.Intersect(Pointer.ScreenRect(mask.RectNode)));
+        .Aggregate(new Rect(Vector2.Zero, App.ScreenSize), (view, mask) => view.Intersect(Clip(mask)));
+
+    /// <summary>What a mask lets through, on the screen: its own rectangle, or the area that it is given.</summary>
+    private static Rect Clip(Mask mask)
+    {
+        if (mask.Area is not { } area)
+            return Pointer.ScreenRect(mask.RectNode);
+        var (a, b) = (Pointer.ToScreen(mask.Node, area.Min), Pointer.ToScreen(mask.Node, area.Max));
+        return Rect.FromCorners(Vector2.Min(a, b), Vector2.Max(a, b));
+    }
 
     private static IEnumerable<T> Upward<T>(Node? node) where T : Component
     {

@@ -26,6 +26,7 @@ public sealed class GarageTests
         Assert.True(ProgressManager.cars[Junkfin].Buyed);
         Assert.Equal(1000 - 700, ProgressManager.game.currency);
         Assert.Equal(2, ProgressManager.statistics.Cars_Owned);
+        Assert.Equal((0, 0), (Shown(List.CI[1].priceNode!), Shown(List.CI[1].OwnedText.Node)));
         Assert.Equal((Junkfin, Junkfin), (ProgressManager.activeprog.activeCarID, ProgressManager.activeprog.activeCarID_InGame));
     }
 
@@ -133,7 +134,11 @@ public sealed class GarageTests
         Assert.Equal((info.MaxEngine, info.MaxTurbo, info.MaxRotation, info.MaxTorque), (car.Engine, car.Turbo, car.Rotation, car.Torque));
         Assert.Equal(1000, ProgressManager.game.currency);
         Assert.Equal(2, ProgressManager.statistics.Cars_Owned);
+        Assert.Equal((0, 0), (Shown(List.CI[2].priceNode!), Shown(List.CI[2].OwnedText.Node)));
     }
+
+    /// <summary>How much of a mark on a card shows: the selected car shows neither a price nor "OWNED" under "SELECTED".</summary>
+    private static float Shown(Node mark) => mark.Get<CanvasGroup>().Alpha;
 
     [GameFact]
     public void TheSpecialCarsAndCarsNotOwnedAreNeitherGrantedNorChosen()
@@ -164,6 +169,50 @@ public sealed class GarageTests
         Assert.False(Carousel.dragging);
         Assert.Equal(4, Carousel.GetMinButtonNum());
         Assert.Equal(-4 * Carousel.bttnDistance, Carousel.panel.LocalPosition.X, tolerance: 2);
+    }
+
+    [GameFact]
+    public void ANeighbouringCarPressedMovesTheCarouselOneCardToItButNotUnderTheUpgrades()
+    {
+        using var game = TestGame.Start(GameSetup.Boot with { Save = RankTwo with { Cars = [0, 4], ActiveCar = 4 }, ScreenSize = new(1680, 720) });
+        game.WaitForBoot();
+        game.Click("GarageBtn");
+        game.WaitForScene(GarageLayout.Name);
+        game.RunSeconds(1.5f);
+        var centre = Carousel.GetMinButtonNum();
+        Assert.False(game.CanClick($"CarPress{centre}"));
+
+        foreach (var (pressed, arrives) in new[] { (centre + 1, centre + 1), (centre, centre), (centre - 1, centre - 1) })
+        {
+            game.Click($"CarPress{pressed}");
+            game.WaitUntil(() => Carousel.GetMinButtonNum() == arrives && !Carousel.dragging);
+            Assert.Equal(-arrives * Carousel.bttnDistance, Carousel.panel.LocalPosition.X, tolerance: 2);
+            game.RunSeconds(0.6f);
+        }
+
+        game.Click("CarPress" + centre);
+        game.WaitUntil(() => Carousel.GetMinButtonNum() == centre && !Carousel.dragging);
+        game.RunSeconds(0.6f);
+        game.Click("UPGRADES");
+        game.RunSeconds(1);
+        Assert.False(game.CanClick($"CarPress{centre + 1}"));
+    }
+
+    [GameFact]
+    public void ADragCarriesOnOnlyToACardThatADragMayReach()
+    {
+        var game = Enter(RankTwo);
+        var last = Carousel.bttn.Length - 1;
+        // Past half a card from where the drag began: the drag carries on from that card, except beyond the last it may reach.
+        foreach (var (from, by, lands) in new[] { (5, -450f, 6), (16, -450f, 17), (17, -450f, 18), (last, -450f, last), (1, 450f, 0), (0, 450f, 0) })
+        {
+            Carousel.SetPanelNum(from);
+            game.WaitUntil(() => Carousel.GetMinButtonNum() == from && !Carousel.dragging);
+            game.RunSeconds(0.6f);
+            game.Drag("CarouselDrag", new Vector2(by, 0));
+            game.RunSeconds(1.5f);
+            Assert.Equal((from, lands), (from, Carousel.GetMinButtonNum()));
+        }
     }
 
     [GameFact]

@@ -231,10 +231,10 @@ internal sealed class FirstHour(TestGame game, bool skips)
                 WaitForOverlay(game, "TutorialIntroOverlay");
                 break;
             case "garage":
-                // Until the garage's step is done, the menu leads there again.
-                WaitForOverlay(game, "TutorialIntroOverlay");
-                game.Click("TutorialIntroOverlay/Hint1/btnShadeClic");
-                game.Click("TutorialIntroOverlay/Hint2/btnGarageClic");
+                // The hangar's hint, once followed, cannot be told from one skipped after a new start, and stays away:
+                // the garage's step waits in the garage.
+                game.WaitForScene(MainMenuLayout.Name, 60);
+                game.Click("GarageBtn");
                 game.WaitForScene(GarageLayout.Name);
                 game.WaitUntil(() => game.CanClick("TutorialGarageOverlay/TutorialSkip"), what: "the garage's step to show");
                 break;

@@ -49,7 +49,7 @@ public sealed class MenuTutorialTests
     [GameFact]
     public void EachStepSkippedStaysSkippedAndGivesBackWhatItHid()
     {
-        using var game = TestGame.Start(Saves.AfterTutorialRace with { Also = static () => ProgressManager.activeprog.TutorialIntro = true });
+        using var game = TestGame.Start(Saves.AfterTutorialRace);
         game.WaitForScene(MainMenuLayout.Name);
         game.Click("TutorialIntroOverlay/TutorialSkip");
         Assert.True(Flags.TutorialIntro);
@@ -64,6 +64,55 @@ public sealed class MenuTutorialTests
         Assert.True(Flags.TutorialLobby);
         Assert.False(Scenes.Find<TutorialIntro>()!.prefab.Active);
         game.Click("LeaguesBtn");
+    }
+
+    [GameFact]
+    public void TheHangarsHintSkippedStaysAwayThoughTheGaragesStepIsStillToCome()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorialRace);
+        game.WaitForScene(MainMenuLayout.Name);
+        game.Click("TutorialIntroOverlay/TutorialSkip");
+        game.Click("GarageBtn");
+        game.WaitForScene(GarageLayout.Name);
+        GameManager.instance.LoadLevel(GameManager.ScenesNames.scene03_menu, GameManager.GameStage.Menu);
+        game.WaitForScene(MainMenuLayout.Name);
+        game.RunSeconds(1);
+        Assert.False(Scenes.Find<TutorialIntro>()!.prefab.Active);
+
+        using var next = game.Restart();
+        next.WaitForBoot();
+        next.WaitForScene(MainMenuLayout.Name);
+        next.RunSeconds(1);
+        Assert.False(next.Ask(static () => ProgressManager.activeprog.TutorialGarage));
+        Assert.False(next.Ask(static () => Scenes.Find<TutorialIntro>()!.prefab.Active));
+        next.Click("GarageBtn");
+        next.WaitForScene(GarageLayout.Name);
+        next.RunSeconds(0.5f);
+        Assert.True(next.Ask(static () => Scenes.Find<TutorialGarage>()!.prefab.Active));
+    }
+
+    [GameTheory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(1680, 720)]
+    public void TheGaragesSkipLiesOffTheTabsWindowAtEveryHint(int width, int height)
+    {
+        using var game = TestGame.Start(GameSetup.Boot with { Save = Saves.AfterTutorialRace, ScreenSize = new(width, height) });
+        game.WaitForBoot();
+        game.WaitForScene(MainMenuLayout.Name);
+        game.Click("Hint1/btnShadeClic");
+        game.Click("Hint2/btnGarageClic");
+        game.WaitForScene(GarageLayout.Name);
+        var overlay = (RectNode)Scenes.Find<TutorialGarage>()!.prefab;
+        var window = Scenes.Find<DoorsInView>()!.Panels;
+        string[] steps = ["ShadeClic", "ClicState1", "ClicState2", "ClicState3", "ClicState4"];
+        for (var i = 0; i < steps.Length; i++)
+        {
+            game.RunSeconds(0.5f);
+            var skip = TutorialSpot.RectOver(overlay, (RectNode)overlay.Child("TutorialSkip"), 0);
+            Assert.False(skip.Overlaps(TutorialSpot.RectOver(overlay, window, 0)), $"The skip lies over the window at hint {i + 1}.");
+            game.Click($"Hint{i + 1}/{steps[i]}");
+        }
     }
 
     [GameFact]
@@ -147,7 +196,7 @@ public sealed class MenuTutorialTests
     /// <summary>A player led from the menu into the garage, the garage's step still to come.</summary>
     private static TestGame IntoTheGaragesStep()
     {
-        var game = TestGame.Start(Saves.AfterTutorialRace with { Also = static () => ProgressManager.activeprog.TutorialIntro = true });
+        var game = TestGame.Start(Saves.AfterTutorialRace);
         game.WaitForScene(MainMenuLayout.Name);
         game.Click("Hint1/btnShadeClic");
         game.Click("Hint2/btnGarageClic");

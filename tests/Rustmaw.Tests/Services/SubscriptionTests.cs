@@ -113,6 +113,26 @@ public sealed class SubscriptionTests
     }
 
     [GameFact]
+    public void NoPaneTakesTheLookThatAPaneBesideItStillShows()
+    {
+        var game = TestGame.Start(Player);
+        Menu.Enter(game);
+        // Four looks for three panes: each change has one look left to take, and any other would stand twice.
+        var cars = ExtensionMethods.SkinsInfo.Cars;
+        cars.RemoveRange(2, cars.Count - 2);
+        foreach (var car in cars)
+            car.Skins.RemoveRange(2, car.Skins.Count - 2);
+        Panel.Show();
+        for (var frame = 0; frame < 8 * 120; frame++)
+        {
+            game.RunFrames(1);
+            var shown = Panel.CarPanes.Where(pane => pane.CarNum != -1).Select(pane => (pane.CarNum, pane.SkinNum)).ToList();
+            Assert.Equal(shown.Count, shown.Distinct().Count());
+        }
+        Assert.True(Panel.firstSkinOpenned);
+    }
+
+    [GameFact]
     public void TheVipDiscBecomesTheCarsToWearWhenTheClubClosesOverTheGarage()
     {
         var game = TestGame.Start(Player);

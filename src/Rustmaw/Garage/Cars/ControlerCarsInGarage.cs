@@ -1,9 +1,15 @@
 namespace Rustmaw;
 
-/// <summary>The car on one slot of the carousel: a still model, shown only on the centre card and beside it.</summary>
+/// <summary>
+/// The car on one slot of the carousel: a still model, shown only on the centre card and beside it. A press on a
+/// neighbouring car moves the carousel to it.
+/// </summary>
 public sealed class ControlerCarsInGarage : Component
 {
     public const string CageOpenState = "cage_openned_green";
+
+    private const string _is_OPEN = GarageScrolls.IsOpen, _is_UNLOCKED = CarItem.IsUnlocked, _is_OWNED = CarItem.IsOwned,
+        _is_EQUIPED = CarItem.IsEquiped;
 
     private const int CardOrders = 200;
 
@@ -14,6 +20,12 @@ public sealed class ControlerCarsInGarage : Component
     public required Node Place { get; init; }
     public required GarageScrolls garageScroll { get; init; }
 
+    /// <summary>The press area over the car, offered on every card but the centre one.</summary>
+    public required Button Btn { get; init; }
+
+    /// <summary>Where the carousel is dragged: while it is off, as under the upgrades and the tuning, no car takes a press.</summary>
+    public required Component SR { get; init; }
+
     public Node? Car { get; private set; }
     public GarageSkinner? GS { get; private set; }
     public Skins? SkinController { get; private set; }
@@ -22,11 +34,13 @@ public sealed class ControlerCarsInGarage : Component
     {
         if (Car is null)
             Build();
+        Listen(Btn.Clicked, Press);
     }
 
     protected override void OnFrame()
     {
         var centre = garageScroll.GetMinButtonNumForMe();
+        Btn.Node.Active = IDScrol != centre && SR.IsRunning;
         var near = Math.Abs(IDScrol - centre) <= 1;
         if (Car is null || Car.Active == near)
             return;
@@ -35,11 +49,14 @@ public sealed class ControlerCarsInGarage : Component
         if (near && ProgressManager.cars[ID].Buyed)
         {
             var cage = garageScroll.bttnAnimCage[IDScrol];
-            foreach (var flag in new[] { GarageScrolls.IsOpen, CarItem.IsOwned, CarItem.IsUnlocked, CarItem.IsEquiped })
+            foreach (var flag in new[] { _is_OPEN, _is_OWNED, _is_UNLOCKED, _is_EQUIPED })
                 cage.SetBool(flag, true);
             cage.Play(CageOpenState);
         }
     }
+
+    /// <summary>One card towards this one.</summary>
+    private void Press() => garageScroll.SetgoToCardX(IDScrol >= garageScroll.GetMinButtonNumForMe(), -1);
 
     private void Build()
     {

@@ -16,6 +16,9 @@ public sealed class GarageScrolls : Component
 
     private const float EndDragDelay = 0.5f;
 
+    /// <summary>Frames for which <see cref="timeOut"/> sets the offset.</summary>
+    private const int HoldFrames = 3;
+
     /// <summary>The last card that a drag may carry on to: the special cars beyond it are reached by dragging only.</summary>
     private const int LastCarryOnCard = 17;
 
@@ -151,16 +154,29 @@ public sealed class GarageScrolls : Component
     public void EndDrag()
     {
         startCard = -1;
-        var nearest = GetMinButtonNum();
-        var target = CarryOn(nearest);
-        if (target == startStartCard && target != -1)
-            target = CarryOn(target) is var further and not -1 ? further : target;
+        var target = CarryOnTarget(Next(GetMinButtonNum()));
+        // Back on the card where the drag began: the drag carries on from there, unless that runs past the last card.
+        if (target != -1 && target == startStartCard && Next(target) is { } further)
+            target = CarryOnTarget(further);
         startCard = target;
         dragging = false;
         startStartCard = -1;
         After(Wait.Seconds(EndDragDelay), EndOfDrag);
         GCCIG?.Updates();
     }
+
+    /// <summary>Starts a one-card move towards <paramref name="num"/>; false when that is the centre card.</summary>
+    public bool pressBut(int num)
+    {
+        var centre = GetMinButtonNum();
+        if (num == centre)
+            return false;
+        SetgoToCardX(num > centre, -1);
+        return true;
+    }
+
+    /// <summary>Puts the strip on a card at once, holding it there for a few frames against the snap.</summary>
+    public void timeOut(int card) => Run(HoldOn(card));
 
     protected override void OnStart()
     {
@@ -203,12 +219,25 @@ public sealed class GarageScrolls : Component
             strip.carid = CentreCarId;
     }
 
-    /// <summary>The card after <paramref name="card"/> in the drag's direction, or -1 when the drag was short.</summary>
-    private int CarryOn(int card)
+    /// <summary>The card after <paramref name="card"/> in the drag's direction, or none when the drag was short.</summary>
+    private int? Next(int card)
     {
         var x = bttn[card].Position.X - center.Position.X;
-        var target = x > DistToNext ? card - 1 : x < -DistToNext ? card + 1 : -1;
-        return target is >= 0 and <= LastCarryOnCard ? target : -1;
+        return x > DistToNext ? card - 1 : x < -DistToNext ? card + 1 : null;
+    }
+
+    /// <returns>-1 where there is nothing to carry on to.</returns>
+    private static int CarryOnTarget(int? card) => card is >= 0 and <= LastCarryOnCard ? card.Value : -1;
+
+    private IEnumerator<Wait> HoldOn(int card)
+    {
+        for (var frame = 0; frame < HoldFrames; frame++)
+        {
+            PanelX = -(card * bttnDistance);
+            yield return Wait.Frames(1);
+        }
+        GCCIG?.Updates();
+        dragging = false;
     }
 
     private void EndOfDrag()

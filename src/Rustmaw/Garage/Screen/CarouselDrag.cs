@@ -9,8 +9,9 @@ public sealed class CarouselDrag : Component, IDragHandler
 
     public void OnDrag(PointerEvent pointer)
     {
-        var now = Pointer.ToLocal(Node, pointer.Position);
-        var before = Pointer.ToLocal(Node, pointer.Position - pointer.Delta);
+        // In the strip's own units, wherever the drag began.
+        var now = Pointer.ToLocal(Scrolls.panel, pointer.Position);
+        var before = Pointer.ToLocal(Scrolls.panel, pointer.Position - pointer.Delta);
         Scrolls.DragBy(now.X - before.X);
     }
 

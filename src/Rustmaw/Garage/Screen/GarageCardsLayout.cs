@@ -27,7 +27,8 @@ public static class GarageCardsLayout
         var ico = Kit.Picture("kit/glow", out var icoImage).Named("Ico").Sized(100, 62).Anchored(Anchor.Left, 10, 2);
         icoImage.KeepsAspect = true;
         var name = Kit.Label(info.Name, TextStyle.Heading.Left).Named("CarName").Sized(170, 30).Anchored(Anchor.TopLeft, 120, -8);
-        var level = Kit.Label(TextStyle.Note.Left, out var levelText).Named("Level").Sized(120, 22).Anchored(Anchor.BottomLeft, 122, 8);
+        // Outlined, so that it reads on the selected card's brass as on the others.
+        var level = Kit.Label(TextStyle.Note.Left with { IsOutlined = true }, out var levelText).Named("Level").Sized(120, 22).Anchored(Anchor.BottomLeft, 122, 8);
         var percent = Kit.Label(TextStyle.Number.Right, out var percentText).Named("Percent").Sized(70, 24).Anchored(Anchor.TopRight, -14, -8);
 
         var priceGroup = Kit.Box("Price", 120, 30,
@@ -56,8 +57,10 @@ public static class GarageCardsLayout
         var looks = Kit.Layer("Looks", checkedFrame, priceGroup, cross, daily, padlock, owned, equipped);
         var anim = Motions.Together(
             new Motion().Fade(checkedFrame).Machine(CarItem.IsChecked),
-            new Motion().Fade(priceGroup).Machine(CarItem.IsUnlocked),
-            new Motion().Fade(owned).Machine(CarItem.IsOwned),
+            // A car of the player's has no price, and its place is the selected or owned mark's.
+            new Motion().Fade(priceGroup).Machine(CarItem.IsUnlocked, unless: [CarItem.IsOwned, CarItem.IsEquiped]),
+            // The selected car is the player's too, and says only that it is selected.
+            new Motion().Fade(owned).Machine(CarItem.IsOwned, unless: [CarItem.IsEquiped]),
             new Motion().Fade(equipped).Machine(CarItem.IsEquiped));
         anim.KeepsState = true;
         var padlockShown = new StateMachine().State("shut").State("free", new Clip().Hide(padlock))

@@ -15,7 +15,7 @@ public static class GarageLayout
     {
         var cars = CardOrder();
         var topPanel = TopPanelLayout.Build(out var panel);
-        var carousel = GarageStageLayout.Carousel(cars, out var scrolls, out var displays);
+        var carousel = GarageStageLayout.Carousel(cars, out var scrolls, out var displays, out var drag);
 
         var carsPane = GarageCardsLayout.Pane(cars, out var cardParts);
         var upgradesPane = GarageUpgradesLayout.Pane(out var rows, out var upgradeParts);
@@ -51,8 +51,6 @@ public static class GarageLayout
         var (tuningTab, tuningTabAnim, tuningButton) = Tab("TUNING", width: 126, needsOwnedCar: scrolls);
         var tabs = Kit.Row(6, carsTab, upgradesTab, tuningTab).Anchored(Anchor.BottomRight, -30, WindowHeight + 8);
 
-        var drag = Kit.Solid(Color.Clear).Named("CarouselDrag").Anchored(Anchor.Left, 0, -40).Sized(760, 480)
-            .With(new CarouselDrag { Scrolls = scrolls });
 
         var cardButtons = cardParts.Buttons;
         var list = new ControllerForScrollCars
@@ -79,7 +77,7 @@ public static class GarageLayout
         roomStage.With(GarageStageLayout.Guardians(out var guardians));
         // Where the tutorial shows the player their car: the car on the platform and its name under it.
         var carSpot = new RectNode("CarSpot").Sized(400, 415).Anchored(Anchor.Center, GarageStageLayout.PlatformPlace.X, -127);
-        var arms = GarageStageLayout.Arms(out var manipulator, out var armsStage, drag, nameSign, levelUp, carSpot);
+        var arms = GarageStageLayout.Arms(out var manipulator, out var armsStage, nameSign, levelUp, carSpot);
         var screen = new GarageControllerNew
         {
             scroll = drag,
@@ -118,7 +116,7 @@ public static class GarageLayout
             ui,
             topPanel,
             MenuTutorialLayout.Garage(panel, screen, upgrades, carSpot, upgradesTab, rows[0].Button.RectNode,
-                upgradeParts.Button.RectNode),
+                upgradeParts.Button.RectNode, window),
         ];
     }
 

@@ -15,6 +15,15 @@ public static class GarageStageLayout
     private const float CageWidth = 440, CageHeight = 330, BarWidth = 12;
     private const int Bars = 9;
 
+    /// <summary>How far under the cage a car's press area reaches, for its wheels.</summary>
+    private const float PressBelow = 40;
+
+    /// <summary>Where the slots stand, in the world: on the platform.</summary>
+    private static readonly float Floor = PlatformPlace.Y - 6;
+
+    /// <summary>In the world: wider than any screen, from under the platform up to the gantry. The panels lie over its right.</summary>
+    private static readonly Rect DragArea = new(new Vector2(-1500, -280), new Vector2(3000, 480));
+
     /// <param name="stage">What stands over world x 0, for the camera to keep there.</param>
     public static RectNode Room(out RectNode stage) =>
         new RectNode("Room").With(new Canvas { Mode = CanvasMode.Camera, SortingLayer = GarageLayers.Room, Match = WorldScale }).With(
@@ -22,18 +31,22 @@ public static class GarageStageLayout
             Kit.Layer("Stage", Part("stage-platform")).As(out stage));
 
     /// <summary>A canvas in the world at its origin, where the centre marker stands; the strip moves under it.</summary>
-    public static RectNode Carousel(int[] cars, out GarageScrolls scrolls, out List<ControlerCarsInGarage> displays)
+    /// <param name="drag">The area where the strip is dragged, under the neighbouring cars, which take a press.</param>
+    public static RectNode Carousel(int[] cars, out GarageScrolls scrolls, out List<ControlerCarsInGarage> displays, out RectNode drag)
     {
         var panel = new RectNode("Panel").Sized(0, 0);
         var slots = new Node[cars.Length];
         var cages = new Animator[cars.Length];
         var places = new RectNode[cars.Length];
+        var presses = new Button[cars.Length];
         foreach (var (card, _) in cars.Index())
         {
             var place = new RectNode("CarPlace").At(0, CarLayout.StandingHeight * CarScale);
             place.LocalScale = new Vector2(CarScale);
             places[card] = place;
-            var slot = Kit.Box($"Slot{card}", CageWidth, CageHeight, Light(), place, Cage(out cages[card])).At(card * SlotSpacing, 0);
+            var press = Kit.Solid(Color.Clear).Named($"CarPress{card}").Sized(CageWidth, CageHeight + PressBelow)
+                .Anchored(Anchor.Center, 0, (CageHeight - PressBelow) / 2).Inactive().With(new Button(), out presses[card]);
+            var slot = Kit.Box($"Slot{card}", CageWidth, CageHeight, Light(), place, Cage(out cages[card]), press).At(card * SlotSpacing, 0);
             slots[card] = slot;
             panel.With(slot);
         }
@@ -43,9 +56,10 @@ public static class GarageStageLayout
         var right = Door("RightDoor", out var rightDoor).At(DoorPlace, DoorOpenAt);
         var leftLight = DoorLight("LeftDoorLight", out var leftDoorLight).At(-DoorPlace, DoorLightHeight);
         var rightLight = DoorLight("RightDoorLight", out var rightDoorLight).At(DoorPlace, DoorLightHeight);
-        var root = new RectNode("Carousel").Sized(1, 1).At(0, PlatformPlace.Y - 6)
+        var area = Kit.Solid(Color.Clear).Named("CarouselDrag").Sized(DragArea.Width, DragArea.Height).At(DragArea.Center.X, DragArea.Center.Y - Floor);
+        var root = new RectNode("Carousel").Sized(1, 1).At(0, Floor)
             .With(new Canvas { Mode = CanvasMode.World, SortingLayer = GarageLayers.Stage }, new Mask())
-            .With(panel, centre, left, right, leftLight, rightLight);
+            .With(area, panel, centre, left, right, leftLight, rightLight);
 
         scrolls = new GarageScrolls
         {
@@ -64,9 +78,23 @@ public static class GarageStageLayout
         };
         root.With(scrolls);
         var strip = scrolls;
-        displays = [.. cars.Select((car, card) => new ControlerCarsInGarage { ID = car, IDScrol = card, Place = places[card], garageScroll = strip })];
+        var dragging = new CarouselDrag { Scrolls = strip };
+        drag = area.With(dragging);
+        displays = [.. cars.Select((car, card) => new ControlerCarsInGarage
+        {
+            ID = car,
+            IDScrol = card,
+            Place = places[card],
+            garageScroll = strip,
+            Btn = presses[card],
+            SR = dragging,
+        })];
         foreach (var (card, display) in displays.Index())
+        {
             slots[card].With(display);
+            // A drag that begins on a neighbouring car still moves the strip.
+            presses[card].Node.With(new CarouselDrag { Scrolls = strip });
+        }
         return root;
     }
 

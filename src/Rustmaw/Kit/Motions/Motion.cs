@@ -51,23 +51,30 @@ public sealed class Motion
     }
 
     /// <summary>An animator that is in while the flag is set.</summary>
-    /// <inheritdoc cref="Machine"/>
+    /// <inheritdoc cref="Machine(string, string?, string?)"/>
     public Animator When(string flag, string? shownState = null) => Motions.Together(Machine(flag, shownState));
 
     /// <summary>One of several that an animator plays <see cref="Motions.Together"/>, each on its own flag.</summary>
     /// <param name="shownState">The name of the state in which it has arrived, for code that jumps there.</param>
     /// <param name="hiddenState">The name of the state in which it has gone, likewise.</param>
-    public StateMachine Machine(string flag, string? shownState = null, string? hiddenState = null)
+    public StateMachine Machine(string flag, string? shownState = null, string? hiddenState = null) =>
+        Machine(flag, [], shownState, hiddenState);
+
+    /// <summary>In while the flag is set and none of <paramref name="unless"/> is.</summary>
+    public StateMachine Machine(string flag, string[] unless, string? shownState = null, string? hiddenState = null)
     {
         var (hidden, coming, shown, going) =
             (hiddenState ?? $"{flag} hidden", $"{flag} coming", shownState ?? $"{flag} shown", $"{flag} going");
-        return new StateMachine()
+        var machine = new StateMachine()
             .State(hidden, Out.Ending)
             .State(coming, In, then: shown)
             .State(shown, In.Ending)
             .State(going, Out, then: hidden)
-            .Go([hidden, going], coming, Chassis.When.On(flag))
+            .Go([hidden, going], coming, [Chassis.When.On(flag), .. unless.Select(Chassis.When.Off)])
             .Go([shown, coming], going, Chassis.When.Off(flag));
+        foreach (var other in unless)
+            machine.Go([shown, coming], going, Chassis.When.On(other));
+        return machine;
     }
 
     /// <summary>An animator that brings it in each time its node is activated.</summary>

@@ -195,8 +195,9 @@ public static class MenuTutorialLayout
         return new Node("TutorialArena").With(overlay).With(step);
     }
 
+    /// <param name="window">The tabs' window, whose list and buttons stay in sight under the shade.</param>
     public static Node Garage(TopPanel_Controller panel, GarageControllerNew garage, GlobalControllerCarInGarage upgrades,
-        RectNode car, RectNode upgradesTab, RectNode firstStat, RectNode upgradeButton)
+        RectNode car, RectNode upgradesTab, RectNode firstStat, RectNode upgradeButton, RectNode window)
     {
         var overlay = TutorialOverlayLayout.Build("TutorialGarageOverlay",
             [
@@ -208,7 +209,7 @@ public static class MenuTutorialLayout
                 new("Buy the first level of speed.", upgradeButton, "ClicState4"),
                 new("Well done! Back to the hangar to race.", panel.BackBtn.RectNode, "ClicState5"),
             ],
-            out var anim, out var buttons, out var skip, skipClear: [upgradeButton]);
+            out var anim, out var buttons, out var skip, skipClear: [window]);
         return new Node("TutorialGarage").With(overlay).With(new TutorialGarage
         {
             prefab = overlay,

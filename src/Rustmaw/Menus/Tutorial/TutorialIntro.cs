@@ -1,8 +1,14 @@
 namespace Rustmaw;
 
-/// <summary>On the main menu, the first time: leads to the garage.</summary>
+/// <summary>
+/// On the main menu, the first time: leads to the garage. A player who skips it never sees it again; one who followed it
+/// and came back before the garage's step was done is led there again, for as long as the game runs.
+/// </summary>
 public sealed class TutorialIntro : TutorialMenuStep
 {
+    /// <summary>The hints were followed, not skipped, in this run. The saved flag alone cannot tell the two apart.</summary>
+    private static bool followed;
+
     public required Button btnGarageClic { get; init; }
     public required Button btnShadeClic { get; init; }
     public required Button btnSkip { get; init; }
@@ -12,7 +18,7 @@ public sealed class TutorialIntro : TutorialMenuStep
 
     protected override float StartDelay => 0.1f;
 
-    protected override bool Applies => !Flags.TutorialGarage;
+    protected override bool Applies => !Flags.TutorialGarage && (!Flags.TutorialIntro || followed);
 
     protected override IEnumerable<Button> BoundButtons() => [btnGarageClic, btnShadeClic, btnSkip];
 
@@ -20,7 +26,7 @@ public sealed class TutorialIntro : TutorialMenuStep
     {
         btnGarageClic.Clicked.Add(() =>
         {
-            Flags.TutorialIntro = true;
+            Flags.TutorialIntro = followed = true;
             MM_C.GaragePress();
             Inert(btnGarageClic);
         });
@@ -28,6 +34,7 @@ public sealed class TutorialIntro : TutorialMenuStep
         btnSkip.Clicked.Add(() =>
         {
             Flags.TutorialIntro = true;
+            followed = false;
             Hide();
         });
     }
@@ -41,7 +48,7 @@ public sealed class TutorialIntro : TutorialMenuStep
     protected override IEnumerator<Wait> click()
     {
         yield return Wait.For(base.click());
-        Flags.TutorialIntro = true;
+        Flags.TutorialIntro = followed = true;
     }
 
     protected override void Restore()

@@ -36,23 +36,25 @@ public sealed partial class Subscription_Panel
         ShowSkinCorut = Run(Previews());
     }
 
-    /// <summary>Whether none of the panes up to <paramref name="last"/> shows this car in this skin.</summary>
-    public bool IsNewSkin(int car, int skin, int last) =>
-        !CarPanes.Take(last + 1).Any(pane => pane.CarNum == car && pane.SkinNum == skin);
+    /// <summary>Whether no pane shows this car in this skin: neither those changed in this cycle nor those beside them that wait.</summary>
+    public bool IsNewSkin(int car, int skin) => !CarPanes.Any(pane => pane.CarNum == car && pane.SkinNum == skin);
 
     private IEnumerator<Wait> Previews()
     {
         yield return Wait.Frame;
         var cars = ExtensionMethods.SkinsInfo.Cars;
+        var drawn = Math.Min(PreviewCars, cars.Count);
         for (var i = 0; i < CarPanes.Count; i++)
         {
+            // A table with no more looks than there are panes leaves a pane none of its own: it takes any.
+            var anyNew = cars.Take(drawn).Index().Any(each => Enumerable.Range(0, each.Item.Skins.Count).Any(skin => IsNewSkin(each.Index, skin)));
             int car, skin;
             do
             {
-                car = Rng.Range(0, Math.Min(PreviewCars, cars.Count));
+                car = Rng.Range(0, drawn);
                 skin = Rng.Range(0, cars[car].Skins.Count);
             }
-            while (!IsNewSkin(car, skin, i));
+            while (anyNew && !IsNewSkin(car, skin));
 
             if (firstSkinOpenned)
                 yield return Wait.Seconds(PaneBeat);
