@@ -10,7 +10,8 @@ public static class Results
     /// <summary>The times of the four racers, the player's at <paramref name="place"/> (from 0), or 0 for all who did not finish.</summary>
     /// <param name="place">The player's place from 0; 4 for a race not finished.</param>
     /// <param name="people">The rivals are people with records, as in an online race, rather than a local race's cars.</param>
-    public static TestGame Finish(TestGame game, int place, bool people = false)
+    /// <param name="playerId">The player's id, by default that of a local race's car.</param>
+    public static TestGame Finish(TestGame game, int place, bool people = false, int playerId = PlayerId)
     {
         var view = Result08_View.instance ?? throw new GameTestException("The results are not loaded.");
         string[] names = ["Gnasher", "Sprocket", "Mangle"];
@@ -20,7 +21,7 @@ public static class Results
             var isPlayer = row == Math.Min(place, 3);
             var time = isPlayer && place == 4 ? 0 : 61.25f + 3.5f * row;
             if (isPlayer)
-                view.AddFinisher("You", null, PlayerId, time, ExtensionMethods.GetRealAvatar(), 0);
+                view.AddFinisher("You", null, playerId, time, ExtensionMethods.GetRealAvatar(), 0);
             else
             {
                 // As a race gives them: a person brings a record, a local race's car its own picture.

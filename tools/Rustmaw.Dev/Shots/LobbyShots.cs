@@ -26,6 +26,15 @@ internal static class LobbyShots
         return game.After(11);
     }
 
+    /// <summary>A league race just after the start, the rivals side by side.</summary>
+    [Shot("race-online-start")]
+    public static TestGame RaceStart()
+    {
+        var game = Enter(Lobbies.Regular);
+        game.WaitUntil(() => MultiplayerRaceManager.Current is { t: > 1 });
+        return game;
+    }
+
     [Shot("race-online")]
     public static TestGame Race()
     {

@@ -3,13 +3,15 @@ namespace Rustmaw.Dev;
 /// <summary>The results of each kind of race, once the count-up is over.</summary>
 internal static class ResultsShots
 {
+    private const int LeaguePlayerId = 7;
+
     [Shot("results-first")]
     public static TestGame First() => Finished(0);
 
     [Shot("results-third")]
     public static TestGame Third() => Finished(2);
 
-    /// <summary>Last of two, as in the tutorial race: a loss, whatever the number of the place.</summary>
+    /// <summary>Last of two, as in the tutorial race: the caption and the two stars of a second place.</summary>
     [Shot("results-second-of-two")]
     public static TestGame SecondOfTwo()
     {
@@ -20,6 +22,40 @@ internal static class ResultsShots
         Races.Race.RaceComand = RaceManagerBase.RaceComands.Finish;
         Results.SkipNameEntry(game);
         return game.After(10);
+    }
+
+    /// <summary>A league race's results for a player past the tutorial, with every way out.</summary>
+    [Shot("results-league")]
+    public static TestGame League() => Veteran().After(10);
+
+    /// <summary>The leaderboards opened from the results, which make way for them.</summary>
+    [Shot("results-leaderboards")]
+    public static TestGame Leaderboards()
+    {
+        var game = Veteran();
+        game.RunSeconds(10);
+        game.Click("TournamentBut");
+        return game.After(3);
+    }
+
+    /// <summary>A race with friends, whose title is their own.</summary>
+    [Shot("results-friends")]
+    public static TestGame Friends()
+    {
+        var game = Races.Open(prepare: _ => FriendsLobby_Logic.isFriendsRaceStarted = true);
+        Results.Finish(game, 1, people: true);
+        Results.SkipNameEntry(game);
+        return game.After(10);
+    }
+
+    private static TestGame Veteran()
+    {
+        // Past the tutorial the player's row is told by the id that the server gave, as in a league race.
+        var game = TestGame.Start(Races.Setup() with { Save = Saves.Rich });
+        game.WaitUntil(() => Races.Race.Inited);
+        ProgressManager.game.ChargedFee = ExtensionMethods.GameConstants.GetLigsPrices()[0];
+        ProgressManager.locinfo.playerID = LeaguePlayerId;
+        return Results.Finish(game, 1, people: true, playerId: LeaguePlayerId);
     }
 
     [Shot("results-cashback-paid")]

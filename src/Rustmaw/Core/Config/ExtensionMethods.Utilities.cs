@@ -1,9 +1,13 @@
+using System.Globalization;
+
 namespace Rustmaw;
 
 public static partial class ExtensionMethods
 {
     /// <summary>How many characters a race time takes.</summary>
     public const int MinutesLength = 9;
+
+    private const string RaceTimeFormat = "mm:ss.fff";
 
     /// <summary>The same for every language, since it falls back on the East Asian typeface by itself.</summary>
     public static Font GetFont() => Font.Display;
@@ -14,7 +18,9 @@ public static partial class ExtensionMethods
     /// <inheritdoc cref="ConvertToMinutes(float)"/>
     public static ReadOnlySpan<char> ConvertToMinutes(float sec, Span<char> buffer)
     {
-        TimeSpan.FromMilliseconds((int)(sec * 1000)).TryFormat(buffer, out var length, @"mm\:ss\.fff");
+        // As a time of day the hours fall away; the invariant culture keeps the colon whatever the player's language.
+        var time = new DateTime(TimeSpan.FromMilliseconds((int)(sec * 1000)).Duration().Ticks);
+        time.TryFormat(buffer, out var length, RaceTimeFormat, CultureInfo.InvariantCulture);
         return buffer[..length];
     }
 

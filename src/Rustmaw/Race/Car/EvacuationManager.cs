@@ -6,7 +6,7 @@ public sealed class EvacuationManager : Component
     private const float Cooldown = 2;
     private const int NitroGift = 100;
 
-    // Kept from one search to the next, whichever car it was for.
+    /// <summary>The point that the last search found, for the car that it was made for.</summary>
     private Node? closestPoint;
 
     public static EvacuationManager instance => Instances.Get<EvacuationManager>();
@@ -43,9 +43,11 @@ public sealed class EvacuationManager : Component
         }
     }
 
-    /// <summary>The nearest point to the left of the car, unless the one found last is nearer still.</summary>
+    /// <summary>The nearest point to the left of the car, or none when no point lies behind it.</summary>
     public Node? ClothestPoint(Node? p)
     {
+        // Each search starts afresh: a point found for another car may lie ahead of this one.
+        closestPoint = null;
         if (!p.Exists() || EvacuationPoints.Count == 0)
             return null;
 
@@ -73,7 +75,9 @@ public sealed class EvacuationManager : Component
 
     private void PutBack(Node car)
     {
-        var point = ClothestPoint(car)!;
+        // The player's car may have rolled back past every point during the fade.
+        if (ClothestPoint(car) is not { } point)
+            return;
         (car.Position, car.Rotation) = (point.Position, point.Rotation);
 
         // The wheels too: they are heavy enough to drag the body off again.

@@ -53,9 +53,9 @@ public sealed class Result08_PlayerPanel : Component
     {
         if (!Node.Active || IsFree || Result08_View.IsPlayersRow(Id))
             return;
-        // The cars of a local race have no one behind them to ask or report.
+        // The cars of a local race have no one behind them to ask or report, and the boss is no one to befriend.
         var hasPlayer = User is not null;
-        AddToFriendBut.Node.Active = !show && hasPlayer && !IsFriend && !_addPressed;
+        AddToFriendBut.Node.Active = !show && hasPlayer && !IsFriend && !_addPressed && !ProgressManager.game.BossLevelStart;
         ReportBut?.Node.Active = show && hasPlayer && !_reportPressed;
     }
 

@@ -51,22 +51,6 @@ public sealed partial class Result08_View
     public required Node GiftBox3 { get; init; }
     public required Animator GiftBoxesAnim { get; init; }
 
-    /// <summary>The row of captions that tells a loss: fourth place's.</summary>
-    private const int LastPlace = 3;
-
-    /// <summary>
-    /// The result that the caption and the stars tell. Coming last is a loss however few raced: second of two, as in the
-    /// tutorial race and the boss race, is told so and lights no star, not praised as a second place of four would be.
-    /// </summary>
-    private int CaptionResult
-    {
-        get
-        {
-            var racers = Math.Max(finished, race?.Cars.Count ?? 0);
-            return playerpos is > 0 and < LastPlace && playerpos == racers - 1 ? LastPlace : playerpos;
-        }
-    }
-
     /// <summary>The caption's key for a result, from a number of 0 to 99.</summary>
     public static string CaptionOf(int pos, int r)
     {
@@ -103,7 +87,7 @@ public sealed partial class Result08_View
         var rubies = game.currency;
         var doubled = Credit();
 
-        RightTopText.Key = CaptionOf(CaptionResult, Rng.Range(0, 100));
+        RightTopText.Key = CaptionOf(playerpos, Rng.Range(0, 100));
         ShowBar(start, maximum, rank);
         ExpText.Value = MoneyText.Value = "+ 0";
         yield return Wait.Seconds(0.5f);
@@ -168,8 +152,8 @@ public sealed partial class Result08_View
     private IEnumerator<Wait> LightStars()
     {
         yield return Wait.Seconds(0.5f);
-        // The stars follow the result that the caption shows, so that a last place lights none.
-        var stars = CaptionResult < 3 ? 3 - CaptionResult : 0;
+        // The stars follow the result that the caption shows, whatever the number of racers.
+        var stars = playerpos < 3 ? 3 - playerpos : 0;
         if (stars < 1)
             yield break;
         Light(Start1Anim);

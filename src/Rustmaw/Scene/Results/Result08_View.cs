@@ -31,6 +31,9 @@ public sealed partial class Result08_View : Result08_Logic
     public required Button GarageBut { get; init; }
     public required Button AchievementsBut { get; init; }
 
+    /// <summary>Opens the leaderboards, where this race counts in the day's tournament.</summary>
+    public required Button TournamentBut { get; init; }
+
     /// <summary>The mark on <see cref="AchievementsBut"/> that says that a reward waits there.</summary>
     public required Animator icon { get; init; }
     public required Button RaceBut { get; init; }
@@ -134,6 +137,7 @@ public sealed partial class Result08_View : Result08_Logic
         Listen(BackBut.Clicked, BackPress);
         Listen(GarageBut.Clicked, GaragePress);
         Listen(AchievementsBut.Clicked, AchievementsPress);
+        Listen(TournamentBut.Clicked, TournamentPress);
         Listen(RaceBut.Clicked, RacePress);
         Listen(GiftBoxesBut.Clicked, GiftBoxesPress);
         Listen(butCashBack.Clicked, ClicCashback);

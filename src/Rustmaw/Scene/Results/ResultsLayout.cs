@@ -12,8 +12,15 @@ public static class ResultsLayout
     private const int BossRowIndex = 5, PlayerBossRowIndex = 6;
 
     /// <summary>The frame of the pay, and of the emoji in its place; the emoji want more height.</summary>
-    private const float RightWidth = 460, RightX = 260, ChatHeight = 440, BubbleScale = 0.55f;
+    private const float RightWidth = 460, ChatHeight = 440, BubbleScale = 0.55f;
     private const float PayWidth = 360;
+
+    /// <summary>The frame of the rows, and the gap between it and the pay's.</summary>
+    private const float LeftWidth = RowWidth + 70, PanelsGap = 15;
+
+    /// <summary>The two panels stand together in the middle of the screen, under the title.</summary>
+    private const float LeftX = -(LeftWidth + PanelsGap + RightWidth) / 2 + LeftWidth / 2;
+    private const float RightX = (LeftWidth + PanelsGap + RightWidth) / 2 - RightWidth / 2;
 
     /// <summary>How far the title sign may widen for a long title, over the middle of the two panels.</summary>
     private const float CaptionWidest = 640;
@@ -28,6 +35,9 @@ public static class ResultsLayout
         skull.With(new Motion().Pop(crown).When("is_on"), out var skullAnim);
         var caption = Kit.Sign(420, out var captionText).Named("RightTopText");
         caption.With(new SignFit { Title = captionText, Narrowest = 420, Widest = CaptionWidest });
+        var friendsCaption = Kit.Sign("FRIENDS RACE", 420).Named("Friends");
+        var title = Kit.Box("Title", CaptionWidest, 64, caption, friendsCaption)
+            .With(new ResultText { Friends = friendsCaption, Rase = caption });
 
         var exp = Experience(out var expText, out var slideText, out var rankText, out var bot, out var top, out var rankBot, out var rankTop, out var expX2);
         var money = Pay("ruby", "MoneyText", out var moneyText, out var ruby, out var moneyX2);
@@ -44,6 +54,7 @@ public static class ResultsLayout
             Kit.Button("GarageBut", "GARAGE", Hue.Iron, out var garage).Sized(210, 74),
             boxes,
             Kit.IconButton("AchievementsBut", "cup", out var achievements).Sized(84).With(TopBarLayout.Marker(out var waiting)),
+            Kit.IconButton("TournamentBut", "crown", out var tournament).Sized(84).With(new TutorialBtnTournamelntOff()),
             Kit.Box("ChatButtons", 84, 84,
                 Kit.IconButton("ChatBut", "chat", out var chatBut).Sized(84),
                 Kit.IconButton("ChatActiveBut", "chat", out var chatActive, Hue.Green).Sized(84).Inactive()),
@@ -93,12 +104,12 @@ public static class ResultsLayout
             "Composition",
             Canvas.LayoutSize.X,
             Canvas.LayoutSize.Y,
-            caption.Anchored(Anchor.Top, 0, -TopPanelLayout.BarHeight - 8),
+            title.Anchored(Anchor.Top, 0, -TopPanelLayout.BarHeight - 8),
             Kit.Frame(
-                RowWidth + 70,
+                LeftWidth,
                 380,
                 Kit.Column(6, [.. rows.Select(row => row.Node)]).Anchored(Anchor.Top, 0, -40),
-                reportControl.Anchored(Anchor.Bottom, 0, -30)).At(-300, 0),
+                reportControl.Anchored(Anchor.Bottom, 0, -30)).At(LeftX, 0),
             pay,
             chatFrame,
             buttons);
@@ -107,7 +118,11 @@ public static class ResultsLayout
         var training = Training(out var timer, out var quit, out var restart);
         var dim = Kit.Dim();
         var panel = Kit.Layer("Panel", results, training.Inactive());
-        var show = Kit.Layer("Show", dim, panel).With(new Motion().Fade(dim).Fade(panel).Pop(results).Pop(training).When("is_ON"), out var showAnim);
+        var uncovered = Kit.Layer("Uncovered", panel);
+        uncovered.With(new Motion().Fade(uncovered).When("is_ON"), out var uncoveredAnim);
+        var showing = new Motion().Fade(dim).Fade(panel).Pop(results).Pop(training);
+        showing.In.Cue(showing.In.Length, () => ResultAnimFlag.instance?.animTick());
+        var show = Kit.Layer("Show", dim, uncovered.With(new UnderWindows { Anim = uncoveredAnim })).With(showing.When("is_ON"), out var showAnim);
         var topPanel = TopPanelLayout.Build(out var topPanelController, above: Order);
         var view = new Result08_View
         {
@@ -122,6 +137,7 @@ public static class ResultsLayout
             BackBut = back,
             GarageBut = garage,
             AchievementsBut = achievements,
+            TournamentBut = tournament,
             icon = waiting,
             RaceBut = race,
             GiftBoxesBut = giftBoxes,
@@ -163,10 +179,10 @@ public static class ResultsLayout
             ChatController = chat,
         };
         topPanel.With(MenuTutorialLayout.Results(view, topPanelController, back.RectNode,
-            [garage.Node, boxes, achievements.Node, topPanelController.InfoLeaderbordBtn.Node]));
+            [garage.Node, boxes, achievements.Node, tournament.Node, topPanelController.InfoLeaderbordBtn.Node]));
 
         // The top panel brings the rank-up, which covers it too.
-        return [Kit.Screen("Results", Order, show, bubbles, Report()).With(view), topPanel];
+        return [Kit.Screen("Results", Order, show, bubbles, Report()).With(view, new ResultAnimFlag()), topPanel];
     }
 
     private static (RectNode Node, Result08_PlayerPanel Panel, Text Place) Row(int place, int index)

@@ -93,6 +93,30 @@ public sealed class CarModuleTests
         Assert.Equal(Player.EngineModule.barrel.MaxValue, Player.EngineModule.barrel.Value, tolerance: 1);
     }
 
+    [GameFact]
+    public void EachEvacuationFindsItsPointBehindTheCarThatItPutsBack()
+    {
+        using var game = FlatLevel.Open(finishX: 400).Started();
+        var evacuation = EvacuationManager.instance;
+        var height = Player.Node.Position.Y;
+        foreach (var x in (float[])[20, 80])
+        {
+            var point = new Node("Evacuation") { Tag = Tags.Evacuation }.At(x, height);
+            point.Spawn();
+            evacuation.EvacuationPoints.Insert(0, point);
+        }
+
+        // A bot ahead of the player is put back onto the point that lies ahead of the player.
+        var bot = ProvingGround.Park(90, height).Node;
+        evacuation.Evacuate(bot);
+        Assert.Equal(80, bot.Position.X, tolerance: 0.01);
+
+        Player.Node.Position = new Vector2(50, height);
+        game.Tap(Key.R);
+        game.WaitUntil(() => Player.Node.Position.X < 30, seconds: 2);
+        Assert.Equal(20, Player.Node.Position.X, tolerance: 0.5);
+    }
+
     [GameTheory]
     [InlineData("BottomLeft", 1)]
     [InlineData("BottomRight", -1)]

@@ -24,6 +24,48 @@ public sealed class NameTagTests
     public void ANameWiderThanTheScreenKeepsToItsMiddle() =>
         Assert.Equal(new Vector2(-150, 0), TagInView.Shift(new Rect(0, 200, 1300, 20), Screen, []));
 
+    [Fact]
+    public void NamesAtOneSpotStandOneOverAnother()
+    {
+        var placed = new List<Rect>();
+        for (var i = 0; i < 3; i++)
+        {
+            var box = new Rect(400, 200, 100, 20);
+            var shift = TagInView.Place(box, Screen, Corner, [.. placed]);
+            placed.Add(box with { X = box.X + shift.X, Y = box.Y + shift.Y });
+        }
+        Assert.Equal([new(400, 200), new(400, 220), new(400, 240)], placed.Select(box => box.Min));
+    }
+
+    [GameFact]
+    public void AtTheStartOfALeagueRaceTheRivalsNamesLieOnNoneOfTheOthers()
+    {
+        using var game = TestGame.Start(GameSetup.Boot with { Save = Lobbies.Regular });
+        game.WaitForBoot();
+        Lobbies.Enter(game);
+
+        var seen = 0;
+        game.WaitUntil(() =>
+        {
+            var screen = new Rect(Vector2.Zero, App.ScreenSize);
+            var boxes = Scenes.FindAll<TagInView>().Select(tag => Box(tag.FindInChildren<Text>()!)).Where(screen.Overlaps).ToList();
+            seen = Math.Max(seen, boxes.Count);
+            for (var i = 0; i < boxes.Count; i++)
+                for (var j = i + 1; j < boxes.Count; j++)
+                    Assert.False(boxes[i].Overlaps(boxes[j]), $"Two names lie on one another at {boxes[i]} and {boxes[j]}.");
+            return MultiplayerRaceManager.Current is { t: > 2 };
+        }, seconds: 120);
+        Assert.Equal(3, seen);
+    }
+
+    /// <summary>As wide as the name itself, which is what has to be seen.</summary>
+    private static Rect Box(Text name)
+    {
+        var label = Pointer.ScreenRect(name.RectNode);
+        var width = Math.Min(label.Width, name.PreferredSize(Axis.Horizontal)!.Value * label.Width / name.RectNode.Size.X);
+        return label with { X = label.Center.X - width / 2, Width = width };
+    }
+
     [GameFact]
     public void OnAWideScreenTheRivalsNamesStayWholeOnItAndOffTheButtons()
     {
@@ -39,10 +81,7 @@ public sealed class NameTagTests
             foreach (var tag in Scenes.FindAll<TagInView>())
             {
                 var name = tag.FindInChildren<Text>()!;
-                // As wide as the name itself, which is what has to be seen.
-                var label = Pointer.ScreenRect(name.RectNode);
-                var width = Math.Min(label.Width, name.PreferredSize(Axis.Horizontal)!.Value * label.Width / name.RectNode.Size.X);
-                var box = label with { X = label.Center.X - width / 2, Width = width };
+                var box = Box(name);
                 if (!box.Overlaps(screen))
                     continue;
                 Assert.True(box.X >= 0 && box.Y >= 0 && box.Max.X <= screen.Width && box.Max.Y <= screen.Height, $"{name.Value} at {box} is cut by the edge of the screen.");

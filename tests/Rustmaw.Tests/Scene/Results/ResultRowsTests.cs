@@ -74,6 +74,17 @@ public sealed class ResultRowsTests
     }
 
     [GameFact]
+    public void TheBossIsNotAskedToBeAFriend()
+    {
+        using var game = Open();
+        ProgressManager.game.BossLevelStart = true;
+        Results.Finish(game, 1, people: true);
+        game.RunSeconds(3);
+        Assert.Contains(View.Panels, row => row.Node.Active && row.User is not null);
+        Assert.DoesNotContain(View.Panels, row => row.AddToFriendBut.Node.Active);
+    }
+
+    [GameFact]
     public void TheDaysReportsRunOutAndComeBackTheNextDay()
     {
         using var game = Open();

@@ -39,7 +39,7 @@ public sealed class ResultsTests
     }
 
     [GameFact]
-    public void SecondOfTwoIsToldItLost()
+    public void SecondOfTwoIsToldItsPlaceAndLightsTwoStars()
     {
         using var game = Open();
         var view = Result08_View.instance!;
@@ -49,9 +49,46 @@ public sealed class ResultsTests
         game.WaitUntil(() => view._finishOpenned);
 
         Assert.Equal(1, view.playerpos);
-        Assert.Contains(view.RightTopText.Key, (string[])["SAVED BY THE BELL", "DRIVE FAST TAKE CHANCES"]);
+        Assert.Contains(view.RightTopText.Key, (string[])["WELL DONE!", "NOT BAD"]);
         game.RunSeconds(1.5f);
-        Assert.Equal(0, LitStars(view));
+        Assert.Equal(2, LitStars(view));
+    }
+
+    [GameFact]
+    public void TheTournamentButtonOpensTheLeaderboardsWithNothingOfTheResultsAroundThem()
+    {
+        // A player past the tutorial, whom the results offer every way out.
+        using var game = TestGame.Start(Setup() with { Save = Saves.AfterTutorial });
+        game.WaitUntil(() => Race.Inited);
+        Results.Finish(game, 1);
+        var view = Result08_View.instance!;
+        Assert.False(ResultAnimFlag.instance!.Ticked);
+        game.WaitUntil(() => view._finishOpenned);
+        game.RunSeconds(1);
+        Assert.True(ResultAnimFlag.instance.Ticked);
+        var caption = Localization.Get(view.RightTopText.Key);
+        Assert.True(game.Shows(caption));
+
+        game.Click("TournamentBut");
+        game.WaitUntil(() => GameManager.instance.CurrentStage == GameManager.GameStage.Leaderboard);
+        game.RunSeconds(1);
+        Assert.False(game.Shows(caption), "The results' title shows around the leaderboards.");
+
+        game.Tap(Key.Escape);
+        game.WaitUntil(() => GameManager.instance.CurrentStage == GameManager.GameStage.FinishRace);
+        game.WaitForText(caption, seconds: 2);
+    }
+
+    [GameFact]
+    public void AFriendsRaceHasATitleOfItsOwnInPlaceOfThePlaces()
+    {
+        using var game = Open(prepare: _ => FriendsLobby_Logic.isFriendsRaceStarted = true);
+        Results.Finish(game, 0);
+        game.WaitUntil(() => Result08_View.instance!._finishOpenned);
+        game.RunSeconds(1);
+
+        Assert.True(game.Shows("FRIENDS RACE"));
+        Assert.False(Result08_View.instance!.RightTopText.Node.ActiveInScene);
     }
 
     private static int LitStars(Result08_View view) => new[] { view.Start1Anim, view.Start2Anim, view.Start3Anim }.Count(star => star.GetBool("is_on"));
