@@ -38,11 +38,16 @@ public sealed class WheelOfFortuneTests
     {
         var game = Open(tokens: 1);
         Assert.All(Wheel.AnimPanels, panel => Assert.True(panel.Anim.GetBool(WheelOfFortune_Controller._is_ON)));
+        var counters = TopPanel_Controller.instance!.InfoMoneyAnim;
+        counters.SetBool(WheelOfFortune_Controller._is_ON, false);
 
+        // The top panel's counters come back in with the window's going.
         PressBack(game, seconds: 0.3f);
         Assert.True(Wheel.ShowAnim.GetBool(WheelOfFortune_Controller._is_ON));
+        Assert.False(counters.GetBool(WheelOfFortune_Controller._is_ON));
         game.RunSeconds(0.4f);
         Assert.False(Wheel.ShowAnim.GetBool(WheelOfFortune_Controller._is_ON));
+        Assert.True(counters.GetBool(WheelOfFortune_Controller._is_ON));
         Assert.All(Wheel.AnimPanels, panel => Assert.False(panel.Anim.GetBool(WheelOfFortune_Controller._is_ON)));
 
         game.Click("TokensBtn");
