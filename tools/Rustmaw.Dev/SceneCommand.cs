@@ -43,17 +43,21 @@ internal static class SceneCommand
 
     private static void Run(string scene, int frames, string[] clicks)
     {
-        using var game = TestGame.Start(new GameSetup { Scene = scene, Server = TestServer.Down() });
+        var setup = DevSceneSetup.Of(scene);
+        using var game = TestGame.Start(setup);
         foreach (var target in clicks)
             game.Click(target);
         game.RunFrames(frames);
         foreach (var entry in game.Log)
             Console.WriteLine(entry);
+        setup.Server!.Stop();
     }
 
     private static void Open(string scene)
     {
         var folder = Directory.CreateTempSubdirectory("rustmaw-scene-");
+        var server = DevScenes.Online.Contains(scene) ? new TestServer() : null;
+        DevScenes.Server = server?.Address;
         var world = new World(new WorldOptions
         {
             Catalog = Entry.MakeCatalog(),
@@ -66,6 +70,7 @@ internal static class SceneCommand
             Entry.Start(world, scene);
             window.Run(CancellationToken.None);
         }
+        server?.Stop();
         folder.Delete(recursive: true);
     }
 }

@@ -22,6 +22,12 @@ public sealed class AudioSource : Component
 
     public float Volume { get; set; } = 1;
 
+    /// <summary>The mixer's group that the source plays through; none plays straight into the mix.</summary>
+    public AudioMixerGroup? Output { get; set; }
+
+    /// <summary>What is heard: <see cref="Volume"/> as the mixer lets it through.</summary>
+    public float HeardVolume => Maths.Clamp01(Volume) * (Output?.Gain ?? 1);
+
     /// <summary>The speed of play: 2 is an octave up.</summary>
     public float Pitch { get; set; } = 1;
 
@@ -87,7 +93,7 @@ public sealed class AudioSource : Component
     private void Steer()
     {
         if (voice is not null)
-            (voice.Volume, voice.Pitch, voice.Loop, voice.IsPaused) = (Maths.Clamp01(Volume), Math.Max(0, Pitch), Loop, IsPaused);
+            (voice.Volume, voice.Pitch, voice.Loop, voice.IsPaused) = (HeardVolume, Math.Max(0, Pitch), Loop, IsPaused);
     }
 
     /// <summary>The device runs a little behind, so a voice that is not stopped is left to play its tail.</summary>

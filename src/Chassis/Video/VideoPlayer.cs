@@ -46,6 +46,9 @@ public sealed class VideoPlayer : Component
     /// <summary>Plays along from the start; the clip's length decides when both end.</summary>
     public AudioClip? Sound { get; set; }
 
+    /// <summary>The source that <see cref="Sound"/> plays through; by default one of the player's own.</summary>
+    public AudioSource? SoundOutput { get; set; }
+
     public float Volume
     {
         get;
@@ -83,7 +86,7 @@ public sealed class VideoPlayer : Component
         Show(0);
         if (Sound is not null)
         {
-            voice ??= Node.Add(new AudioSource());
+            voice ??= SoundOutput ?? Node.Add(new AudioSource());
             (voice.Clip, voice.Volume) = (Sound, Volume);
             voice.Play();
             FollowTime();

@@ -333,7 +333,10 @@ public sealed class MenuTutorialTests
         // No reward waits yet, so the wheel comes first, with a token to spin it.
         game.Click("TutorialFortuneOverlay/Hint1/btnShade");
         Assert.Equal(1, ProgressManager.game.Tokens);
-        game.Click("TutorialFortuneOverlay/Hint2/btn0");
+
+        // The pointing hand takes the press for what it points at, in the middle of the hand, over the shade.
+        PressTheHand(game, "TutorialFortuneOverlay/Hint2");
+        game.WaitUntil(() => TopPanel_Controller.instance!.IsOpen(PanelWindow.Wheel));
 
         // The hands point at three prizes in turn; once all three have been looked at, the spin comes.
         var step = Scenes.FindAll<TutorialFortune>(includeInactive: true).Single(each => each.isMap);
@@ -347,7 +350,7 @@ public sealed class MenuTutorialTests
             game.Click("InfoPanel/InfoCard/InfoCloseBtn");
         }
         game.WaitUntil(() => step.Anim.State == TutorialFortune.SpinState, seconds: 6);
-        game.Click("TutorialFortuneOverlay/Hint5/btn");
+        PressTheHand(game, "TutorialFortuneOverlay/Hint5");
         Assert.True(Flags.TutorialFortune);
         Assert.Equal(0, ProgressManager.game.Tokens);
         Assert.False(Flags.TutorialArena);
@@ -364,6 +367,17 @@ public sealed class MenuTutorialTests
         game.Click("TutorialArenaOverlay/Hint3/btnAccept");
         game.WaitUntil(() => MultiplayerRaceManager.Current is not null);
         Assert.True(Flags.TutorialArena);
+    }
+
+    private static void PressTheHand(TestGame game, string hint)
+    {
+        RectNode? Hand() => Scenes.AllNodes().OfType<RectNode>()
+            .FirstOrDefault(node => node.Path.EndsWith($"{hint}/HandSwing/Hand") && node.ActiveInScene);
+        game.WaitUntil(() => Hand() is not null);
+        game.RunSeconds(0.5f);
+        var hand = Pointer.ScreenRect(Hand()!).Center;
+        Assert.Equal("Shade", Pointer.HitAll(hand).Select(hit => hit.Node.Name).SkipWhile(name => name != "Hand").ElementAtOrDefault(1));
+        game.ClickAt(hand);
     }
 
     [GameFact]

@@ -128,8 +128,10 @@ public sealed class DailyCalendarTests
         Assert.True(window.Node.IsDestroyed);
     }
 
-    [GameFact]
-    public void AnExperienceDayPlaysItsGainOnTheBarWithTheRankUpItBrings()
+    [GameTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnExperienceDayCountsItsGainUpThroughTheRankUpAndPaysItWholeEvenWhenTheMenuIsLeft(bool leaves)
     {
         const int day = 3;
         var game = TestGame.Start(Saves.AfterTutorial);
@@ -137,6 +139,7 @@ public sealed class DailyCalendarTests
         var row = Daily_Controller.RewardOf(day);
         Assert.Equal(Daily_DayItem.Tupes.Exp, row.Reward);
         var rank = Game.level;
+        var over = row.Count - row.Count / 2;
         (Game.dailyDayColected, Game.StoredExp) = (day, ExtensionMethods.ExpInfo.GetRankInfo(rank).Exp - row.Count / 2);
 
         game.MoveClock(TimeSpan.FromDays(1));
@@ -145,8 +148,15 @@ public sealed class DailyCalendarTests
         game.Click($"Day{day + 1}");
         var bar = XP_Add_RankUP_Controller.instance!;
         game.WaitUntil(() => bar.UpAnim.GetBool(XP_Add_RankUP_Controller._is_ON), seconds: 5);
-        Assert.Equal((rank + 1, row.Count / 2), (Game.level, Game.exp));
+
+        // The bar's rank-up comes with the new rank, whose points are still coming in.
+        Assert.Equal(rank + 1, Game.level);
+        Assert.InRange(Game.exp, 0, over - 1);
         Assert.Equal($"{rank}", bar.UpRankText.Value);
+        if (leaves)
+            EnterMenu(game);
+        game.RunSeconds(2);
+        Assert.Equal((rank + 1, over), (Game.level, Game.exp));
     }
 
     /// <summary>Comes into the menu, where the calendar opens by itself when the day is ready, and takes the day.</summary>

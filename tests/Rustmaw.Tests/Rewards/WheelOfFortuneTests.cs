@@ -38,11 +38,16 @@ public sealed class WheelOfFortuneTests
     {
         var game = Open(tokens: 1);
         Assert.All(Wheel.AnimPanels, panel => Assert.True(panel.Anim.GetBool(WheelOfFortune_Controller._is_ON)));
+        var counters = TopPanel_Controller.instance!.InfoMoneyAnim;
+        counters.SetBool(WheelOfFortune_Controller._is_ON, false);
 
+        // The top panel's counters come back in with the window's going.
         PressBack(game, seconds: 0.3f);
         Assert.True(Wheel.ShowAnim.GetBool(WheelOfFortune_Controller._is_ON));
+        Assert.False(counters.GetBool(WheelOfFortune_Controller._is_ON));
         game.RunSeconds(0.4f);
         Assert.False(Wheel.ShowAnim.GetBool(WheelOfFortune_Controller._is_ON));
+        Assert.True(counters.GetBool(WheelOfFortune_Controller._is_ON));
         Assert.All(Wheel.AnimPanels, panel => Assert.False(panel.Anim.GetBool(WheelOfFortune_Controller._is_ON)));
 
         game.Click("TokensBtn");
@@ -126,6 +131,50 @@ public sealed class WheelOfFortuneTests
             game.RunSeconds(0.5f);
             Assert.False(Wheel.InfoPanel.IsShowing);
         }
+    }
+
+    [GameFact]
+    public void ThePrizeLookedAtIsNamedUntilTheWheelTurns()
+    {
+        var game = Open(tokens: 1);
+        game.Click("Prize1");
+        game.RunSeconds(0.5f);
+        game.Click("InfoCloseBtn");
+        game.RunSeconds(0.5f);
+        Assert.NotEqual("", Wheel.InfoText.Value);
+
+        game.Click("SpinBtn");
+        game.WaitUntil(() => Wheel.IsShowingPrize, seconds: 15);
+        if (WaitsForLast(game))
+            game.Click("LastRefreshBtn");
+        game.WaitUntil(() => Wheel.GetCanSpin() && !Wheel.IsShowingPrize);
+        Assert.Equal("", Wheel.InfoText.Value);
+    }
+
+    /// <summary>The wheel grows with a wider screen and the side gives way, both inside the window and clear of each other.</summary>
+    [GameTheory]
+    [InlineData(1024, 768, 0.789f, 0.914f)]
+    [InlineData(1280, 720, 0.789f, 0.914f)]
+    [InlineData(1680, 720, 1.067f, 0.803f)]
+    public void TheWheelFitsTheScreensShape(int width, int height, float wheelScale, float sideScale)
+    {
+        var game = TestGame.Start(GameSetup.Boot with { Save = Saves.AfterTutorial with { Tokens = 1 }, ScreenSize = new(width, height) });
+        game.WaitForBoot();
+        game.WaitUntil(() => TopPanel_Controller.instance!.IsOpen(PanelWindow.Daily));
+        game.RunSeconds(1);
+        game.Click("TokensBtn");
+        game.WaitUntil(() => Wheel.GetCanSpin());
+        game.RunSeconds(1);
+
+        Assert.Equal(wheelScale, Wheel.WheelScaleTransform.LocalScale.X, 0.001f);
+        Assert.Equal(sideScale, Wheel.RightContentTransform.LocalScale.X, 0.001f);
+        var frame = Pointer.ScreenRect((RectNode)Wheel.WheelScaleTransform.Parent!);
+        var rim = Pointer.ScreenRect(Scenes.AllNodes().OfType<RectNode>().Single(node => node.Name == "WheelArea"));
+        var (spin, first, last) = (Pointer.ScreenRect(Wheel.SpinBut.RectNode), Pointer.ScreenRect(Wheel.Buy1But.RectNode),
+            Pointer.ScreenRect(Wheel.Buy4But.RectNode));
+        var side = Rect.FromCorners(Vector2.Min(spin.Min, Vector2.Min(first.Min, last.Min)), Vector2.Max(spin.Max, Vector2.Max(first.Max, last.Max)));
+        Assert.True(frame.Contains(rim.Center) && frame.Contains(side.Min) && frame.Contains(side.Max), $"{frame} holds {rim} and {side}");
+        Assert.True(rim.Center.X + rim.Size.X * 0.46f < side.Min.X, $"the wheel {rim} keeps clear of {side}");
     }
 
     /// <summary>The bar's back button stays in reach over the offer of new prizes, and closes the wheel with it.</summary>

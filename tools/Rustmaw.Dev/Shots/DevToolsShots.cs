@@ -151,6 +151,31 @@ internal static class DevToolsShots
         return game.After(0.5f);
     }
 
+    [Shot("scene-video")]
+    public static TestGame VideoTest() => TestGame.Start(DevSceneSetup.Of(MediaTestsLayout.Video)).After(2);
+
+    [Shot("scene-video-gone")]
+    public static TestGame VideoGone() => Scene(MediaTestsLayout.Video).After(2);
+
+    [Shot("scene-render-texture")]
+    public static TestGame ScreenshotAsked() => Scene(MediaTestsLayout.Screenshot).After(1);
+
+    [Shot("scene-mixer")]
+    public static TestGame Mixer()
+    {
+        var game = Scene(MediaTestsLayout.Snapshots).After(0.5f);
+        game.Tap(Key.Escape);
+        return game.After(0.5f);
+    }
+
+    [Shot("scene-mixer-fader")]
+    public static TestGame Fader()
+    {
+        var game = Scene(MediaTestsLayout.Fader).After(0.5f);
+        game.Click("Fader");
+        return game.After(0.5f);
+    }
+
     private static TestGame Scene(string name) => TestGame.Start(new GameSetup { Scene = name, Server = TestServer.Down() });
 
     private static TestGame WithBar(Action then)

@@ -18,9 +18,15 @@ public static class Test3dCarLayout
                 wheel_3 = keyedColliders[2],
                 wheel_4 = keyedColliders[3],
             });
+        // A body that stands still, so that its centre of mass can be set without the car falling off the screen.
+        var rig = new Body { Kind = BodyKind.Kinematic, Mass = 40 };
+        var centre = new Node("COM") { LocalPosition = new Vector2(0, -1) };
         var driven = Car("DrivenCar", -200, out var colliders, out var wheels)
+            .With(rig).With(centre)
             .With(new dravik_test_3dCar_controller
             {
+                carRig = rig,
+                COM = centre,
                 WColForward = [colliders[0], colliders[1]],
                 WColBack = [colliders[2], colliders[3]],
                 wheelsF = [wheels[0], wheels[1]],

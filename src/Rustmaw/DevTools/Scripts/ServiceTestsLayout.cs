@@ -19,6 +19,7 @@ public static class ServiceTestsLayout
             Kit.Sign(420, out var title).Anchored(Anchor.Top, 0, -8),
             picture, caption, hits);
         title.Value = "SERVICE TESTS";
-        return [screen.With(new TestScript { mImage = shown }), new Node("Tests").With(new FBMonoTest(), new dravik_test_multiUIraycasts())];
+        var casts = new dravik_test_multiUIraycasts { m_Raycaster = screen.Find<Canvas>(), m_EventSystem = screen };
+        return [screen.With(new TestScript { mImage = shown }), new Node("Tests").With(new FBMonoTest(), casts)];
     }
 }

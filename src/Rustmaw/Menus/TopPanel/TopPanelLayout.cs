@@ -140,6 +140,8 @@ public static class TopPanelLayout
             DiscountTimeText = garage.TimeLeft,
         };
 
+        wheel.AnimPanelCount = money.Anim;
+
         // The wheel's window is active only while it is open: opened outside the main menu's lead, it leads itself.
         var wheelTutorial = MenuTutorialLayout.Fortune(panel, wheel, isMap: false);
         wheel.WhileOpenObj.With(new Node("TutorialFortuneSpontan").With(wheelTutorial.prefab).With(wheelTutorial));

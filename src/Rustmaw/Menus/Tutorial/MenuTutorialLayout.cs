@@ -125,9 +125,10 @@ public static class MenuTutorialLayout
             Kit.Label(TextStyle.Shout with { Size = 44 }, out var plusOne).Sized(120, 56).At(70, -60)).At(0, 150);
         plusOne.Value = "+1";
         var card = (RectNode)wheel.InfoPanel._close.RectNode.Parent!;
+        // The bubble stands beside what is in the hole, over the shaded half of the window, and leaves its title in sight.
         var tour = new TutorialHint("Each sector holds a prize. Tap the hands to see three of them.",
             Finds: () => wheel.InfoPanel.IsShowing ? card : wheel.WheelTransform, Content: handsStage, OwnHands: true,
-            State: TutorialFortune.HandsState);
+            State: TutorialFortune.HandsState, HandBeside: true);
         var read = new TutorialHint("A spin wins one of them. A prize that is won leaves the wheel, and the others share its room.");
         var spin = new TutorialHint("Spin it! Parts, skins and tokens are on the wheel.", wheel.SpinBut.RectNode, "btn",
             State: TutorialFortune.SpinState);

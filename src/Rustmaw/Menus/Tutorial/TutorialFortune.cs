@@ -148,10 +148,9 @@ public sealed class TutorialFortune : TutorialStep
     /// <summary>The wider the screen, the smaller the spin hint and its token, and the larger the hands.</summary>
     private void FitToScreen()
     {
-        var screen = App.ScreenSize;
-        var r = screen.X / screen.Y;
-        var s = (r - 1.35f) / -5 + 1;
-        var m = 0.5f * r - 0.1f;
+        var r = WheelOfFortune_Controller.ScreenAspect;
+        var s = WheelOfFortune_Controller.RightContentScale(r);
+        var m = WheelOfFortune_Controller.WheelScale(r);
         foreach (var node in new[] { btn?.Node, scale })
             if (node is not null)
                 node.LocalScale = new Vector2(s, s);

@@ -82,7 +82,7 @@ public static class TutorialOverlayLayout
     {
         var shade = Enumerable.Range(0, 4).Select(_ => Kit.Dim().Named("Shade")).ToArray();
         var frame = Kit.Picture("tutorial/spot").Named("Spot").Pulsing(0.05f, 0.9f);
-        var hand = Kit.Picture("tutorial/hand").Named("Hand").Sized(72, 90);
+        var hand = Kit.Picture("tutorial/hand", out var handPicture).Named("Hand").Sized(72, 90);
         var handSwing = Kit.Box("HandSwing", 72, 90, hand.Bobbing(8, 0.7f));
         var bubble = Bubble(hint.Key, goesOnAnywhere: hint.Button is not null && ((hint.Target is null && hint.Finds is null) || hint.AnywhereGoesOn));
         var node = Kit.Layer("Hint", [.. shade]);
@@ -103,14 +103,18 @@ public static class TutorialOverlayLayout
         if (hole is not null)
             node.With(hole);
         node.With(frame, handSwing, bubble);
-        return node.With(new TutorialSpot
+        TutorialSpot? spot = null;
+        handSwing.With(new TutorialHandPress { PointsAt = () => spot?.Pressed });
+        return node.With(spot = new TutorialSpot
         {
             Target = hint.Target,
             Shade = shade,
             Frame = frame,
             Hand = handSwing,
+            HandPicture = handPicture,
             Bubble = bubble,
             HoleButton = hole,
+            Covered = hint.Button is not null && hole is null,
             BubbleAt = hint.BubbleAt,
             Finds = hint.Finds,
             Skip = skip,

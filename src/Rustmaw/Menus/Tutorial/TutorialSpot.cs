@@ -33,6 +33,9 @@ public sealed class TutorialSpot : Component
 
     public required RectNode Frame { get; init; }
     public required RectNode Hand { get; init; }
+
+    /// <summary>Takes a press only while there is a control for it to go on to, and lets it through to the shade or the hole otherwise.</summary>
+    public required Image HandPicture { get; init; }
     public required RectNode Bubble { get; init; }
 
     /// <summary>A fixed place for the bubble, from the middle.</summary>
@@ -50,8 +53,23 @@ public sealed class TutorialSpot : Component
     /// <summary>The hand points from beside the hole, for a row whose neighbours would seem meant, or a tall control.</summary>
     public bool HandBeside { get; init; }
 
+    /// <summary>The hint's button covers the whole screen, and takes a press on the hand as anywhere else.</summary>
+    public bool Covered { get; init; }
+
     /// <summary>Over the hole, if the hint has a button of its own there.</summary>
     public RectNode? HoleButton { get; init; }
+
+    /// <summary>The control that a press on the hand goes on to: the hint's own button over the hole, or the control there.</summary>
+    public Button? Pressed
+    {
+        get
+        {
+            if (Covered)
+                return null;
+            var button = HoleButton?.Find<Button>() ?? Target?.Find<Button>();
+            return button is { IsRunning: true, IsInteractable: true } && (HoleButton ?? Target)!.ActiveInScene ? button : null;
+        }
+    }
 
     protected override void OnEnable() => Place();
 
@@ -63,6 +81,7 @@ public sealed class TutorialSpot : Component
         var hole = (Target ?? Finds?.Invoke()) is { ActiveInScene: true, IsDestroyed: false } target ? HoleOf(target) : (Rect?)null;
         Frame.Active = hole is not null;
         Hand.Active = hole is not null && !OwnHands;
+        HandPicture.TakesPointer = Pressed is not null;
         if (HoleButton is not null)
             HoleButton.Active = hole is not null;
 
@@ -90,7 +109,7 @@ public sealed class TutorialSpot : Component
 
         // The hand comes from below the hole, or from above it near the bottom edge or where a tall hole leaves no room
         // under it, and leans in from the wider side. Beside the hole, it comes from the side toward the middle.
-        var handLength = Hand.Size.Y + HandReach;
+        var handLength = OwnHands ? 0 : Hand.Size.Y + HandReach;
         var fromLeft = spot.Center.X > area.Center.X;
         var beside = HandBeside && (fromLeft ? spot.X - area.X : area.Max.X - spot.Max.X) >= handLength;
         var below = !beside && spot.Center.Y - area.Center.Y > -area.Height * 0.2f && spot.Y - area.Y >= Hand.Size.Y;

@@ -115,7 +115,7 @@ public sealed partial class Daily_Controller
         _ => false,
     };
 
-    // Everything is credited here and now; only the showing of it takes time, so leaving the scene loses nothing.
+    // Everything is credited here and now but the experience, which counts up; leaving the scene pays what it has not.
     private void Grant(Day reward, int day)
     {
         var (kind, count) = (reward.Reward, reward.Count);
@@ -151,10 +151,8 @@ public sealed partial class Daily_Controller
                 });
                 break;
             case Daily_DayItem.Tupes.Exp:
-                // One gain at a time, so that a rank-up keeps the rest for the next rank; the bar plays it from before.
-                var (rank, exp) = (Game.level, Game.exp);
-                Game.exp += count;
-                XP_Add_RankUP_Controller.instance?.SetExp(count, exp, rank);
+                expCounting = (count, 0);
+                Run(CountUpExp(count));
                 break;
         }
         panel?.SetEnergyCellsInfo();

@@ -96,7 +96,10 @@ public sealed partial class Daily_Controller : Component, IPanelWindow, IEntryWi
         Localization.Changed.Remove(OnChangeLanguage);
         RewardClose.Clicked.RemoveAll();
         takeInFlight = false;
+        FinishExpCountUp();
     }
+
+    protected override void OnQuit(QuitRequest request) => FinishExpCountUp();
 
     protected override void OnFrame()
     {

@@ -6,6 +6,7 @@ namespace Rustmaw;
 public static class WheelLayout
 {
     private const float Diameter = 400;
+    private const float WheelX = -210, RightX = 270;
     private const float PrizeRadius = 132;
     private const int SectorCount = 6;
     private const float PanelDelay = 0.12f;
@@ -40,7 +41,8 @@ public static class WheelLayout
         var arrow = Kit.Picture("fortune/arrow").Named("Arrow").At(0, Diameter / 2 + 14);
         var wheelArea = Kit.Box("WheelArea", 470, 470,
             Kit.Tinted("kit/rays", Palette.Brass with { A = 0.22f }).Sized(680).Spinning(-40),
-            Kit.Picture("fortune/rim").Sized(460), Bulbs(), wheelNode, Kit.Picture("fortune/hub").Sized(96), arrow).At(-210, -12);
+            Kit.Picture("fortune/rim").Sized(460), Bulbs(), wheelNode, Kit.Picture("fortune/hub").Sized(96), arrow);
+        var wheelScale = Kit.Box("WheelScale", 470, 470, wheelArea).At(WheelX, -24);
 
         var spinToken = Kit.Icon("token", 30);
         var spin = Kit.Button("SpinBtn", Hue.Green, out var spinButton,
@@ -56,9 +58,10 @@ public static class WheelLayout
                 Kit.Row(8,
                     Kit.Label("NEW PRIZES IN", TextStyle.Note.Right).Sized(150, 24),
                     Kit.Label(TextStyle.Number.Left, out var timer).Named("RefreshTimer").Sized(100, 28)))
-            .At(270, 4);
+            .At(0, 44);
 
-        var packs = TokenPacks(out var buyButtons, out var buyTexts).At(270, -186);
+        var packs = TokenPacks(out var buyButtons, out var buyTexts).At(0, -146);
+        var rightContent = Kit.Box("RightContent", 420, 400, side, packs).At(RightX, -40);
 
         var pane = PrizePane(out var paneAnim, out var screen, out var icon, out var caption, out var name, out var spend,
             out var take, out var decline, out var burst);
@@ -66,7 +69,7 @@ public static class WheelLayout
         var infoCard = InfoPanelNode(out var infoPanel);
 
         var whileOpen = Kit.Layer("WhileOpen").Inactive();
-        var window = Kit.Window("WHEEL OF FORTUNE", 1000, 572, cogA, cogB, wheelArea, side, packs, infoCard, whileOpen);
+        var window = Kit.Window("WHEEL OF FORTUNE", 1000, 572, cogA, cogB, wheelScale, rightContent, infoCard, whileOpen);
         Anims[] panels =
         [
             new(PanelDelay, new Motion().Slide(side, 60, 0).When(_is_ON)),
@@ -111,6 +114,8 @@ public static class WheelLayout
             Buy4Descriptions = buyTexts[3],
             InfoText = info,
             WheelTransform = wheelNode,
+            WheelScaleTransform = wheelScale,
+            RightContentTransform = rightContent,
             ArrowTransform = arrow,
             BackCogs = [(cogA, 0.6f), (cogB, -0.9f)],
             UpgradeIcos = [Art.Sprite("icons/energy"), Art.Sprite("icons/energy"), Art.Sprite("icons/energy"), Art.Sprite("icons/energy")],
@@ -315,7 +320,6 @@ public static class WheelLayout
         return Kit.Row(8, cards).Named("TokenPacks");
     }
 
-    /// <summary>What a spin or a refresh costs, in tokens.</summary>
     /// <summary>The spent token rises off the spin button and fades.</summary>
     private static Animator SpentToken(RectNode token)
     {
@@ -334,6 +338,7 @@ public static class WheelLayout
         .Go("open", "declined", When.On(_is_CLOSE))
         .Go("declined", "open", When.Off(_is_CLOSE));
 
+    /// <summary>What a spin or a refresh costs, in tokens.</summary>
     private static RectNode Price()
     {
         var label = Kit.Label(TextStyle.Heading, out var text).Sized(22, 34);

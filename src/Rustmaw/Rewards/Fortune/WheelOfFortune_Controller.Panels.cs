@@ -11,6 +11,9 @@ public sealed partial class WheelOfFortune_Controller
     /// <summary>Panels revealed in turn on opening.</summary>
     public required IReadOnlyList<Anims> AnimPanels { get; init; }
 
+    /// <summary>The top panel's counters, which are brought back in once the wheel has gone.</summary>
+    public Animator? AnimPanelCount { get; set; }
+
     private Sequence? ShowCorut, HideCorut;
 
     private void StopShowAndHide()
@@ -38,6 +41,7 @@ public sealed partial class WheelOfFortune_Controller
         yield return Wait.Seconds(HideDelay);
         if (GameManager.instance.CurrentStage == GameManager.GameStage.Menu)
             TopPanel_Controller.instance?.LightAchievementsMarker();
+        AnimPanelCount?.SetBool(_is_ON, true);
         ShowAnim.SetBool(_is_ON, false);
         foreach (var panel in AnimPanels)
             panel.Anim.SetBool(_is_ON, false);

@@ -35,6 +35,9 @@ public sealed partial class WheelOfFortune_Controller
         Game.Tokens--;
         Game.TokensForMarker = 0;
         TopPanel_Controller.instance?.RefreshRightPanelInfo();
+
+        // The name of a prize looked at before is no help once the wheel turns, and may soon be a prize that has gone.
+        InfoText.Value = "";
         SetCanSpin(false);
         SpinTokenAnim.SetTrigger(_is_spin);
         RandomizeNewSectore();

@@ -194,6 +194,7 @@ public sealed partial class WheelOfFortune_Controller : Component, IPanelWindow
         foreach (var (index, sector) in Sectores.Index())
             Listen(sector.clic.Clicked, () => InfoChek(index));
         RewardPaneObj.Active = true;
+        ChengWheelScale();
         RefreshRewardProgress();
         Run(StartSectoresOff());
         SetIcos();
@@ -209,6 +210,7 @@ public sealed partial class WheelOfFortune_Controller : Component, IPanelWindow
         if (!_opened)
             return;
 
+        RefitToScreen();
         var left = Game.FortuneRefreshTime - Time.Now;
         RefreshTimerText.Value = (left > TimeSpan.Zero ? TimeSpan.FromSeconds(Math.Floor(left.TotalSeconds)) : TimeSpan.Zero)
             .ToString(TimeFormat);
@@ -232,6 +234,7 @@ public sealed partial class WheelOfFortune_Controller : Component, IPanelWindow
         _clearRewards = true;
         RefreshRewardProgress();
         SetIcos();
+        InfoText.Value = "";
     }
 
     private void RefreshRewardProgress()

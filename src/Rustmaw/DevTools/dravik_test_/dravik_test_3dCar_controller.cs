@@ -7,6 +7,10 @@ public sealed class dravik_test_3dCar_controller : Component
     public required WheelCollider[] WColBack { get; init; }
     public required Node[] wheelsF { get; init; }
     public required Node[] wheelsB { get; init; }
+
+    /// <summary>The car's body, whose centre of mass is put where <see cref="COM"/> stands.</summary>
+    public Body? carRig { get; init; }
+    public Node? COM { get; init; }
     public float wheelOffset { get; set; } = 0.1f;
     public float wheelRadius { get; set; } = 0.34f;
     public float maxSteer { get; set; } = 30;
@@ -14,11 +18,16 @@ public sealed class dravik_test_3dCar_controller : Component
     public float maxBrake { get; set; } = 50;
     public WheelData[] wheels { get; private set; } = [];
 
-    protected override void OnStart() => wheels =
-    [
-        .. WColForward.Select((col, i) => new WheelData(wheelsF[i], col, wheelsF[i].LocalPosition)),
-        .. WColBack.Select((col, i) => new WheelData(wheelsB[i], col, wheelsB[i].LocalPosition)),
-    ];
+    protected override void OnStart()
+    {
+        if (carRig is not null && COM is not null)
+            carRig.CenterOfMass = COM.LocalPosition;
+        wheels =
+        [
+            .. WColForward.Select((col, i) => new WheelData(wheelsF[i], col, wheelsF[i].LocalPosition)),
+            .. WColBack.Select((col, i) => new WheelData(wheelsB[i], col, wheelsB[i].LocalPosition)),
+        ];
+    }
 
     protected override void OnStep()
     {
