@@ -20,7 +20,7 @@ internal sealed class Zone : IDisposable
         var clock = options.Clock;
         var maxFriends = options.MaxFriends ?? ContentFolder.ReadMaxFriends();
         _log = log;
-        _database = new Database(Path.Combine(options.DataFolder, GameServer.DatabaseFile));
+        _database = new Database(Path.Combine(options.DataFolder, GameServer.DatabaseFile), line => log.Error(line));
         _storage = new StorageThread(log);
         _rooms = new RoomDirectory(clock, log);
         _commands = new CommandTable(_storage, _rooms, log);
@@ -34,7 +34,10 @@ internal sealed class Zone : IDisposable
         var presence = new FriendPresence(accounts, relations, online, log);
         var friendships = new Friendships(accounts, relations, online, maxFriends);
         var boards = new Leaderboards(_database, accounts, avatars);
-        _logins = new Logins(_database, accounts, devices, online, _rooms, new LoginThrottle(clock));
+        var registrations = new RegistrationLimit(options.RegistrationBurst, options.RegistrationsPerMinute, options.NetworkClock);
+        _logins = new Logins(
+            _database, accounts, devices, online, _rooms, new LoginThrottle(clock), _storage, registrations,
+            options.MaxDatabaseMegabytes << 20);
         _privateMessages = new PrivateMessages(relations, online);
         _tournament = new Tournament(_database, _storage, accounts, avatars, online, clock);
         var cups = new CupAwards(_database, _storage, accounts, relations, boards, _tournament, online);
@@ -73,7 +76,7 @@ internal sealed class Zone : IDisposable
         }
         catch (Exception error)
         {
-            _log.Error($"A {message.Kind} message of {session} failed: {error}");
+            _log.Error($"A {message.Kind} message of {session} failed: {error}", $"{message.Kind} {error.GetType()}");
         }
     }
 
@@ -104,7 +107,7 @@ internal sealed class Zone : IDisposable
             case MessageKind.RoundTrip:
                 return _storage.RunAsync(() => session.Send(MessageKind.RoundTrip));
             case MessageKind.Extension when session.IsGuest && body.GetString(Fields.Command) == Commands.Register:
-                return _storage.RunAsync(() => _logins.Register(session, body.GetObject(Fields.Data) ?? new DataObject()));
+                return _logins.RegisterAsync(session, body.GetObject(Fields.Data) ?? new DataObject());
             case MessageKind.Extension when session.Player is { } player:
                 return _commands.RunAsync(player, body);
             case MessageKind.PrivateMessage when session.Player is { } player:

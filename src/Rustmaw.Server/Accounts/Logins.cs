@@ -9,10 +9,16 @@ internal sealed class Logins(
     DeviceStore devices,
     OnlinePlayers online,
     RoomDirectory rooms,
-    LoginThrottle throttle)
+    LoginThrottle throttle,
+    StorageThread storage,
+    RegistrationLimit registrations,
+    long maxDatabaseBytes)
 {
     /// <summary>Guests meet nobody, so they can all have one id, as long as it is no account's.</summary>
     private const int GuestId = int.MaxValue;
+
+    // A burst of registrations hashes on a few threads, and leaves the others to the connections.
+    private readonly SemaphoreSlim _hashing = new(Math.Max(1, Environment.ProcessorCount / 4));
 
     public void AddTo(CommandTable commands)
     {
@@ -55,7 +61,11 @@ internal sealed class Logins(
         online.Remove(player);
     }
 
-    public void Register(Session guest, DataObject request)
+    /// <summary>
+    /// Gives a guest's device its credentials, for a new account or the one that the device had. A refusal is a reply
+    /// without them, after which the game stays a guest until it connects again.
+    /// </summary>
+    public async Task RegisterAsync(Session guest, DataObject request)
     {
         var deviceId = request.GetShortText(Keys.DeviceId);
         if (deviceId.Length == 0)
@@ -63,14 +73,42 @@ internal sealed class Logins(
             guest.SendError(Commands.Register, "A device id is needed.");
             return;
         }
+        if (!registrations.TryTake(guest.Origin))
+        {
+            guest.SendError(Commands.Register, "Too many devices registered from this address. Try again in a few minutes.");
+            return;
+        }
 
+        IssuedPassword issued;
+        await _hashing.WaitAsync().ConfigureAwait(false);
+        try
+        {
+            issued = DeviceStore.NewPassword();
+        }
+        finally
+        {
+            _hashing.Release();
+        }
+        await storage.RunInBackgroundAsync(() => Register(guest, deviceId, issued)).ConfigureAwait(false);
+    }
+
+    private void Register(Session guest, string deviceId, IssuedPassword issued)
+    {
+        if (!guest.IsGuest)
+            return;
         var known = devices.Find(deviceId);
+        if (known is null && database.Bytes >= maxDatabaseBytes)
+        {
+            guest.SendError(Commands.Register, "The server takes no new players at the moment.");
+            return;
+        }
+
         var credentials = new DataObject();
         database.Transaction(() =>
         {
             var account = known is null ? accounts.Create() : accounts.Find(known.Value.Account)!;
             var device = known?.Device ?? devices.Add(deviceId, account.Id);
-            credentials.PutString(Keys.Name, account.Title).PutString(Keys.Pass, devices.IssuePassword(device, account.Id));
+            credentials.PutString(Keys.Name, account.Title).PutString(Keys.Pass, devices.IssuePassword(device, account.Id, issued));
         });
         guest.Send(known is null ? Commands.Register : Commands.RegisterRestore, credentials);
     }

@@ -5,6 +5,8 @@ namespace Rustmaw.Server;
 /// <summary>Joins WebSockets to the <see cref="Zone"/>. One that misbehaves is closed, with a line in the log.</summary>
 internal sealed class Connections(Zone zone, ServerOptions options, ServerLog log, CancellationToken stopping)
 {
+    private readonly SendBudget _budget = new(options.MaxQueuedMegabytes << 20);
+
     public async Task ServeAsync(HttpContext context)
     {
         // The game sends no origin. A web page does, and has no business with a server on its visitor's machine.
@@ -15,7 +17,7 @@ internal sealed class Connections(Zone zone, ServerOptions options, ServerLog lo
         }
 
         using var webSocket = await context.WebSockets.AcceptWebSocketAsync();
-        var socket = new FrameSocket(webSocket, WireLimits.MaxRequestBytes, options.NetworkClock);
+        var socket = new FrameSocket(webSocket, WireLimits.MaxRequestBytes, options.NetworkClock) { Budget = _budget };
         using var stop = stopping.Register(() => socket.Abort());
         var session = new Session(context.Connection.RemoteIpAddress?.ToString() ?? "", socket.Send);
         var flood = new FloodLimit(options.MessagesPerSecond, options.NetworkClock, options.Clock);
@@ -27,7 +29,7 @@ internal sealed class Connections(Zone zone, ServerOptions options, ServerLog lo
             return zone.EndAsync(session);
         });
         if (fault is not null)
-            log.Warning($"Closed the connection of {name} because of {fault}.");
+            log.Warning($"Closed the connection of {name} because of {fault}.", fault);
 
         ValueTask Receive(ReadOnlyMemory<byte> frame)
         {
