@@ -6,6 +6,8 @@ namespace Rustmaw.Server;
 /// </summary>
 internal sealed class Zone : IDisposable
 {
+    private static readonly TimeSpan CheckpointTime = TimeSpan.FromSeconds(1);
+
     private readonly ServerLog _log;
     private readonly Database _database;
     private readonly StorageThread _storage;
@@ -14,6 +16,8 @@ internal sealed class Zone : IDisposable
     private readonly Logins _logins;
     private readonly PrivateMessages _privateMessages;
     private readonly Tournament _tournament;
+    private readonly ITimer _checkpoints;
+    private int _isCheckpointQueued;
 
     public Zone(ServerOptions options, ServerLog log)
     {
@@ -65,6 +69,7 @@ internal sealed class Zone : IDisposable
 
         online.PresenceChanged += presence.OnPresenceChanged;
         _tournament.Start();
+        _checkpoints = options.NetworkClock.CreateTimer(_ => Checkpoint(), null, CheckpointTime, CheckpointTime);
     }
 
     /// <summary>Handles one message; a session's next one must wait for it. A failure is logged and goes no further.</summary>
@@ -91,9 +96,21 @@ internal sealed class Zone : IDisposable
 
     public void Dispose()
     {
+        _checkpoints.Dispose();
         _tournament.Dispose();
         _storage.Dispose();
         _database.Dispose();
+    }
+
+    private void Checkpoint()
+    {
+        if (Interlocked.Exchange(ref _isCheckpointQueued, 1) == 1)
+            return;
+        _storage.PostInBackground("Writing the journal into the database", () =>
+        {
+            Volatile.Write(ref _isCheckpointQueued, 0);
+            _database.Checkpoint();
+        });
     }
 
     private Task Route(Session session, MessageKind kind, DataObject body)

@@ -16,6 +16,7 @@ public sealed class FrameSocket(WebSocket socket, int maxIncomingBytes, TimeProv
     private const int MaxQueuedBytes = 2 * WireLimits.MaxReplyBytes;
     private const int QueueEntryBytes = 256;
     private const int UsualFrameBytes = 512;
+    private const int SendPieceBytes = 64 << 10;
 
     private readonly Channel<byte[]> _outbox = Channel.CreateUnbounded<byte[]>(new() { SingleReader = true });
     private readonly Lock _budgeting = new();
@@ -23,6 +24,7 @@ public sealed class FrameSocket(WebSocket socket, int maxIncomingBytes, TimeProv
     private long _budgetedBytes;
     private long _stuckSince;
     private bool _hasLeftBudget;
+    private TaskCompletionSource? _draining;
     private int _silentBeats;
     private volatile bool _sentSinceBeat;
     private volatile bool _handling;
@@ -30,6 +32,12 @@ public sealed class FrameSocket(WebSocket socket, int maxIncomingBytes, TimeProv
 
     /// <summary>Shares the bound of what may be queued with other connections, on top of this one's own.</summary>
     public SendBudget? Budget { get; init; }
+
+    /// <summary>
+    /// While more than this is queued, the peer's next frame is not read: one that asks and asks and never reads the answers
+    /// is held up by its own line, and then silent, which ends it.
+    /// </summary>
+    public long MaxQueuedBeforeReading { get; init; } = long.MaxValue;
 
     /// <summary>The bytes that it holds of the <see cref="Budget"/>.</summary>
     internal long BudgetedBytes => Interlocked.Read(ref _budgetedBytes);
@@ -104,6 +112,7 @@ public sealed class FrameSocket(WebSocket socket, int maxIncomingBytes, TimeProv
         var length = 0;
         while (true)
         {
+            await DrainedAsync().ConfigureAwait(false);
             var part = await socket.ReceiveAsync(buffer.AsMemory(length), CancellationToken.None).ConfigureAwait(false);
             Volatile.Write(ref _silentBeats, 0);
             length += part.Count;
@@ -142,8 +151,9 @@ public sealed class FrameSocket(WebSocket socket, int maxIncomingBytes, TimeProv
             {
                 while (_outbox.Reader.TryRead(out var frame))
                 {
-                    await socket.SendAsync(frame.AsMemory(), WebSocketMessageType.Binary, true, default).ConfigureAwait(false);
-                    Interlocked.Add(ref _queuedBytes, -(frame.Length + QueueEntryBytes));
+                    await SendInPiecesAsync(frame).ConfigureAwait(false);
+                    if (Interlocked.Add(ref _queuedBytes, -(frame.Length + QueueEntryBytes)) <= MaxQueuedBeforeReading)
+                        Interlocked.Exchange(ref _draining, null)?.TrySetResult();
                     Interlocked.Exchange(ref _stuckSince, clock.GetTimestamp());
                     Budgeted(-(frame.Length + QueueEntryBytes));
                     _sentSinceBeat = true;
@@ -159,6 +169,32 @@ public sealed class FrameSocket(WebSocket socket, int maxIncomingBytes, TimeProv
             // What was never sent goes now, and not when the whole connection is collected.
             while (_outbox.Reader.TryRead(out var frame))
                 Budgeted(-(frame.Length + QueueEntryBytes));
+        }
+    }
+
+    // A frame goes in pieces, so that what the line holds besides the queue, while a reader lags, is only a piece of it.
+    private async Task SendInPiecesAsync(byte[] frame)
+    {
+        var offset = 0;
+        do
+        {
+            var piece = Math.Min(SendPieceBytes, frame.Length - offset);
+            var isLast = offset + piece == frame.Length;
+            await socket.SendAsync(frame.AsMemory(offset, piece), WebSocketMessageType.Binary, isLast, default)
+                .ConfigureAwait(false);
+            offset += piece;
+        }
+        while (offset < frame.Length);
+    }
+
+    private async Task DrainedAsync()
+    {
+        while (Interlocked.Read(ref _queuedBytes) > MaxQueuedBeforeReading && !_outbox.Reader.Completion.IsCompleted)
+        {
+            var draining = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+            Volatile.Write(ref _draining, draining);
+            if (Interlocked.Read(ref _queuedBytes) > MaxQueuedBeforeReading)
+                await Task.WhenAny(draining.Task, _outbox.Reader.Completion).ConfigureAwait(false);
         }
     }
 

@@ -5,6 +5,9 @@ namespace Rustmaw.Server;
 /// <summary>Joins WebSockets to the <see cref="Zone"/>. One that misbehaves is closed, with a line in the log.</summary>
 internal sealed class Connections(Zone zone, ServerOptions options, ServerLog log, CancellationToken stopping)
 {
+    /// <summary>A few of the largest answers: a player on a slow line who waits for them is not held up.</summary>
+    private const long MaxQueuedBeforeReading = 2 * WireLimits.MaxRequestBytes;
+
     private readonly SendBudget _budget = new(options.MaxQueuedMegabytes << 20);
 
     public async Task ServeAsync(HttpContext context)
@@ -17,7 +20,11 @@ internal sealed class Connections(Zone zone, ServerOptions options, ServerLog lo
         }
 
         using var webSocket = await context.WebSockets.AcceptWebSocketAsync();
-        var socket = new FrameSocket(webSocket, WireLimits.MaxRequestBytes, options.NetworkClock) { Budget = _budget };
+        var socket = new FrameSocket(webSocket, WireLimits.MaxRequestBytes, options.NetworkClock)
+        {
+            Budget = _budget,
+            MaxQueuedBeforeReading = MaxQueuedBeforeReading,
+        };
         using var stop = stopping.Register(() => socket.Abort());
         var session = new Session(context.Connection.RemoteIpAddress?.ToString() ?? "", socket.Send);
         var flood = new FloodLimit(options.MessagesPerSecond, options.NetworkClock, options.Clock);

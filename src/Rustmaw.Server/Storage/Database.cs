@@ -25,6 +25,7 @@ internal sealed class Database : IDisposable
     private readonly string _path;
     private readonly SqliteConnection _connection;
     private readonly Dictionary<string, SqliteCommand> _prepared = [];
+    private readonly bool _isReadOnly;
 
     /// <param name="unwritable">Hears, once, that the file can only be read, and why.</param>
     public Database(string path, Action<string> unwritable)
@@ -37,7 +38,7 @@ internal sealed class Database : IDisposable
             {
                 if (Query("PRAGMA quick_check", row => row.GetString(0)) is [var fault, ..] and not ["ok"])
                     throw Damaged(path, fault);
-                Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
+                Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA wal_autocheckpoint = 0");
                 Schema.Upgrade(this);
             }
             catch
@@ -54,6 +55,7 @@ internal sealed class Database : IDisposable
         {
             // What is in the file can still be read: players log in and race, and only what they would save is lost.
             _connection = Open(SqliteOpenMode.ReadOnly);
+            _isReadOnly = true;
             if (!Schema.IsCurrent(this))
             {
                 _connection.Dispose();
@@ -66,6 +68,16 @@ internal sealed class Database : IDisposable
 
     /// <summary>The size of the file, as far as it holds anything.</summary>
     public long Bytes => Number("PRAGMA page_count").GetValueOrDefault() * Number("PRAGMA page_size").GetValueOrDefault();
+
+    /// <summary>
+    /// Copies what the journal holds into the file, as far as no reader is in the way. It is not done by the write that
+    /// happens to fill the journal, so that no player's save waits for it.
+    /// </summary>
+    public void Checkpoint()
+    {
+        if (!_isReadOnly)
+            Query("PRAGMA wal_checkpoint(PASSIVE)", row => row.GetInt32(0));
+    }
 
     /// <returns>The number of rows changed.</returns>
     /// <exception cref="StorageFault">The file may not be written to, or the disk is full.</exception>

@@ -35,6 +35,10 @@ internal sealed class StorageThread : IDisposable
     /// <summary>Queues a job that nobody waits for; what it throws is logged.</summary>
     public void Post(string purpose, Action job) => TryQueue(() => _log.Guard(purpose, job), _urgent);
 
+    /// <summary>Queues a job that nobody waits for behind all that players asked for; what it throws is logged.</summary>
+    /// <returns>False once the thread is closing, when the job is dropped.</returns>
+    public bool PostInBackground(string purpose, Action job) => TryQueue(() => _log.Guard(purpose, job), _background);
+
     /// <summary>Finishes the queued jobs. Later ones are dropped.</summary>
     public void Dispose()
     {
