@@ -24,7 +24,6 @@ public sealed class FrameSocket(WebSocket socket, int maxIncomingBytes, TimeProv
     private long _budgetedBytes;
     private long _stuckSince;
     private bool _hasLeftBudget;
-    private TaskCompletionSource? _draining;
     private int _silentBeats;
     private volatile bool _sentSinceBeat;
     private volatile bool _handling;
@@ -32,12 +31,6 @@ public sealed class FrameSocket(WebSocket socket, int maxIncomingBytes, TimeProv
 
     /// <summary>Shares the bound of what may be queued with other connections, on top of this one's own.</summary>
     public SendBudget? Budget { get; init; }
-
-    /// <summary>
-    /// While more than this is queued, the peer's next frame is not read: one that asks and asks and never reads the answers
-    /// is held up by its own line, and then silent, which ends it.
-    /// </summary>
-    public long MaxQueuedBeforeReading { get; init; } = long.MaxValue;
 
     /// <summary>The bytes that it holds of the <see cref="Budget"/>.</summary>
     internal long BudgetedBytes => Interlocked.Read(ref _budgetedBytes);
@@ -112,7 +105,6 @@ public sealed class FrameSocket(WebSocket socket, int maxIncomingBytes, TimeProv
         var length = 0;
         while (true)
         {
-            await DrainedAsync().ConfigureAwait(false);
             var part = await socket.ReceiveAsync(buffer.AsMemory(length), CancellationToken.None).ConfigureAwait(false);
             Volatile.Write(ref _silentBeats, 0);
             length += part.Count;
@@ -152,8 +144,7 @@ public sealed class FrameSocket(WebSocket socket, int maxIncomingBytes, TimeProv
                 while (_outbox.Reader.TryRead(out var frame))
                 {
                     await SendInPiecesAsync(frame).ConfigureAwait(false);
-                    if (Interlocked.Add(ref _queuedBytes, -(frame.Length + QueueEntryBytes)) <= MaxQueuedBeforeReading)
-                        Interlocked.Exchange(ref _draining, null)?.TrySetResult();
+                    Interlocked.Add(ref _queuedBytes, -(frame.Length + QueueEntryBytes));
                     Interlocked.Exchange(ref _stuckSince, clock.GetTimestamp());
                     Budgeted(-(frame.Length + QueueEntryBytes));
                     _sentSinceBeat = true;
@@ -185,17 +176,6 @@ public sealed class FrameSocket(WebSocket socket, int maxIncomingBytes, TimeProv
             offset += piece;
         }
         while (offset < frame.Length);
-    }
-
-    private async Task DrainedAsync()
-    {
-        while (Interlocked.Read(ref _queuedBytes) > MaxQueuedBeforeReading && !_outbox.Reader.Completion.IsCompleted)
-        {
-            var draining = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
-            Volatile.Write(ref _draining, draining);
-            if (Interlocked.Read(ref _queuedBytes) > MaxQueuedBeforeReading)
-                await Task.WhenAny(draining.Task, _outbox.Reader.Completion).ConfigureAwait(false);
-        }
     }
 
     private void Budgeted(long bytes)

@@ -11,6 +11,9 @@ public sealed class SendBudget(long maxBytes)
 
     public long QueuedBytes => Interlocked.Read(ref _bytes);
 
+    /// <summary>Hears that readers were cut, from the thread that cut them.</summary>
+    public Action? Cut { get; init; }
+
     internal void Join(FrameSocket socket)
     {
         lock (_sockets)
@@ -30,6 +33,7 @@ public sealed class SendBudget(long maxBytes)
     {
         if (Interlocked.Read(ref _bytes) <= maxBytes)
             return;
+        var isAnyCut = false;
         lock (_sockets)
         {
             while (Interlocked.Read(ref _bytes) > maxBytes
@@ -37,7 +41,10 @@ public sealed class SendBudget(long maxBytes)
             {
                 _sockets.Remove(slowest);
                 slowest.Cut("a reader too slow while the server was short of memory");
+                isAnyCut = true;
             }
         }
+        if (isAnyCut)
+            Cut?.Invoke();
     }
 }

@@ -108,6 +108,7 @@ public sealed class GameServer : IAsyncDisposable
 
         var web = builder.Build();
         var connections = new Connections(zone, options, log, web.Lifetime.ApplicationStopping);
+        web.Lifetime.ApplicationStopped.Register(connections.Dispose);
         var documents = new RemoteDocuments(options.DocumentsFolder ?? ContentFolder.Documents);
         web.UseWebSockets(new WebSocketOptions { KeepAliveInterval = TimeSpan.Zero });
         web.Run(context =>

@@ -56,5 +56,5 @@ public sealed record ServerOptions
     public long MaxDatabaseMegabytes { get; init; } = 4096;
 
     /// <summary>What all connections together may hold for readers who lag behind. Past it the slowest are cut.</summary>
-    public long MaxQueuedMegabytes { get; init; } = 256;
+    public long MaxQueuedMegabytes { get; init; } = 192;
 }

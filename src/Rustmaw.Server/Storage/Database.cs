@@ -17,6 +17,7 @@ internal sealed class Database : IDisposable
     // SQLITE_READONLY, SQLITE_FULL and SQLITE_CANTOPEN, which is what a full disk or a read-only folder makes of a journal.
     private const int ReadOnlyCode = 8;
     private const int FullCode = 13;
+    private const int IoErrorCode = 10;
     private static readonly int[] UnwritableCodes = [ReadOnlyCode, FullCode, 14];
 
     /// <summary>Less room than this on the disk counts as none, since each write takes a few pages.</summary>
@@ -33,7 +34,7 @@ internal sealed class Database : IDisposable
         _path = path;
         try
         {
-            _connection = Open(SqliteOpenMode.ReadWriteCreate);
+            _connection = Open(SqliteOpenMode.ReadWriteCreate, isWhole: false);
             try
             {
                 if (Query("PRAGMA quick_check", row => row.GetString(0)) is [var fault, ..] and not ["ok"])
@@ -53,8 +54,11 @@ internal sealed class Database : IDisposable
         }
         catch (StorageFault fault) when (File.Exists(path))
         {
-            // What is in the file can still be read: players log in and race, and only what they would save is lost.
-            _connection = Open(SqliteOpenMode.ReadOnly);
+            // What is in the file can still be read: players log in and race, and only what they would save is lost. With
+            // nothing in the journal, the file is all there is, and it can be read without the journal's index, which a
+            // full disk may not have room for.
+            var journal = new FileInfo(path + "-wal");
+            _connection = Open(SqliteOpenMode.ReadOnly, isWhole: !journal.Exists || journal.Length == 0);
             _isReadOnly = true;
             if (!Schema.IsCurrent(this))
             {
@@ -87,7 +91,7 @@ internal sealed class Database : IDisposable
         {
             return Prepare(sql, values).ExecuteNonQuery();
         }
-        catch (SqliteException error) when (UnwritableCodes.Contains(error.SqliteErrorCode))
+        catch (SqliteException error) when (IsUnwritable(error))
         {
             throw Unwritable(error);
         }
@@ -103,7 +107,7 @@ internal sealed class Database : IDisposable
                 results.Add(read(row));
             return results;
         }
-        catch (SqliteException error) when (UnwritableCodes.Contains(error.SqliteErrorCode))
+        catch (SqliteException error) when (IsUnwritable(error))
         {
             throw Unwritable(error);
         }
@@ -116,7 +120,7 @@ internal sealed class Database : IDisposable
         {
             return Prepare(sql, values).ExecuteScalar() as long?;
         }
-        catch (SqliteException error) when (UnwritableCodes.Contains(error.SqliteErrorCode))
+        catch (SqliteException error) when (IsUnwritable(error))
         {
             throw Unwritable(error);
         }
@@ -146,11 +150,12 @@ internal sealed class Database : IDisposable
         _connection.Dispose();
     }
 
-    private SqliteConnection Open(SqliteOpenMode mode)
+    /// <param name="isWhole">Nothing but this server writes the file, and it will not, so it is read as it stands.</param>
+    private SqliteConnection Open(SqliteOpenMode mode, bool isWhole)
     {
         var connection = new SqliteConnection(new SqliteConnectionStringBuilder
         {
-            DataSource = _path,
+            DataSource = isWhole ? $"{new Uri(Path.GetFullPath(_path)).AbsoluteUri}?immutable=1" : _path,
             Mode = mode,
             Pooling = false,
             ForeignKeys = true,
@@ -161,7 +166,7 @@ internal sealed class Database : IDisposable
             connection.Open();
             return connection;
         }
-        catch (SqliteException error) when (UnwritableCodes.Contains(error.SqliteErrorCode))
+        catch (SqliteException error) when (IsUnwritable(error))
         {
             connection.Dispose();
             throw Unwritable(error);
@@ -172,6 +177,10 @@ internal sealed class Database : IDisposable
             throw;
         }
     }
+
+    // A full disk can also come as SQLITE_IOERR, when the journal's index cannot be made.
+    private bool IsUnwritable(SqliteException error) =>
+        UnwritableCodes.Contains(error.SqliteErrorCode) || (error.SqliteErrorCode == IoErrorCode && IsDiskFull());
 
     private StorageFault Unwritable(SqliteException error) => new(
         error.SqliteErrorCode == FullCode || IsDiskFull()

@@ -59,7 +59,7 @@ internal static class AbuseBench
         figures.Print("accounts_made", await RegisterAsync(server.Address, Registrations, _ => RawPeer.Loopback(OneAddress)));
 
         figures.Print("quiet_mb", server.ResidentMegabytes);
-        await ReadSlowlyAsync(server.Address, () => server.PeakMegabytes, () => server.ResidentMegabytes);
+        await ReadSlowlyAsync(server.Address);
         figures.Print("slow_readers_peak_mb", server.PeakMegabytes);
         await Task.Delay(SettleTime);
         figures.Print("slow_readers_after_mb", server.ResidentMegabytes);
@@ -68,7 +68,6 @@ internal static class AbuseBench
         await CutAsync(server.Address);
         await Task.Delay(SettleTime);
         figures.Print("log_lines", server.LogLines - before);
-
     }
 
     /// <returns>How many accounts were made.</returns>
@@ -85,7 +84,7 @@ internal static class AbuseBench
     }
 
     /// <summary>Readers who store a large copy, ask for it again and again, and never read a byte of the answers.</summary>
-    private static async Task ReadSlowlyAsync(ServerAddress address, Func<double> peak, Func<double> now)
+    private static async Task ReadSlowlyAsync(ServerAddress address)
     {
         var copy = new byte[LargeCopyBytes];
         Random.Shared.NextBytes(copy);
@@ -97,14 +96,12 @@ internal static class AbuseBench
             await reader.SendAsync(Commands.SetProgress, new DataObject().PutByteArray(Keys.Bytes, copy));
             await reader.ReceiveAsync();
         });
-        Console.WriteLine($"after uploads: peak {peak()} now {now()}");
         await Parallel.ForAsync(0, SlowReaders, new ParallelOptions { MaxDegreeOfParallelism = AtOnce }, async (index, _) =>
         {
             var reader = readers[index];
             for (var ask = 0; ask < AsksPerSlowReader; ask++)
                 await reader.SendAsync(Commands.GetProgress, new DataObject());
         });
-        Console.WriteLine($"after asks: peak {peak()} now {now()}");
         await Task.Delay(SettleTime);
         foreach (var reader in readers)
             reader.Dispose();

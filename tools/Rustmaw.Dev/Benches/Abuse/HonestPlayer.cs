@@ -28,7 +28,7 @@ internal sealed class HonestPlayer : IDisposable
         {
             if (command == Commands.Register)
                 _client.LogIn(parameters.GetString(Keys.Name)!, PasswordDigest.Of(parameters.GetString(Keys.Pass)!));
-            else if (command == Commands.SetProgress || command == Commands.Pong)
+            else if (command == Commands.SetProgress)
                 _answered.TrySetResult();
         };
         _client.Connect(address);
@@ -52,10 +52,7 @@ internal sealed class HonestPlayer : IDisposable
         {
             _answered = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
             var start = Stopwatch.GetTimestamp();
-            if (Environment.GetEnvironmentVariable("ABUSE_PING") is not null)
-                _client.SendExtension(Commands.Ping, new DataObject().PutInt(Keys.PingValue, 1));
-            else
-                _client.SendExtension(Commands.SetProgress, new DataObject().PutByteArray(Keys.Bytes, progress));
+            _client.SendExtension(Commands.SetProgress, new DataObject().PutByteArray(Keys.Bytes, progress));
             await _answered.Task.WaitAsync(Patience);
             times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             await Task.Delay(Between);

@@ -23,8 +23,6 @@ internal sealed class ServerProcess : IDisposable
         {
             if (line.Data is not null)
                 Interlocked.Increment(ref _logLines);
-            if (Environment.GetEnvironmentVariable("ABUSE_DEBUG") is not null && line.Data is not null)
-                Console.WriteLine($"[server] {line.Data[..Math.Min(300, line.Data.Length)]}");
         };
         _process.BeginErrorReadLine();
         Address = ServerAddress.Parse(_process.StandardOutput.ReadLine()?.Split(' ')[^1] ?? "");
