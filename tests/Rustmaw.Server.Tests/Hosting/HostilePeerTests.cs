@@ -1,5 +1,6 @@
 using System.Net.WebSockets;
 using System.Reflection;
+using System.Text.RegularExpressions;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Rustmaw.Server.Tests;
@@ -39,10 +40,18 @@ public sealed class HostilePeerTests : ServerTest
             await socket.SendAsync(new byte[] { 1 }, WebSocketMessageType.Binary, true, default);
             await Assert.ThrowsAsync<WebSocketException>(() => socket.ReceiveAsync());
         }
-        _networkClock.Advance(TimeSpan.FromSeconds(1));
 
-        await Until(() => Log.Any(entry => entry.Line.EndsWith("a malformed frame. (and 48 more like it within a second)")));
-        Assert.Equal(2, Log.Count(entry => entry.Line.Contains("a malformed frame")));
+        // A peer may hear that it is cut a moment before the line is written.
+        string[] Lines() => [.. Log.Select(entry => entry.Line).Where(line => line.Contains("because of a malformed frame"))];
+        int Counted() => Lines().Sum(line => 1 + (Regex.Match(line, @"\(and (\d+) more like it") is { Success: true } more
+            ? int.Parse(more.Groups[1].Value)
+            : 0));
+        await Until(() =>
+        {
+            _networkClock.Advance(TimeSpan.FromSeconds(0.5));
+            return Counted() == 50;
+        });
+        Assert.InRange(Lines().Length, 2, 4);
     }
 
     [Fact]
