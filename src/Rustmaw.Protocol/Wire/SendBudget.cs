@@ -9,8 +9,6 @@ public sealed class SendBudget(long maxBytes)
     private readonly HashSet<FrameSocket> _sockets = [];
     private long _bytes;
 
-    public long QueuedBytes => Interlocked.Read(ref _bytes);
-
     /// <summary>Hears that readers were cut, from the thread that cut them.</summary>
     public Action? Cut { get; init; }
 
