@@ -6,6 +6,8 @@ namespace Rustmaw.Server;
 /// </summary>
 internal sealed class Zone : IDisposable
 {
+    private static readonly TimeSpan CheckpointTime = TimeSpan.FromSeconds(1);
+
     private readonly ServerLog _log;
     private readonly Database _database;
     private readonly StorageThread _storage;
@@ -14,13 +16,15 @@ internal sealed class Zone : IDisposable
     private readonly Logins _logins;
     private readonly PrivateMessages _privateMessages;
     private readonly Tournament _tournament;
+    private readonly ITimer _checkpoints;
+    private int _isCheckpointQueued;
 
     public Zone(ServerOptions options, ServerLog log)
     {
         var clock = options.Clock;
         var maxFriends = options.MaxFriends ?? ContentFolder.ReadMaxFriends();
         _log = log;
-        _database = new Database(Path.Combine(options.DataFolder, GameServer.DatabaseFile));
+        _database = new Database(Path.Combine(options.DataFolder, GameServer.DatabaseFile), line => log.Error(line));
         _storage = new StorageThread(log);
         _rooms = new RoomDirectory(clock, log);
         _commands = new CommandTable(_storage, _rooms, log);
@@ -34,7 +38,10 @@ internal sealed class Zone : IDisposable
         var presence = new FriendPresence(accounts, relations, online, log);
         var friendships = new Friendships(accounts, relations, online, maxFriends);
         var boards = new Leaderboards(_database, accounts, avatars);
-        _logins = new Logins(_database, accounts, devices, online, _rooms, new LoginThrottle(clock));
+        var registrations = new RegistrationLimit(options.RegistrationBurst, options.RegistrationsPerMinute, options.NetworkClock);
+        _logins = new Logins(
+            _database, accounts, devices, online, _rooms, new LoginThrottle(clock), _storage, registrations,
+            options.MaxDatabaseMegabytes << 20);
         _privateMessages = new PrivateMessages(relations, online);
         _tournament = new Tournament(_database, _storage, accounts, avatars, online, clock);
         var cups = new CupAwards(_database, _storage, accounts, relations, boards, _tournament, online);
@@ -62,6 +69,7 @@ internal sealed class Zone : IDisposable
 
         online.PresenceChanged += presence.OnPresenceChanged;
         _tournament.Start();
+        _checkpoints = options.NetworkClock.CreateTimer(_ => Checkpoint(), null, CheckpointTime, CheckpointTime);
     }
 
     /// <summary>Handles one message; a session's next one must wait for it. A failure is logged and goes no further.</summary>
@@ -73,7 +81,7 @@ internal sealed class Zone : IDisposable
         }
         catch (Exception error)
         {
-            _log.Error($"A {message.Kind} message of {session} failed: {error}");
+            _log.Error($"A {message.Kind} message of {session} failed: {error}", $"{message.Kind} {error.GetType()}");
         }
     }
 
@@ -88,9 +96,21 @@ internal sealed class Zone : IDisposable
 
     public void Dispose()
     {
+        _checkpoints.Dispose();
         _tournament.Dispose();
         _storage.Dispose();
         _database.Dispose();
+    }
+
+    private void Checkpoint()
+    {
+        if (Interlocked.Exchange(ref _isCheckpointQueued, 1) == 1)
+            return;
+        _storage.PostInBackground("Writing the journal into the database", () =>
+        {
+            Volatile.Write(ref _isCheckpointQueued, 0);
+            _database.Checkpoint();
+        });
     }
 
     private Task Route(Session session, MessageKind kind, DataObject body)
@@ -104,7 +124,7 @@ internal sealed class Zone : IDisposable
             case MessageKind.RoundTrip:
                 return _storage.RunAsync(() => session.Send(MessageKind.RoundTrip));
             case MessageKind.Extension when session.IsGuest && body.GetString(Fields.Command) == Commands.Register:
-                return _storage.RunAsync(() => _logins.Register(session, body.GetObject(Fields.Data) ?? new DataObject()));
+                return _logins.RegisterAsync(session, body.GetObject(Fields.Data) ?? new DataObject());
             case MessageKind.Extension when session.Player is { } player:
                 return _commands.RunAsync(player, body);
             case MessageKind.PrivateMessage when session.Player is { } player:

@@ -16,21 +16,42 @@ public sealed class FrameSocket(WebSocket socket, int maxIncomingBytes, TimeProv
     private const int MaxQueuedBytes = 2 * WireLimits.MaxReplyBytes;
     private const int QueueEntryBytes = 256;
     private const int UsualFrameBytes = 512;
+    private const int SendPieceBytes = 64 << 10;
 
     private readonly Channel<byte[]> _outbox = Channel.CreateUnbounded<byte[]>(new() { SingleReader = true });
+    private readonly Lock _budgeting = new();
     private long _queuedBytes;
+    private long _budgetedBytes;
+    private long _stuckSince;
+    private bool _hasLeftBudget;
     private int _silentBeats;
     private volatile bool _sentSinceBeat;
     private volatile bool _handling;
     private string? _fault;
+
+    /// <summary>Shares the bound of what may be queued with other connections, on top of this one's own.</summary>
+    public SendBudget? Budget { get; init; }
+
+    /// <summary>The bytes that it holds of the <see cref="Budget"/>.</summary>
+    internal long BudgetedBytes => Interlocked.Read(ref _budgetedBytes);
+
+    /// <summary>When it last sent a frame, or was given one to send with nothing queued: the slowest reader's is oldest.</summary>
+    internal long StuckSince => Interlocked.Read(ref _stuckSince);
 
     /// <summary>Queues a frame, from any thread. After the end of the connection it is lost.</summary>
     public void Send(byte[] frame)
     {
         if (Interlocked.Add(ref _queuedBytes, frame.Length + QueueEntryBytes) > MaxQueuedBytes)
             Abort("a reader too slow for what it is sent");
-        else
-            _outbox.Writer.TryWrite(frame);
+        else if (_outbox.Writer.TryWrite(frame))
+            Budgeted(frame.Length + QueueEntryBytes);
+    }
+
+    /// <summary>Cuts the connection for the <see cref="Budget"/>, which has the bytes that it held back at once.</summary>
+    internal void Cut(string fault)
+    {
+        LeaveBudget();
+        Abort(fault);
     }
 
     /// <summary>Sends what is queued, then says goodbye.</summary>
@@ -55,6 +76,7 @@ public sealed class FrameSocket(WebSocket socket, int maxIncomingBytes, TimeProv
     public async Task<string?> RunAsync(Func<ReadOnlyMemory<byte>, ValueTask> onFrame, Func<Task>? onEnded = null)
     {
         using var beats = new PeriodicTimer(Beat, clock);
+        Budget?.Join(this);
         _ = KeepAliveAsync(beats);
         var sending = SendQueuedAsync();
         try
@@ -71,6 +93,7 @@ public sealed class FrameSocket(WebSocket socket, int maxIncomingBytes, TimeProv
                 await onEnded().ConfigureAwait(false);
             Close();
             await sending.ConfigureAwait(false);
+            LeaveBudget();
         }
         return _fault;
     }
@@ -120,8 +143,10 @@ public sealed class FrameSocket(WebSocket socket, int maxIncomingBytes, TimeProv
             {
                 while (_outbox.Reader.TryRead(out var frame))
                 {
-                    await socket.SendAsync(frame.AsMemory(), WebSocketMessageType.Binary, true, default).ConfigureAwait(false);
+                    await SendInPiecesAsync(frame).ConfigureAwait(false);
                     Interlocked.Add(ref _queuedBytes, -(frame.Length + QueueEntryBytes));
+                    Interlocked.Exchange(ref _stuckSince, clock.GetTimestamp());
+                    Budgeted(-(frame.Length + QueueEntryBytes));
                     _sentSinceBeat = true;
                 }
             }
@@ -131,7 +156,57 @@ public sealed class FrameSocket(WebSocket socket, int maxIncomingBytes, TimeProv
         catch (Exception error) when (IsBrokenLine(error))
         {
             Abort();
+
+            // What was never sent goes now, and not when the whole connection is collected.
+            while (_outbox.Reader.TryRead(out var frame))
+                Budgeted(-(frame.Length + QueueEntryBytes));
         }
+    }
+
+    // A frame goes in pieces, so that what the line holds besides the queue, while a reader lags, is only a piece of it.
+    private async Task SendInPiecesAsync(byte[] frame)
+    {
+        var offset = 0;
+        do
+        {
+            var piece = Math.Min(SendPieceBytes, frame.Length - offset);
+            var isLast = offset + piece == frame.Length;
+            await socket.SendAsync(frame.AsMemory(offset, piece), WebSocketMessageType.Binary, isLast, default)
+                .ConfigureAwait(false);
+            offset += piece;
+        }
+        while (offset < frame.Length);
+    }
+
+    private void Budgeted(long bytes)
+    {
+        if (Budget is null)
+            return;
+        lock (_budgeting)
+        {
+            if (_hasLeftBudget)
+                return;
+            if (bytes > 0 && Interlocked.Read(ref _budgetedBytes) == 0)
+                Interlocked.Exchange(ref _stuckSince, clock.GetTimestamp());
+            Interlocked.Add(ref _budgetedBytes, bytes);
+            Budget.Count(bytes);
+        }
+        if (bytes > 0)
+            Budget.Enforce();
+    }
+
+    private void LeaveBudget()
+    {
+        if (Budget is null)
+            return;
+        lock (_budgeting)
+        {
+            if (_hasLeftBudget)
+                return;
+            _hasLeftBudget = true;
+            Budget.Count(-Interlocked.Exchange(ref _budgetedBytes, 0));
+        }
+        Budget.Leave(this);
     }
 
     // Beats are counted, not seconds, so that a process that was suspended does not wake up and blame its peers.

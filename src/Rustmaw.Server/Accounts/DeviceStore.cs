@@ -26,19 +26,28 @@ internal sealed class DeviceStore(Database database)
         account, HashOf(deviceId))!;
 
     /// <summary>Gives the device a new password for the account, in place of what it had.</summary>
-    public string IssuePassword(long device, int account)
+    public string IssuePassword(long device, int account) => IssuePassword(device, account, NewPassword());
+
+    /// <inheritdoc cref="IssuePassword(long, int)"/>
+    /// <param name="issued">Made beforehand, off the storage thread: hashing is the slow part.</param>
+    public string IssuePassword(long device, int account, IssuedPassword issued)
+    {
+        Store(device, account, issued.Salt, issued.Hash);
+        return issued.Password;
+    }
+
+    /// <summary>A random password with what is kept of it. Safe to call from any thread.</summary>
+    public static IssuedPassword NewPassword()
     {
         var password = RandomNumberGenerator.GetHexString(PasswordHexDigits, lowercase: true);
-        SetPassword(device, account, PasswordDigest.Of(password));
-        return password;
+        var salt = RandomNumberGenerator.GetBytes(SaltBytes);
+        return new IssuedPassword(password, salt, HashOf(PasswordDigest.Of(password), salt));
     }
 
     public void SetPassword(long device, int account, string digest)
     {
         var salt = RandomNumberGenerator.GetBytes(SaltBytes);
-        database.Execute(
-            "UPDATE devices SET account = $2, salt = $3, password_hash = $4 WHERE id = $1",
-            device, account, salt, HashOf(digest, salt));
+        Store(device, account, salt, HashOf(digest, salt));
     }
 
     /// <returns>The account's device whose password this is, or null.</returns>
@@ -63,8 +72,14 @@ internal sealed class DeviceStore(Database database)
         });
     }
 
+    private void Store(long device, int account, byte[] salt, byte[] hash) => database.Execute(
+        "UPDATE devices SET account = $2, salt = $3, password_hash = $4 WHERE id = $1", device, account, salt, hash);
+
     private static byte[] HashOf(string deviceId) => SHA256.HashData(Encoding.UTF8.GetBytes(deviceId));
 
     private static byte[] HashOf(string digest, byte[] salt) =>
         Rfc2898DeriveBytes.Pbkdf2(digest, salt, HashRounds, HashAlgorithmName.SHA256, SHA256.HashSizeInBytes);
 }
+
+/// <param name="Password">What the device is told, once.</param>
+internal sealed record IssuedPassword(string Password, byte[] Salt, byte[] Hash);

@@ -9,10 +9,20 @@ internal sealed class Logins(
     DeviceStore devices,
     OnlinePlayers online,
     RoomDirectory rooms,
-    LoginThrottle throttle)
+    LoginThrottle throttle,
+    StorageThread storage,
+    RegistrationLimit registrations,
+    long maxDatabaseBytes)
 {
     /// <summary>Guests meet nobody, so they can all have one id, as long as it is no account's.</summary>
     private const int GuestId = int.MaxValue;
+
+    /// <summary>Registrations that wait together are written together, so that a burst of them waits for the disk less often.</summary>
+    private const int RegistrationsPerWrite = 32;
+
+    // Registrations hash one at a time, so that a burst of them takes longer and leaves the processors to the players.
+    private readonly SemaphoreSlim _hashing = new(1);
+    private readonly Queue<Registration> _registrations = [];
 
     public void AddTo(CommandTable commands)
     {
@@ -55,7 +65,11 @@ internal sealed class Logins(
         online.Remove(player);
     }
 
-    public void Register(Session guest, DataObject request)
+    /// <summary>
+    /// Gives a guest's device its credentials, for a new account or the one that the device had. A refusal is a reply
+    /// without them, after which the game stays a guest until it connects again.
+    /// </summary>
+    public async Task RegisterAsync(Session guest, DataObject request)
     {
         var deviceId = request.GetShortText(Keys.DeviceId);
         if (deviceId.Length == 0)
@@ -63,16 +77,101 @@ internal sealed class Logins(
             guest.SendError(Commands.Register, "A device id is needed.");
             return;
         }
-
-        var known = devices.Find(deviceId);
-        var credentials = new DataObject();
-        database.Transaction(() =>
+        if (!registrations.TryTake(guest.Origin))
         {
-            var account = known is null ? accounts.Create() : accounts.Find(known.Value.Account)!;
-            var device = known?.Device ?? devices.Add(deviceId, account.Id);
-            credentials.PutString(Keys.Name, account.Title).PutString(Keys.Pass, devices.IssuePassword(device, account.Id));
-        });
-        guest.Send(known is null ? Commands.Register : Commands.RegisterRestore, credentials);
+            guest.SendError(Commands.Register, "Too many devices registered from this address. Try again in a few minutes.");
+            return;
+        }
+
+        IssuedPassword issued;
+        await _hashing.WaitAsync().ConfigureAwait(false);
+        try
+        {
+            issued = DeviceStore.NewPassword();
+        }
+        finally
+        {
+            _hashing.Release();
+        }
+        var registration = new Registration(guest, deviceId, issued);
+        bool isFirst;
+        lock (_registrations)
+        {
+            _registrations.Enqueue(registration);
+            isFirst = _registrations.Count == 1;
+        }
+        if (isFirst)
+            WriteRegistrationsLater();
+        await registration.Done.Task.ConfigureAwait(false);
+    }
+
+    private void WriteRegistrationsLater()
+    {
+        if (storage.PostInBackground("Writing registrations", WriteRegistrations))
+            return;
+
+        // The server is stopping, and their connections with it.
+        lock (_registrations)
+        {
+            while (_registrations.TryDequeue(out var dropped))
+                dropped.Done.TrySetResult();
+        }
+    }
+
+    /// <summary>Writes the registrations that wait, up to a number, and queues the writing of the rest.</summary>
+    private void WriteRegistrations()
+    {
+        List<Registration> batch;
+        lock (_registrations)
+            batch = [.. _registrations.Take(RegistrationsPerWrite)];
+
+        var answers = new List<Action>();
+        try
+        {
+            database.Transaction(() =>
+            {
+                answers.Clear();
+                foreach (var registration in batch)
+                    answers.Add(Register(registration));
+            });
+        }
+        catch (Exception error)
+        {
+            batch.ForEach(registration => registration.Done.TrySetException(error));
+            answers.Clear();
+        }
+        finally
+        {
+            bool hasMore;
+            lock (_registrations)
+            {
+                batch.ForEach(_ => _registrations.Dequeue());
+                hasMore = _registrations.Count > 0;
+            }
+            if (hasMore)
+                WriteRegistrationsLater();
+        }
+
+        // Credentials go out once they are on the disk.
+        answers.ForEach(answer => answer());
+        batch.ForEach(registration => registration.Done.TrySetResult());
+    }
+
+    /// <returns>The answer to send once the write is done.</returns>
+    private Action Register(Registration registration)
+    {
+        var (guest, deviceId, issued) = (registration.Guest, registration.DeviceId, registration.Issued);
+        if (!guest.IsGuest)
+            return () => { };
+        var known = devices.Find(deviceId);
+        if (known is null && database.Bytes >= maxDatabaseBytes)
+            return () => guest.SendError(Commands.Register, "The server takes no new players at the moment.");
+
+        var account = known is null ? accounts.Create() : accounts.Find(known.Value.Account)!;
+        var device = known?.Device ?? devices.Add(deviceId, account.Id);
+        var credentials = new DataObject()
+            .PutString(Keys.Name, account.Title).PutString(Keys.Pass, devices.IssuePassword(device, account.Id, issued));
+        return () => guest.Send(known is null ? Commands.Register : Commands.RegisterRestore, credentials);
     }
 
     private void LogInGuest(Session session)
@@ -143,4 +242,9 @@ internal sealed class Logins(
         // The game never reads it, so the secret need not travel back.
         player.Send(Commands.SetPassword, new DataObject().PutString(Keys.NewPass, ""));
     }
+}
+
+internal sealed record Registration(Session Guest, string DeviceId, IssuedPassword Issued)
+{
+    public TaskCompletionSource Done { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
 }

@@ -20,12 +20,14 @@ public sealed class GameServer : IAsyncDisposable
 
     private readonly WebApplication _web;
     private readonly Zone _zone;
+    private readonly ServerLog _log;
     private int _isStopped;
 
-    private GameServer(WebApplication web, Zone zone, ServerAddress address)
+    private GameServer(WebApplication web, Zone zone, ServerLog log, ServerAddress address)
     {
         _web = web;
         _zone = zone;
+        _log = log;
         Address = address;
     }
 
@@ -37,10 +39,22 @@ public sealed class GameServer : IAsyncDisposable
     public static async Task<GameServer> StartAsync(ServerOptions options)
     {
         Directory.CreateDirectory(options.DataFolder);
-        var log = new ServerLog(options.Log);
-        var certificate = ServerCertificate.For(options);
-        var zone = new Zone(options, log);
-        var web = BuildWeb(options, certificate, zone, log);
+        var log = new ServerLog(options.Log, options.NetworkClock);
+        ServerCertificate? certificate;
+        Zone? zone = null;
+        WebApplication web;
+        try
+        {
+            certificate = ServerCertificate.For(options);
+            zone = new Zone(options, log);
+            web = BuildWeb(options, certificate, zone, log);
+        }
+        catch
+        {
+            zone?.Dispose();
+            log.Dispose();
+            throw;
+        }
         try
         {
             await web.StartAsync().ConfigureAwait(false);
@@ -49,13 +63,14 @@ public sealed class GameServer : IAsyncDisposable
         {
             await web.DisposeAsync().ConfigureAwait(false);
             zone.Dispose();
+            log.Dispose();
             throw;
         }
 
         var (host, port) = (ListenAddress.HostToJoin(options.Listen.Address), new Uri(web.Urls.Single()).Port);
         var address = certificate?.AddressAt(host, port) ?? new ServerAddress(host, port);
         log.Info($"Listening on {options.Listen.Address}, port {port}.");
-        return new GameServer(web, zone, address with { IsBuiltIn = options.IsBuiltIn });
+        return new GameServer(web, zone, log, address with { IsBuiltIn = options.IsBuiltIn });
     }
 
     /// <summary>Cuts every connection, finishes the writes under way and closes the database.</summary>
@@ -67,6 +82,7 @@ public sealed class GameServer : IAsyncDisposable
         await _web.StopAsync(patience.Token).ConfigureAwait(false);
         await _web.DisposeAsync().ConfigureAwait(false);
         _zone.Dispose();
+        _log.Dispose();
     }
 
     private static WebApplication BuildWeb(ServerOptions options, ServerCertificate? certificate, Zone zone, ServerLog log)
@@ -92,6 +108,7 @@ public sealed class GameServer : IAsyncDisposable
 
         var web = builder.Build();
         var connections = new Connections(zone, options, log, web.Lifetime.ApplicationStopping);
+        web.Lifetime.ApplicationStopped.Register(connections.Dispose);
         var documents = new RemoteDocuments(options.DocumentsFolder ?? ContentFolder.Documents);
         web.UseWebSockets(new WebSocketOptions { KeepAliveInterval = TimeSpan.Zero });
         web.Run(context =>

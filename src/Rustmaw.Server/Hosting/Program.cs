@@ -36,10 +36,18 @@ internal static class Program
         var certificate = Text("--certificate", "FILE", "A PEM certificate to use instead of the server's own.");
         var key = Text("--certificate-key", "FILE", "That certificate's PEM key, if it is in a file of its own.");
         var country = Text("--country", "CODE", "The country code that players are told they are in.");
+        var usual = new ServerOptions { DataFolder = "" };
+        var maxDatabase = Number(
+            "--max-database-mb", usual.MaxDatabaseMegabytes, "Past this size of the database no new account is made.");
+        var maxQueued = Number(
+            "--max-send-queue-mb", usual.MaxQueuedMegabytes, "What all slow readers together may be owed before the slowest are cut.");
+        var burst = Number("--registration-burst", usual.RegistrationBurst, "How many devices one address may register at once.");
+        var perMinute = Number(
+            "--registrations-per-minute", usual.RegistrationsPerMinute, "How many more devices it may register each minute.");
 
         var command = new RootCommand("The game server of Rustmaw Multiplayer.")
         {
-            listen, data, documents, certificate, key, country,
+            listen, data, documents, certificate, key, country, maxDatabase, maxQueued, burst, perMinute,
         };
         command.SetAction((given, stop) => RunAsync(
             new ServerOptions
@@ -50,6 +58,10 @@ internal static class Program
                 CertificateFile = given.GetValue(certificate),
                 CertificateKeyFile = given.GetValue(key),
                 CountryCode = given.GetValue(country) ?? "",
+                MaxDatabaseMegabytes = given.GetValue(maxDatabase),
+                MaxQueuedMegabytes = given.GetValue(maxQueued),
+                RegistrationBurst = (int)given.GetValue(burst),
+                RegistrationsPerMinute = (int)given.GetValue(perMinute),
                 IsBuiltIn = false,
                 Log = (level, line) => Console.Error.WriteLine($"{DateTime.UtcNow:u} {level}: {line}"),
             },
@@ -59,6 +71,20 @@ internal static class Program
 
     private static Option<string> Text(string name, string value, string description) =>
         new(name) { HelpName = value, Description = description };
+
+    private static Option<long> Number(string name, long usual, string description) => new(name)
+    {
+        HelpName = "N",
+        Description = description,
+        DefaultValueFactory = _ => usual,
+        CustomParser = given =>
+        {
+            if (long.TryParse(given.Tokens[0].Value, out var number) && number is >= 0 and <= int.MaxValue)
+                return number;
+            given.AddError($"{name} takes a whole number from 0 up.");
+            return usual;
+        },
+    };
 
     private static async Task<int> RunAsync(ServerOptions options, CancellationToken stop)
     {

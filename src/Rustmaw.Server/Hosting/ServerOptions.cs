@@ -45,4 +45,16 @@ public sealed record ServerOptions
 
     /// <summary>The flood limit. A racing game sends up to 60 messages a second.</summary>
     public int MessagesPerSecond { get; init; } = 400;
+
+    /// <summary>How many devices one network address may register at once, as a family or a school might.</summary>
+    public int RegistrationBurst { get; init; } = 20;
+
+    /// <summary>How many more devices an address may register each minute after its burst.</summary>
+    public int RegistrationsPerMinute { get; init; } = 5;
+
+    /// <summary>Past this size of the database no account is made; players who have one still save.</summary>
+    public long MaxDatabaseMegabytes { get; init; } = 4096;
+
+    /// <summary>What all connections together may hold for readers who lag behind. Past it the slowest are cut.</summary>
+    public long MaxQueuedMegabytes { get; init; } = 192;
 }

@@ -28,7 +28,7 @@ internal sealed class CommandTable(StorageThread storage, RoomDirectory rooms, S
             }
             catch (DbException error) when (answerFailure is not null)
             {
-                log.Error($"\"{command}\" of {player.Title} failed: {error.Message}");
+                log.Error($"\"{command}\" of {player.Title} failed: {error.Message}", command);
                 answerFailure(player, request);
             }
         }));

@@ -67,6 +67,8 @@ internal static class Schema
         """,
     ];
 
+    public static bool IsCurrent(Database database) => database.Number("PRAGMA user_version") == Steps.Length;
+
     public static void Upgrade(Database database) => database.Transaction(() =>
     {
         var version = (int)database.Number("PRAGMA user_version").GetValueOrDefault();

@@ -27,18 +27,24 @@ public sealed class DatabaseFileTests : ServerTest
 
     [Fact]
     [UnsupportedOSPlatform("windows")]
-    public async Task AReadOnlyFolderIsNamed()
+    public async Task InAReadOnlyFolderTheFileIsNamedAndPlayersStillLogIn()
     {
         Assert.SkipWhen(Environment.UserName == "root", "Only an ordinary user is kept out of a read-only folder.");
-        await NewPlayer();
+        ErrorsAreExpected = true;
+        var player = await NewPlayer();
         await Server.DisposeAsync();
         var path = Path.Combine(Folder, GameServer.DatabaseFile);
         File.SetUnixFileMode(Folder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
         File.SetUnixFileMode(path, UnixFileMode.UserRead);
         try
         {
-            var refusal = await Assert.ThrowsAsync<UnauthorizedAccessException>(() => Start());
-            Assert.Equal($"The database {path} may not be written to: its folder is read-only.", refusal.Message);
+            await Start();
+            var returning = await Return(player);
+            Assert.False((await returning.Ask("set_progress", ("bytes", new byte[] { 1 }))).GetBool("success"));
+
+            var unwritable = $"The database {path} cannot be written to: it or its folder is read-only.";
+            Assert.Contains(Log, entry => entry.Level == ServerLogLevel.Error && entry.Line.StartsWith(unwritable));
+            Assert.Contains(Log, entry => entry.Line.EndsWith($"\"set_progress\" of {player.Title} failed: {unwritable}"));
         }
         finally
         {

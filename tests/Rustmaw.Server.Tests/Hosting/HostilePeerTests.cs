@@ -1,5 +1,6 @@
 using System.Net.WebSockets;
 using System.Reflection;
+using System.Text.RegularExpressions;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Rustmaw.Server.Tests;
@@ -18,7 +19,7 @@ public sealed class HostilePeerTests : ServerTest
     public async Task AMisbehavingPeerIsClosedAndNobodyNotices(string fault, WebSocketMessageType type, int size, int times)
     {
         var bystander = await NewPlayer();
-        using var socket = await RawSocket();
+        using var socket = await RawSocket.ConnectAsync(Server.Address);
         await Record.ExceptionAsync(async () =>
         {
             for (var time = 0; time < times; time++)
@@ -28,6 +29,29 @@ public sealed class HostilePeerTests : ServerTest
         await Warned(fault);
         await bystander.Tell("ping", ("t", 1));
         Assert.Equal(["pong 1"], bystander.Heard());
+    }
+
+    [Fact]
+    public async Task ACrowdOfBadPeersIsALineOrTwo()
+    {
+        for (var peer = 0; peer < 50; peer++)
+        {
+            using var socket = await RawSocket.ConnectAsync(Server.Address);
+            await socket.SendAsync(new byte[] { 1 }, WebSocketMessageType.Binary, true, default);
+            await Assert.ThrowsAsync<WebSocketException>(() => socket.ReceiveAsync());
+        }
+
+        // A peer may hear that it is cut a moment before the line is written.
+        string[] Lines() => [.. Log.Select(entry => entry.Line).Where(line => line.Contains("because of a malformed frame"))];
+        int Counted() => Lines().Sum(line => 1 + (Regex.Match(line, @"\(and (\d+) more like it") is { Success: true } more
+            ? int.Parse(more.Groups[1].Value)
+            : 0));
+        await Until(() =>
+        {
+            _networkClock.Advance(TimeSpan.FromSeconds(0.5));
+            return Counted() == 50;
+        });
+        Assert.InRange(Lines().Length, 2, 4);
     }
 
     [Fact]
@@ -53,10 +77,10 @@ public sealed class HostilePeerTests : ServerTest
         await anna.Upload(Pictures.Png(512, 512, pixelBytes: 1_000_000));
         await ben.Disconnect();
         await anna.JoinLeague();
-        using var deaf = await RawSocket();
-        await Send(deaf, MessageKind.Login, Data((Fields.Name, ben.Title), (Fields.Password, PasswordDigest.Of(ben.Password))));
+        using var deaf = await RawSocket.ConnectAsync(Server.Address);
+        await deaf.SendAsync(MessageKind.Login, Data((Fields.Name, ben.Title), (Fields.Password, PasswordDigest.Of(ben.Password))));
         Task Command(string command, DataObject request) =>
-            Send(deaf, MessageKind.Extension, Data((Fields.Command, command), (Fields.Data, request)));
+            deaf.SendAsync(MessageKind.Extension, Data((Fields.Command, command), (Fields.Data, request)));
         await Command("qr_join", Data(("carPower", 5), ("tuning", TestClient.Tuning), ("maxPlayers", 4)));
 
         for (var photo = 0; photo < 100 && !Log.Any(entry => entry.Line.Contains("too slow")); photo++)
@@ -130,16 +154,6 @@ public sealed class HostilePeerTests : ServerTest
 
     private static string[] WordsOf(Type words) =>
         [.. words.GetFields(BindingFlags.Public | BindingFlags.Static).Select(field => (string)field.GetValue(null)!)];
-
-    private static Task Send(WebSocket socket, MessageKind kind, DataObject body) =>
-        socket.SendAsync(new Message(kind, body).Encode(), WebSocketMessageType.Binary, true, default);
-
-    private async Task<ClientWebSocket> RawSocket()
-    {
-        var socket = new ClientWebSocket();
-        await socket.ConnectAsync(Server.Address.SocketUri, default);
-        return socket;
-    }
 
     private Task Warned(string about) =>
         Until(() => Log.Any(entry => entry.Level == ServerLogLevel.Warning && entry.Line.Contains(about)));

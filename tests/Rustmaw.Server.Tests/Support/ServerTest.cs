@@ -44,6 +44,9 @@ public abstract class ServerTest : IAsyncLifetime
             Clock = Clock,
             RandomSeed = 1,
             Log = (level, line) => Log.Enqueue((level, line)),
+
+            // Every player of a test comes from one address.
+            RegistrationBurst = 1_000,
         });
         Server = await GameServer.StartAsync(change?.Invoke(options) ?? options);
     }

@@ -19,7 +19,9 @@ internal static class ServerBench
         var data = Directory.CreateTempSubdirectory("rustmaw-bench-");
         try
         {
-            using var server = new RelayUnderLoad(typeof(GameServer), "--listen", "127.0.0.1:0", "--data-dir", data.FullName);
+            // Every racer registers from the one address of the bench.
+            using var server = new RelayUnderLoad(
+                typeof(GameServer), "--listen", "127.0.0.1:0", "--data-dir", data.FullName, "--registration-burst", $"{Races * RelayUnderLoad.RacersPerRace}");
             using var bare = new RelayUnderLoad(typeof(BareRelay), BareRelay.CommandName);
             server.Seat(Races, ServerRacer.JoinAllAsync);
             bare.Seat(Races, BareRacer.JoinAllAsync);
