@@ -97,7 +97,9 @@ public sealed class FriendsLobbyTests
             FriendsManager.FriendSearch("Grinder", 10);
         });
 
-        player.Click("FriendRequest/Row/Yes", seconds: 10);
+        player.WaitUntil(static () => PopUpsManager.instance.ReqvestPref.Node.ActiveInScene, seconds: 10);
+        player.RunSeconds(1);
+        player.ClickAt(player.Ask(static () => Pointer.ScreenRect(PopUpsManager.instance.ReqvestYes.RectNode).Center));
         player.WaitUntil(static () => FriendsManager.AllFriends.Exists(friend => friend.Nickname == "Tusker"));
         Arenas.Enter(player);
         player.Click("MAIL");
