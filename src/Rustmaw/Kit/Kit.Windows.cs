@@ -96,7 +96,7 @@ public static partial class Kit
         var track = Plate("kit/scroll-track", out _).Named("Scrollbar").AlongEdge(Side.Right, barWidth)
             .With(Plate("kit/scroll-thumb", out _).Stretched().As(out var thumb))
             .With(new Scrollbar { Axis = Axis.Vertical, Handle = thumb, Value = 1 }, out var bar);
-        return Layer(name, viewport, track)
-            .With(new ScrollView { Content = content, Viewport = viewport, Vertical = true, VerticalBar = bar }, out view);
+        var list = Layer(name, viewport, track).With(new ScrollView { Content = content, Viewport = viewport, Vertical = true }, out view);
+        return list.With(new Scroll { scrollbar = bar, rectTransform = content, scrollView = view });
     }
 }

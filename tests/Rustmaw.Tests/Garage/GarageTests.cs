@@ -91,7 +91,7 @@ public sealed class GarageTests
     public void TheListsHandleDimsWhileItIsDraggedAndFadesAwaySoonAfter()
     {
         var game = Enter(RankTwo);
-        var handle = List.SR.VerticalBar!.Handle!.Get<Image>();
+        var handle = List.SR.Get<Scroll>().scrollbar.Handle!.Get<Image>();
         Assert.Equal(1, handle.Color.A);
 
         var from = Pointer.ScreenRect(List.CI[2].RectNode).Center;

@@ -43,6 +43,34 @@ public sealed class SettingsTests
     }
 
     [GameFact]
+    public void TheCreditsRollUnderTheLogoWithTheirBarInStepAndTheBarMovesThem()
+    {
+        using var game = InSettings();
+        game.Click("CREDITSBtn");
+        game.RunSeconds(1);
+        var credits = game.Ask(static () => Settings.Credits_Panel);
+        Vector2 OnScreen(RectNode node) => game.Ask(node, static node => Pointer.ScreenRect(node).Center);
+        var logo = game.Ask(credits, static credits => credits.KorvaneBut.RectNode);
+        var heading = game.Ask(static () => Scenes.AllNodes().OfType<RectNode>().First(node => node.Find<Text>()?.Key == "FONTS"));
+        var (logoAt, headingAt) = (OnScreen(logo), OnScreen(heading));
+
+        game.RunSeconds(4);
+        Assert.Equal(logoAt, OnScreen(logo));
+        Assert.True(OnScreen(heading).Y > headingAt.Y + 20, "The credits roll up.");
+        var view = game.Ask(credits, static credits => credits.PanelObj.FindInChildren<ScrollView>()!);
+        Assert.Equal(game.Ask(view, static view => view.VerticalPosition), game.Ask(credits, static credits => credits.Scroll.Value), 3);
+        Assert.InRange(game.Ask(credits, static credits => credits.Scroll.Value), 0.05f, 0.95f);
+
+        // The player takes hold, and sets the bar to the end.
+        game.Click("KorvaneBut");
+        game.Do(credits, static credits => credits.Scroll.Value = 0);
+        game.RunFrames(2);
+        Assert.Equal(0, game.Ask(view, static view => view.VerticalPosition), 3);
+        Assert.Equal(logoAt, OnScreen(logo));
+        Assert.True(game.Shows("Thanks for playing!"));
+    }
+
+    [GameFact]
     public void TwoQuickPressesOpenOnlyTheFirstPanel()
     {
         using var game = InSettings();

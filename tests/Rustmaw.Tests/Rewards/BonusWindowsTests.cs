@@ -57,6 +57,28 @@ public sealed class BonusWindowsTests
     }
 
     [GameFact]
+    public void TheFollowUsButtonStaysUnderTheChestsAndTheSettings()
+    {
+        var game = InMenu();
+        Find<ConnectTo_Subscribes_Controller>().Show();
+        game.RunSeconds(2);
+        Assert.True(game.CanClick("FollowUsBtn"));
+
+        game.Click("GiftBoxBtn");
+        game.RunSeconds(2);
+        Assert.False(game.CanClick("FollowUsBtn"));
+        game.Tap(Key.Escape);
+        game.RunSeconds(2);
+
+        game.Click("SettingsBtn");
+        game.RunSeconds(2);
+        Assert.False(game.CanClick("FollowUsBtn"));
+        game.Tap(Key.Escape);
+        game.RunSeconds(3);
+        Assert.True(game.CanClick("FollowUsBtn"));
+    }
+
+    [GameFact]
     public void TheUpdateGiftComesOnceAfterAChangeOfVersionAndNotOnAFirstInstall()
     {
         var game = InMenu();

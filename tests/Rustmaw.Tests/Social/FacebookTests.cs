@@ -68,6 +68,73 @@ public sealed class FacebookTests
             (profile.FacebookBut_Text.Key, profile.FBResultsText.Key, ProgressManager.account.playerFBID));
     }
 
+    [GameTheory]
+    [InlineData(false, "CONNECTION FAILED", "NO INTERNET CONNECTION WAS FOUND. PLEASE TRY AGAIN LATER")]
+    [InlineData(true, "LOGOUT SUCCESS", "YOU HAVE SUCCESSFULLY LOGGED OUT")]
+    public void TheSettingsLoginPanelTellsHowItWentAndGoesWithItsWindow(bool isLoggedIn, string caption, string result)
+    {
+        var game = TestGame.Start(Saves.AfterTutorial);
+        Menu.Enter(game);
+        if (isLoggedIn)
+            game.World.Provide<IFacebookClient>(new Profile("Anna"));
+        game.Click("SettingsBtn");
+        game.RunSeconds(1);
+
+        game.Click("LoginBtn");
+        game.RunSeconds(1);
+        var panel = Scenes.Find<Settings_Facebook>()!;
+        Assert.Equal((caption, result, false), (panel.Caption.Key, panel.ResultsText.Key, FBManager.isLogged));
+        Assert.True(game.Shows(caption));
+
+        game.Click("FacebookOkBtn");
+        game.RunSeconds(1);
+        Assert.False(panel.PanelObj.Active);
+        game.Click("LoginBtn");
+        game.RunSeconds(1);
+        game.Tap(Key.Escape);
+        game.RunSeconds(1);
+        Assert.False(panel.PanelObj.Active);
+        Assert.True(game.CanClick("LeaguesBtn"));
+    }
+
+    [GameTheory]
+    [InlineData("btnFriendsInviteInFriends", new[] { "FRIENDS" })]
+    [InlineData("btnFriendsInvite", new[] { "FRIENDS", "SEARCH" })]
+    public void TheArenasInviteButtonsSayThatTheDesktopCannotConnect(string button, string[] tabs)
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial);
+        Arenas.Enter(game);
+        game.RunSeconds(1);
+        foreach (var tab in tabs)
+        {
+            game.Click(tab);
+            game.RunSeconds(1);
+        }
+
+        game.Click(button);
+        game.RunSeconds(1);
+
+        Assert.True(game.Shows("CONNECTION FAILED"));
+        Assert.True(game.Shows("NO INTERNET CONNECTION WAS FOUND. PLEASE TRY AGAIN LATER"));
+    }
+
+    [GameFact]
+    public void ALoggedInPlayerInvitesFromTheArenaAtOnce()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial);
+        Arenas.Enter(game);
+        var facebook = new Profile("Anna");
+        game.World.Provide<IFacebookClient>(facebook);
+        game.Click("SEARCH");
+        game.RunSeconds(1);
+
+        game.Click("btnFriendsInvite");
+        game.RunSeconds(1);
+
+        Assert.Equal(1, facebook.Requests);
+        Assert.False(game.Shows("CONNECTION FAILED"));
+    }
+
     [GameFact]
     public void ALoginFromTheProfileBringsThePictureCountryAndFriends()
     {
@@ -147,7 +214,10 @@ public sealed class FacebookTests
                 """)!.AsObject(),
         });
 
-        public void ShowAppRequest(string message, string title) { }
+        /// <summary>App requests shown to the player.</summary>
+        public int Requests { get; private set; }
+
+        public void ShowAppRequest(string message, string title) => Requests++;
 
         private static Texture Red(int side)
         {

@@ -68,18 +68,52 @@ public sealed class FriendsLobbyTests
         var confirm = host.Ask(static () => Scenes.AllNodes().Any(node => node.Name == "AnimObj"));
         Assert.False(confirm);
 
-        // Left alone, the remove button goes again.
+        // Left alone, the remove button goes again, and the cross that turned over to its warning turns back.
         host.Click("FriendRow(Clone)/DeliceObj/DeleteFriend");
         host.RunSeconds(1);
         Assert.True(host.Ask(static () => Scenes.AllNodes().Any(node => node.Name == "AnimObj")));
+        Assert.Equal((true, false), host.Ask(static () => Faces()));
         host.RunSeconds(3);
         Assert.False(host.Ask(static () => Scenes.AllNodes().Any(node => node.Name == "AnimObj")));
+        Assert.Equal((false, true), host.Ask(static () => Faces()));
         Assert.True(host.Ask(static () => FriendsManager.AllFriends.Exists(friend => friend.Nickname == "Tusker")));
 
         host.Click("FriendRow(Clone)/DeliceObj/DeleteFriend");
         host.Click("FriendRow(Clone)/AnimObj/Delice");
         host.WaitUntil(() => !FriendsManager.AllFriends.Exists(friend => friend.Nickname == "Tusker"));
         guest.WaitUntil(() => guest.Ask(static () => FriendsManager.AllFriends.Count == 0));
+    }
+
+    [GameFact]
+    public void AFriendRequestAcceptedByItsBannersTickIsNoLongerInTheMail()
+    {
+        using var player = TestGame.Start(Saves.AfterTutorial).Named("Grinder");
+        using var asker = TestGame.Start(Saves.AfterTutorial).Named("Tusker");
+        Menu.Enter(player);
+        asker.WaitUntil(asker.Ask(static () => new Func<bool>(() => FriendsManager.isInited)));
+        asker.Do(static () =>
+        {
+            FriendsManager.OnFriendSearch += (_, hits) => FriendsManager.FriendAdd(hits.Find(hit => hit.Nickname == "Grinder")!);
+            FriendsManager.FriendSearch("Grinder", 10);
+        });
+
+        player.WaitUntil(static () => PopUpsManager.instance.ReqvestPref.Node.ActiveInScene, seconds: 10);
+        player.RunSeconds(1);
+        player.ClickAt(player.Ask(static () => Pointer.ScreenRect(PopUpsManager.instance.ReqvestYes.RectNode).Center));
+        player.WaitUntil(static () => FriendsManager.AllFriends.Exists(friend => friend.Nickname == "Tusker"));
+        Arenas.Enter(player);
+        player.Click("MAIL");
+        player.RunSeconds(1);
+
+        Assert.Empty(FriendsManager.PendingRequests);
+        Assert.False(player.Ask(static () => Scenes.AllNodes().Any(node => node.Name == "RequestRow(Clone)" && node.Active)));
+    }
+
+    /// <summary>Whether the shown friend's cross shows its warning face, and its cross.</summary>
+    private static (bool Warning, bool Cross) Faces()
+    {
+        var turning = Scenes.AllNodes().Select(node => node.Find<DeleteFriendButtonLogic>()).OfType<DeleteFriendButtonLogic>().Single();
+        return (turning.Del.Active, turning.Ico.Active);
     }
 
     private static Friend Offline(string name) => new() { Name = name, Nickname = name };

@@ -8,6 +8,24 @@ internal static class ArenaShots
     [Shot("arena-empty")]
     public static TestGame Empty() => Enter(Start()).After(2);
 
+    /// <summary>An empty friends tab, which offers to invite friends of the social network.</summary>
+    [Shot("arena-no-friends")]
+    public static TestGame NoFriends()
+    {
+        var game = Empty();
+        game.Click("FRIENDS");
+        return game.After(1);
+    }
+
+    /// <summary>The answer to an invitation of the social network's friends, which the desktop cannot send.</summary>
+    [Shot("arena-invite-failed")]
+    public static TestGame InviteFailed()
+    {
+        var game = Empty();
+        game.Click("btnFriendsInvite");
+        return game.After(1);
+    }
+
     /// <summary>The leaderboards over the arena, whose friends panel has made way for them.</summary>
     [Shot("arena-leaderboards")]
     public static TestGame Leaderboards()
@@ -20,6 +38,15 @@ internal static class ArenaShots
     /// <summary>The host has invited two friends, who have come, and a third who has not.</summary>
     [Shot("arena-full")]
     public static TestGame Full() => Room(out _);
+
+    /// <summary>A friend's cross, turned over to its warning while the remove button is up.</summary>
+    [Shot("arena-remove-friend")]
+    public static TestGame RemoveFriend()
+    {
+        var game = Room(out _);
+        game.Click(game.Ask(static () => FriendsLobby_Controller.instance!.FriendsInfo[0].Node.FindInChildren<DeleteFriendButtonLogic>()!.IcoBtn));
+        return game.After(0.8f);
+    }
 
     private static TestGame Room(out TestGame[] guests)
     {

@@ -37,6 +37,15 @@ internal static class BonusShots
         return game.After(2);
     }
 
+    /// <summary>The chests over the offered follow-us button, which their shade covers.</summary>
+    [Shot("follow-us-under-chests")]
+    public static TestGame FollowUsUnderChests()
+    {
+        var game = FollowUsOffer();
+        game.Click("GiftBoxBtn");
+        return game.After(2);
+    }
+
     [Shot("follow-us")]
     public static TestGame FollowUs()
     {

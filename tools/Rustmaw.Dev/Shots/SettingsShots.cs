@@ -36,6 +36,19 @@ internal static class SettingsShots
     [Shot("settings-terms")]
     public static TestGame Terms() => Panel(10);
 
+    /// <summary>The login panel, which has found that the desktop cannot connect.</summary>
+    [Shot("settings-login")]
+    public static TestGame Login()
+    {
+        var game = Panel(0);
+        game.Click("LoginBtn");
+        return game.After(1);
+    }
+
+    /// <summary>The credits halfway, rolling under the logo.</summary>
+    [Shot("settings-credits-rolling")]
+    public static TestGame CreditsRolling() => Panel(1).After(5);
+
     private static TestGame Redeem(string code)
     {
         var game = Promo();

@@ -26,6 +26,9 @@ public partial class ScrollView : Component
     public Scrollbar? HorizontalBar { get; set; }
     public Scrollbar? VerticalBar { get; set; }
 
+    /// <summary>Raised in the late frame in which the content has moved, with the horizontal and vertical positions.</summary>
+    public Signal<Vector2> Scrolled { get; } = new();
+
     /// <summary>0 at the left end, 1 at the right.</summary>
     public float HorizontalPosition
     {
@@ -39,6 +42,8 @@ public partial class ScrollView : Component
         get => PositionAlong(Axis.Vertical);
         set => JumpTo(Axis.Vertical, value);
     }
+
+    private Vector2? shownPosition;
 
     /// <summary>The node in whose coordinates the content moves.</summary>
     private Node Space => Content.Parent ?? Node;
@@ -76,6 +81,13 @@ public partial class ScrollView : Component
         Move(Time.UnscaledDelta);
         foreach (var axis in AxisMaths.Both)
             ShowOnBar(axis);
+
+        if (shownPosition == Content.AnchoredPosition)
+            return;
+        var isFirst = shownPosition is null;
+        shownPosition = Content.AnchoredPosition;
+        if (!isFirst)
+            Scrolled.Raise(new Vector2(HorizontalPosition, VerticalPosition));
     }
 
     private bool Scrolls(Axis axis) => axis == Axis.Horizontal ? Horizontal : Vertical;

@@ -19,7 +19,7 @@ public sealed class ScrollHandleFade : Component
 
     /// <summary>For a list of the kit, whose bar has a handle.</summary>
     public static ScrollHandleFade For(ScrollView list) =>
-        new() { List = list, scrollHandle = list.VerticalBar!.Handle!.Get<Image>() };
+        new() { List = list, scrollHandle = list.Get<Scroll>().scrollbar.Handle!.Get<Image>() };
 
     protected override void OnFrame()
     {

@@ -9,7 +9,8 @@ public static class SettingsLayout
     public const float ContentHeight = 500;
 
     private const float ButtonWidth = 270;
-    private const float ButtonHeight = 56;
+    private const float ButtonHeight = 50;
+    private const float ButtonSpacing = 5;
 
     public static RectNode Build(out Settings_Controller settings)
     {
@@ -27,7 +28,7 @@ public static class SettingsLayout
         ];
 
         var tabs = new List<Tab>();
-        var column = Kit.Column(6, [.. entries.Select(entry =>
+        var column = Kit.Column(ButtonSpacing, [.. entries.Select(entry =>
         {
             var highlight = Kit.Picture(Kit.ButtonArt(Hue.Ember)).Named("Highlight").Stretched();
             var tab = Kit.Button($"{entry.Key}Btn", Hue.Iron, out var button, highlight,
@@ -37,7 +38,14 @@ public static class SettingsLayout
             return tab.Sized(ButtonWidth, ButtonHeight).With(look);
         })]);
 
-        var content = Kit.Box("Content", ContentWidth, ContentHeight, [subs, .. entries.Select(entry => entry.Panel)]);
+        // The login is no panel of the column: it opens over whichever is open, and goes with it.
+        var login = Kit.Button("LoginBtn", Hue.Cyan, out var loginButton,
+                Kit.Label("LOGIN", TextStyle.Heading with { Size = 20 }).Stretched(new Insets(27, 8, 27, 14)))
+            .Sized(ButtonWidth, ButtonHeight);
+        column.With(login);
+        var facebook = SettingsPanelsLayout.Facebook(out var ok, out var caption, out var result, out var facebookAnim);
+
+        var content = Kit.Box("Content", ContentWidth, ContentHeight, [subs, .. entries.Select(entry => entry.Panel), facebook]);
         // Two great cogs turn slowly behind the panels, half hidden by the inset's edge, so that a short panel has depth.
         var cogs = Kit.Layer("Cogs",
             Kit.Tinted("icons/gear", Palette.LightIron with { A = 0.22f }).Sized(340).Anchored(Anchor.BottomRight, 80, -80).Spinning(90),
@@ -62,7 +70,18 @@ public static class SettingsLayout
             Tabs = tabs,
             Subs_Panel = subsPanel,
         };
-        return window.With(settings, settings.ShowAnim, settings.ContentSwichAnim)
+        var facebookPanel = new Settings_Facebook
+        {
+            PanelObj = facebook,
+            S_C = settings,
+            Anim = facebookAnim,
+            Caption = caption,
+            ResultsText = result,
+        };
+        loginButton.Clicked.Wire(facebookPanel.Show);
+        ok.Clicked.Wire(facebookPanel.Hide);
+        tabs.ForEach(tab => tab.Button.Clicked.Wire(facebookPanel.Hide));
+        return window.With(settings, settings.ShowAnim, settings.ContentSwichAnim, facebookPanel, facebookAnim)
             .With([.. settings.Panels.Select(block => block.PanelAnim)]);
     }
 }

@@ -8,6 +8,8 @@ public static class SettingsPanelsLayout
 
     private const int EqualiserBars = 16;
 
+    private const float LogoHeight = 170;
+
     private static readonly TextStyle Heading = TextStyle.Title with { Color = Palette.Brass };
 
     /// <summary>What the credits name, each under its heading. Names are the same in every language.</summary>
@@ -82,9 +84,26 @@ public static class SettingsPanelsLayout
         return root.With(subs, subs.RewardAnim);
     }
 
+    /// <summary>What became of a login from the settings, over the panel that is open.</summary>
+    public static RectNode Facebook(out Button ok, out Text caption, out Text result, out Animator anim)
+    {
+        var badge = Kit.Box("Badge", 200, 170,
+            Kit.Tinted("kit/glow", Palette.Nitro with { A = 0.45f }).Sized(240).Pulsing(0.08f, 3),
+            Kit.Icon("friend", 130).Turned(-4));
+        var card = Kit.Box("Card", 700, 440,
+            badge.Anchored(Anchor.Top, 0, -10),
+            Kit.Label(TextStyle.Title with { Color = Palette.Rust, Size = 34 }, out caption).Sized(660, 48).Anchored(Anchor.Top, 0, -190),
+            Kit.Label(TextStyle.Body with { Size = 22 }, out result).Sized(600, 90).Anchored(Anchor.Top, 0, -250),
+            Kit.Button("FacebookOkBtn", "OK", Hue.Green, out ok).Sized(220, 68).Anchored(Anchor.Bottom, 0, 10));
+        var root = Kit.Layer("FacebookPanel", Kit.Picture("kit/inset").Stretched(new Insets(-12, -12, -12, -12)), card).Inactive();
+        anim = new Motion().Pop(card).When(Settings_Facebook._is_ACTIVE);
+        return root;
+    }
+
     public static RectNode Credits(out Settings_Credits credits)
     {
-        var lines = new List<Node> { Logo(out var logo) };
+        // The logo keeps its place at the top while the names roll up beneath it.
+        var lines = new List<Node> { Kit.Box("LogoPlace", 700, LogoHeight) };
         foreach (var (heading, names) in Credited)
         {
             lines.Add(Kit.Label(heading, Heading).Sized(700, 46));
@@ -93,10 +112,18 @@ public static class SettingsPanelsLayout
 
         lines.Add(Kit.Label("Thanks for playing!", TextStyle.Heading).Sized(700, 60));
         var list = Kit.List("Credits", out var view, [.. lines]).Stretched(new Insets(10, 10, 10, 44));
+        var logo = Logo(out var logoButton);
+        view.Content.With(logo);
         var version = Kit.Label(TextStyle.Note.Right, out var versionText).Sized(300, 24).Anchored(Anchor.BottomRight, -14, 10);
         var root = Kit.Layer("CreditsPanel", list, version).Inactive();
-        credits = new Settings_Credits { PanelObj = root, Scroll = view.VerticalBar!, KorvaneBut = logo, VersionText = versionText };
-        return root.With(credits);
+        credits = new Settings_Credits
+        {
+            PanelObj = root,
+            Scroll = view.Get<Scroll>().scrollbar,
+            KorvaneBut = logoButton,
+            VersionText = versionText,
+        };
+        return root.With(credits, new MenuButtonsMove { scrollRect = view, buttonRects = [logo] });
     }
 
     public static RectNode Controls(out Settings_ControllsPanel controls)
@@ -337,8 +364,13 @@ public static class SettingsPanelsLayout
             .Sized(300, 66);
     }
 
+    /// <summary>The maker's logo on a band as dark as the inset's top, under which the credits pass.</summary>
     private static RectNode Logo(out Button button) =>
-        Kit.Box("Logo", 700, 170, Kit.Pressable("KorvaneBut", Kit.Picture("brand/logo").Sized(340, 160), out button));
+        new RectNode("Logo").AlongEdge(Side.Top, LogoHeight).With(
+                Kit.Solid(Color.Hex(0x140F19)).Named("Band").Stretched(),
+                Kit.Solid(Palette.Iron).Named("Rule").AlongEdge(Side.Bottom, 3),
+                Kit.Pressable("KorvaneBut", Kit.Picture("brand/logo").Sized(340, 160), out button))
+            .OutsideLayout();
 
     /// <summary>A text that is the same in every language, such as a name.</summary>
     private static RectNode Plain(string value, TextStyle style)

@@ -13,6 +13,9 @@ public static class TopPanelLayout
     public const int BarOrder = 200;
     public const int PopUpsOrder = 300;
 
+    /// <summary>Among the camera's canvases: over the main menu's buttons, under its halls and every window.</summary>
+    public const int OffersOrder = 5;
+
     [Template("TopPanel")]
     public static Node Build() => Build(out _);
 
@@ -47,7 +50,7 @@ public static class TopPanelLayout
                 CarExpiredLayout.Build().As(out var carExpired),
                 BonusWindowsLayout.CashBack().As(out var cashBack),
                 BonusWindowsLayout.UpdateGift(),
-                BonusWindowsLayout.FollowUs().As(out var followUs),
+                BonusWindowsLayout.FollowUs(out var followUsOffer).As(out var followUs),
                 RateUsLayout.Build().As(out var rateUs),
                 DailyRewardLayout.Build(out var tournamentReward),
                 OvertakeLayout.Build(out var overtake),
@@ -155,7 +158,8 @@ public static class TopPanelLayout
                 Kit.Screen("Bar", above + BarOrder,
                     boosters.Anim.Node, garage.Discount.Node, left.Root, lobby.Root, garage.Cells.Node, money.Root, leaderboards,
                     profile.Root),
-                Kit.Screen("PanelPopUps", above + PopUpsOrder, menuWindows, popUps, RankUpLayout.Build(out _, profile.RankBar)))
+                Kit.Screen("PanelPopUps", above + PopUpsOrder, menuWindows, popUps, RankUpLayout.Build(out _, profile.RankBar)),
+                new RectNode("MenuOffers").With(new Canvas { Mode = CanvasMode.Camera, SortingOrder = OffersOrder }).With(followUsOffer))
             .With(panel);
     }
 }

@@ -27,7 +27,7 @@ public static class AchievementsLayout
                 ShowAnim = showAnim,
                 WhileOpenObj = whileOpen,
                 Panel = panel,
-                Scroll = view.VerticalBar!,
+                Scroll = view.Get<Scroll>().scrollbar,
                 Marker = marker,
                 PlayAchievements_But = playAchievements,
                 PlayLeaderboards_But = playLeaderboards,

@@ -52,12 +52,13 @@ public static class BonusWindowsLayout
         });
     }
 
-    public static RectNode FollowUs()
+    /// <param name="offer">The button that offers the window. It belongs with the menu's own buttons, under every window and hall.</param>
+    public static RectNode FollowUs(out RectNode offer)
     {
-        var offer = Kit.Button("FollowUsBtn", Hue.Cyan, out var offerButton,
+        var offerButtonNode = Kit.Button("FollowUsBtn", Hue.Cyan, out var offerButton,
             Kit.Row(6, Kit.Icon("friend", 30), Kit.Label("FOLLOW US", TextStyle.Heading).Sized(150, 32))).Sized(230, 62);
-        var offerHolder = Kit.Layer("FollowUsOffer", offer.Anchored(Anchor.TopLeft, 130, -120));
-        var offerAnim = new Motion().Slide(offer, -260, 0).When(ConnectTo_Subscribes_Controller._is_ON, ConnectTo_Subscribes_Controller._dravik_topPane_subscribe_btn_ON);
+        var offerHolder = Kit.Layer("FollowUsOffer", offerButtonNode.Anchored(Anchor.TopLeft, 130, -120));
+        var offerAnim = new Motion().Slide(offerButtonNode, -260, 0).When(ConnectTo_Subscribes_Controller._is_ON, ConnectTo_Subscribes_Controller._dravik_topPane_subscribe_btn_ON);
 
         var shade = Kit.Dim().Named("FollowUsShade").With(new Button(), out var shadeButton);
         var window = Kit.Window("FOLLOW US", 720, 440, out var close,
@@ -75,7 +76,8 @@ public static class BonusWindowsLayout
         var showAnim = new Motion().Fade(shade).Pop(window).When(ConnectTo_Subscribes_Controller._is_ON);
         var reward = RubyRewardLayout(out var rubies);
 
-        return Kit.Layer("FollowUs", offerHolder.With(offerAnim), panel.With(showAnim), reward).Inactive()
+        offer = offerHolder.With(offerAnim);
+        return Kit.Layer("FollowUs", panel.With(showAnim), reward).Inactive()
             .With(new ConnectTo_Subscribes_Controller
             {
                 ShowAnim = showAnim,

@@ -84,6 +84,8 @@ public static class ArenaLayout
             SearchFriendsLoading = parts.Loading,
             SearchNotResult = parts.NotFound,
             SearchHint = parts.SearchHint,
+            btnFriendsInvite = parts.Invite,
+            btnFriendsInviteInFriends = parts.InviteInFriends,
         };
         return
         [
@@ -168,7 +170,9 @@ public static class ArenaLayout
         Button SearchButton,
         Node Loading,
         Node NotFound,
-        Node SearchHint);
+        Node SearchHint,
+        Button Invite,
+        Button InviteInFriends);
 
     private static RectNode Panel(out PanelParts parts, out RectNode bubbles)
     {
@@ -205,7 +209,9 @@ public static class ArenaLayout
         var friendRow = Row("FriendRow", out var friendCell);
         var noFriends = Kit.Label("Add friends and challenge them in the arena.", TextStyle.Body with { Color = Palette.Mist })
             .Named("NoFriendsAdded").Sized(RowWidth, 80).Anchored(Anchor.Center).Inactive();
-        var friends = Page("Friends", Kit.List("FriendsList", out _, friendRow).Stretched(new Insets(24, 24, 24, 24)), noFriends);
+        var inviteInFriends = Kit.Button("btnFriendsInviteInFriends", "INVITE FRIENDS", Hue.Cyan, out var inviteInFriendsButton).Sized(300, 64);
+        var inviteHolder = Kit.Box("FriendsInvite", 300, 64, inviteInFriends).Anchored(Anchor.Center, 0, -90).Inactive();
+        var friends = Page("Friends", Kit.List("FriendsList", out _, friendRow).Stretched(new Insets(24, 24, 24, 24)), noFriends, inviteHolder);
 
         var invitationRow = Row("InvitationRow", out var invitationCell);
         var requestRow = Row("RequestRow", out var requestCell);
@@ -228,9 +234,11 @@ public static class ArenaLayout
             .Named("SearchHint").Sized(RowWidth - 60, 80).Anchored(Anchor.Center, 0, -120)
             .With(Kit.Box("Friend", 150, 130, Kit.Tinted("kit/glow", Palette.Nitro with { A = 0.35f }).Sized(180), Kit.Icon("friend", 96))
                 .At(0, 120));
+        var invite = Kit.Button("btnFriendsInvite", "INVITE FRIENDS", Hue.Cyan, out var inviteButton).Sized(300, 64)
+            .Anchored(Anchor.Bottom, 0, 34).Inactive();
         var search = Page("Search",
             Kit.Row(12, field, go).Anchored(Anchor.Top, 0, -52),
-            Kit.List("SearchList", out _, searchRow).Stretched(new Insets(24, 108, 24, 24)), loading, notFound, hint);
+            Kit.List("SearchList", out _, searchRow).Stretched(new Insets(24, 108, 24, 24)), loading, notFound, hint, invite);
 
         var carButton = CarButton(out var firstCar);
         var carList = Page("Cars",
@@ -243,7 +251,8 @@ public static class ArenaLayout
         var animator = Motions.Together([.. pages.Select(page => new Motion().Switch(page.Item1).Fade(page.Item1).Machine(page.Item2))]);
         var frame = Kit.Frame(PanelWidth, PanelHeight, [.. pages.Select(page => page.Item1)]).Named("FriendsPanel").With(animator);
         parts = new PanelParts([.. tabs], buttons, greys, chatBut, chatActive, carsBut, carsActive, animator, firstCar, noFriends, friendCell, invitationCell,
-            requestCell, searchCell, markers[0], markers[1], noInvitations, noRequests, searchField, searchButton, loading, notFound, hint);
+            requestCell, searchCell, markers[0], markers[1], noInvitations, noRequests, searchField, searchButton, loading, notFound, hint,
+            inviteButton, inviteInFriendsButton);
         return frame;
     }
 
@@ -266,6 +275,8 @@ public static class ArenaLayout
         var yes = Kit.IconButton("YesBut", "check", out var yesButton, Hue.Green).Sized(54).Anchored(Anchor.Right, -96);
         var no = Kit.IconButton("NoBut", "cross", out var noButton, Hue.Rust).Sized(54).Anchored(Anchor.Right, -36);
         var cross = Kit.IconButton("DeleteFriend", "cross", out var crossButton).Sized(40).Anchored(Anchor.Right, -22);
+        var warning = Kit.Icon("warning", 0).Named("Del").Spanning(new Anchor(0.17f, 0.2f), new Anchor(0.83f, 0.86f)).Inactive();
+        cross.With(warning);
         var remove = Kit.Button("Delice", "REMOVE", Hue.Rust, out var deleteButton).Sized(130, 56).Anchored(Anchor.Right, -110);
         var confirm = Kit.Layer("AnimObj", remove).Inactive();
         confirm.With(new Motion().Pop(remove).When(FriendCellDelete.IsOn), out var confirmAnim);
@@ -292,8 +303,29 @@ public static class ArenaLayout
         };
         row.With(cell);
         if (name == "FriendRow")
+        {
             row.With(new FriendCellDelete { AnimObj = confirm, But = crossButton, Anim = confirmAnim, Name = nickText });
+            cross.With(TurningOver(cross, cross.Child("Anim"), warning, out var turn))
+                .With(new DeleteFriendButtonLogic { Ico = cross.Child("Anim"), Del = warning, IcoBtn = crossButton, Anim = turn });
+        }
         return row;
+    }
+
+    /// <summary>Turns the cross over to its warning face for as long as the remove button is up, and back.</summary>
+    private static Animator TurningOver(Node control, Node front, Node back, out Animator animator)
+    {
+        const float half = 0.12f, held = 3.3f;
+        var clip = new Clip()
+            .To(control, Property.ScaleX, 0, half, Ease.In)
+            .Hide(front, half).Show(back, half)
+            .To(control, Property.ScaleX, 1, half, Ease.Out, delay: half)
+            .To(control, Property.ScaleX, 0, half, Ease.In, delay: held)
+            .Hide(back, held + half).Show(front, held + half)
+            .To(control, Property.ScaleX, 1, half, Ease.Out, delay: held + half);
+        animator = Motions.Together(new StateMachine()
+            .State(DeleteFriendButtonLogic.Idle)
+            .State(DeleteFriendButtonLogic.Turning, clip, then: DeleteFriendButtonLogic.Idle));
+        return animator;
     }
 
     private static RectNode CarButton(out FriendsLobby_CarChengPanel panel)

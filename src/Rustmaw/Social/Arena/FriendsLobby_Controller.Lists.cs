@@ -22,6 +22,8 @@ public sealed partial class FriendsLobby_Controller
 
     /// <summary>What the search is for, until the first search of a visit.</summary>
     public required Node SearchHint { get; init; }
+    /// <summary>Invites friends of the social network: the search tab's button, and the one of an empty friends tab.</summary>
+    public Button? btnFriendsInvite { get; init; }
     public Button? btnFriendsInviteInFriends { get; init; }
 
     public List<FriendCell> FriendsInfo { get; } = [];
@@ -55,6 +57,7 @@ public sealed partial class FriendsLobby_Controller
     {
         Audio.PlayAction(Audio.Action.OnGUI_ButClick);
         SearchNotResult.Active = false;
+        btnFriendsInvite?.Node.Active = true;
         ChengTopButsStates(3);
         firstSearch = true;
         ShowSearch();
@@ -74,6 +77,7 @@ public sealed partial class FriendsLobby_Controller
         SearchHint.Active = false;
         Name.Value = new string([.. Name.Value.Where(letter => letter is not ('\'' or '"' or '`'))]);
         SearchFriends(Name.Value);
+        btnFriendsInvite?.Node.Active = false;
         (SearchFriendsLoading.Active, SearchNotResult.Active) = (true, false);
     }
 

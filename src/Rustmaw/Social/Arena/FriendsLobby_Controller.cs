@@ -160,6 +160,8 @@ public sealed partial class FriendsLobby_Controller : FriendsLobby_Logic
         CarsBut.Clicked.Add(() => ChengTopButsStates(5));
         CarsActiveBut.Clicked.Add(() => ChengTopButsStates(5));
         SearchFriendsBtn.Clicked.Add(SearchFriendsBtnPress);
+        btnFriendsInvite?.Clicked.Add(FbInvite);
+        btnFriendsInviteInFriends?.Clicked.Add(FbInvite);
         SearchNotResult.Active = false;
     }
 
@@ -191,8 +193,17 @@ public sealed partial class FriendsLobby_Controller : FriendsLobby_Logic
         FriendsManager.OnFriendQRInvitationDecline -= friendInvitationDecline;
         FriendsManager.OnFriendQRInvitationError -= OnInvitationError2;
         ReportFriendly();
-        foreach (var button in new[] { Race, SearchFriendsBtn, Chat, ChatActive, CarsBut, CarsActiveBut })
-            button.Clicked.RemoveAll();
+        foreach (var button in new[] { Race, SearchFriendsBtn, Chat, ChatActive, CarsBut, CarsActiveBut, btnFriendsInvite, btnFriendsInviteInFriends })
+            button?.Clicked.RemoveAll();
+    }
+
+    /// <summary>Says why no invitation went out, as the profile's login does.</summary>
+    protected override void OnFBInviteComplete(FacebookResult result)
+    {
+        if (result.Succeeded)
+            return;
+        Audio.PlayAction(Audio.Action.OnGuiDenied);
+        Window.instance.Show("CONNECTION FAILED", "NO INTERNET CONNECTION WAS FOUND. PLEASE TRY AGAIN LATER", new ButtonInfo("OK"));
     }
 
     /// <summary>Puts the member in their place, or keeps the one they have.</summary>

@@ -66,6 +66,33 @@ public abstract partial class FriendsLobby_Logic : MPQRLobby, IOnlineActivity
 
     public static int[] GetOnlyTuning(int[] tuning) => MPUser.GetOnlyTuning(tuning);
 
+    /// <summary>Invites the player's friends of the social network, after a login when the player is not logged in.</summary>
+    public void FbInvite()
+    {
+        if (Scenes.Find<FB_Controller_RMW4>() is not { } facebook)
+            return;
+        if (FBManager.isLogged)
+        {
+            SendFacebookInvite();
+            return;
+        }
+
+        FBManager.logineg = afterLogin;
+        facebook.OnFacebook();
+
+        // A client that is not ready starts no login, so no answer would ever come.
+        if (!FBManager.isInited)
+            afterLogin(false);
+    }
+
+    public void afterLogin(bool logined)
+    {
+        if (logined)
+            SendFacebookInvite();
+        else
+            OnFBInviteComplete(new FacebookResult { Error = "The login for the invitation failed." });
+    }
+
     public void Back()
     {
         LeaveQuickRace();
@@ -219,6 +246,12 @@ public abstract partial class FriendsLobby_Logic : MPQRLobby, IOnlineActivity
     protected virtual void OnStartRace(int level) => QuickRace(level);
 
     protected virtual void RefreshPanelFriends() { }
+
+    /// <summary>An invitation of the social network's friends has gone out.</summary>
+    protected virtual void FacebookSendInvitation() { }
+
+    /// <summary>An invitation of the social network's friends ended without going out.</summary>
+    protected virtual void OnFBInviteComplete(FacebookResult result) { }
 
     /// <summary>The room the player was in is gone: the player hosts a new one.</summary>
     protected virtual void OnOwnRoomMade() { }
@@ -554,5 +587,11 @@ public abstract partial class FriendsLobby_Logic : MPQRLobby, IOnlineActivity
             MPRequests.GetAvatar(hit.Name);
             yield return Wait.Until(() => hit.texture is not null, waitTimeout);
         }
+    }
+
+    private void SendFacebookInvite()
+    {
+        FBManager.InviteFriendsRequest();
+        FacebookSendInvitation();
     }
 }
