@@ -1,0 +1,13 @@
+namespace Rustmaw.Tests;
+
+public sealed class SlowLineTests
+{
+    [GameFact]
+    public void OnALineOfHalfASecondThatIsCutInMidRaceBothGetInAndKeepTheirRace()
+    {
+        var outcome = SlowLine.Race();
+
+        Assert.Equal((2, 2, true), (outcome.LoggedIn, outcome.SurvivedCut, outcome.SameStandings));
+        Assert.InRange(outcome.SnapsPerMinute, 0, 1);
+    }
+}
