@@ -18,7 +18,6 @@ public sealed class ReciveController : Component
 
         // The drag on a car's spin stands for a driver who lets go of the tilt; the poses carry the other player's spin.
         entity.Body.AngularDrag = 0;
-        entity.ReciveModule.CatchUpTime = 1 / ExtensionMethods.GameConstants.SendingRate;
     }
 
     public void DisconnectCar(int id)

@@ -17,12 +17,6 @@ public sealed class Recive : Car2DModuleBase
 
     public List<Body> Wheels { get; set; } = [];
 
-    /// <summary>
-    /// Over how long the car makes up the turn that it is short of a pose, or beyond it; never when null. Poses sampled
-    /// now and then miss some of a flip, and that would add up between them until the car was put back on one.
-    /// </summary>
-    public float? CatchUpTime { get; set; }
-
     /// <summary>The last pose received.</summary>
     public Vector3 desiredPos { get; private set; }
 
@@ -56,17 +50,13 @@ public sealed class Recive : Car2DModuleBase
         (Body.Velocity, Body.AngularVelocity) = (new Vector2(desiredVel.X, desiredVel.Y), desiredVel.Z);
 
         var (place, angle) = (new Vector2(desiredPos.X, desiredPos.Y), desiredPos.Z);
-        var turnShort = Maths.DeltaAngle(Body.Rotation, angle);
         if (Vector2.Distance(Body.Position, place) > SnapDistance
-            || Math.Abs(turnShort) > SnapAngle
+            || Math.Abs(Maths.DeltaAngle(Body.Rotation, angle)) > SnapAngle
             || (SeesGround(Vector2.UnitY) && !SeesGround(-Vector2.UnitY)))
         {
-            (Node.LocalPosition, Node.Rotation, turnShort) = (place, angle, 0);
+            (Node.LocalPosition, Node.Rotation) = (place, angle);
             SnappedAt.Add(place.X);
         }
-
-        if (CatchUpTime is { } time)
-            Body.AngularVelocity += turnShort / time;
     }
 
     private bool SeesGround(Vector2 way) =>
