@@ -10,7 +10,11 @@ namespace Rustmaw.Protocol;
 /// <param name="clock">Times the keep-alive. It must keep to real time, as the network does.</param>
 public sealed class FrameSocket(WebSocket socket, int maxIncomingBytes, TimeProvider clock)
 {
-    public const int SilentBeatsUntilDead = 6;
+    /// <summary>
+    /// Long enough for a line that was cut for ten seconds to come back: each resend of a lost piece waits twice as long as
+    /// the one before, so the first to get through may come twice the cut and a round trip after the cut began.
+    /// </summary>
+    public const int SilentBeatsUntilDead = 24;
     public static readonly TimeSpan Beat = TimeSpan.FromSeconds(1);
 
     private const int MaxQueuedBytes = 2 * WireLimits.MaxReplyBytes;

@@ -22,7 +22,7 @@ public sealed class DelayingRelay
     private readonly Random random = new(1);
     private readonly Stopwatch sinceHold = new();
     private readonly Stopwatch clock = Stopwatch.StartNew();
-    private TimeSpan delay, jitter;
+    private TimeSpan delay, jitter, cutUntil;
     private DateTimeOffset heldFrom;
     private int held;
 
@@ -34,7 +34,11 @@ public sealed class DelayingRelay
         Network.Join(this);
     }
 
-    public ServerAddress Address => new($"{IPAddress.Loopback}", ((IPEndPoint)listener.LocalEndpoint).Port);
+    public TestServer Server => server;
+
+    /// <summary>Proves itself as the server does, whose certificate comes through the relay.</summary>
+    public ServerAddress Address =>
+        new($"{IPAddress.Loopback}", ((IPEndPoint)listener.LocalEndpoint).Port, server.Address.Fingerprint);
 
     public bool IsHolding => delay > TimeSpan.Zero;
 
@@ -47,6 +51,17 @@ public sealed class DelayingRelay
         (delay, jitter) = (time, spread);
         heldFrom = Network.Clock.GetUtcNow();
         sinceHold.Restart();
+    }
+
+    /// <summary>
+    /// Lets nothing through for that long, either way, and then what was held in the meantime, as a line that is cut and
+    /// mended would. The connections stay open.
+    /// </summary>
+    public void Cut(TimeSpan time)
+    {
+        if (!IsHolding)
+            throw new InvalidOperationException("Only a relay that holds can be cut.");
+        cutUntil = clock.Elapsed + time;
     }
 
     /// <summary>Waits while the test's clock is ahead of real time.</summary>
@@ -64,9 +79,16 @@ public sealed class DelayingRelay
             sockets.ForEach(socket => socket.Dispose());
     }
 
-    private TimeSpan Draw()
+    /// <returns>When a piece that comes now goes on. What piles up behind a cut comes through at once when it is mended.</returns>
+    private TimeSpan Due()
     {
         Interlocked.Increment(ref held);
+        var now = clock.Elapsed;
+        return now < cutUntil ? cutUntil + delay : now + Draw();
+    }
+
+    private TimeSpan Draw()
+    {
         lock (random)
             return delay + (jitter * (2 * random.NextDouble() - 1));
     }
@@ -84,8 +106,8 @@ public sealed class DelayingRelay
                     sockets.AddRange(game, host);
                 var address = server.Address;
                 await host.ConnectAsync(IPAddress.Parse(address.Host), address.Port).ConfigureAwait(false);
-                _ = new Leg(this, game, host).RunAsync();
-                _ = new Leg(this, host, game).RunAsync();
+                _ = new Leg(this, game, host, IsHolding).RunAsync();
+                _ = new Leg(this, host, game, false).RunAsync();
             }
         }
         catch (Exception error) when (error is SocketException or ObjectDisposedException)
@@ -95,7 +117,10 @@ public sealed class DelayingRelay
     }
 
     /// <summary>One way of one connection.</summary>
-    private sealed class Leg(DelayingRelay relay, Socket from, Socket to)
+    /// <param name="isOpening">
+    /// Its first piece waits a round trip more, as a game's first words would for the handshake of a line as long.
+    /// </param>
+    private sealed class Leg(DelayingRelay relay, Socket from, Socket to, bool isOpening)
     {
         private readonly Queue<(TimeSpan Due, byte[]? Bytes)> held = [];
         private TimeSpan lastDue;
@@ -126,8 +151,9 @@ public sealed class DelayingRelay
                     return;
                 }
 
-                var now = relay.clock.Elapsed;
-                var due = now + relay.Draw();
+                var due = relay.Due();
+                if (isOpening)
+                    (due, isOpening) = (due + relay.Draw() + relay.Draw(), false);
 
                 // Later pieces never overtake earlier ones, as on one line.
                 lastDue = due > lastDue ? due : lastDue;

@@ -1,6 +1,8 @@
 using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
 using Rustmaw.Protocol;
 using Rustmaw.Server;
 
@@ -16,6 +18,7 @@ public sealed class TestServer
     private readonly ConcurrentQueue<string> errors = [];
     private GameServer? running;
     private Socket? placeholder;
+    private string? fingerprint;
     private int port;
 
     public TestServer(Func<ServerOptions, ServerOptions>? configure = null)
@@ -34,7 +37,7 @@ public sealed class TestServer
         {
             if (port == 0)
                 Start();
-            return new ServerAddress($"{IPAddress.Loopback}", port);
+            return new ServerAddress($"{IPAddress.Loopback}", port, fingerprint);
         }
     }
 
@@ -49,6 +52,18 @@ public sealed class TestServer
         var server = new TestServer();
         server.Stop();
         return server;
+    }
+
+    /// <summary>One that speaks TLS, as a server beyond this machine does, with a certificate that its games pin.</summary>
+    public static TestServer WithTls()
+    {
+        var file = Path.Combine(Playtest.NewFolder(), "certificate.pem");
+        using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
+        var now = DateTimeOffset.UtcNow;
+        using var certificate = new CertificateRequest("CN=Rustmaw test server", key, HashAlgorithmName.SHA256)
+            .CreateSelfSigned(now.AddDays(-1), now.AddDays(1));
+        File.WriteAllText(file, certificate.ExportCertificatePem() + "\n" + key.ExportPkcs8PrivateKeyPem());
+        return new TestServer(options => options with { CertificateFile = file });
     }
 
     public void Start()
@@ -66,7 +81,7 @@ public sealed class TestServer
         };
         placeholder?.Dispose();
         Network.Await(async () => running = await GameServer.StartAsync(configure?.Invoke(options) ?? options));
-        port = running!.Address.Port;
+        (port, fingerprint) = (running!.Address.Port, running.Address.Fingerprint);
     }
 
     /// <summary>Cuts every connection. What it has stored is there again after <see cref="Start"/>.</summary>

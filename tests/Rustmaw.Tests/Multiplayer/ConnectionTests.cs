@@ -29,6 +29,17 @@ public sealed class ConnectionTests
     }
 
     [GameFact]
+    public void AServerWhoseHandshakeTakesLongerThanTheFirstAttemptIsReachedAllTheSame()
+    {
+        var relay = new DelayingRelay(TestServer.Shared);
+        relay.Hold(TimeSpan.FromMilliseconds(400), TimeSpan.Zero);
+
+        var game = TestGame.Start(Online.Setup with { Relay = relay }).LogIn();
+
+        Assert.InRange(game.Logged("Trying to connect"), 2, 3);
+    }
+
+    [GameFact]
     public void ACutLineIsMendedByItself()
     {
         var game = Online.Player();

@@ -3,7 +3,13 @@ namespace Korvane.Multiplayer.Managers;
 /// <summary>Keeps one connection to the server for the whole run, and never gives up. Each attempt takes a new client.</summary>
 public sealed class MPConnection : Component
 {
+    /// <summary>
+    /// The time of a first attempt. Each one that runs out gives the next twice as long, and the run keeps that time, so that
+    /// a far-off server is reached too, however many round trips its handshake takes. A refused attempt is tried again at
+    /// once all the same.
+    /// </summary>
     private const float ConnectLimit = 1;
+    private const float LongestConnectLimit = 8;
     private const float RetryDelay = 0.1f;
 
     /// <summary>Some client has been dropped for a new one.</summary>
@@ -11,6 +17,7 @@ public sealed class MPConnection : Component
 
     private GameClient sfs = new();
     private Sequence? iCheckRestart;
+    private float connectLimit = ConnectLimit;
     private bool isClosing;
 
     public enum CheckIPV
@@ -96,7 +103,7 @@ public sealed class MPConnection : Component
         MPDebug.Log($"Trying to connect to: {address.Host}:{address.Port}");
         sfs.Connect(address);
         iCheckRestart?.Stop();
-        iCheckRestart = Run(CheckRestart(ConnectLimit));
+        iCheckRestart = Run(CheckRestart(connectLimit));
     }
 
     /// <summary>Drops the current client with its listeners.</summary>
@@ -110,8 +117,10 @@ public sealed class MPConnection : Component
     private IEnumerator<Wait> CheckRestart(float seconds)
     {
         yield return Wait.UnscaledSeconds(seconds);
-        if (!sfs.IsConnected)
-            Connect();
+        if (sfs.IsConnected)
+            yield break;
+        connectLimit = Math.Min(2 * seconds, LongestConnectLimit);
+        Connect();
     }
 
     private IEnumerator<Wait> WaitAndReconnect(float seconds)

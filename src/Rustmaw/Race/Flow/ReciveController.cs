@@ -11,7 +11,13 @@ public sealed class ReciveController : Component
     public void ConnectCar(Node car, int id)
     {
         if (car.Find<CarEntity>() is not { } entity || !cars.TryAdd(id, entity))
+        {
             Log.Error("Controller can't find supporded component on this gameobject " + car.Name);
+            return;
+        }
+
+        // The drag on a car's spin stands for a driver who lets go of the tilt; the poses carry the other player's spin.
+        entity.Body.AngularDrag = 0;
     }
 
     public void DisconnectCar(int id)
