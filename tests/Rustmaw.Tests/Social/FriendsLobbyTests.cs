@@ -84,8 +84,15 @@ public sealed class FriendsLobbyTests
         guest.WaitUntil(() => guest.Ask(static () => FriendsManager.AllFriends.Count == 0));
     }
 
-    [GameFact]
-    public void AFriendRequestAcceptedByItsBannersTickIsNoLongerInTheMail()
+    /// <summary>
+    /// Late answers, as the banner's time runs out and the leaderboards' button lies under its tick: a press as it begins to
+    /// leave, quick or held, and a press held from before that moment until after it.
+    /// </summary>
+    [GameTheory]
+    [InlineData(true, 0)]
+    [InlineData(true, 0.3f)]
+    [InlineData(false, 0.3f)]
+    public void AFriendRequestAcceptedByItsBannersTickIsNoLongerInTheMail(bool asItLeaves, float held)
     {
         using var player = TestGame.Start(Saves.AfterTutorial).Named("Grinder");
         using var asker = TestGame.Start(Saves.AfterTutorial).Named("Tusker");
@@ -98,8 +105,20 @@ public sealed class FriendsLobbyTests
         });
 
         player.WaitUntil(static () => PopUpsManager.instance.ReqvestPref.Node.ActiveInScene, seconds: 10);
-        player.RunSeconds(1);
-        player.ClickAt(player.Ask(static () => Pointer.ScreenRect(PopUpsManager.instance.ReqvestYes.RectNode).Center));
+        if (asItLeaves)
+        {
+            player.WaitUntil(static () => PopUpsManager.instance.Anim.State == PopUpsLayout.ClosedClip);
+            player.RunFrame();
+        }
+        else
+        {
+            // Its eight seconds are nearly up.
+            player.RunSeconds(7.9f);
+        }
+        player.PressAt(player.Ask(static () => Pointer.ScreenRect(PopUpsManager.instance.ReqvestYes.RectNode).Center));
+        player.RunSeconds(held);
+        player.Release();
+
         player.WaitUntil(static () => FriendsManager.AllFriends.Exists(friend => friend.Nickname == "Tusker"));
         Arenas.Enter(player);
         player.Click("MAIL");

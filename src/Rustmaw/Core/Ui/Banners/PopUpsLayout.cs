@@ -78,6 +78,9 @@ public static class PopUpsLayout
     private static Animator DropIn(Node content)
     {
         var motion = new Motion().Slide(content, 0, 150);
+
+        // While it fades it is still where it was, so a press there is meant for it and not for what lies beneath.
+        motion.Out.Set(content.Get<CanvasGroup>(), Property.BlocksPointer, 1);
         return Motions.Together(
             new StateMachine().State("hidden", motion.Out.Ending).State(OpenClip, motion.In).State(ClosedClip, motion.Out));
     }

@@ -42,6 +42,11 @@ public sealed partial class PopUpsManager : Component
 
     private static GameStage Stage => GameManager.instance.CurrentStage;
 
+    private bool IsHeld =>
+        ContentObj.Active && Array.Exists(Answers, answer => answer is { IsRunning: true, State: ControlState.Pressed });
+
+    private Button[] Answers => field ??= [ReqvestYes, ReqvestNo, RaceReqvestYes, RaceReqvestNo];
+
     /// <summary>Starts listening to the server. Every boot calls it, so it first lets go of what it hears already.</summary>
     public void init()
     {
@@ -172,13 +177,25 @@ public sealed partial class PopUpsManager : Component
         _delayCorut = Run(Timer(dilay));
     }
 
+    /// <summary>
+    /// Shows the banner for its time, then lets it leave, but not from under a press on one of its buttons: it waits for the
+    /// release, and a press that catches it leaving brings it back.
+    /// </summary>
     private IEnumerator<Wait> Timer(float dilay)
     {
         Anim.Play(PopUpsLayout.OpenClip);
         yield return Wait.Seconds(dilay);
-        if (ContentObj.Active)
-            Anim.Play(PopUpsLayout.ClosedClip);
-        yield return Wait.Seconds(ClosingTime);
+        while (true)
+        {
+            yield return Wait.Until(() => !IsHeld);
+            if (ContentObj.Active)
+                Anim.Play(PopUpsLayout.ClosedClip);
+            for (var left = ClosingTime; left > 0 && !IsHeld; left -= Time.Delta)
+                yield return Wait.Frame;
+            if (!IsHeld)
+                break;
+            Anim.Play(PopUpsLayout.OpenClip);
+        }
         _delayCorut = null;
         close();
     }
