@@ -37,9 +37,11 @@ public sealed class Recive : Car2DModuleBase
     /// <summary>A pose of all zeros stands for none.</summary>
     public void SetPosition(Vector3 vel, Vector3 pos)
     {
-        if (moduleEnabled && Body is not null && pos.Length() >= SamePose && float.IsFinite(vel.Length() + pos.Length()))
+        if (moduleEnabled && Body is not null && IsPose(vel, pos))
             (desiredVel, desiredPos) = (vel, pos);
     }
+
+    public static bool IsPose(Vector3 vel, Vector3 pos) => pos.Length() >= SamePose && float.IsFinite(vel.Length() + pos.Length());
 
     protected override void OnStep()
     {
