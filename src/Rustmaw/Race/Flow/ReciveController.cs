@@ -75,7 +75,7 @@ public sealed class ReciveController : Component
             if (Poses.Count >= 2)
             {
                 var (_, pose) = Poses.Dequeue();
-                car.SetPosition(RunPlayer.Aim(car.Body, Poses.Peek().Pose), pose);
+                car.SetPosition(RunPlayer.Aim(car, pose, Poses.Peek().Pose), pose);
                 waited = false;
             }
             else if (Poses.Count == 1 && waited)

@@ -66,7 +66,7 @@ public sealed class RecordController : RunPlayer
                 continue;
 
             var move = bot.Moves[index];
-            bot.Entity.SetPosition(Aim(bot.Entity.Body, bot.Moves[index + 1].p), move.p);
+            bot.Entity.SetPosition(Aim(bot.Entity, move.p, bot.Moves[index + 1].p), move.p);
             bot.NitroLenght = move.n ? bot.NitroLenght + 1 : 0;
             bot.Entity.UseNitro = bot.NitroLenght is > 0 and <= LongestFlame ? 1 : 0;
         }

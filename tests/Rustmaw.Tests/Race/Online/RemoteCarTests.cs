@@ -26,4 +26,24 @@ public sealed class RemoteCarTests
         Assert.True(turned >= 180, $"The driver never flipped; the follower snapped at {string.Join(", ", follower.SnappedAt)}.");
         Assert.InRange(follower.Snaps, 0, 1);
     }
+
+    /// <summary>
+    /// Poses that come back after a cut are far ahead of the car: it is put on the first, and sets out from there. Aimed
+    /// from where it had been left, it flew past each next pose and was put back again and again.
+    /// </summary>
+    [GameFact]
+    public void ACarPutOnAFarPoseSetsOutFromIt()
+    {
+        using var game = FlatLevel.Open(1000);
+        Race.InitRemote(Race.Cars.Values.First(static car => car.entity == Player).carID, StockLook, Peer, "Peer", null);
+        var follower = Race.Cars[Peer].entity.ReciveModule;
+        var (height, poses) = (Player.Body.Position.Y, 0);
+        Player.CastModule.CastPosEvent += (_, _) =>
+            ReciveController.instance.SetPosition(Peer, new Vector3(20, 0, 0), new Vector3(300 + (4 * poses++), height, 0));
+        game.Started();
+        Player.Body.Kind = BodyKind.Kinematic;
+        game.WaitUntil(() => poses > 30);
+
+        Assert.Equal([300], follower.SnappedAt);
+    }
 }
