@@ -58,17 +58,6 @@ public sealed class RecordController : RunPlayer
     // Not on start: a server's start signal may come before this component's first frame.
     protected override void OnCreate() => RaceEntity.instance.RaceChanging += CheckRaceState;
 
-    /// <summary>
-    /// The velocity that takes the bot from where it is to the next sample by the time it comes. The recorded car's own
-    /// velocity would do only if nothing went differently between samples, but a bot has no engine or tilt that pushes
-    /// it, and its car may be another model: it would fall behind, and be snapped onto its run again and again.
-    /// </summary>
-    public static Vector3 Aim(Body body, AIXMLRecord.M next)
-    {
-        var way = new Vector2(next.p.X, next.p.Y) - body.Position;
-        return new Vector3(way / Interval, Maths.DeltaAngle(body.Rotation, next.p.Z) / Interval);
-    }
-
     protected override void Play(int index)
     {
         foreach (var bot in bots)
@@ -77,7 +66,7 @@ public sealed class RecordController : RunPlayer
                 continue;
 
             var move = bot.Moves[index];
-            bot.Entity.SetPosition(Aim(bot.Entity.Body, bot.Moves[index + 1]), move.p);
+            bot.Entity.SetPosition(Aim(bot.Entity, move.p, bot.Moves[index + 1].p), move.p);
             bot.NitroLenght = move.n ? bot.NitroLenght + 1 : 0;
             bot.Entity.UseNitro = bot.NitroLenght is > 0 and <= LongestFlame ? 1 : 0;
         }

@@ -19,6 +19,18 @@ public abstract class RunPlayer : Component
         }
     }
 
+    /// <summary>
+    /// The velocity that takes a car from where it is to the next pose by the time that sample comes; from the pose that it
+    /// is handed, when it is put on that one. A sample's own velocity would do only if nothing went differently between
+    /// samples, but a car that follows has no engine or tilt that pushes it, and may be another model: it would fall
+    /// behind, and be snapped onto its poses again and again.
+    /// </summary>
+    public static Vector3 Aim(CarEntity car, Vector3 pose, Vector3 next)
+    {
+        var (place, angle) = car.ReciveModule.IsAstray(pose) ? (new Vector2(pose.X, pose.Y), pose.Z) : (car.Body.Position, car.Body.Rotation);
+        return new Vector3((new Vector2(next.X, next.Y) - place) / Interval, Maths.DeltaAngle(angle, next.Z) / Interval);
+    }
+
     public void CheckRaceState(RaceManagerBase.RaceComands rc)
     {
         if (rc is RaceManagerBase.RaceComands.Start or RaceManagerBase.RaceComands.Finish)

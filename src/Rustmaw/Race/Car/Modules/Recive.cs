@@ -37,9 +37,11 @@ public sealed class Recive : Car2DModuleBase
     /// <summary>A pose of all zeros stands for none.</summary>
     public void SetPosition(Vector3 vel, Vector3 pos)
     {
-        if (moduleEnabled && Body is not null && pos.Length() >= SamePose && float.IsFinite(vel.Length() + pos.Length()))
+        if (moduleEnabled && Body is not null && IsPose(vel, pos))
             (desiredVel, desiredPos) = (vel, pos);
     }
+
+    public static bool IsPose(Vector3 vel, Vector3 pos) => pos.Length() >= SamePose && float.IsFinite(vel.Length() + pos.Length());
 
     protected override void OnStep()
     {
@@ -49,15 +51,18 @@ public sealed class Recive : Car2DModuleBase
         lastRecivePos = desiredPos;
         (Body.Velocity, Body.AngularVelocity) = (new Vector2(desiredVel.X, desiredVel.Y), desiredVel.Z);
 
-        var (place, angle) = (new Vector2(desiredPos.X, desiredPos.Y), desiredPos.Z);
-        if (Vector2.Distance(Body.Position, place) > SnapDistance
-            || Math.Abs(Maths.DeltaAngle(Body.Rotation, angle)) > SnapAngle
-            || (SeesGround(Vector2.UnitY) && !SeesGround(-Vector2.UnitY)))
+        if (IsAstray(desiredPos))
         {
-            (Node.LocalPosition, Node.Rotation) = (place, angle);
-            SnappedAt.Add(place.X);
+            (Node.LocalPosition, Node.Rotation) = (new Vector2(desiredPos.X, desiredPos.Y), desiredPos.Z);
+            SnappedAt.Add(desiredPos.X);
         }
     }
+
+    /// <summary>Whether the car would be put on that pose: it is too far from it, turned too far, or under the track.</summary>
+    public bool IsAstray(Vector3 pose) => Body is { } body
+        && (Vector2.Distance(body.Position, new Vector2(pose.X, pose.Y)) > SnapDistance
+            || Math.Abs(Maths.DeltaAngle(body.Rotation, pose.Z)) > SnapAngle
+            || (SeesGround(Vector2.UnitY) && !SeesGround(-Vector2.UnitY)));
 
     private bool SeesGround(Vector2 way) =>
         Physics.RayCast(Node.Position, way, GroundReach, LayerMask.Of(Layers.Ground)) is not null;
