@@ -91,6 +91,22 @@ public sealed class MenuTutorialTests
         Assert.True(next.Ask(static () => Scenes.Find<TutorialGarage>()!.prefab.Active));
     }
 
+    [GameFact]
+    public void TheHangarsHintGoesAsTheGarageGateOpens()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorialRace);
+        game.WaitForScene(MainMenuLayout.Name);
+        game.Click("Hint1/btnShadeClic");
+        game.RunSeconds(0.5f);
+        var hint = Scenes.Find<TutorialIntro>()!.prefab.Child("Hint2");
+        Assert.True(hint.Child("Bubble").ActiveInScene);
+
+        game.Click("Hint2/btnGarageClic");
+        game.RunFrames(2);
+        Assert.False(hint.ActiveInScene);
+        game.WaitForScene(GarageLayout.Name);
+    }
+
     [GameTheory]
     [InlineData(1024, 768)]
     [InlineData(1280, 720)]

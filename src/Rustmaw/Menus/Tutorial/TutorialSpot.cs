@@ -85,8 +85,8 @@ public sealed class TutorialSpot : Component
         if (HoleButton is not null)
             HoleButton.Active = hole is not null;
 
-        // A hint about a control that has yet to come says nothing until it is there to be pressed.
-        Bubble.Active = hole is not null || Finds is null;
+        // A hint about a control that has yet to come, or has gone with its screen, says nothing while it is away.
+        Bubble.Active = hole is not null || (Finds is null && Target is null);
         if (hole is not { } spot)
         {
             PlaceSkip(null);
