@@ -294,6 +294,33 @@ public sealed class MenuTutorialTests
         Assert.False(step.Anim.Node.Active);
     }
 
+    [GameFact]
+    public void TheRewardIsPointedAtOnlyOnceTheAchievementsHaveScrolledItIntoPlace()
+    {
+        using var game = TestGame.Start(AfterLeagueRace with
+        {
+            Also = static () =>
+            {
+                var flags = ProgressManager.activeprog;
+                flags.TutorialIntro = flags.TutorialGarage = flags.TutorialLobby = flags.TutorialTournament = true;
+                (ProgressManager.achivs[5].Progress, ProgressManager.achivs[5].popUpShow) = (1000, true);
+            },
+        });
+        game.WaitForScene(MainMenuLayout.Name);
+        game.Click("TutorialAchievementOverlay/Hint1/btnShadeClic");
+        game.Click("TutorialAchievementOverlay/Hint2/btnTopPaneClic");
+        var hint = Scenes.FindAll<TutorialAchievement>(includeInactive: true).Single(each => each.isMap).prefab.Child("Hint3");
+        game.WaitUntil(() => hint.Child("Bubble").ActiveInScene);
+
+        var window = Scenes.Find<Achievements_Controller>()!;
+        var button = window.Panels.Find(row => row.GetButton.Node.ActiveInScene)!.GetButton;
+        var shown = button.RectNode.ToWorld(button.RectNode.Bounds.Center);
+        game.RunSeconds(1);
+        Assert.Equal(shown, button.RectNode.ToWorld(button.RectNode.Bounds.Center));
+        game.Click(button);
+        Assert.True(Flags.TutorialAchievement);
+    }
+
     [GameTheory]
     [InlineData(false)]
     [InlineData(true)]

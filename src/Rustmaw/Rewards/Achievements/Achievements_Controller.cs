@@ -36,6 +36,9 @@ public sealed class Achievements_Controller : Achievements_Logic, IPanelWindow
     private bool _inited;
     private Sequence? opening, scrolling;
 
+    /// <summary>The rows have all come in and the list has stopped scrolling, so that a row stays where it is shown.</summary>
+    public bool IsSettled => opening is not { IsRunning: true } && scrolling is not { IsRunning: true };
+
     private int FirstCollectable => Achievements.FindIndex(each => each.IsCollectable);
 
     public void Show()
