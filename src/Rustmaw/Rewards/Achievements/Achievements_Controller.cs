@@ -179,9 +179,11 @@ public sealed class Achievements_Controller : Achievements_Logic, IPanelWindow
 
     private IEnumerator<Wait> Scrolling(int index)
     {
-        Scroll.Interactable = false;
         // 1 is the top of the list, which puts the row at the top of the view.
         var (from, to) = (Scroll.Value, Math.Clamp(1 - (float)index / Math.Max(1, Panels.Count - RowsInView), 0, 1));
+        if (from == to)
+            yield break;
+        Scroll.Interactable = false;
         for (var t = 0f; t < 1;)
         {
             t = Math.Min(1, t + ScrollRate * Time.Delta);
