@@ -127,6 +127,7 @@ public sealed class MenuTutorialTests
             game.RunSeconds(0.5f);
             var skip = TutorialSpot.RectOver(overlay, (RectNode)overlay.Child("TutorialSkip"), 0);
             Assert.False(skip.Overlaps(TutorialSpot.RectOver(overlay, window, 0)), $"The skip lies over the window at hint {i + 1}.");
+            Assert.True(skip.Max.Y <= overlay.Bounds.Max.Y - TopPanelLayout.BarHeight, $"The skip lies over the top bar at hint {i + 1}.");
             game.Click($"Hint{i + 1}/{steps[i]}");
         }
     }
