@@ -91,6 +91,22 @@ public sealed class MenuTutorialTests
         Assert.True(next.Ask(static () => Scenes.Find<TutorialGarage>()!.prefab.Active));
     }
 
+    [GameFact]
+    public void TheHangarsHintGoesAsTheGarageGateOpens()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorialRace);
+        game.WaitForScene(MainMenuLayout.Name);
+        game.Click("Hint1/btnShadeClic");
+        game.RunSeconds(0.5f);
+        var hint = Scenes.Find<TutorialIntro>()!.prefab.Child("Hint2");
+        Assert.True(hint.Child("Bubble").ActiveInScene);
+
+        game.Click("Hint2/btnGarageClic");
+        game.RunFrames(2);
+        Assert.False(hint.ActiveInScene);
+        game.WaitForScene(GarageLayout.Name);
+    }
+
     [GameTheory]
     [InlineData(1024, 768)]
     [InlineData(1280, 720)]
@@ -111,6 +127,7 @@ public sealed class MenuTutorialTests
             game.RunSeconds(0.5f);
             var skip = TutorialSpot.RectOver(overlay, (RectNode)overlay.Child("TutorialSkip"), 0);
             Assert.False(skip.Overlaps(TutorialSpot.RectOver(overlay, window, 0)), $"The skip lies over the window at hint {i + 1}.");
+            Assert.True(skip.Max.Y <= overlay.Bounds.Max.Y - TopPanelLayout.BarHeight, $"The skip lies over the top bar at hint {i + 1}.");
             game.Click($"Hint{i + 1}/{steps[i]}");
         }
     }
@@ -276,6 +293,33 @@ public sealed class MenuTutorialTests
         game.Click("TutorialFortuneSpontan(Clone)/TutorialSkip");
         Assert.True(Flags.TutorialFortune);
         Assert.False(step.Anim.Node.Active);
+    }
+
+    [GameFact]
+    public void TheRewardIsPointedAtOnlyOnceTheAchievementsHaveScrolledItIntoPlace()
+    {
+        using var game = TestGame.Start(AfterLeagueRace with
+        {
+            Also = static () =>
+            {
+                var flags = ProgressManager.activeprog;
+                flags.TutorialIntro = flags.TutorialGarage = flags.TutorialLobby = flags.TutorialTournament = true;
+                (ProgressManager.achivs[5].Progress, ProgressManager.achivs[5].popUpShow) = (1000, true);
+            },
+        });
+        game.WaitForScene(MainMenuLayout.Name);
+        game.Click("TutorialAchievementOverlay/Hint1/btnShadeClic");
+        game.Click("TutorialAchievementOverlay/Hint2/btnTopPaneClic");
+        var hint = Scenes.FindAll<TutorialAchievement>(includeInactive: true).Single(each => each.isMap).prefab.Child("Hint3");
+        game.WaitUntil(() => hint.Child("Bubble").ActiveInScene);
+
+        var window = Scenes.Find<Achievements_Controller>()!;
+        var button = window.Panels.Find(row => row.GetButton.Node.ActiveInScene)!.GetButton;
+        var shown = button.RectNode.ToWorld(button.RectNode.Bounds.Center);
+        game.RunSeconds(1);
+        Assert.Equal(shown, button.RectNode.ToWorld(button.RectNode.Bounds.Center));
+        game.Click(button);
+        Assert.True(Flags.TutorialAchievement);
     }
 
     [GameTheory]

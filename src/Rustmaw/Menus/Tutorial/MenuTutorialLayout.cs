@@ -84,7 +84,7 @@ public static class MenuTutorialLayout
                 new("Your first achievement is done, and its reward is waiting!", Button: "btnShadeClic"),
                 new("Open the achievements.", panel.AchievementsBut.RectNode, "btnTopPaneClic"),
                 new("Collect it. Each achievement has more levels to reach.",
-                    Finds: () => window.Panels.Find(row => row.GetButton.Node.ActiveInScene)?.GetButton.RectNode),
+                    Finds: () => window.IsSettled ? window.Panels.Find(row => row.GetButton.Node.ActiveInScene)?.GetButton.RectNode : null),
             ],
             out var anim, out var buttons, out var skip, shortcut: (TutorialAchievement.Spontaneous, "hint3"));
         var (top, shade) = (buttons["btnTopPaneClic"], buttons["btnShadeClic"]);

@@ -29,6 +29,9 @@ public sealed class TutorialIntro : TutorialMenuStep
             Flags.TutorialIntro = followed = true;
             MM_C.GaragePress();
             Inert(btnGarageClic);
+
+            // The gate opens in sight, and the buttons go with the hangar: the hint has nothing left to point at.
+            prefab.Active = false;
         });
         btnShadeClic.Clicked.Add(() => Advance(btnShadeClic));
         btnSkip.Clicked.Add(() =>

@@ -18,6 +18,9 @@ public sealed class TutorialSpot : Component
 
     private const float SkipInset = 24;
 
+    /// <summary>In a top corner the skip button stays below the top bar, off its back button, title and money.</summary>
+    private const float SkipTopInset = SkipInset + TopPanelLayout.BarHeight;
+
     /// <summary>A bubble beside a tall hole may be narrowed, down to this.</summary>
     private const float NarrowestBubble = 280;
 
@@ -85,8 +88,8 @@ public sealed class TutorialSpot : Component
         if (HoleButton is not null)
             HoleButton.Active = hole is not null;
 
-        // A hint about a control that has yet to come says nothing until it is there to be pressed.
-        Bubble.Active = hole is not null || Finds is null;
+        // A hint about a control that has yet to come, or has gone with its screen, says nothing while it is away.
+        Bubble.Active = hole is not null || (Finds is null && Target is null);
         if (hole is not { } spot)
         {
             PlaceSkip(null);
@@ -193,7 +196,7 @@ public sealed class TutorialSpot : Component
         {
             var (right, top) = (candidate.Point.X > 0.5f, candidate.Point.Y > 0.5f);
             var place = new Rect(
-                new Vector2(right ? area.Max.X - SkipInset - size.X : area.X + SkipInset, top ? area.Max.Y - SkipInset - size.Y : area.Y + SkipInset),
+                new Vector2(right ? area.Max.X - SkipInset - size.X : area.X + SkipInset, top ? area.Max.Y - SkipTopInset - size.Y : area.Y + SkipInset),
                 size);
             if (!inTheWay.Exists(place.Overlaps))
             {
@@ -203,7 +206,7 @@ public sealed class TutorialSpot : Component
         }
         var (toRight, toTop) = (corner.Point.X > 0.5f, corner.Point.Y > 0.5f);
         Skip.AnchorMin = Skip.AnchorMax = Skip.Pivot = corner.Point;
-        Skip.AnchoredPosition = new Vector2(toRight ? -SkipInset : SkipInset, toTop ? -SkipInset : SkipInset);
+        Skip.AnchoredPosition = new Vector2(toRight ? -SkipInset : SkipInset, toTop ? -SkipTopInset : SkipInset);
     }
 
     /// <summary>The control's rectangle with a margin, in this hint's coordinates.</summary>

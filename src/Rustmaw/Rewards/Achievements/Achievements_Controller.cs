@@ -36,6 +36,9 @@ public sealed class Achievements_Controller : Achievements_Logic, IPanelWindow
     private bool _inited;
     private Sequence? opening, scrolling;
 
+    /// <summary>The rows have all come in and the list has stopped scrolling, so that a row stays where it is shown.</summary>
+    public bool IsSettled => opening is not { IsRunning: true } && scrolling is not { IsRunning: true };
+
     private int FirstCollectable => Achievements.FindIndex(each => each.IsCollectable);
 
     public void Show()
@@ -176,9 +179,11 @@ public sealed class Achievements_Controller : Achievements_Logic, IPanelWindow
 
     private IEnumerator<Wait> Scrolling(int index)
     {
-        Scroll.Interactable = false;
         // 1 is the top of the list, which puts the row at the top of the view.
         var (from, to) = (Scroll.Value, Math.Clamp(1 - (float)index / Math.Max(1, Panels.Count - RowsInView), 0, 1));
+        if (from == to)
+            yield break;
+        Scroll.Interactable = false;
         for (var t = 0f; t < 1;)
         {
             t = Math.Min(1, t + ScrollRate * Time.Delta);

@@ -113,7 +113,7 @@ public static class ArenaLayout
         var grate = Part("grate");
         var gate = Kit.Box("Gate", 230, 240, grate).With(new Mask()).At(0, 4);
         var glow = Kit.Tinted("kit/glow", Palette.Brass with { A = 0.6f }).Sized(260, 90).At(0, -96);
-        var ready = Kit.Icon("check", 56).Named("Ready").At(92, 70);
+        var ready = Kit.Icon("check", 56).Named("Ready").At(50, 100);
         var avatar = Kit.Avatar(64, out var portrait).At(-100, 96);
         portrait.Sprite = Art.Sprite("race/no-avatar");
         var name = Kit.Label(TextStyle.Heading, out var nameText).Named("Name").Sized(200, 34).At(20, -138);
