@@ -43,8 +43,8 @@ public sealed partial class World
 
     internal void RunSubsystems(Action<Subsystem> hook)
     {
-        // By index: a hook may bring another subsystem into being.
-        for (var i = 0; i < subsystems.Count; i++)
+        // By index, reading the array afresh: a hook may bring another subsystem into being.
+        for (var i = 0; i < subsystems.Length; i++)
             Log.Guard(subsystems[i], hook);
     }
 }

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Chassis;
 
 /// <summary>
@@ -10,8 +12,12 @@ public sealed partial class World : IDisposable
     [ThreadStatic]
     private static World? current;
 
-    private readonly Dictionary<Type, object> services = [];
-    private readonly List<Subsystem> subsystems = [];
+    // Threads that have entered the world, such as the warm-ups and the rasterisers, may bring a subsystem into being
+    // while the frame runs the others: the services are read without a lock, and the subsystems are only ever replaced
+    // by a longer copy, so that the frame never sees a half-added one.
+    private readonly ConcurrentDictionary<Type, object> services = [];
+    private readonly Lock making = new();
+    private volatile Subsystem[] subsystems = [];
     private bool isTellingLog;
 
     public World(WorldOptions options)
@@ -49,10 +55,15 @@ public sealed partial class World : IDisposable
         if (Find<T>() is { } existing)
             return existing;
 
-        var subsystem = new T { World = this };
-        Provide(subsystem);
-        subsystems.Add(subsystem);
-        return subsystem;
+        lock (making)
+        {
+            if (Find<T>() is { } madeMeanwhile)
+                return madeMeanwhile;
+            var subsystem = new T { World = this };
+            Provide(subsystem);
+            subsystems = [.. subsystems, subsystem];
+            return subsystem;
+        }
     }
 
     /// <summary>Hands the world something from outside, such as a device or a store. The host still owns it.</summary>
@@ -95,9 +106,10 @@ public sealed partial class World : IDisposable
     {
         using var scope = Enter();
         Scenes.DestroyEverything();
-        for (var i = subsystems.Count - 1; i >= 0; i--)
-            subsystems[i].Shutdown();
-        subsystems.Clear();
+        var shutting = subsystems;
+        for (var i = shutting.Length - 1; i >= 0; i--)
+            shutting[i].Shutdown();
+        subsystems = [];
     }
 
     /// <summary>Returns the thread to the world it was in before.</summary>
