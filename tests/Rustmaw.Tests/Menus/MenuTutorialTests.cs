@@ -121,15 +121,85 @@ public sealed class MenuTutorialTests
         game.WaitForScene(GarageLayout.Name);
         var overlay = (RectNode)Scenes.Find<TutorialGarage>()!.prefab;
         var window = Scenes.Find<DoorsInView>()!.Panels;
+        var sign = (RectNode)Scenes.Find<GlobalControllerCarInGarage>()!.NameCars.Node.Parent!;
         string[] steps = ["ShadeClic", "ClicState1", "ClicState2", "ClicState3", "ClicState4"];
         for (var i = 0; i < steps.Length; i++)
         {
             game.RunSeconds(0.5f);
-            var skip = TutorialSpot.RectOver(overlay, (RectNode)overlay.Child("TutorialSkip"), 0);
-            Assert.False(skip.Overlaps(TutorialSpot.RectOver(overlay, window, 0)), $"The skip lies over the window at hint {i + 1}.");
-            Assert.True(skip.Max.Y <= overlay.Bounds.Max.Y - TopPanelLayout.BarHeight, $"The skip lies over the top bar at hint {i + 1}.");
+            AssertSkipClear(overlay, window, $"the window at hint {i + 1}");
+            AssertSkipClear(overlay, sign, $"the car's name at hint {i + 1}", air: 8);
             game.Click($"Hint{i + 1}/{steps[i]}");
         }
+    }
+
+    /// <summary>The windows that the menu's steps lead into fill most of a wide screen; the skip keeps off their frames.</summary>
+    [GameTheory]
+    [InlineData("achievements", 1024, 768)]
+    [InlineData("achievements", 1280, 720)]
+    [InlineData("achievements", 1680, 720)]
+    [InlineData("wheel", 1024, 768)]
+    [InlineData("wheel", 1280, 720)]
+    [InlineData("wheel", 1680, 720)]
+    [InlineData("arena", 1024, 768)]
+    [InlineData("arena", 1280, 720)]
+    [InlineData("arena", 1680, 720)]
+    public void TheSkipLiesOffTheWindowThatTheStepLeadsIntoAtEveryHint(string step, int width, int height)
+    {
+        var save = step switch { "achievements" => RewardWaiting, "wheel" => AfterLeagueRace, _ => AfterWheel };
+        using var game = TestGame.Start(GameSetup.Boot with { Save = save, ScreenSize = new(width, height) });
+        game.WaitForBoot();
+        game.WaitForScene(MainMenuLayout.Name);
+        if (step == "arena")
+        {
+            game.Click("TutorialArenaIntoOverlay/Hint1/Arena");
+            game.WaitForScene(ArenaLayout.Name);
+        }
+        game.WaitUntil(() => Transition.instance.isAvalible);
+        var (overlay, window, presses) = step switch
+        {
+            "achievements" => ("TutorialAchievementOverlay", (RectNode)Scenes.Find<Achievements_Controller>()!.WhileOpenObj.Parent!,
+                new[] { "btnShadeClic", "btnTopPaneClic" }),
+            "wheel" => ("TutorialFortuneOverlay", (RectNode)Scenes.Find<WheelOfFortune_Controller>()!.WhileOpenObj.Parent!.Parent!,
+                ["btnShade", "btn0"]),
+            _ => ("TutorialArenaOverlay", (RectNode)Scenes.Find<FriendsLobby_Controller>()!.PanelChengAnim.Node, ["btnShade"]),
+        };
+        var screen = (RectNode)Scenes.FindAll<TutorialStep>(includeInactive: true).Single(each => each.prefab.Name == overlay).prefab;
+        for (var hint = 0; hint <= presses.Length; hint++)
+        {
+            game.RunSeconds(1);
+            AssertSkipClear(screen, window, $"the window at hint {hint + 1}");
+            if (hint < presses.Length)
+                game.Click($"{overlay}/Hint{hint + 1}/{presses[hint]}");
+        }
+        if (step != "wheel")
+            return;
+
+        // The wheel's tour, then the hint that tells of the spin, whose bubble keeps off the button and the wheel.
+        for (var hand = 0; hand < TutorialFortune.HandSectors.Length; hand++)
+        {
+            game.Click($"{overlay}/Hint3/HandsStage/HandButtons/HandBtn{hand}");
+            game.Click("InfoPanel/InfoCard/InfoCloseBtn");
+        }
+        var wheel = WheelOfFortune_Controller.instance!;
+        var fortune = Scenes.FindAll<TutorialFortune>(includeInactive: true).Single(each => each.prefab.Name == overlay);
+        foreach (var (state, hint) in new[] { ("hint4", "Hint4"), (TutorialFortune.SpinState, "Hint5") })
+        {
+            game.WaitUntil(() => fortune.Anim.State == state, seconds: 6);
+            game.RunSeconds(0.5f);
+            AssertSkipClear(screen, window, $"the window at {state}");
+            var bubble = TutorialSpot.RectOver(screen, (RectNode)screen.Child(hint).Child("Bubble"), 0);
+            Assert.False(bubble.Overlaps(TutorialSpot.RectOver(screen, wheel.SpinBut.RectNode, 0)), $"The bubble hides the spin at {state}.");
+            Assert.False(bubble.Overlaps(TutorialSpot.RectOver(screen, wheel.WheelTransform, 0)), $"The bubble hides the wheel at {state}.");
+        }
+    }
+
+    /// <summary>The overlay's skip button keeps that far off the control, and off the top bar.</summary>
+    private static void AssertSkipClear(RectNode overlay, RectNode control, string what, float air = 0)
+    {
+        var skip = TutorialSpot.RectOver(overlay, (RectNode)overlay.Child("TutorialSkip"), 0);
+        Assert.False(skip.Overlaps(TutorialSpot.RectOver(overlay, control, air)), $"The skip lies over {what}.");
+        Assert.True(skip.Max.Y <= overlay.Bounds.Max.Y - TopPanelLayout.BarHeight, $"The skip lies over the top bar at {what}.");
+        Assert.True(overlay.Bounds.Contains(skip.Min) && overlay.Bounds.Contains(skip.Max), $"The skip leaves the screen at {what}.");
     }
 
     [GameFact]
@@ -143,6 +213,22 @@ public sealed class MenuTutorialTests
         Assert.True(welcome.ActiveInScene);
         game.WaitUntil(() => !welcome.ActiveInScene, seconds: 1.5f);
         Assert.True(game.CanClick("Hint2/ClicState1"));
+
+        // Only the welcome goes by itself: the car's hint waits for the player.
+        game.RunSeconds(6);
+        Assert.True(game.CanClick("Hint2/ClicState1"));
+    }
+
+    [GameFact]
+    public void TheGaragesHintsAfterAWelcomePressedAwayWaitForThePlayer()
+    {
+        using var game = IntoTheGaragesStep();
+        game.Click("Hint1/ShadeClic");
+        game.RunSeconds(8);
+        Assert.True(game.CanClick("Hint2/ClicState1"));
+        game.Click("Hint2/ClicState1");
+        game.RunSeconds(6);
+        Assert.True(game.CanClick("Hint3/ClicState2"));
     }
 
     [GameFact]
@@ -190,6 +276,10 @@ public sealed class MenuTutorialTests
         var at = TutorialSpot.RectOver(screen, (RectNode)overlay.Child("TutorialSkip"), 0);
         foreach (var button in new[] { view.BackBut, view.GarageBut, view.GiftBoxesBut, view.AchievementsBut, view.ChatBut, view.RaceBut })
             Assert.False(at.Overlaps(TutorialSpot.RectOver(screen, button.RectNode, 0)), $"The skip lies over {button.Node.Name}.");
+        var bubble = TutorialSpot.RectOver(screen, (RectNode)overlay.Child("Hint1").Child("Bubble"), 0);
+        Assert.False(bubble.Overlaps(TutorialSpot.RectOver(screen, (RectNode)view.Starts, 0)), "The bubble hides the stars.");
+        Assert.False(bubble.Overlaps(TutorialSpot.RectOver(screen, TopPanel_Controller.instance!.InfoLeaderbordBtn.RectNode, 0)),
+            "The bubble hides the leaderboards' button.");
         game.Click("TutorialTournamentOverlay/TutorialSkip");
         Assert.True(Flags.TutorialTournament);
     }
@@ -226,6 +316,13 @@ public sealed class MenuTutorialTests
     {
         Also = static () => ProgressManager.activeprog.TutorialIntro = ProgressManager.activeprog.TutorialGarage =
             ProgressManager.activeprog.TutorialLobby = ProgressManager.activeprog.TutorialTournament = true,
+    };
+
+    /// <summary>After the first league race and the wheel's step, the arena's still to come.</summary>
+    private static readonly Save AfterWheel = AfterLeagueRace with
+    {
+        Also = static () => ProgressManager.activeprog.TutorialIntro = ProgressManager.activeprog.TutorialGarage =
+            ProgressManager.activeprog.TutorialLobby = ProgressManager.activeprog.TutorialTournament = ProgressManager.activeprog.TutorialFortune = true,
     };
 
     /// <summary>After the first league race, with the first achievement's reward waiting.</summary>

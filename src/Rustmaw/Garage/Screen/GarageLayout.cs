@@ -116,7 +116,7 @@ public static class GarageLayout
             ui,
             topPanel,
             MenuTutorialLayout.Garage(panel, screen, upgrades, carSpot, upgradesTab, rows[0].Button.RectNode,
-                upgradeParts.Button.RectNode, window),
+                upgradeParts.Button.RectNode, window, nameSign),
         ];
     }
 

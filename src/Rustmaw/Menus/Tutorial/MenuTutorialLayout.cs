@@ -6,6 +6,9 @@ public static class MenuTutorialLayout
     /// <summary>The league of the first league race.</summary>
     private const int FirstLeague = 1;
 
+    /// <summary>Above the wheel's spin button, from the middle of the screen.</summary>
+    private static readonly Vector2 SpinBubble = new(260, 92);
+
     public static Node Intro(MainMenu_Controller menu, RectNode garage)
     {
         var overlay = TutorialOverlayLayout.Build("TutorialIntroOverlay",
@@ -86,7 +89,8 @@ public static class MenuTutorialLayout
                 new("Collect it. Each achievement has more levels to reach.",
                     Finds: () => window.IsSettled ? window.Panels.Find(row => row.GetButton.Node.ActiveInScene)?.GetButton.RectNode : null),
             ],
-            out var anim, out var buttons, out var skip, shortcut: (TutorialAchievement.Spontaneous, "hint3"));
+            out var anim, out var buttons, out var skip, shortcut: (TutorialAchievement.Spontaneous, "hint3"),
+            skipClear: [WindowOf(window, window.WhileOpenObj)]);
         var (top, shade) = (buttons["btnTopPaneClic"], buttons["btnShadeClic"]);
         var step = new TutorialAchievement { prefab = overlay, Anim = anim, TP_C = panel };
         if (isMap)
@@ -129,7 +133,9 @@ public static class MenuTutorialLayout
         var tour = new TutorialHint("Each sector holds a prize. Tap the hands to see three of them.",
             Finds: () => wheel.InfoPanel.IsShowing ? card : wheel.WheelTransform, Content: handsStage, OwnHands: true,
             State: TutorialFortune.HandsState, HandBeside: true);
-        var read = new TutorialHint("A spin wins one of them. A prize that is won leaves the wheel, and the others share its room.");
+        // Above the spin button, where the next hint's bubble stands too, off the wheel that it tells of.
+        var read = new TutorialHint("A spin wins one of them. A prize that is won leaves the wheel, and the others share its room.",
+            BubbleAt: SpinBubble);
         var spin = new TutorialHint("Spin it! Parts, skins and tokens are on the wheel.", wheel.SpinBut.RectNode, "btn",
             State: TutorialFortune.SpinState);
         // The wheel's own copy starts at the hands, the wheel being open already.
@@ -141,7 +147,8 @@ public static class MenuTutorialLayout
             tour, read, spin,
         ];
         var overlay = TutorialOverlayLayout.Build(isMap ? "TutorialFortuneOverlay" : "TutorialFortuneSpontan", hints,
-            out var anim, out var named, out var skip, trigger: TutorialFortune.Next, shortcut: (TutorialFortune.Spontaneous, TutorialFortune.HandsState));
+            out var anim, out var named, out var skip, trigger: TutorialFortune.Next, shortcut: (TutorialFortune.Spontaneous, TutorialFortune.HandsState),
+            skipClear: [WindowOf(wheel, wheel.WhileOpenObj)]);
         var step = new TutorialFortune
         {
             prefab = overlay,
@@ -173,7 +180,8 @@ public static class MenuTutorialLayout
         return step;
     }
 
-    public static Node Arena(FriendsLobby_Controller arena, Button mail)
+    /// <param name="skipClear">The friends' panel, the bays and the race button, which the skip keeps off.</param>
+    public static Node Arena(FriendsLobby_Controller arena, Button mail, IReadOnlyList<RectNode> skipClear)
     {
         TutorialArena? step = null;
         var overlay = TutorialOverlayLayout.Build("TutorialArenaOverlay",
@@ -182,7 +190,7 @@ public static class MenuTutorialLayout
                 new("Your mail holds invitations. A friend of ours is about to send one!", mail.RectNode, "btnInvite"),
                 new("Accept the invitation, and the race begins.", Button: "btnAccept", Finds: () => step?.AcceptTarget()),
             ],
-            out var anim, out var buttons, out var skip);
+            out var anim, out var buttons, out var skip, skipClear: skipClear);
         step = new TutorialArena
         {
             prefab = overlay,
@@ -197,8 +205,9 @@ public static class MenuTutorialLayout
     }
 
     /// <param name="window">The tabs' window, whose list and buttons stay in sight under the shade.</param>
+    /// <param name="carName">The sign under the car, which the skip keeps off as well.</param>
     public static Node Garage(TopPanel_Controller panel, GarageControllerNew garage, GlobalControllerCarInGarage upgrades,
-        RectNode car, RectNode upgradesTab, RectNode firstStat, RectNode upgradeButton, RectNode window)
+        RectNode car, RectNode upgradesTab, RectNode firstStat, RectNode upgradeButton, RectNode window, RectNode carName)
     {
         var overlay = TutorialOverlayLayout.Build("TutorialGarageOverlay",
             [
@@ -210,7 +219,7 @@ public static class MenuTutorialLayout
                 new("Buy the first level of speed.", upgradeButton, "ClicState4"),
                 new("Well done! Back to the hangar to race.", panel.BackBtn.RectNode, "ClicState5"),
             ],
-            out var anim, out var buttons, out var skip, skipClear: [window]);
+            out var anim, out var buttons, out var skip, skipClear: [window, carName]);
         return new Node("TutorialGarage").With(overlay).With(new TutorialGarage
         {
             prefab = overlay,
@@ -256,9 +265,9 @@ public static class MenuTutorialLayout
 
         var tournament = TutorialOverlayLayout.Build("TutorialTournamentOverlay",
             [
-                // Over the stars, which the caption already tells: under the hand it would hide the finishers' times.
+                // Beside the button, under the money: under the hand it would hide the finishers' times, and lower the stars.
                 new("Every race counts in the tournaments. See where you stand!", panel.InfoLeaderbordBtn.RectNode, "ClicTourn",
-                    BubbleAt: new(260, 95)),
+                    BubbleAt: new(415, 222)),
             ],
             out var tournamentAnim, out var tournamentButtons, out var tournamentSkip, skipClear: resultButtons);
         var tournamentStep = new Node("TutorialTournament").With(tournament).With(new TutorialTournament
@@ -271,5 +280,14 @@ public static class MenuTutorialLayout
             NeedForOff = offUntilLeagues,
         });
         return [nameStep, tournamentStep];
+    }
+
+    /// <summary>The window of a window's controller: the one of its children that holds <paramref name="inner"/>.</summary>
+    private static RectNode WindowOf(Component controller, Node inner)
+    {
+        var node = inner;
+        while (node.Parent is { } parent && parent != controller.Node)
+            node = parent;
+        return (RectNode)node;
     }
 }

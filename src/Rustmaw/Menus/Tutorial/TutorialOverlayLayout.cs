@@ -38,7 +38,7 @@ public static class TutorialOverlayLayout
         RectNode? skipNode = null;
         if (skippable)
         {
-            skipNode = Kit.Button("TutorialSkip", "SKIP", Hue.Iron, out var skipButton).Sized(210, 62).Anchored(Anchor.BottomRight, -24, 22);
+            skipNode = Kit.Button("TutorialSkip", "SKIP", Hue.Iron, out var skipButton).Sized(TutorialSpot.SkipSize.X, TutorialSpot.SkipSize.Y).Anchored(Anchor.BottomRight, -24, 22);
             skip = skipButton;
         }
         for (var i = 0; i < hints.Count; i++)

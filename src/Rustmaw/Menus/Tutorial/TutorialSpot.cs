@@ -18,8 +18,11 @@ public sealed class TutorialSpot : Component
 
     private const float SkipInset = 24;
 
-    /// <summary>In a top corner the skip button stays below the top bar, off its back button, title and money.</summary>
-    private const float SkipTopInset = SkipInset + TopPanelLayout.BarHeight;
+    /// <summary>The skip button's size, and the smaller one that fits beside a window that leaves only a strip of the screen.</summary>
+    public static readonly Vector2 SkipSize = new(210, 62), CompactSkipSize = new(116, 54);
+
+    private const float CompactSkipInset = 12;
+    private const float CompactSkipAir = 8;
 
     /// <summary>A bubble beside a tall hole may be narrowed, down to this.</summary>
     private const float NarrowestBubble = 280;
@@ -41,7 +44,7 @@ public sealed class TutorialSpot : Component
     public required Image HandPicture { get; init; }
     public required RectNode Bubble { get; init; }
 
-    /// <summary>A fixed place for the bubble, from the middle.</summary>
+    /// <summary>A fixed place for the bubble, from the middle, with a hole or without.</summary>
     public Vector2? BubbleAt { get; init; }
 
     /// <summary>The overlay's skip button, which moves to another corner when the hole is in its way.</summary>
@@ -96,7 +99,7 @@ public sealed class TutorialSpot : Component
             Lay(Shade[0], area);
             foreach (var piece in Shade.AsSpan(1))
                 piece.Active = false;
-            Bubble.AnchoredPosition = Vector2.Zero;
+            Bubble.AnchoredPosition = BubbleAt ?? Vector2.Zero;
             return;
         }
 
@@ -177,36 +180,47 @@ public sealed class TutorialSpot : Component
     /// <summary>The corners that the skip button tries in turn: bottom right, bottom left, top left, top right.</summary>
     private static readonly Anchor[] SkipCorners = [Anchor.BottomRight, Anchor.BottomLeft, Anchor.TopLeft, Anchor.TopRight];
 
-    /// <summary>Puts the skip button in the first corner where it covers neither the hole nor a control left in sight.</summary>
+    /// <summary>
+    /// Puts the skip button in the first corner where it covers neither the hole nor a control left in sight; where a
+    /// window leaves too narrow a strip for that, in the first corner where it fits smaller and nearer the edge.
+    /// </summary>
     private void PlaceSkip(Rect? spot)
     {
         if (Skip is null)
             return;
-        var size = Skip.Size;
+        var place = SkipPlace(spot, SkipSize, SkipInset, SkipInset)
+            ?? SkipPlace(spot, CompactSkipSize, CompactSkipInset, CompactSkipAir)
+            ?? (SkipCorners[0], SkipSize, SkipInset);
+        var (corner, size, inset) = place;
+        var (toRight, toTop) = (corner.Point.X > 0.5f, corner.Point.Y > 0.5f);
+        Skip.Size = size;
+        Skip.AnchorMin = Skip.AnchorMax = Skip.Pivot = corner.Point;
+        Skip.AnchoredPosition = new Vector2(toRight ? -inset : inset, toTop ? -(inset + TopPanelLayout.BarHeight) : inset);
+    }
+
+    /// <summary>The first corner where a skip button of that size, that far from the edges, keeps that far off what is in the way.</summary>
+    private (Anchor Corner, Vector2 Size, float Inset)? SkipPlace(Rect? spot, Vector2 size, float inset, float air)
+    {
         var area = RectNode.Bounds;
         var inTheWay = new List<Rect>(SkipClear.Count + 1);
         if (spot is { } hole)
             inTheWay.Add(hole);
         foreach (var control in SkipClear)
             if (control is { ActiveInScene: true, IsDestroyed: false })
-                inTheWay.Add(RectOver(RectNode, control, SkipInset));
+                inTheWay.Add(RectOver(RectNode, control, air));
 
-        var corner = SkipCorners[0];
+        // In a top corner the skip button stays below the top bar, off its back button, title and money.
+        var top = inset + TopPanelLayout.BarHeight;
         foreach (var candidate in SkipCorners)
         {
-            var (right, top) = (candidate.Point.X > 0.5f, candidate.Point.Y > 0.5f);
+            var (right, upper) = (candidate.Point.X > 0.5f, candidate.Point.Y > 0.5f);
             var place = new Rect(
-                new Vector2(right ? area.Max.X - SkipInset - size.X : area.X + SkipInset, top ? area.Max.Y - SkipTopInset - size.Y : area.Y + SkipInset),
+                new Vector2(right ? area.Max.X - inset - size.X : area.X + inset, upper ? area.Max.Y - top - size.Y : area.Y + inset),
                 size);
             if (!inTheWay.Exists(place.Overlaps))
-            {
-                corner = candidate;
-                break;
-            }
+                return (candidate, size, inset);
         }
-        var (toRight, toTop) = (corner.Point.X > 0.5f, corner.Point.Y > 0.5f);
-        Skip.AnchorMin = Skip.AnchorMax = Skip.Pivot = corner.Point;
-        Skip.AnchoredPosition = new Vector2(toRight ? -SkipInset : SkipInset, toTop ? -SkipTopInset : SkipInset);
+        return null;
     }
 
     /// <summary>The control's rectangle with a margin, in this hint's coordinates.</summary>

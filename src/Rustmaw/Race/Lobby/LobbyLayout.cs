@@ -10,8 +10,8 @@ public static class LobbyLayout
 
     private const int EmbersOrder = 1, CagesOrder = 2;
     private const float CagePitch = 312;
-    /// <summary>Short of the cog at the left of the status board.</summary>
-    private const float MissionWidth = 256;
+    /// <summary>Short of the cog at the left of the status board, with some air.</summary>
+    private const float MissionWidth = 236;
 
     /// <summary>The first is the player's.</summary>
     private static readonly (Color Hue, float Y)[] Cages = [(Palette.Brass, 4), (Palette.Nitro, 48), (Palette.Acid, 48), (Palette.Ruby, 4)];

@@ -10,6 +10,9 @@ public static class WheelLayout
     private const float PrizeRadius = 132;
     private const int SectorCount = 6;
     private const float PanelDelay = 0.12f;
+
+    /// <summary>The narrowest sign of a won prize's name.</summary>
+    private const float PrizeSign = 300;
     private const float SpinTokenX = 44;
     private const float SpentTokenTime = 0.6f;
     private const float SpentTokenRise = 70;
@@ -186,16 +189,19 @@ public static class WheelLayout
             Kit.Tinted("kit/glow", Palette.Ember with { A = 0.7f }).Sized(300),
             Kit.Picture("icons/token", out icon).Named("PrizeIcon").Sized(120));
         icon.KeepsAspect = true;
-        var texts = Kit.Column(4,
-            Kit.Label(TextStyle.Caption, out caption).Sized(400, 30),
-            Kit.Label(TextStyle.Shout with { Size = 40 }, out name).Sized(600, 60));
-        var last = Kit.Column(10,
-                Kit.Label("Take the last prize, or draw six new ones for free.", TextStyle.Body).Sized(520, 56),
-                Kit.Row(16,
-                    Kit.Button("LastTakeBtn", Hue.Green, out take,
-                        Kit.Row(6, Kit.Label(TextStyle.Heading, out spend).Sized(130, 34), Kit.Icon("token", 30))).Sized(230, 68),
-                    Kit.Button("LastRefreshBtn", "NEW PRIZES", Hue.Iron, out decline).Sized(230, 68)))
-            .At(0, -200);
+        // The prize's name stands on a sign of its own, clear of the wheel that shows through the shade.
+        var sign = Kit.Sign(PrizeSign, out name, Hue.Ember).Named("PrizeName");
+        sign.With(new SignFit { Title = name, Narrowest = PrizeSign, Widest = 600 });
+        var texts = Kit.Column(6, Kit.Label(TextStyle.Caption, out caption).Sized(400, 30), sign);
+        // On a plate of its own, over the token packs that it would otherwise be read against.
+        var last = Kit.Frame(600, 176, Kit.Column(6,
+                    Kit.Label("Take the last prize, or draw six new ones for free.", TextStyle.Body).Sized(520, 50),
+                    Kit.Row(16,
+                        Kit.Button("LastTakeBtn", Hue.Green, out take,
+                            Kit.Row(6, Kit.Label(TextStyle.Heading, out spend).Sized(130, 34), Kit.Icon("token", 30))).Sized(230, 68),
+                        Kit.Button("LastRefreshBtn", "NEW PRIZES", Hue.Iron, out decline).Sized(230, 68)))
+                .Stretched(new Insets(20, 16, 20, 20)))
+            .Named("LastPrize").At(0, -216);
         var popUp = Kit.Layer("PrizePop", prize.At(0, 90), texts.At(0, -70), Kit.Burst(out burst).At(0, 90));
         return Kit.Layer("PrizePane", dim, popUp, last)
             .With(Motions.Together(

@@ -14,6 +14,9 @@ public static class ArenaLayout
     /// <summary>Units of the layout for one of a car.</summary>
     private const float CarScale = 20;
 
+    /// <summary>The mail tab's markers, inside its top corners.</summary>
+    private const float MarkerSize = 22, MarkerX = 53, MarkerY = 10, MarkerRoom = 32;
+
     private static readonly TextStyle Hint = TextStyle.Caption with { Color = Palette.Brass };
 
     [Scene(Name)]
@@ -30,9 +33,10 @@ public static class ArenaLayout
         var hostBottom = Kit.Label("Up to four can race here.", TextStyle.Note).Sized(560, 24).Named("BotTextHost");
         var guestBottom = Kit.Label("Pick your car while you wait.", TextStyle.Note).Sized(560, 24).Named("BotTextFriends").Inactive();
         var bottom = Kit.Layer("BotTextPanel", hostBottom, guestBottom);
+        var raceHolder = Kit.Box("RaceButton", 240, 66, race, raceInactive).At(-325, -332);
         var left = Kit.Box("LeftPane", 600, 640, [.. bays,
             Kit.Layer("Hints", hostLeft, guestLeft).Sized(560, 30).At(-325, -280),
-            Kit.Box("RaceButton", 240, 66, race, raceInactive).At(-325, -332),
+            raceHolder,
             bottom.Sized(560, 24).At(-325, -384)]).At(0, 40);
 
         var panel = Panel(out var parts, out var bubbles);
@@ -98,7 +102,7 @@ public static class ArenaLayout
             new RectNode("Chat").With(new Canvas { Mode = CanvasMode.Camera, SortingLayer = SortingLayers.Particles, ReceivesPointer = false })
                 .With(bubbles),
             topPanel,
-            MenuTutorialLayout.Arena(view, parts.Buttons[1]),
+            MenuTutorialLayout.Arena(view, parts.Buttons[1], [rightPanel, tabs, raceHolder, .. bays]),
 
             // Friends races do not pass the race gate, which ends a practice that was quit to the menu.
             new Node("offTraining").With(new offTraining()),
@@ -183,16 +187,18 @@ public static class ArenaLayout
         var markers = new List<Node>();
         for (var i = 0; i < keys.Length; i++)
         {
+            // The mail's markers stand in its top corners, and its name keeps between them.
+            var label = i == 1 ? new Insets(MarkerRoom, 6, MarkerRoom, 8) : new Insets(14, 6, 14, 8);
             var tab = Kit.Plate("kit/tab", out _).Named(keys[i]).Sized(150, 50)
-                .With(Kit.Label(keys[i], TextStyle.Caption with { Color = Palette.Mist }).Stretched(new Insets(14, 6, 14, 8)))
+                .With(Kit.Label(keys[i], TextStyle.Caption with { Color = Palette.Mist }).Stretched(label))
                 .With(new Button(), out buttons[i]);
             greys[i] = Kit.Plate("kit/tab-selected", out _).Named($"{keys[i]}Grey").Sized(150, 56)
-                .With(Kit.Label(keys[i], TextStyle.Caption).Stretched(new Insets(14, 6, 14, 8))).Inactive();
+                .With(Kit.Label(keys[i], TextStyle.Caption).Stretched(label)).Inactive();
             var cell = Kit.Box($"{keys[i]}Tab", 150, 56, tab, greys[i]);
             if (i == 1)
             {
-                markers.Add(Kit.Icon("chest", 24).Named("QRMarker").At(60, 24).Inactive());
-                markers.Add(Kit.Icon("friend", 24).Named("InviteMarker").At(-60, 24).Inactive());
+                markers.Add(Kit.Icon("chest", MarkerSize).Named("QRMarker").At(MarkerX, MarkerY).Inactive());
+                markers.Add(Kit.Icon("friend", MarkerSize).Named("InviteMarker").At(-MarkerX, MarkerY).Inactive());
                 cell.With(markers[0], markers[1]);
             }
             tabs.Add(cell);
