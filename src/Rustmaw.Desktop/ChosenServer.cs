@@ -41,6 +41,11 @@ internal sealed class ChosenServer(ServerAddress? named, Action onFault) : IDisp
         world.Provide<IServerLink>(new ComingLink(link));
     }
 
+    /// <summary>Whether the exception is, or carries, the fault that kept the server from being set up.</summary>
+    public bool Caused(Exception exception) =>
+        link is { IsFaulted: true, Exception.InnerExceptions: var faults }
+        && (faults.Contains(exception) || (exception.InnerException is { } inner && Caused(inner)));
+
     /// <summary>Why the server could not be set up, once that is known; nothing while it is up or still coming.</summary>
     public DesktopException? Failure(World world) => Diagnose(world)?.Failure;
 
@@ -67,7 +72,10 @@ internal sealed class ChosenServer(ServerAddress? named, Action onFault) : IDisp
                     ? DiskFault.Probe(Path.Combine(folder, BuiltInFolder)) ?? DiskFault.Probe(folder)
                     : null)
                 ?? DiskFault.Describe(exception);
-            var cause = known ?? exception.Message.TrimEnd('.');
+            // The keys' own message only says that the data could not be protected.
+            var cause = known ?? (exception is CryptographicException
+                ? $"the keys in {Path.Combine(folder, ServerLink.FolderName)} cannot be read"
+                : exception.Message.TrimEnd('.'));
             var failure = new DesktopException(
                 startsBuiltIn
                     ? $"Cannot start the game's own server in {folder}: {cause}."
@@ -109,6 +117,9 @@ internal sealed class ChosenServer(ServerAddress? named, Action onFault) : IDisp
             DataFolder = Path.Combine(world.Options.DataFolder, BuiltInFolder),
             Log = (level, line) => world.Write(new LogEntry(KindOf(level), $"server: {line}")),
         }).GetAwaiter().GetResult();
+
+        // What fails after this is the device's own files, not the server.
+        startsBuiltIn = false;
         return builtIn.Address;
     }
 

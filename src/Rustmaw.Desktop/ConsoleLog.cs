@@ -2,7 +2,11 @@ namespace Rustmaw.Desktop;
 
 /// <summary>The log as a player's console shows it.</summary>
 /// <param name="onContentFault">The engine goes on after an exception, but without its content there is no game.</param>
-internal sealed class ConsoleLog(bool verbose, Action onContentFault)
+/// <param name="isSetupFault">
+/// Whether an exception is the server's failure to be set up, which the launcher tells once, in words, when the window
+/// closes; whatever met it on the way is not a bug.
+/// </param>
+internal sealed class ConsoleLog(bool verbose, Action onContentFault, Func<Exception, bool> isSetupFault)
 {
     public ContentException? ContentFault { get; private set; }
 
@@ -16,6 +20,10 @@ internal sealed class ConsoleLog(bool verbose, Action onContentFault)
         {
             ContentFault = fault;
             onContentFault();
+        }
+        else if (entry.Exception is { } exception && isSetupFault(exception))
+        {
+            return;
         }
         else if (verbose || entry.Kind != LogKind.Info)
         {

@@ -11,7 +11,8 @@ internal static class Launcher
     {
         using var data = DataFolder.Claim(options.DataFolder);
         using var stop = new CancellationTokenSource();
-        var log = new ConsoleLog(options.Verbose, onContentFault: stop.Cancel);
+        using var server = new ChosenServer(options.Server, onFault: stop.Cancel);
+        var log = new ConsoleLog(options.Verbose, onContentFault: stop.Cancel, isSetupFault: server.Caused);
         var world = new World(new WorldOptions
         {
             Catalog = Entry.MakeCatalog(),
@@ -19,7 +20,6 @@ internal static class Launcher
             DeviceLocale = SystemLocale.Read(),
             Log = log.Write,
         });
-        using var server = new ChosenServer(options.Server, onFault: stop.Cancel);
         using var window = new WindowHost(world, new WindowOptions(Entry.Title, Icon));
         world.Provide<IUrlOpener>(new SystemShell());
         world.Provide<INotifier>(new DesktopNotifier(SystemShell.Notify));

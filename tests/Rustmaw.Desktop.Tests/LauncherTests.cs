@@ -47,7 +47,7 @@ public sealed class LauncherTests : IDisposable
     public void OnlyAContentFaultStopsARunningGameEvenWhenWrapped()
     {
         var (fault, stops) = (new ContentException("content/config/cars.json: the file is missing"), 0);
-        var log = new ConsoleLog(verbose: false, () => stops++);
+        var log = new ConsoleLog(verbose: false, () => stops++, isSetupFault: static _ => false);
 
         log.Write(new LogEntry(LogKind.Info, "Loading", new IOException()));
         Assert.Equal(0, stops);

@@ -129,6 +129,9 @@ public sealed partial class ServerSynchronization
         ProgressManager.statistics.isfirstplay = true;
         settings.Resolution = App.ScreenSize;
         MPRequests.SetNewLangCode(settings.langCode);
+
+        // A rank gained where the server did not hear it, offline or on another server, would show as rank 1 to others.
+        MPRequests.SetRank(ProgressManager.game.level);
         GraphycManager.instance.Init();
         yield return Wait.For(FakeLoading(95, 100));
 

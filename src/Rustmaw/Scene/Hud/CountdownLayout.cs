@@ -3,6 +3,7 @@ namespace Rustmaw;
 public static class CountdownLayout
 {
     public const string FirstLamp = "3";
+    public const string Go = "go";
 
     private const int Lamps = 3;
     private const float LampPitch = 76;
@@ -34,7 +35,7 @@ public static class CountdownLayout
             go.Hide(red).Show(green);
         }
 
-        states.State("0").State("go", go).Go("0", "go", When.Is(HUD_View.CountdownTime, 0));
+        states.State("0").State(Go, go).Go("0", Go, When.Is(HUD_View.CountdownTime, 0));
         return root.With(new Animator(states, arrival), out animator);
     }
 

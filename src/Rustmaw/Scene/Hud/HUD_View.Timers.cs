@@ -29,6 +29,8 @@ public sealed partial class HUD_View
         if (!StartTimerAnim.Node.Active)
             BeginCountdown();
         StartTimerAnim.SetInt(CountdownTime, time);
+        if (ServerCounts)
+            KeepServerBeat(time);
         if (time != 0 || hasCountedDown)
             return;
 
@@ -59,6 +61,17 @@ public sealed partial class HUD_View
         if (ServerCounts)
             StartTimerAnim.Play(CountdownLayout.FirstLamp);
         After(Wait.Seconds(ServerCounts ? 0 : CountdownSoundDelay), static () => Audio.PlayAction(Audio.Action.OnStartCountDown));
+    }
+
+    /// <summary>
+    /// The lamps follow the server's seconds, not their own clock: a frame that stalls past the catch-up loses game time,
+    /// and would leave the lights red behind a race that has started.
+    /// </summary>
+    private void KeepServerBeat(int time)
+    {
+        var state = time > 0 ? $"{time}" : CountdownLayout.Go;
+        if (StartTimerAnim.State != state)
+            StartTimerAnim.Play(state);
     }
 
     private IEnumerator<Wait> FadeClock()

@@ -246,11 +246,14 @@ public sealed partial class Result08_View
     {
         objectCashBack.SetBool("is_ON", false);
         GiftBox1.Active = GiftBox2.Active = GiftBox3.Active = false;
+
+        // The slot keeps its place in the row, so that a chest that pops in moves nothing; empty, it takes no press.
+        GiftBoxesBut.Interactable = false;
         var chests = ChestsManager.instance;
         var ready = chests.DailyAvalible ? GiftBox1 : chests.MissionAvalible ? GiftBox2 : chests.ChampionAvalible ? GiftBox3 : null;
         if (ready is null)
             return;
-        ready.Active = true;
+        ready.Active = GiftBoxesBut.Interactable = true;
         GiftBoxesAnim.SetBool("is_ON", true);
     }
 }

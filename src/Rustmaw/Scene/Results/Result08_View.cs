@@ -140,6 +140,7 @@ public sealed partial class Result08_View : Result08_Logic
         Listen(TournamentBut.Clicked, TournamentPress);
         Listen(RaceBut.Clicked, RacePress);
         Listen(GiftBoxesBut.Clicked, GiftBoxesPress);
+        GiftBoxesBut.Interactable = false;
         Listen(butCashBack.Clicked, ClicCashback);
         Listen(ReportBut.Clicked, ReportPress);
         Listen(ReportButReturn.Clicked, DelayToAddToFriends);

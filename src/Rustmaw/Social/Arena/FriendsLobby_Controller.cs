@@ -38,6 +38,9 @@ public sealed partial class FriendsLobby_Controller : FriendsLobby_Logic
     public required List<FriendsLobby_CarChengPanel> CarsButs { get; init; }
 
     private bool _readyBut, _readyPress, _carsOpenned;
+
+    /// <summary>The player pressed a tab before the arena opened its own, which then gives way.</summary>
+    private bool tabChosen;
     private ChatView_Controller? _chatController;
 
     private bool IsWide => Camera.Main?.Aspect > CoefToShow;
@@ -178,10 +181,13 @@ public sealed partial class FriendsLobby_Controller : FriendsLobby_Logic
         SearchHint.Active = true;
         ReportFriendly();
         _chatController = Instances.Find<ChatView_Controller>();
+        tabChosen = false;
         Run(StartDelayer());
         Listen(FriendBut.Clicked, FriendPress);
         Listen(MailBut.Clicked, MailPress);
         Listen(SearchBut.Clicked, SearchPress);
+        foreach (var tab in new[] { FriendBut, MailBut, SearchBut, Chat, CarsBut })
+            Listen(tab.Clicked, () => tabChosen = true);
         BuildCarChoice();
     }
 
@@ -475,6 +481,8 @@ public sealed partial class FriendsLobby_Controller : FriendsLobby_Logic
             BotTextPanel.Active = false;
         }
         yield return Wait.Frames(2);
+        if (tabChosen)
+            yield break;
         if (FriendsManager.QRInvitations.Count > 0 || FriendsManager.PendingRequests.Count > 0)
             MailPress();
         else if (FriendsManager.AllFriends.Count > 0)
