@@ -87,8 +87,7 @@ public sealed class MenuTutorialTests
         Assert.False(next.Ask(static () => Scenes.Find<TutorialIntro>()!.prefab.Active));
         next.Click("GarageBtn");
         next.WaitForScene(GarageLayout.Name);
-        next.RunSeconds(0.5f);
-        Assert.True(next.Ask(static () => Scenes.Find<TutorialGarage>()!.prefab.Active));
+        next.WaitUntil(() => next.Ask(static () => Scenes.Find<TutorialGarage>()!.prefab.Active), seconds: 4);
     }
 
     [GameFact]
@@ -124,6 +123,8 @@ public sealed class MenuTutorialTests
         string[] steps = ["ShadeClic", "ClicState1", "ClicState2", "ClicState3", "ClicState4"];
         for (var i = 0; i < steps.Length; i++)
         {
+            // The first hint waits for the cover of the scene change to lift.
+            game.WaitUntil(() => overlay.Child($"Hint{i + 1}").ActiveInScene);
             game.RunSeconds(0.5f);
             var skip = TutorialSpot.RectOver(overlay, (RectNode)overlay.Child("TutorialSkip"), 0);
             Assert.False(skip.Overlaps(TutorialSpot.RectOver(overlay, window, 0)), $"The skip lies over the window at hint {i + 1}.");
@@ -143,6 +144,26 @@ public sealed class MenuTutorialTests
         Assert.True(welcome.ActiveInScene);
         game.WaitUntil(() => !welcome.ActiveInScene, seconds: 1.5f);
         Assert.True(game.CanClick("Hint2/ClicState1"));
+    }
+
+    [GameFact]
+    public void BackFromTheGarageTheHangarsNextHintWaitsForTheCoverToLift()
+    {
+        using var game = IntoTheGaragesStep();
+        string[] steps = ["ShadeClic", "ClicState1", "ClicState2", "ClicState3", "ClicState4", "ClicState5"];
+        for (var i = 0; i < steps.Length; i++)
+            game.Click($"Hint{i + 1}/{steps[i]}");
+        game.WaitForScene(MainMenuLayout.Name);
+
+        var overlay = Scenes.Find<TutorialGoToRace>()!.prefab;
+        var frames = 0;
+        for (; !Transition.Lifted; frames++)
+        {
+            Assert.False(overlay.ActiveInScene, $"The hint shows over the cover at frame {frames}.");
+            game.RunFrames(1);
+        }
+        Assert.True(frames > 30, "The cover lifted at once, and the test shows nothing.");
+        game.Click("Hint1/btnShadeClic", seconds: 1);
     }
 
     [GameFact]
