@@ -434,6 +434,27 @@ public sealed class MenuTutorialTests
         Assert.True(Flags.TutorialArena);
     }
 
+    [GameFact]
+    public void TheWheelsHintFramesTheTokensWithTheirCoin()
+    {
+        using var game = TestGame.Start(AfterLeagueRace);
+        game.WaitForScene(MainMenuLayout.Name);
+        game.Click("TutorialFortuneOverlay/Hint1/btnShade");
+        var overlay = (RectNode)Scenes.FindAll<TutorialFortune>(includeInactive: true).Single(each => each.isMap).prefab;
+        var frame = (RectNode)overlay.Child("Hint2/Spot");
+        game.WaitUntil(() => frame.ActiveInScene);
+        game.RunSeconds(0.5f);
+
+        // The coin stands out over the left end of the purse that holds the count and the button. It spins, about its
+        // middle, so its left edge is counted from there.
+        var coin = TopPanel_Controller.instance!.Pivot_rotation.RectNode;
+        var purse = (RectNode)coin.Parent!;
+        var scale = TutorialSpot.RectOver(overlay, purse, 0).Width / purse.Size.X;
+        var left = TutorialSpot.RectOver(overlay, coin, 0).Center.X - coin.Size.X / 2 * scale;
+        var hole = TutorialSpot.RectOver(overlay, frame, 0);
+        Assert.True(hole.X <= left, $"The hole from {hole.X} leaves out the coin's left edge at {left}.");
+    }
+
     private static void PressTheHand(TestGame game, string hint)
     {
         RectNode? Hand() => Scenes.AllNodes().OfType<RectNode>()
