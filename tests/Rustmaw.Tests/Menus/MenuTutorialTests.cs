@@ -87,8 +87,7 @@ public sealed class MenuTutorialTests
         Assert.False(next.Ask(static () => Scenes.Find<TutorialIntro>()!.prefab.Active));
         next.Click("GarageBtn");
         next.WaitForScene(GarageLayout.Name);
-        next.RunSeconds(0.5f);
-        Assert.True(next.Ask(static () => Scenes.Find<TutorialGarage>()!.prefab.Active));
+        next.WaitUntil(() => next.Ask(static () => Scenes.Find<TutorialGarage>()!.prefab.Active), seconds: 4);
     }
 
     [GameFact]
@@ -125,6 +124,8 @@ public sealed class MenuTutorialTests
         string[] steps = ["ShadeClic", "ClicState1", "ClicState2", "ClicState3", "ClicState4"];
         for (var i = 0; i < steps.Length; i++)
         {
+            // The first hint waits for the cover of the scene change to lift.
+            game.WaitUntil(() => overlay.Child($"Hint{i + 1}").ActiveInScene);
             game.RunSeconds(0.5f);
             AssertSkipClear(overlay, window, $"the window at hint {i + 1}");
             AssertSkipClear(overlay, sign, $"the car's name at hint {i + 1}", air: 8);
@@ -229,6 +230,26 @@ public sealed class MenuTutorialTests
         game.Click("Hint2/ClicState1");
         game.RunSeconds(6);
         Assert.True(game.CanClick("Hint3/ClicState2"));
+    }
+
+    [GameFact]
+    public void BackFromTheGarageTheHangarsNextHintWaitsForTheCoverToLift()
+    {
+        using var game = IntoTheGaragesStep();
+        string[] steps = ["ShadeClic", "ClicState1", "ClicState2", "ClicState3", "ClicState4", "ClicState5"];
+        for (var i = 0; i < steps.Length; i++)
+            game.Click($"Hint{i + 1}/{steps[i]}");
+        game.WaitForScene(MainMenuLayout.Name);
+
+        var overlay = Scenes.Find<TutorialGoToRace>()!.prefab;
+        var frames = 0;
+        for (; !Transition.Lifted; frames++)
+        {
+            Assert.False(overlay.ActiveInScene, $"The hint shows over the cover at frame {frames}.");
+            game.RunFrames(1);
+        }
+        Assert.True(frames > 30, "The cover lifted at once, and the test shows nothing.");
+        game.Click("Hint1/btnShadeClic", seconds: 1);
     }
 
     [GameFact]
@@ -508,6 +529,27 @@ public sealed class MenuTutorialTests
         game.Click("TutorialArenaOverlay/Hint3/btnAccept");
         game.WaitUntil(() => MultiplayerRaceManager.Current is not null);
         Assert.True(Flags.TutorialArena);
+    }
+
+    [GameFact]
+    public void TheWheelsHintFramesTheTokensWithTheirCoin()
+    {
+        using var game = TestGame.Start(AfterLeagueRace);
+        game.WaitForScene(MainMenuLayout.Name);
+        game.Click("TutorialFortuneOverlay/Hint1/btnShade");
+        var overlay = (RectNode)Scenes.FindAll<TutorialFortune>(includeInactive: true).Single(each => each.isMap).prefab;
+        var frame = (RectNode)overlay.Child("Hint2/Spot");
+        game.WaitUntil(() => frame.ActiveInScene);
+        game.RunSeconds(0.5f);
+
+        // The coin stands out over the left end of the purse that holds the count and the button. It spins, about its
+        // middle, so its left edge is counted from there.
+        var coin = TopPanel_Controller.instance!.Pivot_rotation.RectNode;
+        var purse = (RectNode)coin.Parent!;
+        var scale = TutorialSpot.RectOver(overlay, purse, 0).Width / purse.Size.X;
+        var left = TutorialSpot.RectOver(overlay, coin, 0).Center.X - coin.Size.X / 2 * scale;
+        var hole = TutorialSpot.RectOver(overlay, frame, 0);
+        Assert.True(hole.X <= left, $"The hole from {hole.X} leaves out the coin's left edge at {left}.");
     }
 
     private static void PressTheHand(TestGame game, string hint)

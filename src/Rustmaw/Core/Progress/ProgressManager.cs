@@ -61,7 +61,7 @@ public sealed partial class ProgressManager : ProgressBase<ProgressManager>
     /// one shown behind the cover of a scene change could go unread; and one in the lobby would call the race off.
     /// </summary>
     private static bool CanTellPlayer =>
-        (Instances.Find<Transition>() is not { } cover || (cover.isAvalible && !cover.Cover.Node.Active))
+        Transition.Lifted
         && LobbyView.instance is null
         && GameManager.instance.CurrentStage is not (GameManager.GameStage.PrepareToRace or GameManager.GameStage.StartRace
             or GameManager.GameStage.Race);

@@ -58,10 +58,17 @@ public static class PlayerPanesLayout
         return new(anim, rubies, nitro, experience, premium);
     }
 
+    /// <summary>The icon's middle, from the purse's left end: the icon stands out over that end.</summary>
+    private const float IconX = 6;
+
+    /// <summary>A purse holds, under the name <see cref="Whole"/>, a rectangle over it and its icon together.</summary>
+    public const string Whole = "PurseWithIcon";
+
     private static RectNode Purse(RectNode icon, out Text count, params ReadOnlySpan<RectNode> buttons)
     {
         var purse = Kit.Picture("kit/inset").Named("Purse").With(
-            icon.Pinned(Anchor.Left).At(6, 1),
+            new RectNode(Whole).Stretched(new Insets(IconX - icon.SizeDelta.X / 2, 0, 0, 0)),
+            icon.Pinned(Anchor.Left).At(IconX, 1),
             Kit.Label(TextStyle.Heading.Right, out count).Stretched(new Insets(36, 2, 48, 4)));
         foreach (var button in buttons)
             purse.With(button.Sized(52).Anchored(Anchor.Right, 12));

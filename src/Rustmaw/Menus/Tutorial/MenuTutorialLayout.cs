@@ -142,8 +142,8 @@ public static class MenuTutorialLayout
         TutorialHint[] hints =
         [
             new("Here is a token on the house. Tokens spin the wheel of fortune.", Button: "btnShade", Content: gift),
-            // The whole purse is in the hole, so that the token just given is in sight beside the button.
-            new("Open the wheel beside your tokens.", (RectNode)panel.InfoMoneyTixBuyBtn.RectNode.Parent!, "btn0"),
+            // The whole purse is in the hole, its coin too, so that the token just given is in sight beside the button.
+            new("Open the wheel beside your tokens.", (RectNode)panel.InfoMoneyTixBuyBtn.RectNode.Parent!.Child(PlayerPanesLayout.Whole), "btn0"),
             tour, read, spin,
         ];
         var overlay = TutorialOverlayLayout.Build(isMap ? "TutorialFortuneOverlay" : "TutorialFortuneSpontan", hints,

@@ -47,7 +47,7 @@ public sealed class TutorialAchievement : TutorialMenuStep
 
     protected override IEnumerator<Wait> startq()
     {
-        yield return Wait.Seconds(StartDelay);
+        yield return Wait.For(Settle());
         if (!Applies)
         {
             prefab.Active = false;

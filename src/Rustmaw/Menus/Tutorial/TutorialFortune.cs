@@ -75,7 +75,7 @@ public sealed class TutorialFortune : TutorialStep
 
     protected override IEnumerator<Wait> startq()
     {
-        yield return Wait.Seconds(StartDelay);
+        yield return Wait.For(Settle());
         if (!Applies)
             yield break;
         HideNeedForOff();

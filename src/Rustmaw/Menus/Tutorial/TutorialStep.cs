@@ -76,11 +76,21 @@ public abstract class TutorialStep : Component
 
     protected virtual IEnumerator<Wait> startq()
     {
-        yield return Wait.Seconds(StartDelay);
+        yield return Wait.For(Settle());
         if (Applies)
             Show();
         else
             prefab.Active = false;
+    }
+
+    /// <summary>
+    /// Waits out the step's delay, and then the cover of a change of scene: lifting, it leaves the screen beneath in sight
+    /// for a while, and a hint shown then lies over the cover's own picture.
+    /// </summary>
+    protected IEnumerator<Wait> Settle()
+    {
+        yield return Wait.Seconds(StartDelay);
+        yield return Wait.Until(() => Transition.Lifted);
     }
 
     protected void Show()

@@ -37,7 +37,7 @@ public sealed class TutorialTournament : TutorialStep
 
     protected override IEnumerator<Wait> startq()
     {
-        yield return Wait.Seconds(StartDelay);
+        yield return Wait.For(Settle());
         if (!Flags.TutorialLobby)
             HideNeedForOff();
         if (FriendsLobby_Logic.isFriendsRaceStarted)

@@ -38,6 +38,9 @@ public sealed class Transition : Component
     /// <summary>No fade is running.</summary>
     public bool isAvalible => fading == Fading.None;
 
+    /// <summary>No cover of a change of scene is over the screen, nor on its way up or down.</summary>
+    public static bool Lifted => Instances.Find<Transition>() is not { } cover || (cover.isAvalible && !cover.Cover.Node.Active);
+
     /// <summary>
     /// A cover asked for while the cover lifts turns it round, and until the screen is covered again a later one takes
     /// its place: the player's last press wins and one scene loads. Any other fade asked for during another is dropped,
