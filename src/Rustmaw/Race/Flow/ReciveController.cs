@@ -6,12 +6,19 @@ namespace Rustmaw;
 /// keep changing it, which a remote car does not see: it would turn on where the other has stopped, and jump back again
 /// and again. So each car plays its poses out a sample behind, at the rate at which they were sent, with the velocity
 /// that takes it to the next one by the time it comes, as a recorded run's bot does. The few poses held in hand also
-/// even out a line that brings them early or late.
+/// even out a line that brings them early or late. When the next pose is late, the car is checked against the pose that it
+/// is on then, and goes on from it as the other car did; it is never put back on a pose that it has left.
 /// </remarks>
 public sealed class ReciveController : Component
 {
     /// <summary>Poses in hand beyond these are old: a line that comes back after a cut brings many at once.</summary>
     private const int MostHeld = 3;
+
+    /// <summary>Samples without a pose after which the line is taken to have gone quiet.</summary>
+    private const int QuietSamples = 3;
+
+    /// <summary>Samples that poses are held for at most, once the line comes back, before the car follows them anyway.</summary>
+    private const int LongestHold = 10;
 
     /// <summary>A disconnected id keeps its entry, without a car, so that it cannot join the same race again.</summary>
     private readonly Dictionary<int, Follower?> cars = [];
@@ -56,7 +63,8 @@ public sealed class ReciveController : Component
     private sealed class Follower(CarEntity car)
     {
         private float elapsedTime;
-        private bool waited;
+        private int quietSamples, heldSamples;
+        private bool seen, handed, alone, resuming;
 
         public CarEntity Car => car;
 
@@ -70,23 +78,79 @@ public sealed class ReciveController : Component
                 return;
             elapsedTime = 0;
 
+            if (Poses.Count == 0)
+            {
+                (quietSamples, alone) = seen ? (quietSamples + 1, true) : (0, false);
+                return;
+            }
+            resuming |= quietSamples >= QuietSamples;
+            (quietSamples, seen) = (0, true);
+            if (resuming && !Resume())
+                return;
+
             while (Poses.Count > MostHeld)
-                Poses.Dequeue();
+                (_, handed) = (Poses.Dequeue(), false);
             if (Poses.Count >= 2)
             {
                 var (_, pose) = Poses.Dequeue();
-                car.SetPosition(RunPlayer.Aim(car, pose, Poses.Peek().Pose), pose);
-                waited = false;
+                if (handed || alone)
+                {
+                    // The car went on from that pose by itself, and is past it: it only sets out for the next one.
+                    car.ReciveModule.Coast(RunPlayer.Aim(car, Where(car), Poses.Peek().Pose));
+                }
+                else
+                    car.SetPosition(RunPlayer.Aim(car, pose, Poses.Peek().Pose), pose);
+                (handed, alone) = (false, false);
             }
-            else if (Poses.Count == 1 && waited)
-            {
-                // The next pose is a whole sample late, or there is none: this one goes with the velocity that it carries.
-                var (velocity, pose) = Poses.Dequeue();
-                car.SetPosition(velocity, pose);
-                waited = false;
-            }
+            else if (handed)
+                (_, handed, alone) = (Poses.Dequeue(), false, true);
             else
-                waited = Poses.Count == 1;
+            {
+                // The next pose is late: the car is on this one now, and goes on from it as the other car did. A car that
+                // went on by itself already is past it, and keeps going.
+                var (velocity, pose) = Poses.Peek();
+                if (!alone)
+                    car.SetPosition(velocity, pose);
+                handed = true;
+            }
         }
+
+        /// <summary>
+        /// A line that comes back after a while brings the poses that it held first, and of those that come in one frame
+        /// only the first is taken: a few old ones, and then the live ones. Poses are held until enough of them follow on
+        /// from each other, those before a break dropped, and the car is put on the newest but one, once.
+        /// </summary>
+        /// <returns>Whether the car follows its poses again.</returns>
+        private bool Resume()
+        {
+            var poses = Poses.ToArray();
+            var live = 0;
+            for (var i = poses.Length - 1; i > 0; i--)
+            {
+                if (!Follows(poses[i - 1], poses[i].Pose))
+                {
+                    live = i;
+                    break;
+                }
+            }
+            for (var i = 0; i < live; i++)
+                Poses.Dequeue();
+
+            if (Poses.Count < MostHeld && ++heldSamples < LongestHold)
+                return false;
+            (resuming, heldSamples, handed, alone) = (false, 0, false, false);
+            while (Poses.Count > 2)
+                Poses.Dequeue();
+            return true;
+        }
+
+        /// <summary>Whether a pose lies where the one before it was heading.</summary>
+        private static bool Follows((Vector3 Velocity, Vector3 Pose) before, Vector3 pose) =>
+            Vector2.Distance(
+                new Vector2(pose.X, pose.Y),
+                new Vector2(before.Pose.X, before.Pose.Y) + (new Vector2(before.Velocity.X, before.Velocity.Y) * RunPlayer.Interval))
+            <= Recive.SnapDistance;
+
+        private static Vector3 Where(CarEntity car) => new(car.Body.Position, car.Body.Rotation);
     }
 }

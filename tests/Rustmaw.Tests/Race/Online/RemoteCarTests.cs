@@ -5,6 +5,7 @@ namespace Rustmaw.Tests;
 public sealed class RemoteCarTests
 {
     private const int Peer = 7;
+    private const float Start = 0, Stride = 8, Spin = 30;
     private static readonly int[] StockLook = [0, 0, 0, -1];
 
     /// <summary>
@@ -13,18 +14,49 @@ public sealed class RemoteCarTests
     /// own: taking each pose's velocity as it stands, it turned on where the driver had stopped, and jumped back.
     /// </summary>
     [GameFact]
-    public void ACarThatFollowsThePosesOfAFlippingDriverKeepsToThem()
+    public void ACarThatFollowsThePosesOfAFlippingDriverKeepsToThem() => Assert.InRange(FollowDriver(static sample => [sample]).Count, 0, 1);
+
+    /// <summary>
+    /// The line brings each pose a sample late, but now and then loses one and brings the next on time, and then is slow
+    /// for a sample or two. Aimed past the lost pose, the car kept that double spin while it waited, and was put on a pose
+    /// that it had left a sample before.
+    /// </summary>
+    [GameTheory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void ACarThatFollowsAFlippingDriverOverAnUnevenLineKeepsToThem(int slow)
+    {
+        var snappedAt = FollowDriver(sample => (sample % 10) switch
+        {
+            4 => [sample],
+            var step when step < 5 + slow && step > 4 => [],
+            var step when step == 5 + slow => [.. Enumerable.Range(sample - slow, slow)],
+            _ => sample > 0 ? [sample - 1] : [],
+        });
+
+        Assert.True(snappedAt.Count <= 1, $"The car was put on its poses at {string.Join(", ", snappedAt)}.");
+    }
+
+    /// <param name="line">The samples whose poses come in as that one is sent.</param>
+    /// <returns>The x of each pose that the other car was put on.</returns>
+    private static List<float> FollowDriver(Func<int, int[]> line)
     {
         using var game = Open("Level_1_2");
         Race.InitRemote(Race.Cars.Values.First(static car => car.entity == Player).carID, StockLook, Peer, "Peer", null);
         var follower = Race.Cars[Peer].entity.ReciveModule;
-        Player.CastModule.CastPosEvent += static (velocity, pose) => ReciveController.instance.SetPosition(Peer, velocity, pose);
+        var sent = new List<(Vector3 Velocity, Vector3 Pose)>();
+        Player.CastModule.CastPosEvent += (velocity, pose) =>
+        {
+            sent.Add((velocity, pose));
+            foreach (var sample in line(sent.Count - 1))
+                ReciveController.instance.SetPosition(Peer, sent[sample].Velocity, sent[sample].Pose);
+        };
         var racer = new KeyboardRacer(game.Started()) { AnswersHints = false };
         var turned = 0f;
         racer.DriveUntil(() => (turned = Math.Max(turned, Math.Abs(racer.DegreesToTurn))) >= 0 && Race.isFinished);
 
         Assert.True(turned >= 180, $"The driver never flipped; the follower snapped at {string.Join(", ", follower.SnappedAt)}.");
-        Assert.InRange(follower.Snaps, 0, 1);
+        return follower.SnappedAt;
     }
 
     /// <summary>
@@ -45,5 +77,51 @@ public sealed class RemoteCarTests
         game.WaitUntil(() => poses > 30);
 
         Assert.Equal([300], follower.SnappedAt);
+    }
+
+    /// <summary>
+    /// The line goes quiet for a while, and then brings two of the poses that it held, a sample apart, before the live ones:
+    /// the car is put on the live poses once. Put on each of the old ones as they came, it jumped back, and then on again.
+    /// </summary>
+    [GameFact]
+    public void ACarThatComesBackAfterAQuietLineJumpsOnceToItsLivePoses()
+    {
+        var snappedAt = Follow(static sample => sample switch
+        {
+            < 20 => [sample],
+            60 or 61 => [sample - 40],
+            > 61 and < 90 => [sample],
+            _ => [],
+        });
+
+        var live = Assert.Single(snappedAt);
+        Assert.InRange(live, Start + (Stride * 62), Start + (Stride * 65));
+    }
+
+    /// <summary>
+    /// Another car's poses come in at each sample, as <paramref name="line"/> brings them: it goes along high above a flat
+    /// road, and spins.
+    /// </summary>
+    /// <returns>The x of each pose that the car was put on after the first, which lifts it up there.</returns>
+    private static List<float> Follow(Func<int, int[]> line)
+    {
+        using var game = FlatLevel.Open(4000);
+        Race.InitRemote(Race.Cars.Values.First(static car => car.entity == Player).carID, StockLook, Peer, "Peer", null);
+        var follower = Race.Cars[Peer].entity.ReciveModule;
+        var (height, rate, samples) = (Player.Body.Position.Y + 400, 1 / RunPlayer.Interval, 0);
+        Player.CastModule.CastPosEvent += (_, _) =>
+        {
+            foreach (var sample in line(samples++))
+            {
+                var pose = new Vector3(Start + (Stride * sample), height, (Spin * sample) % 360);
+                ReciveController.instance.SetPosition(Peer, new Vector3(Stride * rate, 0, Spin * rate), pose);
+            }
+        };
+        game.Started();
+        Player.Body.Kind = BodyKind.Kinematic;
+        game.WaitUntil(() => samples > 95);
+
+        Assert.Equal(Start, follower.SnappedAt[0]);
+        return follower.SnappedAt[1..];
     }
 }

@@ -6,7 +6,9 @@ namespace Korvane.Car2D.Modules;
 /// </summary>
 public sealed class Recive : Car2DModuleBase
 {
-    private const float SnapDistance = 15;
+    /// <summary>How far off its pose the car may be before it is put on it.</summary>
+    public const float SnapDistance = 15;
+
     private const float SnapAngle = 45;
     private const float GroundReach = 120;
     private const float SamePose = 1e-5f;
@@ -39,6 +41,13 @@ public sealed class Recive : Car2DModuleBase
     {
         if (moduleEnabled && Body is not null && IsPose(vel, pos))
             (desiredVel, desiredPos) = (vel, pos);
+    }
+
+    /// <summary>Takes on a velocity with no pose to hold the car to: it goes on from where it is.</summary>
+    public void Coast(Vector3 vel)
+    {
+        if (moduleEnabled && Body is not null && float.IsFinite(vel.Length()))
+            (Body.Velocity, Body.AngularVelocity) = (new Vector2(vel.X, vel.Y), vel.Z);
     }
 
     public static bool IsPose(Vector3 vel, Vector3 pos) => pos.Length() >= SamePose && float.IsFinite(vel.Length() + pos.Length());
