@@ -70,8 +70,10 @@ public sealed class BootTests
         ProgressManager.game.currency = 4400;
         game.Quit();
 
+        // How many writes the quit took decides what the save before holds, so it is given the last one's section.
+        var last = Read(StoreFile.Name)[GameKey];
         Damage(StoreFile.Name, _ => "<Game><currency>9");
-        Damage(StoreFile.PreviousName, text => damagedInBoth ? "" : text.Replace("<currency>4400<", "<currency>4300<"));
+        Damage(StoreFile.PreviousName, _ => damagedInBoth ? "" : last.Replace("<currency>4400<", "<currency>4300<"));
 
         var again = TestGame.Start(GameSetup.Boot with { DataFolder = game.DataFolder });
         again.WaitForBoot();
@@ -82,12 +84,14 @@ public sealed class BootTests
         third.WaitForBoot();
         Assert.Equal((rubies, true), third.Ask(static () => (ProgressManager.game.currency, ProgressManager.game.isTutorialRace)));
 
+        Dictionary<string, string> Read(string name) =>
+            JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(Path.Combine(game.DataFolder, name)))!;
+
         void Damage(string name, Func<string, string> change)
         {
-            var file = Path.Combine(game.DataFolder, name);
-            var values = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(file))!;
+            var values = Read(name);
             values[GameKey] = change(values[GameKey]);
-            File.WriteAllText(file, JsonSerializer.Serialize(values));
+            File.WriteAllText(Path.Combine(game.DataFolder, name), JsonSerializer.Serialize(values));
         }
     }
 
