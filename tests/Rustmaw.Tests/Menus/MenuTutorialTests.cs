@@ -106,6 +106,29 @@ public sealed class MenuTutorialTests
         game.WaitForScene(GarageLayout.Name);
     }
 
+    /// <summary>A quick second press where the skip was must not land on the robot's advert or on the gifts.</summary>
+    [GameTheory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(1680, 720)]
+    public void TheHangarsSkipLiesOffTheRobotItsOfferTheGiftsAndTheBubble(int width, int height)
+    {
+        using var game = InTheHangar(Saves.AfterTutorialRace, width, height);
+        var overlay = (RectNode)Scenes.Find<TutorialIntro>()!.prefab;
+        var hangar = Scenes.Find<MainMenu_Controller>()!;
+        var sign = (RectNode)hangar.ButtonsContainer.FindInChildren<Menu_FreeCoins>()!.Node.Child("Sign");
+        for (var hint = 1; hint <= 2; hint++)
+        {
+            game.RunSeconds(1);
+            AssertSkipClear(overlay, hangar.FreeCoinsBtn.RectNode, $"the robot at hint {hint}");
+            AssertSkipClear(overlay, sign, $"the robot's offer at hint {hint}");
+            AssertSkipClear(overlay, hangar.GiftBoxBtn.RectNode, $"the gifts at hint {hint}");
+            AssertSkipClear(overlay, (RectNode)overlay.Child($"Hint{hint}/Bubble"), $"the bubble at hint {hint}");
+            if (hint == 1)
+                game.Click("Hint1/btnShadeClic");
+        }
+    }
+
     [GameTheory]
     [InlineData(1024, 768)]
     [InlineData(1280, 720)]
@@ -192,6 +215,16 @@ public sealed class MenuTutorialTests
             Assert.False(bubble.Overlaps(TutorialSpot.RectOver(screen, wheel.SpinBut.RectNode, 0)), $"The bubble hides the spin at {state}.");
             Assert.False(bubble.Overlaps(TutorialSpot.RectOver(screen, wheel.WheelTransform, 0)), $"The bubble hides the wheel at {state}.");
         }
+    }
+
+    /// <summary>Booted on a screen of that size, in the hangar once its cover has lifted.</summary>
+    private static TestGame InTheHangar(Save save, int width, int height)
+    {
+        var game = TestGame.Start(GameSetup.Boot with { Save = save, ScreenSize = new(width, height) });
+        game.WaitForBoot();
+        game.WaitForScene(MainMenuLayout.Name);
+        game.WaitUntil(() => Transition.instance.isAvalible);
+        return game;
     }
 
     /// <summary>The overlay's skip button keeps that far off the control, and off the top bar.</summary>

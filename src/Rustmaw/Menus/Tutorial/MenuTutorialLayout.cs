@@ -9,14 +9,15 @@ public static class MenuTutorialLayout
     /// <summary>Above the wheel's spin button, from the middle of the screen.</summary>
     private static readonly Vector2 SpinBubble = new(260, 92);
 
-    public static Node Intro(MainMenu_Controller menu, RectNode garage)
+    /// <param name="hangar">What of the hangar the skip keeps off.</param>
+    public static Node Intro(MainMenu_Controller menu, RectNode garage, IReadOnlyList<RectNode> hangar)
     {
         var overlay = TutorialOverlayLayout.Build("TutorialIntroOverlay",
             [
                 new("This is your hangar. Races, upgrades and friends all start here.", Button: "btnShadeClic"),
                 new("A beast wins on its parts. Drive into the garage!", garage, "btnGarageClic"),
             ],
-            out var anim, out var buttons, out var skip);
+            out var anim, out var buttons, out var skip, skipClear: hangar);
         return new Node("TutorialIntro").With(overlay).With(new TutorialIntro
         {
             prefab = overlay,
@@ -28,7 +29,7 @@ public static class MenuTutorialLayout
         });
     }
 
-    public static Node GoToRace(MainMenu_Controller menu, RectNode leagues, LeaguesMenu_Controller hall)
+    public static Node GoToRace(MainMenu_Controller menu, RectNode leagues, LeaguesMenu_Controller hall, IReadOnlyList<RectNode> hangar)
     {
         var pane = hall.LigPanes[FirstLeague];
         var overlay = TutorialOverlayLayout.Build("TutorialGoToRaceOverlay",
@@ -37,7 +38,7 @@ public static class MenuTutorialLayout
                 new("Open the leagues through the jaws.", leagues, "btnLeagClic", HandBeside: true),
                 new("The Rookie league is yours to win. Start the race!", pane.RaceBtn.RectNode, "btnRaceClic"),
             ],
-            out var anim, out var buttons, out var skip);
+            out var anim, out var buttons, out var skip, skipClear: hangar);
         return new Node("TutorialGoToRace").With(overlay).With(new TutorialGoToRace
         {
             prefab = overlay,
@@ -53,14 +54,14 @@ public static class MenuTutorialLayout
 
     /// <summary>The steps that follow the first league race, one a visit, each waiting disabled until it is chosen.</summary>
     public static Node Map(MainMenu_Controller menu, TopPanel_Controller panel, RectNode arena, WheelOfFortune_Controller wheel,
-        Achievements_Controller achievementsWindow)
+        Achievements_Controller achievementsWindow, IReadOnlyList<RectNode> hangar)
     {
-        var achievement = Achievement(panel, achievementsWindow, isMap: true);
+        var achievement = Achievement(panel, achievementsWindow, isMap: true, hangar);
         achievement.Enabled = false;
         achievement.TA = achievementsWindow.WhileOpenObj.FindInChildren<TutorialAchievement>(includeInactive: true);
         var achievements = achievement.prefab;
 
-        var fortune = Fortune(panel, wheel, isMap: true);
+        var fortune = Fortune(panel, wheel, isMap: true, hangar);
         fortune.Enabled = false;
         fortune.TF = wheel.Node.FindInChildren<TutorialFortune>(includeInactive: true);
 
@@ -80,7 +81,9 @@ public static class MenuTutorialLayout
     /// The achievements' tutorial. The main menu's form leads to the window first; the window's own form, on a node that
     /// is active only while the window is open, shows a copy of its overlay that starts at the reward.
     /// </summary>
-    public static TutorialAchievement Achievement(TopPanel_Controller panel, Achievements_Controller window, bool isMap)
+    /// <param name="beneath">What else of the screen beneath the skip keeps off.</param>
+    public static TutorialAchievement Achievement(TopPanel_Controller panel, Achievements_Controller window, bool isMap,
+        IReadOnlyList<RectNode>? beneath = null)
     {
         var overlay = TutorialOverlayLayout.Build(isMap ? "TutorialAchievementOverlay" : "TutorialAchievementSpontan",
             [
@@ -90,7 +93,7 @@ public static class MenuTutorialLayout
                     Finds: () => window.IsSettled ? window.Panels.Find(row => row.GetButton.Node.ActiveInScene)?.GetButton.RectNode : null),
             ],
             out var anim, out var buttons, out var skip, shortcut: (TutorialAchievement.Spontaneous, "hint3"),
-            skipClear: [WindowOf(window, window.WhileOpenObj)]);
+            skipClear: [WindowOf(window, window.WhileOpenObj), .. beneath ?? []]);
         var (top, shade) = (buttons["btnTopPaneClic"], buttons["btnShadeClic"]);
         var step = new TutorialAchievement { prefab = overlay, Anim = anim, TP_C = panel };
         if (isMap)
@@ -104,7 +107,9 @@ public static class MenuTutorialLayout
     /// The wheel's tutorial. The main menu's form leads to the wheel first; the wheel's own form, on a node that is active
     /// only while the wheel is open, shows a copy of its overlay that starts at the hands.
     /// </summary>
-    public static TutorialFortune Fortune(TopPanel_Controller panel, WheelOfFortune_Controller wheel, bool isMap)
+    /// <param name="beneath">What else of the screen beneath the skip keeps off.</param>
+    public static TutorialFortune Fortune(TopPanel_Controller panel, WheelOfFortune_Controller wheel, bool isMap,
+        IReadOnlyList<RectNode>? beneath = null)
     {
         var (hands, buttons, places) = (new List<Node>(), new List<Button>(), new List<(RectNode, RectNode)>());
         var handButtons = Kit.Layer("HandButtons");
@@ -148,7 +153,7 @@ public static class MenuTutorialLayout
         ];
         var overlay = TutorialOverlayLayout.Build(isMap ? "TutorialFortuneOverlay" : "TutorialFortuneSpontan", hints,
             out var anim, out var named, out var skip, trigger: TutorialFortune.Next, shortcut: (TutorialFortune.Spontaneous, TutorialFortune.HandsState),
-            skipClear: [WindowOf(wheel, wheel.WhileOpenObj)]);
+            skipClear: [WindowOf(wheel, wheel.WhileOpenObj), .. beneath ?? []]);
         var step = new TutorialFortune
         {
             prefab = overlay,
