@@ -106,6 +106,33 @@ public sealed class MenuTutorialTests
         game.WaitForScene(GarageLayout.Name);
     }
 
+    [GameTheory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(1680, 720)]
+    public void TheLeaguesHintHidesNeitherTheStarNorThePrizeOfTheLeagueItSpeaksOf(int width, int height)
+    {
+        var save = Saves.AfterTutorialRace with
+        {
+            Also = static () => ProgressManager.activeprog.TutorialIntro = ProgressManager.activeprog.TutorialGarage = true,
+        };
+        using var game = InTheHangar(save, width, height);
+        game.Click("Hint1/btnShadeClic");
+        game.Click("Hint2/btnLeagClic");
+        game.RunSeconds(2);
+
+        var overlay = (RectNode)Scenes.Find<TutorialGoToRace>()!.prefab;
+        var card = Scenes.Find<LeaguesMenu_Controller>()!.LigPanes[1];
+        var hint = overlay.Child("Hint3");
+        foreach (var (part, name) in new[] { ((RectNode)card.Node.FindNode(node => node.Name == "Emblem")!, "star"), ((RectNode)card.RewardText.Node.Parent!, "prize") })
+        {
+            var at = TutorialSpot.RectOver(overlay, part, 0);
+            Assert.False(TutorialSpot.RectOver(overlay, (RectNode)hint.Child("Bubble"), 0).Overlaps(at), $"The bubble hides the {name}.");
+            Assert.False(TutorialSpot.RectOver(overlay, (RectNode)hint.Child("HandSwing/Hand"), 0).Overlaps(at), $"The hand hides the {name}.");
+        }
+        game.Click("Hint3/btnRaceClic");
+    }
+
     /// <summary>A quick second press where the skip was must not land on the robot's advert or on the gifts.</summary>
     [GameTheory]
     [InlineData(1024, 768)]
@@ -334,6 +361,8 @@ public sealed class MenuTutorialTests
         Assert.False(bubble.Overlaps(TutorialSpot.RectOver(screen, (RectNode)view.Starts, 0)), "The bubble hides the stars.");
         Assert.False(bubble.Overlaps(TutorialSpot.RectOver(screen, TopPanel_Controller.instance!.InfoLeaderbordBtn.RectNode, 0)),
             "The bubble hides the leaderboards' button.");
+        var title = TutorialSpot.RectOver(screen, (RectNode)view.RightTopText.Node.Parent!, 0);
+        Assert.False(TutorialSpot.RectOver(screen, (RectNode)overlay.Child("Hint1/HandSwing/Hand"), 0).Overlaps(title), "The hand hides the title.");
         game.Click("TutorialTournamentOverlay/TutorialSkip");
         Assert.True(Flags.TutorialTournament);
     }

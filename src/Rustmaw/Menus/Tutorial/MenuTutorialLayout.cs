@@ -9,6 +9,9 @@ public static class MenuTutorialLayout
     /// <summary>Above the wheel's spin button, from the middle of the screen.</summary>
     private static readonly Vector2 SpinBubble = new(260, 92);
 
+    /// <summary>Beside the first league's card, between its star and its prize, from the middle of the screen.</summary>
+    private static readonly Vector2 RookieBubble = new(418, 10);
+
     /// <param name="hangar">What of the hangar the skip keeps off.</param>
     public static Node Intro(MainMenu_Controller menu, RectNode garage, IReadOnlyList<RectNode> hangar)
     {
@@ -36,7 +39,9 @@ public static class MenuTutorialLayout
             [
                 new("Your beast is sharper now. Time to race for rubies!", Button: "btnShadeClic"),
                 new("Open the leagues through the jaws.", leagues, "btnLeagClic", HandBeside: true),
-                new("The Rookie league is yours to win. Start the race!", pane.RaceBtn.RectNode, "btnRaceClic"),
+                // Over the next card, off the star and the prize of the card it speaks of, with the hand beside the button.
+                new("The Rookie league is yours to win. Start the race!", pane.RaceBtn.RectNode, "btnRaceClic",
+                    BubbleAt: RookieBubble, HandBeside: true),
             ],
             out var anim, out var buttons, out var skip, skipClear: hangar);
         return new Node("TutorialGoToRace").With(overlay).With(new TutorialGoToRace
@@ -271,8 +276,9 @@ public static class MenuTutorialLayout
         var tournament = TutorialOverlayLayout.Build("TutorialTournamentOverlay",
             [
                 // Beside the button, under the money: under the hand it would hide the finishers' times, and lower the stars.
+                // The hand points from the bar's empty side, as from under the button it would hide the title.
                 new("Every race counts in the tournaments. See where you stand!", panel.InfoLeaderbordBtn.RectNode, "ClicTourn",
-                    BubbleAt: new(415, 222)),
+                    BubbleAt: new(415, 222), HandBeside: true),
             ],
             out var tournamentAnim, out var tournamentButtons, out var tournamentSkip, skipClear: resultButtons);
         var tournamentStep = new Node("TutorialTournament").With(tournament).With(new TutorialTournament
