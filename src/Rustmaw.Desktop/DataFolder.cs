@@ -29,7 +29,7 @@ internal sealed class DataFolder(string path, FileStream lockFile) : IDisposable
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
             throw new DesktopException(
-                $"Cannot use \"{path}\" as the data folder: {DiskFault.Describe(exception) ?? exception.Message}.", exception);
+                $"Cannot use \"{path}\" as the data folder: {DiskFault.Cause(exception)}.", exception);
         }
     }
 

@@ -23,7 +23,9 @@ public sealed class LauncherTests : IDisposable
     {
         File.WriteAllText(folder["file"], "");
 
-        Assert.Contains($"Cannot use \"{folder["file"]}\"", Refusal("--data-dir", folder["file"]));
+        var refusal = Refusal("--data-dir", folder["file"]);
+        Assert.Contains($"Cannot use \"{folder["file"]}\"", refusal);
+        Assert.DoesNotContain("..", refusal);
     }
 
     [Fact]

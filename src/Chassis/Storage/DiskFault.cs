@@ -26,6 +26,11 @@ public static class DiskFault
     };
 
     /// <summary>
+    /// The cause in a player's words, else the fault's own, without its full stop, so that a sentence can end after it.
+    /// </summary>
+    public static string Cause(Exception exception) => Describe(exception) ?? exception.Message.TrimEnd('.');
+
+    /// <summary>
     /// Writes a little into the folder and takes it away again, for a fault whose own words say nothing of the cause, as a
     /// database's do.
     /// </summary>
@@ -45,7 +50,7 @@ public static class DiskFault
         catch (Exception exception) when (IsDiskFailure(exception))
         {
             File.Delete(probe);
-            return Describe(exception) ?? exception.Message;
+            return Cause(exception);
         }
     }
 

@@ -48,7 +48,7 @@ public sealed class StoreFile(string folder, Action<LogEntry> log)
         catch (Exception exception) when (IsDiskFailure(exception))
         {
             log(new LogEntry(LogKind.Error,
-                $"Could not save the game in {folder}: {Cause(exception)}. The last save is kept, and the game tries again at its next save."));
+                $"Could not save the game in {folder}: {DiskFault.Cause(exception)}. The last save is kept, and the game tries again at its next save."));
             return false;
         }
     }
@@ -81,11 +81,9 @@ public sealed class StoreFile(string folder, Action<LogEntry> log)
         {
             mustNotWrite = true;
             log(new LogEntry(LogKind.Error,
-                $"The save {file} can be neither read nor set aside, so the game saves nothing until it restarts: {Cause(exception)}."));
+                $"The save {file} can be neither read nor set aside, so the game saves nothing until it restarts: {DiskFault.Cause(exception)}."));
         }
     }
 
     private static bool IsDiskFailure(Exception exception) => DiskFault.IsDiskFailure(exception);
-
-    private static string Cause(Exception exception) => DiskFault.Describe(exception) ?? exception.Message;
 }

@@ -32,6 +32,10 @@ public static partial class Kit
         out button,
         Icon(icon, 0).Spanning(new Anchor(0.19f, 0.23f), new Anchor(0.81f, 0.85f)));
 
+    /// <summary>An iron square, as an icon button's, around content of its own that sits in the child "Anim".</summary>
+    public static RectNode SquareButton(string name, out Button button, params ReadOnlySpan<Node> content) =>
+        Faced(name, "kit/square", "kit/square-disabled", out button, content);
+
     public static RectNode CloseButton(out Button button, string name = "CloseBtn") =>
         Faced(name, "kit/close", "kit/close", out button);
 

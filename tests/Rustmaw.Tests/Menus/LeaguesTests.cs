@@ -49,6 +49,19 @@ public sealed class LeaguesTests
     }
 
     [GameFact]
+    public void TheLeaguesBarGoesWithTheLeaguesAsTheJawsOpenForTheirRace()
+    {
+        using var game = InLeagues(Saves.AfterTutorial with { Rubies = 500, Rank = 2 });
+        Assert.True(game.Shows("LEAGUES") && game.Shows("PRACTICE"));
+
+        game.Click("RaceBtn");
+        game.WaitUntil(() => Scenes.Find<MainMenu_Controller>()!.IsLeaving);
+        game.RunSeconds(0.4f);
+        Assert.False(game.Shows("LEAGUES") || game.Shows("PRACTICE"), string.Join(" | ", game.VisibleTexts));
+        game.WaitForScene(LobbyLayout.Name);
+    }
+
+    [GameFact]
     public void TheFreeRookieRaceOfRankOneShowsNoPriceAndChargesNone()
     {
         using var game = TestGame.Start(Saves.AfterTutorial with { Rubies = 150, Rank = 1 });

@@ -110,6 +110,56 @@ public sealed class MenuTutorialTests
     [InlineData(1024, 768)]
     [InlineData(1280, 720)]
     [InlineData(1680, 720)]
+    public void TheLeaguesHintHidesNeitherTheStarNorThePrizeOfTheLeagueItSpeaksOf(int width, int height)
+    {
+        var save = Saves.AfterTutorialRace with
+        {
+            Also = static () => ProgressManager.activeprog.TutorialIntro = ProgressManager.activeprog.TutorialGarage = true,
+        };
+        using var game = InTheHangar(save, width, height);
+        game.Click("Hint1/btnShadeClic");
+        game.Click("Hint2/btnLeagClic");
+        game.RunSeconds(2);
+
+        var overlay = (RectNode)Scenes.Find<TutorialGoToRace>()!.prefab;
+        var card = Scenes.Find<LeaguesMenu_Controller>()!.LigPanes[1];
+        var hint = overlay.Child("Hint3");
+        foreach (var (part, name) in new[] { ((RectNode)card.Node.FindNode(node => node.Name == "Emblem")!, "star"), ((RectNode)card.RewardText.Node.Parent!, "prize") })
+        {
+            var at = TutorialSpot.RectOver(overlay, part, 0);
+            Assert.False(TutorialSpot.RectOver(overlay, (RectNode)hint.Child("Bubble"), 0).Overlaps(at), $"The bubble hides the {name}.");
+            Assert.False(TutorialSpot.RectOver(overlay, (RectNode)hint.Child("HandSwing/Hand"), 0).Overlaps(at), $"The hand hides the {name}.");
+        }
+        game.Click("Hint3/btnRaceClic");
+    }
+
+    /// <summary>A quick second press where the skip was must not land on the robot's advert or on the gifts.</summary>
+    [GameTheory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(1680, 720)]
+    public void TheHangarsSkipLiesOffTheRobotItsOfferTheGiftsAndTheBubble(int width, int height)
+    {
+        using var game = InTheHangar(Saves.AfterTutorialRace, width, height);
+        var overlay = (RectNode)Scenes.Find<TutorialIntro>()!.prefab;
+        var hangar = Scenes.Find<MainMenu_Controller>()!;
+        var sign = (RectNode)hangar.ButtonsContainer.FindInChildren<Menu_FreeCoins>()!.Node.Child("Sign");
+        for (var hint = 1; hint <= 2; hint++)
+        {
+            game.RunSeconds(1);
+            AssertSkipClear(overlay, hangar.FreeCoinsBtn.RectNode, $"the robot at hint {hint}");
+            AssertSkipClear(overlay, sign, $"the robot's offer at hint {hint}");
+            AssertSkipClear(overlay, hangar.GiftBoxBtn.RectNode, $"the gifts at hint {hint}");
+            AssertSkipClear(overlay, (RectNode)overlay.Child($"Hint{hint}/Bubble"), $"the bubble at hint {hint}");
+            if (hint == 1)
+                game.Click("Hint1/btnShadeClic");
+        }
+    }
+
+    [GameTheory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(1680, 720)]
     public void TheGaragesSkipLiesOffTheTabsWindowAtEveryHint(int width, int height)
     {
         using var game = TestGame.Start(GameSetup.Boot with { Save = Saves.AfterTutorialRace, ScreenSize = new(width, height) });
@@ -192,6 +242,16 @@ public sealed class MenuTutorialTests
             Assert.False(bubble.Overlaps(TutorialSpot.RectOver(screen, wheel.SpinBut.RectNode, 0)), $"The bubble hides the spin at {state}.");
             Assert.False(bubble.Overlaps(TutorialSpot.RectOver(screen, wheel.WheelTransform, 0)), $"The bubble hides the wheel at {state}.");
         }
+    }
+
+    /// <summary>Booted on a screen of that size, in the hangar once its cover has lifted.</summary>
+    private static TestGame InTheHangar(Save save, int width, int height)
+    {
+        var game = TestGame.Start(GameSetup.Boot with { Save = save, ScreenSize = new(width, height) });
+        game.WaitForBoot();
+        game.WaitForScene(MainMenuLayout.Name);
+        game.WaitUntil(() => Transition.instance.isAvalible);
+        return game;
     }
 
     /// <summary>The overlay's skip button keeps that far off the control, and off the top bar.</summary>
@@ -301,6 +361,8 @@ public sealed class MenuTutorialTests
         Assert.False(bubble.Overlaps(TutorialSpot.RectOver(screen, (RectNode)view.Starts, 0)), "The bubble hides the stars.");
         Assert.False(bubble.Overlaps(TutorialSpot.RectOver(screen, TopPanel_Controller.instance!.InfoLeaderbordBtn.RectNode, 0)),
             "The bubble hides the leaderboards' button.");
+        var title = TutorialSpot.RectOver(screen, (RectNode)view.RightTopText.Node.Parent!, 0);
+        Assert.False(TutorialSpot.RectOver(screen, (RectNode)overlay.Child("Hint1/HandSwing/Hand"), 0).Overlaps(title), "The hand hides the title.");
         game.Click("TutorialTournamentOverlay/TutorialSkip");
         Assert.True(Flags.TutorialTournament);
     }

@@ -113,6 +113,12 @@ public sealed class WheelOfFortuneTests
     public void ATapOnAPrizeExplainsIt()
     {
         var game = Open(tokens: 1);
+        // Each kind of upgrade shows its own cell.
+        var cells = Game.FortuneSectoresReward.Index().Where(sector => sector.Item.RewardTupe is >= Tupes.Upg1 and <= Tupes.Upg4)
+            .Select(sector => (sector.Item.RewardTupe, Wheel.Sectores[sector.Index].PrizeIco.Sprite)).Distinct().ToList();
+        Assert.Equal(cells.Count, cells.Select(cell => cell.RewardTupe).Distinct().Count());
+        Assert.True(cells.Count >= 2);
+        Assert.Equal(cells.Count, cells.Select(cell => cell.Sprite).Distinct().Count());
         foreach (var (sector, prize) in Game.FortuneSectoresReward.Index())
         {
             game.Click($"Prize{sector}");

@@ -36,4 +36,25 @@ public sealed class ArenaTabTests
         Assert.Equal("12", row.Rank!.Value);
         Assert.True(seeker.Shows("12"));
     }
+
+    [GameFact]
+    public void TheChatAndCarTabsAnswerAfterTheArenaIsLeftAndEnteredAgain()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial);
+        for (var visit = 0; visit < 2; visit++)
+        {
+            Menu.Enter(game);
+            game.Click("ArenaFriendsBtn");
+            game.WaitForScene(ArenaLayout.Name);
+            game.WaitUntil(() => Arena is { isUserConected: true });
+            game.RunSeconds(1);
+
+            game.Click("Chat");
+            Assert.True(Arena.PanelChengAnim.GetBool(FriendsLobby_Controller._is_CHAT_hesh));
+            game.Click("CarsBut");
+            Assert.True(Arena.PanelChengAnim.GetBool(FriendsLobby_Controller._is_CARS));
+
+            game.Tap(Key.Escape);
+        }
+    }
 }

@@ -39,6 +39,16 @@ internal static class MenuShots
     [Shot("leagues-rookie")]
     public static TestGame LeagueRookie() => LeagueCard(1);
 
+    /// <summary>The jaws opening for a race begun on a league's card, once the leagues have gone.</summary>
+    [Shot("leagues-race-gate")]
+    public static TestGame LeagueRaceGate()
+    {
+        var game = LeagueRookie();
+        var card = Scenes.Find<LeaguesMenu_Controller>()!.LigPanes[1];
+        game.ClickAt(Pointer.ScreenRect(card.RaceBtn.RectNode).Center);
+        return game.After(1.75f);
+    }
+
     [Shot("leagues-expert")]
     public static TestGame LeagueExpert() => LeagueCard(2);
 

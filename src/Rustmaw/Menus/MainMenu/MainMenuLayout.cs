@@ -31,13 +31,17 @@ public static class MainMenuLayout
         var embers = HangarLayout.Embers(EmbersOrder);
 
         var robotButton = Over(robot, "FreeCoinsBtn", 190, 230, 110, out var freeCoins);
+        var freeCoinsOffer = FreeCoinsLayout.Build(freeCoins, out _);
         var buttons = Kit.Layer("Buttons",
             Over(jaw, "LeaguesBtn", 480, 600, 70, out var leaguesButton).With(LobbyHint(out var lobbyHint)),
             Over(garage, "GarageBtn", 270, 290, 145, out var garageButton).With(GarageHint()),
             Over(arena, "ArenaFriendsBtn", 270, 290, 145, out var arenaButton).With(ArenaHint(lobbyHint)),
             Over(shelf, "GiftBoxBtn", 310, 150, 80, out var giftsButton),
             robotButton,
-            FreeCoinsLayout.Build(freeCoins, out _));
+            freeCoinsOffer);
+
+        // The robot and its offer, and the gifts, keep a tutorial's skip off them: a quick second press lands on them.
+        RectNode[] skipClear = [robotButton, (RectNode)freeCoinsOffer.Child("Sign"), giftsButton.RectNode];
 
         var leagues = Kit.Layer("Leagues", LeaguesLayout.Build(LeaguePreview, out var leaguesHall));
         var giftBoxes = Kit.Layer("GiftBoxes", GiftBoxesLayout.Build(out var giftsHall));
@@ -72,10 +76,10 @@ public static class MainMenuLayout
             InView("Halls", HallsOrder, leagues, giftBoxes),
             ScreenMenuLayout.Build(out _, gameLevel: false, scenery),
             topPanel,
-            MenuTutorialLayout.Intro(menu, garageButton.RectNode),
-            MenuTutorialLayout.GoToRace(menu, leaguesButton.RectNode, leaguesHall),
+            MenuTutorialLayout.Intro(menu, garageButton.RectNode, skipClear),
+            MenuTutorialLayout.GoToRace(menu, leaguesButton.RectNode, leaguesHall, skipClear),
             MenuTutorialLayout.Map(menu, panel, arenaButton.RectNode, topPanel.FindInChildren<WheelOfFortune_Controller>(includeInactive: true)!,
-                topPanel.FindInChildren<Achievements_Controller>(includeInactive: true)!),
+                topPanel.FindInChildren<Achievements_Controller>(includeInactive: true)!, skipClear),
         ];
     }
 

@@ -9,14 +9,18 @@ public static class MenuTutorialLayout
     /// <summary>Above the wheel's spin button, from the middle of the screen.</summary>
     private static readonly Vector2 SpinBubble = new(260, 92);
 
-    public static Node Intro(MainMenu_Controller menu, RectNode garage)
+    /// <summary>Beside the first league's card, between its star and its prize, from the middle of the screen.</summary>
+    private static readonly Vector2 RookieBubble = new(418, 10);
+
+    /// <param name="hangar">What of the hangar the skip keeps off.</param>
+    public static Node Intro(MainMenu_Controller menu, RectNode garage, IReadOnlyList<RectNode> hangar)
     {
         var overlay = TutorialOverlayLayout.Build("TutorialIntroOverlay",
             [
                 new("This is your hangar. Races, upgrades and friends all start here.", Button: "btnShadeClic"),
                 new("A beast wins on its parts. Drive into the garage!", garage, "btnGarageClic"),
             ],
-            out var anim, out var buttons, out var skip);
+            out var anim, out var buttons, out var skip, skipClear: hangar);
         return new Node("TutorialIntro").With(overlay).With(new TutorialIntro
         {
             prefab = overlay,
@@ -28,16 +32,18 @@ public static class MenuTutorialLayout
         });
     }
 
-    public static Node GoToRace(MainMenu_Controller menu, RectNode leagues, LeaguesMenu_Controller hall)
+    public static Node GoToRace(MainMenu_Controller menu, RectNode leagues, LeaguesMenu_Controller hall, IReadOnlyList<RectNode> hangar)
     {
         var pane = hall.LigPanes[FirstLeague];
         var overlay = TutorialOverlayLayout.Build("TutorialGoToRaceOverlay",
             [
                 new("Your beast is sharper now. Time to race for rubies!", Button: "btnShadeClic"),
                 new("Open the leagues through the jaws.", leagues, "btnLeagClic", HandBeside: true),
-                new("The Rookie league is yours to win. Start the race!", pane.RaceBtn.RectNode, "btnRaceClic"),
+                // Over the next card, off the star and the prize of the card it speaks of, with the hand beside the button.
+                new("The Rookie league is yours to win. Start the race!", pane.RaceBtn.RectNode, "btnRaceClic",
+                    BubbleAt: RookieBubble, HandBeside: true),
             ],
-            out var anim, out var buttons, out var skip);
+            out var anim, out var buttons, out var skip, skipClear: hangar);
         return new Node("TutorialGoToRace").With(overlay).With(new TutorialGoToRace
         {
             prefab = overlay,
@@ -53,14 +59,14 @@ public static class MenuTutorialLayout
 
     /// <summary>The steps that follow the first league race, one a visit, each waiting disabled until it is chosen.</summary>
     public static Node Map(MainMenu_Controller menu, TopPanel_Controller panel, RectNode arena, WheelOfFortune_Controller wheel,
-        Achievements_Controller achievementsWindow)
+        Achievements_Controller achievementsWindow, IReadOnlyList<RectNode> hangar)
     {
-        var achievement = Achievement(panel, achievementsWindow, isMap: true);
+        var achievement = Achievement(panel, achievementsWindow, isMap: true, hangar);
         achievement.Enabled = false;
         achievement.TA = achievementsWindow.WhileOpenObj.FindInChildren<TutorialAchievement>(includeInactive: true);
         var achievements = achievement.prefab;
 
-        var fortune = Fortune(panel, wheel, isMap: true);
+        var fortune = Fortune(panel, wheel, isMap: true, hangar);
         fortune.Enabled = false;
         fortune.TF = wheel.Node.FindInChildren<TutorialFortune>(includeInactive: true);
 
@@ -80,7 +86,9 @@ public static class MenuTutorialLayout
     /// The achievements' tutorial. The main menu's form leads to the window first; the window's own form, on a node that
     /// is active only while the window is open, shows a copy of its overlay that starts at the reward.
     /// </summary>
-    public static TutorialAchievement Achievement(TopPanel_Controller panel, Achievements_Controller window, bool isMap)
+    /// <param name="beneath">What else of the screen beneath the skip keeps off.</param>
+    public static TutorialAchievement Achievement(TopPanel_Controller panel, Achievements_Controller window, bool isMap,
+        IReadOnlyList<RectNode>? beneath = null)
     {
         var overlay = TutorialOverlayLayout.Build(isMap ? "TutorialAchievementOverlay" : "TutorialAchievementSpontan",
             [
@@ -90,7 +98,7 @@ public static class MenuTutorialLayout
                     Finds: () => window.IsSettled ? window.Panels.Find(row => row.GetButton.Node.ActiveInScene)?.GetButton.RectNode : null),
             ],
             out var anim, out var buttons, out var skip, shortcut: (TutorialAchievement.Spontaneous, "hint3"),
-            skipClear: [WindowOf(window, window.WhileOpenObj)]);
+            skipClear: [WindowOf(window, window.WhileOpenObj), .. beneath ?? []]);
         var (top, shade) = (buttons["btnTopPaneClic"], buttons["btnShadeClic"]);
         var step = new TutorialAchievement { prefab = overlay, Anim = anim, TP_C = panel };
         if (isMap)
@@ -104,7 +112,9 @@ public static class MenuTutorialLayout
     /// The wheel's tutorial. The main menu's form leads to the wheel first; the wheel's own form, on a node that is active
     /// only while the wheel is open, shows a copy of its overlay that starts at the hands.
     /// </summary>
-    public static TutorialFortune Fortune(TopPanel_Controller panel, WheelOfFortune_Controller wheel, bool isMap)
+    /// <param name="beneath">What else of the screen beneath the skip keeps off.</param>
+    public static TutorialFortune Fortune(TopPanel_Controller panel, WheelOfFortune_Controller wheel, bool isMap,
+        IReadOnlyList<RectNode>? beneath = null)
     {
         var (hands, buttons, places) = (new List<Node>(), new List<Button>(), new List<(RectNode, RectNode)>());
         var handButtons = Kit.Layer("HandButtons");
@@ -148,7 +158,7 @@ public static class MenuTutorialLayout
         ];
         var overlay = TutorialOverlayLayout.Build(isMap ? "TutorialFortuneOverlay" : "TutorialFortuneSpontan", hints,
             out var anim, out var named, out var skip, trigger: TutorialFortune.Next, shortcut: (TutorialFortune.Spontaneous, TutorialFortune.HandsState),
-            skipClear: [WindowOf(wheel, wheel.WhileOpenObj)]);
+            skipClear: [WindowOf(wheel, wheel.WhileOpenObj), .. beneath ?? []]);
         var step = new TutorialFortune
         {
             prefab = overlay,
@@ -266,8 +276,9 @@ public static class MenuTutorialLayout
         var tournament = TutorialOverlayLayout.Build("TutorialTournamentOverlay",
             [
                 // Beside the button, under the money: under the hand it would hide the finishers' times, and lower the stars.
+                // The hand points from the bar's empty side, as from under the button it would hide the title.
                 new("Every race counts in the tournaments. See where you stand!", panel.InfoLeaderbordBtn.RectNode, "ClicTourn",
-                    BubbleAt: new(415, 222)),
+                    BubbleAt: new(415, 222), HandBeside: true),
             ],
             out var tournamentAnim, out var tournamentButtons, out var tournamentSkip, skipClear: resultButtons);
         var tournamentStep = new Node("TutorialTournament").With(tournament).With(new TutorialTournament

@@ -81,7 +81,11 @@ public sealed class TutorialSpot : Component
 
     protected override void OnLateFrame() => Place();
 
-    private void Place()
+    // The skip comes last, to keep off the bubble too.
+    private void Place() => PlaceSkip(PlaceHint());
+
+    /// <returns>The hole, if there is one.</returns>
+    private Rect? PlaceHint()
     {
         var area = RectNode.Bounds;
         var hole = (Target ?? Finds?.Invoke()) is { ActiveInScene: true, IsDestroyed: false } target ? HoleOf(target) : (Rect?)null;
@@ -95,16 +99,14 @@ public sealed class TutorialSpot : Component
         Bubble.Active = hole is not null || (Finds is null && Target is null);
         if (hole is not { } spot)
         {
-            PlaceSkip(null);
             Lay(Shade[0], area);
             foreach (var piece in Shade.AsSpan(1))
                 piece.Active = false;
             Bubble.AnchoredPosition = BubbleAt ?? Vector2.Zero;
-            return;
+            return null;
         }
 
         spot = spot.Intersect(area);
-        PlaceSkip(spot);
         Lay(Shade[0], Rect.FromCorners(new(area.X, spot.Max.Y), area.Max));
         Lay(Shade[1], Rect.FromCorners(area.Min, new(area.Max.X, spot.Y)));
         Lay(Shade[2], Rect.FromCorners(new(area.X, spot.Y), new(spot.X, spot.Max.Y)));
@@ -139,7 +141,7 @@ public sealed class TutorialSpot : Component
         {
             Bubble.Size = aside.Size;
             Bubble.AnchoredPosition = aside.Center - area.Center;
-            return;
+            return spot;
         }
         Bubble.Size = size;
         var y = room.above > room.under
@@ -147,6 +149,7 @@ public sealed class TutorialSpot : Component
             : Math.Max(spot.Y - handUnder - BubbleGap - size.Y / 2, area.Y + size.Y / 2);
         var x = Math.Clamp(spot.Center.X, area.X + size.X / 2 + EdgeRoom, area.Max.X - size.X / 2 - EdgeRoom);
         Bubble.AnchoredPosition = BubbleAt ?? new Vector2(x, y) - area.Center;
+        return spot;
     }
 
     /// <summary>Level with the hole, beyond the hand that points from beside it; none where the bubble would not fit there.</summary>
@@ -205,6 +208,12 @@ public sealed class TutorialSpot : Component
         var inTheWay = new List<Rect>(SkipClear.Count + 1);
         if (spot is { } hole)
             inTheWay.Add(hole);
+        if (Bubble.Active)
+        {
+            // With the guide's head that leans out of its left side.
+            var bubble = new Rect(area.Center + Bubble.AnchoredPosition - Bubble.Size / 2, Bubble.Size);
+            inTheWay.Add(Rect.FromCorners(bubble.Min - new Vector2(EdgeRoom, 0), bubble.Max));
+        }
         foreach (var control in SkipClear)
             if (control is { ActiveInScene: true, IsDestroyed: false })
                 inTheWay.Add(RectOver(RectNode, control, air));

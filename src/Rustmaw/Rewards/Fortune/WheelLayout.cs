@@ -17,6 +17,9 @@ public static class WheelLayout
     private const float SpentTokenTime = 0.6f;
     private const float SpentTokenRise = 70;
 
+    /// <summary>The cell of each kind of upgrade, as the garage colours it: speed, turbo, handling and acceleration.</summary>
+    private static readonly string[] CellIcons = ["icons/cells#engine", "icons/cells#turbo", "icons/cells#rotation", "icons/cells#torque"];
+
     /// <summary>The lamps in the rim, from the middle of the wheel, and the seconds in which a light runs round them.</summary>
     private const float BulbRadius = 214, ChaseTime = 2.4f;
     private const int BulbCount = 12;
@@ -121,7 +124,7 @@ public static class WheelLayout
             RightContentTransform = rightContent,
             ArrowTransform = arrow,
             BackCogs = [(cogA, 0.6f), (cogB, -0.9f)],
-            UpgradeIcos = [Art.Sprite("icons/energy"), Art.Sprite("icons/energy"), Art.Sprite("icons/energy"), Art.Sprite("icons/energy")],
+            UpgradeIcos = [.. CellIcons.Select(Art.Sprite)],
             TokenIco = Art.Sprite("icons/token"),
             Token2Ico = Art.Sprite("icons/token"),
             SkinIco_Scale = 1.5f,
@@ -231,9 +234,12 @@ public static class WheelLayout
     private static RectNode InfoPanelNode(out WOF_InfoPanel_Controller panel)
     {
         var coin = Page("InfoToken", "TOKEN", Showcase(Palette.Brass, Picture("icons/token", 150)));
-        var cells = new[] { ("InfoTurbo", "TURBO", Palette.Ember), ("InfoSpeed", "SPEED", Palette.Rust), ("InfoHandling", "HANDLING", Palette.Nitro),
-            ("InfoTransmission", "ACCELERATION", Palette.Acid) }
-            .Select(cell => Page(cell.Item1, cell.Item2, Showcase(cell.Item3, Picture("icons/energy", 150))))
+        var cells = new[]
+            {
+                ("InfoTurbo", "TURBO", Palette.Nitro, CellIcons[1]), ("InfoSpeed", "SPEED", Palette.Rust, CellIcons[0]),
+                ("InfoHandling", "HANDLING", Palette.Acid, CellIcons[2]), ("InfoTransmission", "ACCELERATION", Palette.Brass, CellIcons[3]),
+            }
+            .Select(cell => Page(cell.Item1, cell.Item2, Showcase(cell.Item3, Picture(cell.Item4, 150))))
             .ToArray();
         var cellPage = Kit.Layer("InfoCell", cells);
 

@@ -43,9 +43,10 @@ public static class ResultsLayout
         var money = Pay("ruby", "MoneyText", out var moneyText, out var ruby, out var moneyX2);
         var tokens = Pay("token", "Tokens", out var tokensText, out _, out _);
         var winCar = Kit.Label("NEW CAR", TextStyle.Shout with { Size = 34 }).Named("WinCar").Sized(300, 48).Inactive();
-        var chests = new[] { "daily", "mission", "champion" }.Select((kind, index) => Kit.Icon($"chest-{kind}", 64).Named($"GiftBox{index + 1}").Inactive()).ToList();
-        var chestBox = Kit.Box("Chests", 84, 84, [.. chests]);
-        var boxes = Kit.Pressable("GiftBoxesBut", Kit.Box("GiftBoxes", 84, 84, chestBox), out var giftBoxes);
+        var chests = new[] { "daily", "mission", "champion" }.Select((kind, index) => Kit.Icon($"chest-{kind}", 56).Named($"GiftBox{index + 1}").Inactive()).ToList();
+        // Above the plate's lip, as the icons of the buttons beside it.
+        var chestBox = Kit.Box("Chests", 60, 60, [.. chests]).At(0, 3);
+        var boxes = Kit.SquareButton("GiftBoxesBut", out var giftBoxes, chestBox).Sized(84);
         boxes.With(new Motion().Pop(chestBox).When("is_ON"), out var boxesAnim);
 
         var buttons = Kit.Row(

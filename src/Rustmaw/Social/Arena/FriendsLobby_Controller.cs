@@ -157,14 +157,6 @@ public sealed partial class FriendsLobby_Controller : FriendsLobby_Logic
     {
         base.OnStart();
         CarsInfoPanels.ForEach(panel => panel.Name = Localization.Get(NotConnected));
-        Race.Clicked.Add(RacePress);
-        Chat.Clicked.Add(() => ChengTopButsStates(4));
-        ChatActive.Clicked.Add(() => ChengTopButsStates(4));
-        CarsBut.Clicked.Add(() => ChengTopButsStates(5));
-        CarsActiveBut.Clicked.Add(() => ChengTopButsStates(5));
-        SearchFriendsBtn.Clicked.Add(SearchFriendsBtnPress);
-        btnFriendsInvite?.Clicked.Add(FbInvite);
-        btnFriendsInviteInFriends?.Clicked.Add(FbInvite);
         SearchNotResult.Active = false;
     }
 
@@ -186,6 +178,14 @@ public sealed partial class FriendsLobby_Controller : FriendsLobby_Logic
         Listen(FriendBut.Clicked, FriendPress);
         Listen(MailBut.Clicked, MailPress);
         Listen(SearchBut.Clicked, SearchPress);
+        Listen(Race.Clicked, RacePress);
+        Listen(Chat.Clicked, () => ChengTopButsStates(4));
+        Listen(ChatActive.Clicked, () => ChengTopButsStates(4));
+        Listen(CarsBut.Clicked, () => ChengTopButsStates(5));
+        Listen(CarsActiveBut.Clicked, () => ChengTopButsStates(5));
+        Listen(SearchFriendsBtn.Clicked, SearchFriendsBtnPress);
+        Listen(btnFriendsInvite?.Clicked, FbInvite);
+        Listen(btnFriendsInviteInFriends?.Clicked, FbInvite);
         foreach (var tab in new[] { FriendBut, MailBut, SearchBut, Chat, CarsBut })
             Listen(tab.Clicked, () => tabChosen = true);
         BuildCarChoice();
@@ -199,8 +199,6 @@ public sealed partial class FriendsLobby_Controller : FriendsLobby_Logic
         FriendsManager.OnFriendQRInvitationDecline -= friendInvitationDecline;
         FriendsManager.OnFriendQRInvitationError -= OnInvitationError2;
         ReportFriendly();
-        foreach (var button in new[] { Race, SearchFriendsBtn, Chat, ChatActive, CarsBut, CarsActiveBut, btnFriendsInvite, btnFriendsInviteInFriends })
-            button?.Clicked.RemoveAll();
     }
 
     /// <summary>Says why no invitation went out, as the profile's login does.</summary>

@@ -225,6 +225,10 @@ public sealed partial class LeaguesMenu_Controller : Component, ILeaguesHall
         yield return Wait.Seconds(HideDelay);
         Audio.PlayAction(Audio.Action.OnLigOut);
         ShowAnim.SetBool(_is_ON_hash, false);
+
+        // The back arrow, the caption and the practice button are the window's, and go with it as the jaws open.
+        if (race)
+            TopPanel_Controller.instance?.SetLeftPaneState(back: false, leagues: false, boxes: false);
     }
 
     private IEnumerator<Wait> DelayToRace(bool practice, bool videoIn)
