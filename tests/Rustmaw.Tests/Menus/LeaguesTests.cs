@@ -54,11 +54,14 @@ public sealed class LeaguesTests
         using var game = InLeagues(Saves.AfterTutorial with { Rubies = 500, Rank = 2 });
         Assert.True(game.Shows("LEAGUES") && game.Shows("PRACTICE"));
 
+        // In no frame after the window has gone are its caption and practice button left over the hangar.
         game.Click("RaceBtn");
-        game.WaitUntil(() => Scenes.Find<MainMenu_Controller>()!.IsLeaving);
-        game.RunSeconds(0.4f);
-        Assert.False(game.Shows("LEAGUES") || game.Shows("PRACTICE"), string.Join(" | ", game.VisibleTexts));
-        game.WaitForScene(LobbyLayout.Name);
+        game.WaitUntil(() => !game.Shows("ROOKIE"));
+        while (game.SceneName != LobbyLayout.Name)
+        {
+            Assert.False(game.Shows("LEAGUES") || game.Shows("PRACTICE"), string.Join(" | ", game.VisibleTexts));
+            game.RunFrames(1);
+        }
     }
 
     [GameFact]

@@ -5,7 +5,8 @@ namespace Rustmaw;
 // The way back, and the left pane that shows it.
 public sealed partial class TopPanel_Controller
 {
-    private const float PageDelay = 0.5f;
+    /// <summary>How long the left pane waits before it turns back to the main page.</summary>
+    public const float PageDelay = 0.5f;
     private const float ProfilePause = 1;
 
     private Sequence? returningToMainPage;

@@ -222,13 +222,20 @@ public sealed partial class LeaguesMenu_Controller : Component, ILeaguesHall
                 TopPanel_Controller.instance?.LightAchievementsMarker();
         }
 
-        yield return Wait.Seconds(HideDelay);
+        // The back arrow, the caption and the practice button are the window's: the pane turns back to the hangar's page
+        // as the window goes, not after it, while the jaws open.
+        if (race)
+        {
+            yield return Wait.Seconds(HideDelay - TopPanel_Controller.PageDelay);
+            TopPanel_Controller.instance?.SetLeftPaneState(back: false, leagues: false, boxes: false);
+            yield return Wait.Seconds(TopPanel_Controller.PageDelay);
+        }
+        else
+        {
+            yield return Wait.Seconds(HideDelay);
+        }
         Audio.PlayAction(Audio.Action.OnLigOut);
         ShowAnim.SetBool(_is_ON_hash, false);
-
-        // The back arrow, the caption and the practice button are the window's, and go with it as the jaws open.
-        if (race)
-            TopPanel_Controller.instance?.SetLeftPaneState(back: false, leagues: false, boxes: false);
     }
 
     private IEnumerator<Wait> DelayToRace(bool practice, bool videoIn)
