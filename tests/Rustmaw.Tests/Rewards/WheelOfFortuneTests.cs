@@ -139,6 +139,24 @@ public sealed class WheelOfFortuneTests
         }
     }
 
+    /// <summary>The tutorial frames the whole purse when it leads to the wheel, so a player goes on pressing it there.</summary>
+    [GameFact]
+    public void APressOnAPursesCountIsAPressOfItsButton()
+    {
+        var game = TestGame.Start(Saves.AfterTutorial with { Tokens = 1 });
+        Menu.Enter(game);
+        var panel = TopPanel_Controller.instance!;
+
+        // Where the numbers are: they take no pointer themselves.
+        game.ClickAt(Pointer.ScreenRect(panel.InfoMoneyTixCount.RectNode).Center);
+        game.WaitUntil(() => panel.IsOpen(PanelWindow.Wheel));
+        PressBack(game, seconds: 2);
+        Assert.False(panel.IsOpen(PanelWindow.Wheel));
+
+        game.ClickAt(Pointer.ScreenRect(panel.InfoMoneyRubiCount.RectNode).Center);
+        game.WaitUntil(() => panel.IsOpen(PanelWindow.Shop));
+    }
+
     [GameFact]
     public void ThePrizeLookedAtIsNamedUntilTheWheelTurns()
     {

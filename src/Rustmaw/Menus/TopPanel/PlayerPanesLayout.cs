@@ -38,12 +38,12 @@ public static class PlayerPanesLayout
     {
         var spin = new PivotRotation { rotationSpeed = -60 };
         var gray = Kit.Picture("kit/square-disabled").Named("TokensGray");
+        var rubiesButton = Kit.IconButton("RubiesBtn", "plus", out var buyRubies, Hue.Green);
+        var tokensButton = Kit.IconButton("TokensBtn", "plus", out var buyTokens, Hue.Green).With(Marker(out var marker));
         var pane = Bar().Named("Money").Anchored(Anchor.TopRight).Sized(MoneyWidth, TopPanelLayout.BarHeight).With(
             Seam().Anchored(Anchor.TopLeft, -4),
-            Purse(Kit.Icon("ruby", 52), out var rubies, Kit.IconButton("RubiesBtn", "plus", out var buyRubies, Hue.Green))
-                .Sized(192, 38).Anchored(Anchor.TopRight, -196, -11),
-            Purse(Kit.Icon("token", 50).With(spin), out var tokens, gray,
-                    Kit.IconButton("TokensBtn", "plus", out var buyTokens, Hue.Green).With(Marker(out var marker)))
+            Purse(Kit.Icon("ruby", 52), out var rubies, buyRubies, rubiesButton).Sized(192, 38).Anchored(Anchor.TopRight, -196, -11),
+            Purse(Kit.Icon("token", 50).With(spin), out var tokens, buyTokens, gray, tokensButton)
                 .Sized(142, 38).Anchored(Anchor.TopRight, -18, -11));
         var root = Kit.Layer("Resources", pane).With(Dropping(pane), out var anim);
         return new(root, anim, rubies, buyRubies, tokens, buyTokens, gray, spin, marker);
@@ -61,18 +61,19 @@ public static class PlayerPanesLayout
     /// <summary>The icon's middle, from the purse's left end: the icon stands out over that end.</summary>
     private const float IconX = 6;
 
-    /// <summary>A purse holds, under the name <see cref="Whole"/>, a rectangle over it and its icon together.</summary>
+    /// <summary>A purse holds, under the name <see cref="Whole"/>, a rectangle over it and its icon together, which takes presses.</summary>
     public const string Whole = "PurseWithIcon";
 
-    private static RectNode Purse(RectNode icon, out Text count, params ReadOnlySpan<RectNode> buttons)
+    /// <summary>A count with its icon and the squares at its right end. A press anywhere on it is a press of its button.</summary>
+    private static RectNode Purse(RectNode icon, out Text count, Button press, params ReadOnlySpan<RectNode> buttons)
     {
         var purse = Kit.Picture("kit/inset").Named("Purse").With(
-            new RectNode(Whole).Stretched(new Insets(IconX - icon.SizeDelta.X / 2, 0, 0, 0)),
+            Kit.Solid(Color.Clear).Named(Whole).Stretched(new Insets(IconX - icon.SizeDelta.X / 2, 0, 0, 0)),
             icon.Pinned(Anchor.Left).At(IconX, 1),
             Kit.Label(TextStyle.Heading.Right, out count).Stretched(new Insets(36, 2, 48, 4)));
         foreach (var button in buttons)
             purse.With(button.Sized(52).Anchored(Anchor.Right, 12));
-        return purse;
+        return purse.With(new PressPassesOn { To = () => press });
     }
 
     private static RectNode Booster(string name, string icon, string factor)

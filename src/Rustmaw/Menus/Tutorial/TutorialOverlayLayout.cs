@@ -104,7 +104,7 @@ public static class TutorialOverlayLayout
             node.With(hole);
         node.With(frame, handSwing, bubble);
         TutorialSpot? spot = null;
-        handSwing.With(new TutorialHandPress { PointsAt = () => spot?.Pressed });
+        handSwing.With(new PressPassesOn { To = () => spot?.Pressed });
         return node.With(spot = new TutorialSpot
         {
             Target = hint.Target,

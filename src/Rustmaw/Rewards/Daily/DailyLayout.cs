@@ -9,6 +9,9 @@ public static class DailyLayout
     private const int Columns = 7;
     private const float CellWidth = 124;
     private const float CellHeight = 94;
+
+    /// <summary>How far in from a cell's sides its bevelled face begins.</summary>
+    private const float FaceMargin = 9;
     private const float Spacing = 8;
 
     /// <summary>Half the restore dialog each, so that "KEEP STREAK" and "START OVER" keep their size in every language.</summary>
@@ -93,7 +96,8 @@ public static class DailyLayout
             .With([.. icons.Select(icon => icon.Obj)])
             .With(
                 Kit.Label(TextStyle.Caption with { Size = 15 }, out var dayText).AlongEdge(Side.Top, 24).At(0, -6),
-                Kit.Label(TextStyle.Number with { Size = 18 }, out var rewardText).AlongEdge(Side.Bottom, 26).At(0, 8),
+                Kit.Label(TextStyle.Number with { Size = 18, Wraps = true }, out var rewardText)
+                    .AlongEdge(Side.Bottom, 26, new Insets(Left: FaceMargin, Right: FaceMargin)).At(0, 8),
                 Kit.Layer("Taken", shade, check),
                 stamp);
 

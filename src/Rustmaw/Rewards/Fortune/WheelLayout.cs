@@ -128,6 +128,8 @@ public static class WheelLayout
             TokenIco = Art.Sprite("icons/token"),
             Token2Ico = Art.Sprite("icons/token"),
             SkinIco_Scale = 1.5f,
+            // A cell is tall and narrow: at the size of a token it would look the smaller prize.
+            UpgIco_Scale = 1.35f,
         }, out wheel);
     }
 
