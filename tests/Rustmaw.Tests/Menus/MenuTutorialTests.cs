@@ -183,7 +183,10 @@ public sealed class MenuTutorialTests
         }
     }
 
-    /// <summary>The windows that the menu's steps lead into fill most of a wide screen; the skip keeps off their frames.</summary>
+    /// <summary>
+    /// The windows that the menu's steps lead into fill most of a wide screen; the skip keeps off their frames, and off the
+    /// hand that points at the button leading there.
+    /// </summary>
     [GameTheory]
     [InlineData("achievements", 1024, 768)]
     [InlineData("achievements", 1280, 720)]
@@ -219,6 +222,8 @@ public sealed class MenuTutorialTests
         {
             game.RunSeconds(1);
             AssertSkipClear(screen, window, $"the window at hint {hint + 1}");
+            if (screen.Child($"Hint{hint + 1}/HandSwing/Hand") is RectNode { ActiveInScene: true } hand)
+                AssertSkipClear(screen, hand, $"the hand at hint {hint + 1}");
             if (hint < presses.Length)
                 game.Click($"{overlay}/Hint{hint + 1}/{presses[hint]}");
         }

@@ -184,8 +184,8 @@ public sealed class TutorialSpot : Component
     private static readonly Anchor[] SkipCorners = [Anchor.BottomRight, Anchor.BottomLeft, Anchor.TopLeft, Anchor.TopRight];
 
     /// <summary>
-    /// Puts the skip button in the first corner where it covers neither the hole nor a control left in sight; where a
-    /// window leaves too narrow a strip for that, in the first corner where it fits smaller and nearer the edge.
+    /// Puts the skip button in the first corner where it covers neither the hole, the hand nor a control left in sight;
+    /// where a window leaves too narrow a strip for that, in the first corner where it fits smaller and nearer the edge.
     /// </summary>
     private void PlaceSkip(Rect? spot)
     {
@@ -208,6 +208,8 @@ public sealed class TutorialSpot : Component
         var inTheWay = new List<Rect>(SkipClear.Count + 1);
         if (spot is { } hole)
             inTheWay.Add(hole);
+        if (Hand.Active)
+            inTheWay.Add(RectOver(RectNode, Hand, 0));
         if (Bubble.Active)
         {
             // With the guide's head that leans out of its left side.
