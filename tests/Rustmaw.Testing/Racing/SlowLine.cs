@@ -37,7 +37,8 @@ public static class SlowLine
             return new Outcome(loggedIn, false, double.NaN, 0);
 
         Lobbies.Enter(first, second);
-        first.WaitUntil(static () => Instances.Find<RaceEntity>() is { isStart: true }, RaceSeconds);
+        Explained(
+            () => first.WaitUntil(static () => Instances.Find<RaceEntity>() is { isStart: true }, RaceSeconds), games, relay.Server);
         var racer = new KeyboardRacer(first);
         racer.DriveUntil(static () => MultiplayerRaceManager.Current is { t: > CutAt });
 
@@ -77,6 +78,22 @@ public static class SlowLine
         {
         }
         return game.Ask(static () => ConnectionManager.instance.IsUserReady);
+    }
+
+    /// <summary>A race that does not start says what the games and the server said last.</summary>
+    private static void Explained(Action wait, TestGame[] games, TestServer server)
+    {
+        try
+        {
+            wait();
+        }
+        catch (GameTestException failure)
+        {
+            var said = games.Select(static (game, i) =>
+                $"Game {i + 1} said: {string.Join(" | ", game.Log.TakeLast(12).Select(static entry => entry.Message))}");
+            throw new GameTestException(
+                $"{failure.Message}\n{string.Join("\n", said)}\nThe server said: {string.Join(" | ", server.Log.TakeLast(12))}");
+        }
     }
 
     /// <summary>Waits for the end of the race, which a game that was dropped never sees.</summary>
