@@ -64,12 +64,20 @@ public sealed class DelayingRelay
         cutUntil = clock.Elapsed + time;
     }
 
-    /// <summary>Waits while the test's clock is ahead of real time.</summary>
+    /// <summary>
+    /// Waits while the test's clock is ahead of real time. Time that the games fell behind in, in slow frames of a busy
+    /// machine, is not made up afterwards: their clock would then run faster than the line, and a game's limits, such as
+    /// the lobby's seconds to join a room, would pass while its words were still on the way.
+    /// </summary>
     internal void Pace()
     {
+        if (!IsHolding)
+            return;
         var ahead = Network.Clock.GetUtcNow() - heldFrom - sinceHold.Elapsed;
-        if (IsHolding && ahead > TimeSpan.Zero)
+        if (ahead > TimeSpan.Zero)
             Thread.Sleep(ahead);
+        else
+            heldFrom += ahead;
     }
 
     internal void End()
