@@ -6,7 +6,7 @@ public sealed class StartSplashWindow : Component
     private const float CoverTime = 0.5f;
     private const float LogoTime = 1;
 
-    public static StartSplashWindow instance => Instances.Get<StartSplashWindow>(new Template(SplashLayout.Name).Build);
+    public static StartSplashWindow instance => Instances.Get<StartSplashWindow>(static () => new Template(SplashLayout.Name).Build());
 
     public required Image White { get; init; }
     public required Image Black { get; init; }

@@ -10,7 +10,7 @@ public sealed class CloudProgressView : CloudProgressLogic
 
     private bool fbLoadedAvatar;
 
-    public static CloudProgressView instance => Instances.Get<CloudProgressView>(new Template(CloudProgressLayout.Name).Build);
+    public static CloudProgressView instance => Instances.Get<CloudProgressView>(static () => new Template(CloudProgressLayout.Name).Build());
 
     public required Button Yes { get; init; }
     public required Button No { get; init; }

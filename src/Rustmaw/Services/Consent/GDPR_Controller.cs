@@ -19,7 +19,7 @@ public sealed class GDPR_Controller : Component
     private int chinaLock;
     private Sequence? leaving;
 
-    public static GDPR_Controller instance => Instances.Get<GDPR_Controller>(new Template(ConsentLayout.Name).Build);
+    public static GDPR_Controller instance => Instances.Get<GDPR_Controller>(static () => new Template(ConsentLayout.Name).Build());
 
     public required Animator ShowAnim { get; init; }
     public required Button YesBut { get; init; }

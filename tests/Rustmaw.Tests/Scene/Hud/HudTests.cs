@@ -114,6 +114,10 @@ public sealed class HudTests
         const int frames = 600;
         using var game = Race();
         Hud.messagesManager.ShowMessage(Trick.AirTime, false);
+
+        // Offline, the game asks for the server again as soon as it is refused, and how many of those tries a run holds
+        // depends on how fast the machine refuses them.
+        Instances.Find<MPConnection>()!.Node.Active = false;
         var withHud = Settled(() => Run());
         Assert.True(game.Shows("01:14.875") && game.Shows("2.35"));
         Hud.Node.Active = false;
@@ -122,6 +126,7 @@ public sealed class HudTests
 
         // A string for the clock alone would take 40.
         Assert.True(own < 40, $"The HUD allocates {own} bytes a frame.");
+        Assert.True(without < 8, $"A race's frame allocates {without} bytes without the HUD.");
 
         // Methods reach their optimised form on a background thread a while after their first calls, and may box until
         // then; on a fast clock, and on a busy machine, a run can end before that. A real allocation shows in every run.

@@ -12,7 +12,7 @@ public sealed partial class PopUpsManager : Component
 
     private Sequence? _delayCorut;
 
-    public static PopUpsManager instance => Instances.GetKept<PopUpsManager>(new Template(PopUpsLayout.Name).Build);
+    public static PopUpsManager instance => Instances.GetKept<PopUpsManager>(static () => new Template(PopUpsLayout.Name).Build());
 
     public required Node ContentObj { get; init; }
     public required Animator Anim { get; init; }

@@ -3,7 +3,7 @@ namespace Rustmaw;
 /// <summary>Blocks the screen while it waits for the server or an advertisement.</summary>
 public sealed class LoadingPanel : Component
 {
-    public static LoadingPanel instance => Instances.Get<LoadingPanel>(new Template(LoadingPanelLayout.Name).Build);
+    public static LoadingPanel instance => Instances.Get<LoadingPanel>(static () => new Template(LoadingPanelLayout.Name).Build());
 
     public required Text Progress { get; init; }
 

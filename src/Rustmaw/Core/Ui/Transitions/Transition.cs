@@ -11,7 +11,7 @@ public sealed class Transition : Component
     private const float GarageDelay = 1.5f;
     private const float MostSecondsForPictures = 1;
 
-    public static Transition instance => Instances.GetKept<Transition>(new Template(TransitionLayout.Name).Build);
+    public static Transition instance => Instances.GetKept<Transition>(static () => new Template(TransitionLayout.Name).Build());
 
     public required List<Node> Windows { get; init; }
     public required CanvasGroup Cover { get; init; }

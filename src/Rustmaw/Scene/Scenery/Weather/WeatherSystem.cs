@@ -11,7 +11,7 @@ public sealed class WeatherSystem : Component
 
     private Vector2 PreviousePosition;
 
-    public static WeatherSystem instance => Instances.Get<WeatherSystem>(new Template(WeatherLayout.Name).Build);
+    public static WeatherSystem instance => Instances.Get<WeatherSystem>(static () => new Template(WeatherLayout.Name).Build());
 
     public required Vector2 MovementVelocity { get; init; }
     public required List<WeatherEffect> WeatherEffects { get; init; }
