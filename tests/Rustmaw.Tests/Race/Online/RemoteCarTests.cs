@@ -37,6 +37,34 @@ public sealed class RemoteCarTests
         Assert.True(snappedAt.Count <= 1, $"The car was put on its poses at {string.Join(", ", snappedAt)}.");
     }
 
+    /// <summary>
+    /// The line is slow and uneven, as it is through the server with 200 ms give or take 80 each way: each pose comes two
+    /// to six samples late, none passing another, and bunched. It is cut for 8 s in mid-race, and what it held comes in at
+    /// once when it comes back. The car is put on its live poses once. While its poses were late it turned on as the
+    /// driver had, who tilts and flips, and it was put on the next one it met again because it stood turned away from it,
+    /// though only a few units off.
+    /// </summary>
+    [GameTheory]
+    [InlineData(100, 3)]
+    [InlineData(120, 5)]
+    [InlineData(140, 6)]
+    [InlineData(160, 4)]
+    public void ACarThatFollowsAFlippingDriverThroughACutJumpsOnceWhenTheLineComesBack(int cut, int seed)
+    {
+        const int Samples = 4000, CutSamples = 80;
+        var (random, arrivals, last) = (new Random(seed), new List<int>[Samples + CutSamples + 8], 0);
+        for (var sample = 0; sample < Samples; sample++)
+        {
+            var due = sample >= cut && sample < cut + CutSamples ? cut + CutSamples + 1 : sample + random.Next(2, 7);
+            last = Math.Max(last, due);
+            (arrivals[last] ??= []).Add(sample);
+        }
+
+        var snappedAt = FollowDriver(sample => arrivals[sample]?.ToArray() ?? []);
+
+        Assert.True(snappedAt.Count <= 1, $"The car was put on its poses at {string.Join(", ", snappedAt)}.");
+    }
+
     /// <param name="line">The samples whose poses come in as that one is sent.</param>
     /// <returns>The x of each pose that the other car was put on.</returns>
     private static List<float> FollowDriver(Func<int, int[]> line)

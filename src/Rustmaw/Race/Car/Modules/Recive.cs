@@ -9,7 +9,12 @@ public sealed class Recive : Car2DModuleBase
     /// <summary>How far off its pose the car may be before it is put on it.</summary>
     public const float SnapDistance = 15;
 
-    private const float SnapAngle = 45;
+    /// <summary>
+    /// How far the car may be turned away from a pose that it is near before it is put on it. Short of that, it is turned
+    /// back as it sets out for the next pose: a driver who flips spins fast, and poses that come late leave the car turned
+    /// well behind, which a jump would show more than a quick turn does.
+    /// </summary>
+    private const float SnapAngle = 120;
     private const float GroundReach = 120;
     private const float SamePose = 1e-5f;
 
