@@ -23,6 +23,7 @@ public static class CountdownLayout
 
         var go = Beat(root, Kit.Label("GO!", TextStyle.Shout with { Size = 96, BottomColor = Palette.Acid }))
             .Keys(group, Property.Opacity, (0.6f, 1), (0.9f, 0));
+        var said = new List<RectNode> { ready };
         for (var count = Lamps; count > 0; count--)
         {
             var x = ((Lamps + 1) / 2f - count) * LampPitch;
@@ -30,10 +31,14 @@ public static class CountdownLayout
             var numeral = Kit.Label(TextStyle.Shout with { Size = 96 }, out var text);
             text.Value = $"{count}";
             var beat = Beat(root, numeral).Show(red);
-            // The server's count jumps here from the ready beat, whose word would otherwise stay up for the whole race.
-            states.State($"{count}", count == Lamps ? beat.Hide(ready) : beat, then: $"{count - 1}");
+            // The server's seconds may come before a word's beat is over, over a slow line, and its count jumps here from
+            // the ready beat: a word left behind would stay up for the whole race.
+            said.ForEach(word => beat.Hide(word));
+            states.State($"{count}", beat, then: $"{count - 1}");
+            said.Add(numeral);
             go.Hide(red).Show(green);
         }
+        said.ForEach(word => go.Hide(word));
 
         states.State("0").State(Go, go).Go("0", Go, When.Is(HUD_View.CountdownTime, 0));
         return root.With(new Animator(states, arrival), out animator);

@@ -60,6 +60,25 @@ public sealed class HudTests
         Assert.False(game.Shows("GET READY!") || game.Shows("GO!"));
     }
 
+    /// <summary>
+    /// Over a slow line the server's seconds come unevenly, each before the last one's word is done: each word goes as the
+    /// next beat begins. Cut short, the "2" stayed under the lights for the whole race.
+    /// </summary>
+    [GameFact]
+    public void AServersCountThatComesUnevenlyLeavesNoWordBehind()
+    {
+        using var game = Start();
+        GameManager.instance.CurrentRaceType = GameManager.RaceType.FriendsRace;
+        foreach (var (seconds, after) in new[] { (3, 0.5f), (2, 0.4f), (1, 0.3f), (0, 3f) })
+        {
+            Hud.SetTimer(seconds);
+            game.RunSeconds(after);
+        }
+
+        var words = Scenes.FindAll<Text>().Where(text => text.IsRunning && text.Node.IsInside(Hud.StartTimerAnim.Node));
+        Assert.Empty(words.Select(static text => text.Value));
+    }
+
     [GameFact]
     public void MessagesStackChangeAndGoAndStopAtTheFinish()
     {
