@@ -56,6 +56,29 @@ public sealed class FriendsLobbyTests
         Assert.Equal([ProgressManager.locinfo.playerID, MPUser.TutorialBot], MultiplayerRaceManager.Players.Keys);
     }
 
+    /// <summary>A place that the bot leaves, sent away by its kick button, shows nobody's picture, and a greyed kick.</summary>
+    [GameFact]
+    public void APlaceThatIsLeftShowsNobodysPicture()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial with
+        {
+            Also = static () => (ProgressManager.activeprog.TutorialArena, ProgressManager.activeprog.TutorialLobby) = (true, false),
+        });
+        Arenas.Enter(game);
+        var bay = Arena.CarsInfoPanels[1];
+        var nobody = bay.NoAvatar;
+
+        game.Click("FriendRow(Clone)/SendInviteBut");
+        game.WaitUntil(() => bay is { isEmpty: false, ID: MPUser.TutorialBot });
+        game.RunSeconds(1);
+        Assert.NotSame(nobody, bay.Avatar.Sprite);
+
+        game.Click("Bay2/DeleteUser");
+        game.WaitUntil(() => bay.isEmpty);
+        Assert.Same(nobody, bay.Avatar.Sprite);
+        Assert.True(bay.DeleteUnactive.Active);
+    }
+
     [GameFact]
     public void AFriendIsRemovedOnlyByTheButtonThatTheCrossBringsUp()
     {

@@ -122,7 +122,9 @@ public static class ArenaLayout
         portrait.Sprite = Art.Sprite("race/no-avatar");
         var name = Kit.Label(TextStyle.Heading, out var nameText).Named("Name").Sized(200, 34).At(20, -138);
         var kick = Kit.IconButton("DeleteUser", "cross", out var kickButton, Hue.Rust).Sized(54).At(112, 100).Inactive();
-        var kickOff = Kit.Plate("kit/square-disabled", out _).Named("DeleteUnactive").Sized(54).At(112, 100).Inactive();
+        // Where the player may not send anyone away, the kick button stands greyed, its cross still telling what it is.
+        var kickOff = Kit.IconButton("DeleteUnactive", "cross", out var kickOffButton).Sized(54).At(112, 100).Inactive();
+        kickOffButton.Interactable = false;
         var plate = Kit.Picture("kit/inset").Named("NamePlate").Sized(240, 42).At(0, -138);
         gate.With(Motions.Together(
             new Motion().Tween(grate, Property.Y, grate.AnchoredPosition.Y - GrateLift).Machine(FriendsLobby_Controller._is_READY_hesh),
@@ -135,6 +137,7 @@ public static class ArenaLayout
             NameText = nameText,
             CarPlace = carPlace,
             Avatar = portrait,
+            NoAvatar = portrait.Sprite,
             DeleteUser = kickButton,
             DeleteUnactive = kickOff,
             GateAnim = gateAnim,

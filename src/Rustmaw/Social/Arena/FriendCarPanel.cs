@@ -6,6 +6,9 @@ public sealed class FriendCarPanel : Component
     public Text? NameText { get; init; }
     public required Node CarPlace { get; init; }
     public required Image Avatar { get; init; }
+
+    /// <summary>The picture of a place that nobody holds, or of one whose picture has not come yet.</summary>
+    public required Sprite NoAvatar { get; init; }
     public required Button DeleteUser { get; init; }
     public required Node DeleteUnactive { get; init; }
     public required Animator GateAnim { get; init; }

@@ -215,6 +215,7 @@ public sealed partial class FriendsLobby_Controller : FriendsLobby_Logic
     protected override void UserAdded(MPUser u)
     {
         var slot = CarsInfoPanels.FindLast(panel => !panel.isEmpty && panel.ID == u.ID);
+        var picture = u.Picture ?? slot?.Avatar.Sprite;
         var occupied = CarsInfoPanels.Count(panel => !panel.isEmpty);
         if (slot is null)
         {
@@ -230,7 +231,8 @@ public sealed partial class FriendsLobby_Controller : FriendsLobby_Logic
         slot.CarPlace.Active = true;
         slot.GateAnim.SetBool(FriendsLobby_Controller._is_READY_hesh, true);
         (slot.ID, slot.Name) = (u.ID, u.Name);
-        slot.Avatar.Sprite = u.Picture ?? slot.Avatar.Sprite;
+        // A newcomer whose picture has not come yet does not wear that of who held the place before.
+        slot.Avatar.Sprite = picture ?? slot.NoAvatar;
         var mayKick = isMain && u.ID != OwnId;
         slot.DeleteUser.Node.Active = mayKick;
         Audio.PlayAction(Audio.Action.OnGate2Friend);
@@ -279,6 +281,7 @@ public sealed partial class FriendsLobby_Controller : FriendsLobby_Logic
         foreach (var panel in CarsInfoPanels.Where(panel => panel.ID != OwnId))
         {
             panel.Name = Localization.Get(NotConnected);
+            panel.Avatar.Sprite = panel.NoAvatar;
             panel.CarPlace.Active = false;
             panel.GateAnim.SetBool(FriendsLobby_Controller._is_READY_hesh, false);
             panel.PaneReady.SetBool(_is_ON_hesh, false);
@@ -432,6 +435,7 @@ public sealed partial class FriendsLobby_Controller : FriendsLobby_Logic
     private void Empty(FriendCarPanel panel)
     {
         panel.Name = Localization.Get(NotConnected);
+        panel.Avatar.Sprite = panel.NoAvatar;
         panel.CarPlace.Active = false;
         panel.GateAnim.SetBool(FriendsLobby_Controller._is_READY_hesh, false);
         (panel.DeleteUser.Node.Active, panel.DeleteUnactive.Active) = (false, true);
