@@ -57,6 +57,27 @@ public sealed class TextFieldTests : WorldTest
     }
 
     [Fact]
+    public void A_key_held_from_before_the_field_was_chosen_types_nothing()
+    {
+        queue.PressKey(Key.Space);
+        RunFrames();
+        input.Select();
+        for (var repeat = 0; repeat < 5; repeat++)
+        {
+            queue.PressKey(Key.Space);
+            queue.Type(' ');
+            RunFrames();
+        }
+        queue.ReleaseKey(Key.Space);
+        Strike("'x");
+        queue.PressKey(Key.Space);
+        queue.Type(' ');
+        Strike("'y");
+
+        Assert.Equal("x y", input.Value);
+    }
+
+    [Fact]
     public void The_pointer_places_the_caret_and_selects()
     {
         Click(LeftEdge);

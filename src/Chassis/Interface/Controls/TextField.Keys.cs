@@ -4,8 +4,10 @@ namespace Chassis;
 // the field keeps its place among them: what was typed before a click still lands where the caret was.
 public sealed partial class TextField
 {
+    private readonly HashSet<Key> pressedHere = [];
     private (long Frame, int Count) read;
     private char? highSurrogate;
+    private bool heldFromBefore;
 
     private int EventsRead
     {
@@ -36,6 +38,7 @@ public sealed partial class TextField
         World.Get<InputQueue>().ClaimKeyboard(this);
         EventsRead = NextPress(0) ?? Input.Events.Length;
         highSurrogate = null;
+        pressedHere.Clear();
     }
 
     private void ReadKeysBeforePress()
@@ -49,6 +52,10 @@ public sealed partial class TextField
         while (IsEditing && EventsRead < end)
         {
             var input = Input.Events[EventsRead++];
+            if (input.Kind != InputKind.Text)
+                heldFromBefore = IsHeldFromBefore(input);
+            if (heldFromBefore)
+                continue;
             if (input.Kind == InputKind.KeyDown)
                 Press(input);
             else if (input.Kind == InputKind.Text && !IsShortcut(input))
@@ -58,6 +65,19 @@ public sealed partial class TextField
             view?.FollowCaret();
             Value = edit.Text;
         }
+    }
+
+    /// <summary>
+    /// A key that was down before the field took the keyboard, such as a race's nitro held past the finish into the window
+    /// that asks for a name: its repeats, and what they type, are not the player's typing.
+    /// </summary>
+    private bool IsHeldFromBefore(InputEvent input)
+    {
+        if (input.Kind == InputKind.KeyDown && !input.IsRepeat)
+            pressedHere.Add(input.Key);
+        else if (input.Kind == InputKind.KeyUp)
+            pressedHere.Remove(input.Key);
+        return input is { Kind: InputKind.KeyDown, IsRepeat: true } && !pressedHere.Contains(input.Key);
     }
 
     private void Type(char character)
